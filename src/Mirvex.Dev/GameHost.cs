@@ -1,0 +1,84 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Mirvex.Dev;
+
+/// <summary>The real game without a window, on a scratch data folder and a calendar that moves with its frames.</summary>
+public sealed partial class GameHost : IDisposable
+{
+    static readonly DateTimeOffset FirstDay = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1) / Clock.FramesPerSecond;
+
+    readonly ulong seed;
+    ulong starts;
+    bool running;
+
+    /// <summary>A host that has not started yet, so that its folder and calendar can be prepared first.</summary>
+    public GameHost(ulong seed = 1) => this.seed = seed;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("mirvex-").FullName;
+    public FakeTimeProvider Time { get; } = new(FirstDay);
+
+    /// <summary>Errors and exceptions logged since the host was made.</summary>
+    public List<LogEntry> Errors { get; } = [];
+
+    public static GameHost Start(ulong seed = 1) => new GameHost(seed).Restart();
+
+    /// <summary>Starts afresh on the same data folder. Without <see cref="Quit"/> first, it is as after a crash.</summary>
+    public GameHost Restart()
+    {
+        StaticState.Reset(typeof(App).Assembly, typeof(Game).Assembly);
+        Log.Message += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+                Errors.Add(entry);
+        };
+        Game.Start(
+            new()
+            {
+                DataFolder = DataFolder,
+                Time = Time,
+                Seed = seed,
+                IdSeed = seed << 20 | starts++,
+            }
+        );
+        running = true;
+        return this;
+    }
+
+    public GameHost Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(FrameLength);
+            App.Step();
+        }
+        return this;
+    }
+
+    public GameHost Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));
+
+    public GameHost StepUntil(Func<bool> condition, float limitSeconds = 30)
+    {
+        for (var left = limitSeconds * Clock.FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                throw new TimeoutException($"Still waiting after {limitSeconds} s. {string.Join('\n', Errors)}");
+            Step();
+        }
+        return this;
+    }
+
+    public GameHost Quit()
+    {
+        if (running)
+            App.Shutdown();
+        running = false;
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

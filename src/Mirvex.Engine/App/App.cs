@@ -1,0 +1,81 @@
+namespace Mirvex.Engine;
+
+/// <summary>What the host hands in. The same setup and the same inputs give the same run.</summary>
+public sealed record AppSetup
+{
+    /// <summary>Where saves, preferences and logs live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Calendar time and time zone.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public ulong Seed { get; init; }
+
+    /// <summary>Seeds <see cref="Rng.Ids"/>, which must differ between two runs on one data folder.</summary>
+    public ulong IdSeed { get; init; }
+
+    /// <summary>The user's language as a tag such as "de" or "zh-TW".</summary>
+    public string Language { get; init; } = "en";
+}
+
+/// <summary>The running application: its setup, its frame, and its life between start and quit.</summary>
+public static class App
+{
+    /// <summary>The game always sees this screen, origin at the bottom left, whatever the window's size.</summary>
+    public const int ScreenWidth = 720,
+        ScreenHeight = 1280;
+
+    static AppSetup? setup;
+
+    /// <summary>True on going to the background, false on return and once after the start.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>The last chance to write what is pending.</summary>
+    public static event Action? Quitting;
+
+    public static AppSetup Setup => setup ?? throw new InvalidOperationException("The application has not started.");
+    public static TimeProvider Time => Setup.Time;
+    public static string DataFolder => Setup.DataFolder;
+    public static bool QuitRequested { get; private set; }
+
+    public static void Start(AppSetup appSetup)
+    {
+        setup = appSetup;
+        Directory.CreateDirectory(appSetup.DataFolder);
+        Rng.Seed(appSetup.Seed, appSetup.IdSeed);
+    }
+
+    /// <summary>Advances everything by one frame of 1/60 s.</summary>
+    public static void Step()
+    {
+        Clock.Advance();
+        Scene.FinishLoad();
+        Scene.RunStartedHooks();
+        while (Clock.TryBeginFixedStep())
+        {
+            TickList.Fixed.Run();
+            Clock.EndFixedStep();
+        }
+        TickList.Main.Run();
+        Routine.StepAll(endOfFrame: false);
+        TickList.Late.Run();
+        Routine.StepAll(endOfFrame: true);
+        Scene.DestroyDoomed();
+    }
+
+    /// <summary>Asks the host to end the application after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void SetPaused(bool paused)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(PauseChanged))
+            Log.Guard(listener, paused);
+    }
+
+    /// <summary>Called once by the host as it ends. The scene is left standing: quitting is not a teardown.</summary>
+    public static void Shutdown()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(listener);
+    }
+}

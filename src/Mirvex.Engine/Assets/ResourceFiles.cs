@@ -1,0 +1,45 @@
+namespace Mirvex.Engine;
+
+/// <summary>The built resource files. What is read from them never changes, so it is shared and kept.</summary>
+[ProcessWide]
+public static class ResourceFiles
+{
+    static readonly Lazy<Dictionary<string, string>> files = new(Index);
+    static readonly Dictionary<string, object> loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Beside a published game; in a working copy, where the build leaves it for all projects.</summary>
+    public static string Folder { get; } =
+        Path.Combine(AppContext.BaseDirectory, "resources") is var published && Directory.Exists(published)
+            ? published
+            : Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../resources"));
+
+    /// <summary>Where a file such as "Sound/click.wav" lies, or null.</summary>
+    public static string? Locate(string file) => files.Value.GetValueOrDefault(file);
+
+    /// <summary>The resource paths below a folder that have an extension, in order.</summary>
+    public static IEnumerable<string> List(string folder, string extension) =>
+        files
+            .Value.Keys.Where(file =>
+                file.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase)
+                && file.EndsWith(extension, StringComparison.Ordinal)
+            )
+            .Select(file => file[..^extension.Length])
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>Reads a file once; later calls give the same object.</summary>
+    public static T? Read<T>(string file, Func<byte[], T> parse)
+        where T : class
+    {
+        if (loaded.TryGetValue(file, out var known))
+            return (T)known;
+        if (Locate(file) is not { } location)
+            return null;
+        return (T)(loaded[file] = parse(File.ReadAllBytes(location)));
+    }
+
+    static Dictionary<string, string> Index() =>
+        (Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*", SearchOption.AllDirectories) : []).ToDictionary(
+            file => Path.GetRelativePath(Folder, file).Replace('\\', '/'),
+            StringComparer.OrdinalIgnoreCase
+        );
+}
