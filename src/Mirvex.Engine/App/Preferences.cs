@@ -1,0 +1,109 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Mirvex.Engine;
+
+/// <summary>
+/// Texts and integers by key, in one file of the data folder. Every change is written at once. A key holds one kind of
+/// value; read as the other kind it gives the fallback.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static SortedDictionary<string, Value>? values;
+    static bool hasUnwrittenChange;
+
+    static SortedDictionary<string, Value> Values => values ??= Read();
+    static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).Number ?? fallback;
+
+    public static void SetString(string key, string value) => Set(key, new(value, null));
+
+    public static void SetInt(string key, int value) => Set(key, new(null, value));
+
+    public static void Delete(string key)
+    {
+        if (Values.Remove(key) || hasUnwrittenChange)
+            Write();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Write();
+    }
+
+    /// <summary>Writes everything through to the disk itself, which can take many frames.</summary>
+    public static void Flush() => Write(flushToDisk: true);
+
+    static void Set(string key, Value value)
+    {
+        if (Values.GetValueOrDefault(key) == value && !hasUnwrittenChange)
+            return;
+        Values[key] = value;
+        Write();
+    }
+
+    static SortedDictionary<string, Value> Read()
+    {
+        SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
+        if (!File.Exists(FilePath))
+            return read;
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                read[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String
+                        ? new(entry.Value.GetString(), null)
+                        : new(null, entry.Value.GetInt32());
+            }
+        }
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException
+                || AtomicFile.IsFileError(error)
+            )
+        {
+            read.Clear();
+            Log.Warning($"The preferences cannot be read and are set aside: {error.Message}");
+            Log.Guard(static path => File.Move(path, path + ".damaged", overwrite: true), FilePath);
+        }
+        return read;
+    }
+
+    static void Write(bool flushToDisk = false)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in Values)
+            {
+                if (value.Number is { } number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, value.Text);
+            }
+            json.WriteEndObject();
+        }
+        try
+        {
+            AtomicFile.Write(FilePath, bytes.WrittenSpan, flushToDisk);
+            hasUnwrittenChange = false;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            hasUnwrittenChange = true;
+            Log.Error($"The preferences cannot be written: {error.Message}");
+        }
+    }
+
+    readonly record struct Value(string? Text, int? Number);
+}
