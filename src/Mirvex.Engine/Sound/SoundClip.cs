@@ -1,0 +1,49 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Mirvex.Engine;
+
+/// <summary>A sound or a piece of music, kept as a plain 16-bit WAV file so that any player opens it.</summary>
+public sealed class SoundClip(string name, byte[] file) : IAsset<SoundClip>
+{
+    public const string Extension = ".wav";
+
+    const int HeaderSize = 44;
+
+    public string Name => name;
+    public int Channels { get; } = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(22));
+    public int SampleRate { get; } = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(24));
+
+    /// <summary>The channels are interleaved.</summary>
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize));
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Samples.Length / Channels / SampleRate;
+
+    static SoundClip? IAsset<SoundClip>.Load(string path) =>
+        ResourceFiles.Read(path + Extension, bytes => new SoundClip(path, bytes));
+
+    /// <summary>The file for interleaved samples between -1 and 1.</summary>
+    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int sampleRate)
+    {
+        var bytes = new byte[HeaderSize + samples.Length * sizeof(short)];
+        using var writer = new BinaryWriter(new MemoryStream(bytes));
+        writer.Write("RIFF"u8);
+        writer.Write(bytes.Length - 8);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)channels);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * channels * sizeof(short));
+        writer.Write((short)(channels * sizeof(short)));
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(bytes.Length - HeaderSize);
+        foreach (var sample in samples)
+            writer.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return bytes;
+    }
+
+    public override string ToString() => name;
+}
