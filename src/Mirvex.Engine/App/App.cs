@@ -58,6 +58,7 @@ public static class App
         }
         TickList.Main.Run();
         Routine.StepAll(endOfFrame: false);
+        Tween.StepAll();
         TickList.Late.Run();
         Routine.StepAll(endOfFrame: true);
         Scene.DestroyDoomed();

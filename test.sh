@@ -1,0 +1,30 @@
+#!/usr/bin/env bash
+# Every check: formatting, build, tests, content, and the real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/common.sh
+
+step() { printf '\n== %s\n' "$1"; }
+
+need_dotnet
+need_packages "${PLAY_PACKAGES[@]}" "${TOOL_PACKAGES[@]}"
+
+step "Formatting"
+dotnet tool restore >/dev/null
+dotnet csharpier check .
+
+step "Build"
+dotnet restore --locked-mode --verbosity quiet
+dotnet build --no-restore --verbosity quiet
+
+step "Tests"
+dotnet test --no-build
+
+export NO_BUILD=1
+step "Content"
+./dev.sh check
+
+step "Pictures"
+./dev.sh shot --out artifacts/shots
+
+step "All checks passed"
