@@ -1,0 +1,42 @@
+# Shared by play.sh, test.sh and dev.sh. Source it from the top of the repository.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-inter fonts-noto-cjk)
+TOOL_PACKAGES=(xvfb xdotool)
+
+# Installs the Debian packages that are missing. Other systems are left alone.
+need_packages() {
+    command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+    local package missing=() as_root=()
+    for package; do
+        [[ $(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    if ((EUID != 0)); then
+        if ! sudo -n true 2>/dev/null; then
+            echo "Some system packages are missing. To install them, run:" >&2
+            echo "  sudo apt-get install ${missing[*]}" >&2
+            return 1
+        fi
+        as_root=(sudo)
+    fi
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+need_dotnet() {
+    dotnet --version >/dev/null 2>&1 && return 0
+    echo "Mirvex needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    return 1
+}
+
+# Builds a project and the content, silently unless that fails.
+build() {
+    local output
+    output=$(dotnet build "src/$1" --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+program() { echo "artifacts/bin/$1/release/$1.dll"; }
