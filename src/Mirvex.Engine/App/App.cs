@@ -59,6 +59,7 @@ public static class App
         TickList.Main.Run();
         Routine.StepAll(endOfFrame: false);
         Tween.StepAll();
+        ClipPlayer.StepAll();
         TickList.Late.Run();
         Routine.StepAll(endOfFrame: true);
         Scene.DestroyDoomed();
