@@ -1,0 +1,27 @@
+namespace Mirvex.Engine;
+
+/// <summary>What one camera, or the interface, draws: a run of the list's commands.</summary>
+/// <param name="Target">Null for the screen.</param>
+public readonly record struct DrawPass(
+    View View,
+    Texture? Target,
+    Color? Clear,
+    bool IsInterface,
+    int FirstCommand,
+    int CommandCount = 0
+);
+
+/// <summary>One draw: a mesh with a run of the list's joint matrices, or else a run of its vertices, four to a quad.</summary>
+public record struct DrawCommand(int First, int Count)
+{
+    public Texture? Texture { get; init; }
+    public bool Grey { get; init; }
+
+    /// <summary>In screen units.</summary>
+    public Rect? Clip { get; init; }
+
+    /// <summary>Whether meshes in front hide the quads.</summary>
+    public bool TestsDepth { get; init; }
+
+    public MeshRenderer? Model { get; init; }
+}

@@ -1,0 +1,102 @@
+namespace Mirvex.Engine;
+
+/// <summary>Turns the scene into a draw list: cameras with a target, then those of the screen, then the overlays.</summary>
+public sealed class FrameComposer
+{
+    readonly DrawList list = new();
+    readonly List<Visual> visuals = [];
+    readonly List<Entry> cameras = [];
+    readonly List<Entry> queue = [];
+
+    /// <summary>The list is the same object each time, and holds until the next call.</summary>
+    public DrawList Compose()
+    {
+        list.Clear();
+        visuals.Clear();
+        foreach (var root in Scene.RootList)
+        {
+            if (root.Active)
+                root.CollectInChildren(visuals);
+        }
+
+        cameras.Clear();
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is Camera { IsRunning: true } camera)
+                cameras.Add(new(camera.Target == null ? 1 : 0, camera.Order, 0, i));
+        }
+        cameras.Sort();
+        foreach (var entry in cameras)
+            DrawWorld((Camera)visuals[entry.Index]);
+        DrawOverlays();
+        return list;
+    }
+
+    void DrawWorld(Camera camera)
+    {
+        var view = camera.View;
+        queue.Clear();
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (
+                visuals[i] is Renderer { IsRunning: true } renderer
+                && (camera.LayerMask & 1 << renderer.Node.Layer) != 0
+                && renderer.IsSeenIn(view)
+            )
+                queue.Add(PlaceOf(renderer, view, i));
+        }
+        list.BeginPass(view, camera.Target, camera.ClearColor);
+        DrawQueue();
+    }
+
+    static Entry PlaceOf(Renderer renderer, in View view, int index)
+    {
+        var depth = Vector3.Dot(renderer.Node.Position, view.Forward);
+        return renderer.IsSolid && renderer.SortingLayer >= SortingLayer.Player
+            ? new((int)SortingLayer.Player, int.MinValue, -depth, index)
+            : new((int)renderer.SortingLayer, renderer.SortingOrder, -depth, index);
+    }
+
+    void DrawOverlays()
+    {
+        queue.Clear();
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            if (visuals[i] is Overlay { IsRunning: true } overlay)
+                queue.Add(new(0, overlay.Order, 0, i));
+        }
+        list.BeginPass(View.Screen, isInterface: true);
+        DrawQueue();
+    }
+
+    void DrawQueue()
+    {
+        queue.Sort();
+        foreach (var entry in queue)
+        {
+            var visual = visuals[entry.Index];
+            list.Clip = null;
+            list.TestsDepth = visual is Renderer { SortingLayer: SortingLayer.Player };
+            try
+            {
+                (visual as Renderer)?.Draw(list);
+                (visual as Overlay)?.Draw(list);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error, visual);
+            }
+        }
+        list.EndPass();
+    }
+
+    /// <summary>The index is the place in the scene tree, which settles every tie.</summary>
+    readonly record struct Entry(int Layer, int Order, float Nearness, int Index) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Index.CompareTo(other.Index);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Mirvex.Engine;
+
+/// <summary>A corner of a mesh, in the space of the one joint that carries it.</summary>
+/// <param name="Color">Packed; the fourth byte is not opacity but the share of the colour that glows unlit.</param>
+/// <param name="Joint">Index into <see cref="Mesh.Joints"/>.</param>
+/// <param name="Slot">0 for a fixed colour; n takes entry n - 1 of the renderer's palette where there is one.</param>
+/// <param name="Outline">The share of the outline's width, 255 being all. Triangles with 0 get none, which halves their cost.</param>
+[StructLayout(LayoutKind.Sequential, Size = 32)]
+public record struct MeshVertex(
+    Vector3 Position,
+    Vector3 Normal,
+    uint Color,
+    byte Joint = 0,
+    byte Slot = 0,
+    byte Outline = 255
+);
+
+/// <summary>
+/// Indexed triangles on rigid joints, so that a whole creature is one draw. For a triangle a, b, c the cross product
+/// of b - a and c - a points outwards. The outline is pushed out along the normals, so they must be smooth.
+/// </summary>
+public sealed class Mesh : IAsset<Mesh>
+{
+    public const int MaxJoints = 32;
+    public const int PaletteSize = 8;
+
+    public Mesh(MeshVertex[] vertices, ushort[] indices, string[]? joints = null)
+    {
+        Vertices = vertices;
+        Joints = joints ?? [];
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Joints.Length, MaxJoints, nameof(joints));
+        (Indices, OutlinedIndexCount) = OutlinedFirst(vertices, indices);
+        JointReach = new float[Math.Max(Joints.Length, 1)];
+        foreach (var vertex in vertices)
+            JointReach[vertex.Joint] = MathF.Max(JointReach[vertex.Joint], vertex.Position.Length());
+    }
+
+    public MeshVertex[] Vertices { get; }
+
+    /// <summary>Three for each triangle, the outlined triangles first.</summary>
+    public ushort[] Indices { get; }
+
+    public int OutlinedIndexCount { get; }
+
+    /// <summary>The joints' names; none for a mesh that moves as one piece.</summary>
+    public string[] Joints { get; }
+
+    /// <summary>The renderer's copy, which it keeps here.</summary>
+    public object? Uploaded { get; set; }
+
+    /// <summary>How far from each joint its vertices lie at most.</summary>
+    internal float[] JointReach { get; }
+
+    static Mesh? IAsset<Mesh>.Load(string path) =>
+        ResourceFiles.Read(path + ".mesh", bytes => Read(new BinaryReader(new MemoryStream(bytes))));
+
+    public static Mesh Read(BinaryReader reader)
+    {
+        var joints = new string[reader.ReadInt32()];
+        for (var i = 0; i < joints.Length; i++)
+            joints[i] = reader.ReadString();
+        return new Mesh(ReadArray<MeshVertex>(reader), ReadArray<ushort>(reader), joints);
+    }
+
+    public void Write(BinaryWriter writer)
+    {
+        writer.Write(Joints.Length);
+        foreach (var joint in Joints)
+            writer.Write(joint);
+        WriteArray(writer, Vertices);
+        WriteArray(writer, Indices);
+    }
+
+    static T[] ReadArray<T>(BinaryReader reader)
+        where T : unmanaged
+    {
+        var items = new T[reader.ReadInt32()];
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
+        return items;
+    }
+
+    static void WriteArray<T>(BinaryWriter writer, T[] items)
+        where T : unmanaged
+    {
+        writer.Write(items.Length);
+        writer.Write(MemoryMarshal.AsBytes(items.AsSpan()));
+    }
+
+    static (ushort[] Indices, int Outlined) OutlinedFirst(MeshVertex[] vertices, ushort[] indices)
+    {
+        List<ushort> outlined = new(indices.Length);
+        List<ushort> plain = [];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var triangle = indices.AsSpan(i, 3);
+            var width = vertices[triangle[0]].Outline | vertices[triangle[1]].Outline | vertices[triangle[2]].Outline;
+            (width > 0 ? outlined : plain).AddRange(triangle);
+        }
+        return ([.. outlined, .. plain], outlined.Count);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Mirvex.Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light. It batches together with normal quads of the same texture.</summary>
+    Additive,
+}
+
+/// <summary>How quads are coloured. Without a texture they are plain; a distance texture draws crisp shapes at any size.</summary>
+public readonly record struct Paint(Texture? Texture, Blend Blend = Blend.Normal, bool Grey = false)
+{
+    /// <summary>
+    /// With a distance texture, the value from 0 to 1 at which the shape ends. For an outline draw all the glyphs with
+    /// a lower edge first, then again with 0.5; both go into one batch.
+    /// </summary>
+    public float Edge { get; init; } = 0.5f;
+}
+
+/// <summary>A corner of a quad.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public record struct Vertex(Vector3 Position, Vector2 Uv, uint PackedColor)
+{
+    public Vertex(Vector3 position, Vector2 uv, Color color)
+        : this(position, uv, color.Pack()) { }
+
+    /// <summary>Set by the list from the paint: a distance texture's edge, else 1 to cover and 0 to add light.</summary>
+    internal float Mode;
+}

@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Mirvex.Engine;
+
+public enum TextureKind
+{
+    /// <summary>Four bytes a pixel: red, green and blue already multiplied by the opacity, then the opacity.</summary>
+    Color,
+
+    /// <summary>One byte a pixel: 128 on the edge of a shape, more inside it.</summary>
+    Distance,
+
+    /// <summary>Has no pixels of its own: a <see cref="Camera"/> draws into it.</summary>
+    Target,
+}
+
+/// <summary>A picture that quads are painted with. Texture coordinate (0, 0) is its top left corner.</summary>
+public sealed class Texture : IAsset<Texture>
+{
+    readonly string? file;
+    readonly byte[] pixels = [];
+    int firstDirtyRow;
+    int endDirtyRow;
+
+    /// <summary>A blank texture to write into, or, as a target, one whose size is in screen units.</summary>
+    public Texture(int width, int height, TextureKind kind = TextureKind.Color)
+    {
+        (Width, Height, Kind) = (width, height, kind);
+        if (kind != TextureKind.Target)
+            pixels = new byte[height * Stride];
+    }
+
+    Texture(string file)
+    {
+        this.file = file;
+        Span<byte> header = stackalloc byte[24];
+        using (var stream = File.OpenRead(file))
+            stream.ReadExactly(header);
+        Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
+        Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public TextureKind Kind { get; }
+    public int Stride => Kind == TextureKind.Distance ? Width : Width * 4;
+    public bool IsFromFile => file != null;
+
+    /// <summary>Rows from the top; empty for a texture from a file. After writing, call <see cref="MarkDirty"/>.</summary>
+    public Span<byte> Pixels => pixels;
+
+    /// <summary>The renderer's copy, which it keeps here.</summary>
+    public object? Uploaded { get; set; }
+
+    static Texture? IAsset<Texture>.Load(string path) =>
+        ResourceFiles.Locate(path + ".png") is { } found ? FromFile(found) : null;
+
+    /// <summary>A PNG file. Only its size is read until something is drawn with it.</summary>
+    public static Texture FromFile(string file)
+    {
+        if (!Files.Known.TryGetValue(file, out var texture))
+            Files.Known[file] = texture = new Texture(file);
+        return texture;
+    }
+
+    /// <summary>Colours each pixel by the texture coordinate of its centre.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            var premultiplied = color * new Color(color.A, color.A, color.A);
+            BinaryPrimitives.WriteUInt32LittleEndian(texture.Pixels[(i * 4)..], premultiplied.Pack());
+        }
+        return texture;
+    }
+
+    public void MarkDirty(int firstRow, int rows)
+    {
+        firstDirtyRow = endDirtyRow == 0 ? firstRow : Math.Min(firstDirtyRow, firstRow);
+        endDirtyRow = Math.Max(endDirtyRow, firstRow + rows);
+    }
+
+    /// <summary>The rows written since the last call.</summary>
+    public (int First, int Count) TakeDirtyRows()
+    {
+        var rows = (firstDirtyRow, endDirtyRow - firstDirtyRow);
+        firstDirtyRow = endDirtyRow = 0;
+        return rows;
+    }
+
+    /// <summary>Reads the file's pixels, which the caller uploads and then lets go.</summary>
+    public SKBitmap Decode() =>
+        SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        ?? throw new InvalidDataException($"{file} is not a readable picture.");
+
+    [ProcessWide]
+    static class Files
+    {
+        public static readonly Dictionary<string, Texture> Known = [];
+    }
+}
