@@ -6,6 +6,7 @@ public static class Game
     public static void Start(AppSetup setup)
     {
         App.Start(setup);
+        LayerManager.Register();
         TemplateRegistry.RegisterAll(typeof(Game).Assembly);
     }
 }

@@ -54,12 +54,14 @@ public static class App
         while (Clock.TryBeginFixedStep())
         {
             TickList.Fixed.Run();
+            Physics.Step();
             Clock.EndFixedStep();
         }
         TickList.Main.Run();
         Routine.StepAll(endOfFrame: false);
         Tween.StepAll();
         ClipPlayer.StepAll();
+        Body.SolveMoved();
         TickList.Late.Run();
         Routine.StepAll(endOfFrame: true);
         Scene.DestroyDoomed();

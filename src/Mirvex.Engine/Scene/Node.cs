@@ -15,12 +15,24 @@ public sealed partial class Node : SceneObject
         IsActiveInScene = parent?.IsActiveInScene ?? true;
     }
 
+    internal event Action? LayerChanged;
+
     public int Id { get; } = ++lastId;
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. Cameras and physics queries choose by masks of layers.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     /// <summary>Keeps a root node, with all below it, when another scene is loaded.</summary>
     public bool SurvivesSceneLoad { get; set; }

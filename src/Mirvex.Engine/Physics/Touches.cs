@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Mirvex.Engine;
+
+/// <summary>
+/// Finds what the colliders with listeners touch, and tells them what has changed since the last physics step: first
+/// all that ended, then all that began, each in the order in which the colliders were activated.
+/// </summary>
+static class Touches
+{
+    static List<Touch> previous = [];
+    static List<Touch> current = [];
+
+    public static void Update()
+    {
+        (previous, current) = (current, previous);
+        current.Clear();
+        for (var layer = 0; layer < Layers.Count; layer++)
+        {
+            if (Layers.Met(layer) is not 0 and var mask)
+            {
+                foreach (var collider in ColliderGrid.MembersOf(layer))
+                    Find(collider, mask);
+            }
+        }
+        var now = CollectionsMarshal.AsSpan(current);
+        now.Sort();
+        EndMissing(now);
+        foreach (ref var touch in now)
+        {
+            // An earlier listener may have switched one of the two off; then this touch never was.
+            if (touch.IsTold || !touch.StillStands)
+                continue;
+            touch.IsTold = true;
+            Tell(touch, began: true);
+        }
+    }
+
+    static void Find(Collider own, int mask)
+    {
+        if (!HasListener(own.Node))
+            return;
+        ref readonly var shape = ref own.Shape;
+        foreach (var other in ColliderGrid.Near(shape.Bounds, mask, own.ContactMargin))
+        {
+            if (other.Node == own.Node || !shape.SharesHeightWith(other.Shape))
+                continue;
+            var isTrigger = own.IsTrigger || other.IsTrigger;
+            var (width, normal) = Gap.Between(shape, other.Shape);
+            if (width <= (isTrigger ? 0 : own.ContactMargin))
+                current.Add(
+                    new(
+                        own,
+                        new(other, Gap.TouchPoint(shape, other.Shape, normal), new(normal.X, 0, normal.Y)),
+                        isTrigger
+                    )
+                );
+        }
+    }
+
+    static bool HasListener(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ITriggerListener or IContactListener)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Walks the two sorted lists side by side.</summary>
+    static void EndMissing(Span<Touch> now)
+    {
+        var next = 0;
+        foreach (ref var old in CollectionsMarshal.AsSpan(previous))
+        {
+            while (next < now.Length && now[next].CompareTo(old) < 0)
+                next++;
+            if (next < now.Length && now[next].CompareTo(old) == 0)
+                now[next].IsTold = old.IsTold;
+            else if (old.IsTold)
+                Tell(old, began: false);
+        }
+    }
+
+    static void Tell(in Touch touch, bool began)
+    {
+        var components = touch.Own.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not { Enabled: true, IsGone: false } component)
+                continue;
+            try
+            {
+                // csharpier-ignore
+                switch (component, touch.IsTrigger, began)
+                {
+                    case (ITriggerListener listener, true, true): listener.TriggerEntered(touch.Contact.Other); break;
+                    case (ITriggerListener listener, true, false): listener.TriggerExited(touch.Contact.Other); break;
+                    case (IContactListener listener, false, true): listener.ContactBegan(touch.Contact); break;
+                    case (IContactListener listener, false, false): listener.ContactEnded(touch.Contact); break;
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error, component);
+            }
+        }
+    }
+
+    /// <summary>A touch as one of its two colliders sees it.</summary>
+    struct Touch(Collider own, Contact contact, bool isTrigger) : IComparable<Touch>
+    {
+        readonly long ownSerial = own.Serial;
+        readonly long otherSerial = contact.Other.Serial;
+
+        public Collider Own { get; } = own;
+        public Contact Contact { get; } = contact;
+        public bool IsTrigger { get; } = isTrigger;
+        public bool IsTold { get; set; }
+
+        public readonly bool StillStands =>
+            Own.IsRunning && Own.Serial == ownSerial && Contact.Other.IsRunning && Contact.Other.Serial == otherSerial;
+
+        public readonly int CompareTo(Touch other) =>
+            ownSerial != other.ownSerial ? ownSerial.CompareTo(other.ownSerial)
+            : otherSerial != other.otherSerial ? otherSerial.CompareTo(other.otherSerial)
+            : IsTrigger.CompareTo(other.IsTrigger);
+    }
+}
