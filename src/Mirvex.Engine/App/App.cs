@@ -49,6 +49,7 @@ public static class App
     public static void Step()
     {
         Clock.Advance();
+        Input.Process();
         Scene.FinishLoad();
         Scene.RunStartedHooks();
         while (Clock.TryBeginFixedStep())
@@ -65,6 +66,7 @@ public static class App
         TickList.Late.Run();
         Routine.StepAll(endOfFrame: true);
         Scene.DestroyDoomed();
+        Layout.Settle();
     }
 
     /// <summary>Asks the host to end the application after this frame.</summary>

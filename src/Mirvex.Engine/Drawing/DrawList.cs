@@ -74,6 +74,15 @@ public sealed class DrawList
         joints.AddRange(poses);
     }
 
+    /// <summary>Multiplies the opacity of the vertices added since there were <paramref name="first"/>.</summary>
+    internal void Fade(int first, float alpha)
+    {
+        if (alpha >= 1)
+            return;
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
+            vertex.PackedColor = vertex.PackedColor & 0xffffff | (uint)((vertex.PackedColor >> 24) * alpha) << 24;
+    }
+
     internal void Clear()
     {
         passes.Clear();

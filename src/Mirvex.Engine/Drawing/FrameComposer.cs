@@ -42,6 +42,7 @@ public sealed class FrameComposer
                 visuals[i] is Renderer { IsRunning: true } renderer
                 && (camera.LayerMask & 1 << renderer.Node.Layer) != 0
                 && renderer.IsSeenIn(view)
+                && !RendererView.Shows(renderer)
             )
                 queue.Add(PlaceOf(renderer, view, i));
         }

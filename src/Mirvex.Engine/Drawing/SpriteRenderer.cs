@@ -113,28 +113,8 @@ public sealed class SpriteRenderer : Renderer
 
     void DrawSliced(DrawList list, in Paint paint, in Matrix4x4 pose, Sprite sprite, Rect area)
     {
-        var low = new Vector2(sprite.Borders.Left, sprite.Borders.Bottom);
-        var high = new Vector2(sprite.Borders.Right, sprite.Borders.Top);
-        // Borders that do not fit shrink together.
-        var fit = Vector2.MinNumber(new(1 / Density), area.Size / (low + high));
-        ReadOnlySpan<Vector2> stops = [area.Min, area.Min + low * fit, area.Max - high * fit, area.Max];
-        ReadOnlySpan<Vector2> uvs =
-        [
-            sprite.Uv.Min,
-            sprite.UvAt(low / sprite.Size),
-            sprite.UvAt(Vector2.One - high / sprite.Size),
-            sprite.Uv.Max,
-        ];
-        for (var y = 0; y < 3; y++)
-        {
-            for (var x = 0; x < 3; x++)
-            {
-                if (Slice(stops, x, y) is { IsEmpty: false } place)
-                    list.Quad(paint, pose, place, Slice(uvs, x, y), Color);
-            }
-        }
+        Span<SpritePatch> patches = stackalloc SpritePatch[SpritePatch.MostSlices];
+        foreach (var patch in SpritePatch.Slice(sprite, area, 1 / Density, patches))
+            list.Quad(paint, pose, patch.Area, patch.Uv, Color);
     }
-
-    static Rect Slice(ReadOnlySpan<Vector2> stops, int x, int y) =>
-        Rect.Between(new(stops[x].X, stops[y].Y), new(stops[x + 1].X, stops[y + 1].Y));
 }

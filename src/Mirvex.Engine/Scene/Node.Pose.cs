@@ -19,7 +19,11 @@ public sealed partial class Node
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            SettleLayout();
+            return localPosition;
+        }
         set
         {
             if (localPosition == value)
@@ -76,10 +80,15 @@ public sealed partial class Node
     {
         get
         {
+            SettleLayout();
             RefreshPose();
             return worldMatrix.Translation;
         }
-        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+        set
+        {
+            SettleLayout();
+            LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+        }
     }
 
     public Quaternion Rotation

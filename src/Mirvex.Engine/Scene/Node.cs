@@ -51,6 +51,8 @@ public sealed partial class Node : SceneObject
             if (active == value || IsGone)
                 return;
             active = value;
+            BoxOrNull?.LeaveSlot();
+            TellParentLayout();
             RefreshActivity();
         }
     }
@@ -65,6 +67,7 @@ public sealed partial class Node : SceneObject
         {
             if (Siblings.Remove(this))
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            TellParentLayout();
         }
     }
 
@@ -157,6 +160,7 @@ public sealed partial class Node : SceneObject
         var index = Siblings.LastIndexOf(this);
         if (index >= 0)
             Siblings.RemoveAt(index);
+        TellParentLayout();
     }
 
     void MarkGone()
