@@ -98,13 +98,33 @@ readonly ref struct PushOut
         {
             var freed = place;
             var depth = Free(ref freed);
-            if (depth <= BuriedDepth)
+            if (depth <= BuriedDepth && !CrossesObstacle(place, freed))
             {
                 place = freed;
                 return depth;
             }
             solids.Items.Remove(Deepest(place).Own!);
         }
+    }
+
+    /// <summary>A deep push out of one obstacle could otherwise end on the far side of the next.</summary>
+    bool CrossesObstacle(Vector2 from, Vector2 to)
+    {
+        if (from == to)
+            return false;
+        var path = new Vector3(to.X - from.X, 0, to.Y - from.Y);
+        foreach (var own in solids.Items)
+        {
+            var shape = own.Shape.MovedBy(from);
+            var center = new Vector3(shape.Center.X, (shape.Bottom + shape.Top) / 2, shape.Center.Y);
+            using var hits = Physics.CastRay(center, path, path.Length(), Layers.Blocked(own.Node.Layer));
+            foreach (var hit in hits)
+            {
+                if (IsObstacle(own, hit.Collider))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>

@@ -1,0 +1,60 @@
+namespace Mirvex.Engine.Tests;
+
+public class PreferencesTests : EngineTest
+{
+    static string FilePath => Path.Combine(App.DataFolder, Preferences.FileName);
+
+    [Fact]
+    public void Every_change_outlives_a_crash()
+    {
+        Preferences.SetString("name", "灯 \"12\"\n");
+        Preferences.SetInt("zero", 0);
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+        Restart();
+        Assert.Equal("灯 \"12\"\n", Preferences.GetString("name"));
+        Assert.Equal(
+            (0, 7, false),
+            (Preferences.GetInt("zero", 7), Preferences.GetInt("name", 7), Preferences.Has("gone"))
+        );
+
+        Preferences.DeleteAll();
+        Restart();
+        Assert.False(Preferences.Has("name"));
+    }
+
+    [Fact]
+    public void An_unchanged_value_is_not_written()
+    {
+        Preferences.SetInt("volume", 3);
+        File.Delete(FilePath);
+        Preferences.SetInt("volume", 3);
+        Assert.False(File.Exists(FilePath));
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\"a\": 1, \"b"), InlineData("[1]"), InlineData("{\"a\": 1, \"b\": 1e99}")]
+    public void A_damaged_file_is_set_aside(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        Assert.False(Preferences.Has("a"));
+        Preferences.SetInt("a", 2);
+        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_made_up_for()
+    {
+        Preferences.SetInt("volume", 3);
+        var old = File.ReadAllText(FilePath);
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Preferences.SetInt("volume", 4);
+        Assert.Single(TakeErrors());
+        Assert.Equal(old, File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        Preferences.SetInt("volume", 4);
+        Restart();
+        Assert.Equal(4, Preferences.GetInt("volume"));
+    }
+}
