@@ -14,16 +14,25 @@ public static class Log
 {
     public static event Action<LogEntry>? Message;
 
-    public static void Info(string text) => Message?.Invoke(new(LogLevel.Info, text));
+    /// <summary>Entries below this level are dropped.</summary>
+    public static LogLevel Threshold { get; set; }
 
-    public static void Warning(string text) => Message?.Invoke(new(LogLevel.Warning, text));
+    public static void Write(LogEntry entry)
+    {
+        if (entry.Level >= Threshold)
+            Message?.Invoke(entry);
+    }
 
-    public static void Error(string text) => Message?.Invoke(new(LogLevel.Error, text));
+    public static void Info(string text) => Write(new(LogLevel.Info, text));
+
+    public static void Warning(string text) => Write(new(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new(LogLevel.Error, text));
 
     public static void Exception(Exception error, object? source = null)
     {
         var text = $"{error.GetType().Name}: {error.Message}";
-        Message?.Invoke(new(LogLevel.Exception, source == null ? text : $"{text} ({source})", error.ToString()));
+        Write(new(LogLevel.Exception, source == null ? text : $"{text} ({source})", error.ToString()));
     }
 
     /// <summary>Runs a callback whose failure must not take the rest of the frame with it.</summary>

@@ -1,0 +1,7 @@
+namespace Mirvex;
+
+/// <summary>The sequence of rooms in a run.</summary>
+public abstract partial class RoomGenerateBase
+{
+    public int GetCurrentRoomID() => Pending.Report(0);
+}

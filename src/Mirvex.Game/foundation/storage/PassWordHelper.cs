@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Mirvex;
+
+/// <summary>The text cipher of every enciphered file: AES-128 in CBC mode over UTF-8, written as Base64.</summary>
+public static partial class PassWordHelper
+{
+    public static bool IsEmpty([NotNullWhen(false)] this string? value) => string.IsNullOrEmpty(value);
+
+    public static string AesStr(string source, string keyVal, string ivVal) =>
+        Convert.ToBase64String(Encipher(Encoding.UTF8.GetBytes(source), FormatByte(keyVal), FormatByte(ivVal)));
+
+    /// <summary>Throws for a text that is not Base64, not whole blocks or wrongly padded.</summary>
+    public static string UnAesStr(string source, string keyVal, string ivVal) =>
+        Encoding.UTF8.GetString(Decipher(Convert.FromBase64String(source), FormatByte(keyVal), FormatByte(ivVal)));
+
+    /// <summary>The 16 key bytes of a password of at least 10 bytes. Stored files depend on this derivation.</summary>
+    public static byte[] FormatByte(string password) =>
+        Encoding.UTF8.GetBytes(Base64(password)[..16].ToUpperInvariant());
+
+    public static string Base64(string source) => Convert.ToBase64String(Encoding.UTF8.GetBytes(source));
+
+    public static string UnBase64(string source) => Encoding.UTF8.GetString(Convert.FromBase64String(source));
+
+    static byte[] Encipher(byte[] plain, byte[] key, byte[] iv)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return aes.EncryptCbc(plain, iv);
+    }
+
+    static byte[] Decipher(byte[] cipher, byte[] key, byte[] iv)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return aes.DecryptCbc(cipher, iv);
+    }
+}

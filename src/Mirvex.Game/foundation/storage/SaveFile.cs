@@ -1,0 +1,77 @@
+namespace Mirvex;
+
+/// <summary>One file that is only ever replaced whole, and never while it holds bytes that could not be used.</summary>
+sealed class SaveFile(string path)
+{
+    // Far beyond any real save or table; a larger file is not ours and is not taken into memory.
+    const int MaxBytes = 32 << 20;
+
+    bool mustBeSetAside;
+
+    public static byte[] ReadBounded(string path) =>
+        new FileInfo(path).Length <= MaxBytes
+            ? File.ReadAllBytes(path)
+            : throw new IOException($"{path} is too large.");
+
+    /// <summary>The record and its bytes; null when the file is missing, or unusable and therefore set aside.</summary>
+    public (T Record, byte[] Bytes)? Read<T>(Func<byte[], T?> parse)
+        where T : class
+    {
+        if (!Path.Exists(path))
+            return null;
+        try
+        {
+            var bytes = ReadBounded(path);
+            if (parse(bytes) is { } record)
+            {
+                mustBeSetAside = false;
+                return (record, bytes);
+            }
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"FileUtils {path} get info failed.");
+        }
+        mustBeSetAside = true;
+        Try(SetAside);
+        return null;
+    }
+
+    /// <summary>False, after a report, when the file is still as it was.</summary>
+    public bool Write(byte[] bytes, bool flushToDisk) =>
+        Try(() =>
+        {
+            SetAside();
+            AtomicFile.Write(path, bytes, flushToDisk);
+        });
+
+    public void Delete() => File.Delete(path);
+
+    void SetAside()
+    {
+        if (mustBeSetAside && Path.Exists(path))
+        {
+            var aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(n => $"{path}.damaged{n}")
+                .First(name => !Path.Exists(name));
+            File.Move(path, aside);
+            Log.Warning($"Could not use {path}; it is kept as {Path.GetFileName(aside)}.");
+        }
+        mustBeSetAside = false;
+    }
+
+    static bool Try(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Mirvex;
+
+/// <summary>How records become JSON: public fields and properties by their names, but for those marked [JsonIgnore].</summary>
+[ProcessWide]
+static class SaveJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNulls } },
+    };
+
+    /// <summary>A section or list that is stored as null keeps what the constructor made.</summary>
+    static void KeepDefaultsForNulls(JsonTypeInfo record)
+    {
+        foreach (var member in record.Properties)
+        {
+            if (member.Set is not { } set || member.PropertyType.IsValueType || member.PropertyType == typeof(string))
+                continue;
+            member.Set = (target, value) =>
+            {
+                if (value != null)
+                    set(target, value);
+            };
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Mirvex;
+
+/// <summary>The well-known nodes of the main scene.</summary>
+public static partial class GameNode
+{
+    public static Node m_Battle => field.Exists ? field : field = FindOrMake("BattleRoot");
+    public static Node SoundNode => field.Exists ? field : field = FindOrMake("SoundNode");
+
+    static Node FindOrMake(string rootName) => Scene.Find(rootName) ?? new Node(rootName);
+}
