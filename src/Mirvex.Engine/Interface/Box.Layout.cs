@@ -9,6 +9,9 @@ public sealed partial class Box
     float? leastWidth;
     (float Width, float Height)? preferredHeight;
 
+    /// <summary>Raised when the size that the box asks for may have changed.</summary>
+    internal event Action? WishesChanged;
+
     /// <summary>Takes the box out of its parent's layout; its anchors place it instead.</summary>
     public bool IgnoresLayout
     {
@@ -72,6 +75,7 @@ public sealed partial class Box
     public void ContentChanged()
     {
         (preferredWidth, leastWidth, preferredHeight) = (null, null, null);
+        WishesChanged?.Invoke();
         if (IsInLayout)
             ParentBox!.ContentChanged();
         if (Layout != null || (!IsInLayout && (FitsWidth || FitsHeight)))

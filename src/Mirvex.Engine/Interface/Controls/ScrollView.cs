@@ -15,10 +15,10 @@ public partial class ScrollView : Component, IDragTarget, IWheelTarget, IContent
         get;
         set
         {
-            field?.Resized -= ContentResized;
+            field?.WishesChanged -= ContentChanged;
             field = value;
-            field.Resized += ContentResized;
-            ContentResized();
+            field.WishesChanged += ContentChanged;
+            ContentChanged();
         }
     } = null!;
 
@@ -100,9 +100,9 @@ public partial class ScrollView : Component, IDragTarget, IWheelTarget, IContent
         StopMoving();
     }
 
-    private protected override void Attached() => ContentResized();
+    private protected override void Attached() => ContentChanged();
 
-    void ContentResized() => Node?.Box.ContentChanged();
+    void ContentChanged() => Node?.Box.ContentChanged();
 
     /// <summary>How far an anchored position of the content lies beyond the ends.</summary>
     Vector2 Overshoot(Vector2 position)

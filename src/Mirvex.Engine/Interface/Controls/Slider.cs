@@ -48,7 +48,12 @@ public class Slider : Component, IPressTarget, IDragTarget
         }
     }
 
-    public float Fraction => float.InverseLerp(Min, Max, Value);
+    /// <summary>The value as a share of the way from <see cref="Min"/> to <see cref="Max"/>.</summary>
+    public float Fraction
+    {
+        get => float.InverseLerp(Min, Max, Value);
+        set => Value = float.Lerp(Min, Max, value);
+    }
 
     float IDragTarget.DragThreshold => Interactive ? 0 : IDragTarget.UsualThreshold;
 
@@ -75,8 +80,7 @@ public class Slider : Component, IPressTarget, IDragTarget
         if (!Interactive)
             return;
         var track = ((Handle ?? Fill)?.Node.Parent ?? Node).Box;
-        var fraction = float.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ToLocal(pointer.Position).X);
-        Value = float.Lerp(Min, Max, fraction);
+        Fraction = float.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ToLocal(pointer.Position).X);
     }
 
     void Show()

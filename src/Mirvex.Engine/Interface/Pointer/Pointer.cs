@@ -41,7 +41,7 @@ public static class Pointer
     internal static void Release()
     {
         var clicked = !state.IsDragging & Taker(Hover()) == pressed;
-        Send<IPressTarget>(pressed, static target => target.OnPointerUp(state));
+        Send<IPressTarget>(pressed, static target => target.OnPointerUp(state), evenIfStopped: true);
         if (clicked)
             Send<IClickTarget>(pressed, static target => target.OnPointerClick(state));
         Send<IDragTarget>(dragged, static target => target.OnEndDrag(state));
@@ -70,7 +70,7 @@ public static class Pointer
         Send<IDragTarget>(dragged, static target => target.OnBeginDrag(state));
         if (pressed == dragged)
             return;
-        Send<IPressTarget>(pressed, static target => target.OnPointerUp(state));
+        Send<IPressTarget>(pressed, static target => target.OnPointerUp(state), evenIfStopped: true);
         pressed = null;
     }
 
@@ -84,7 +84,7 @@ public static class Pointer
             if (hit != null && hit.IsWithin(node))
                 continue;
             hovered.RemoveAt(i);
-            Send<IHoverTarget>(node, static target => target.OnPointerExit(state));
+            Send<IHoverTarget>(node, static target => target.OnPointerExit(state), evenIfStopped: true);
         }
         for (var node = Nearest<IHoverTarget>(hit); node != null; node = Nearest<IHoverTarget>(node.Parent))
         {
@@ -133,11 +133,12 @@ public static class Pointer
         return false;
     }
 
-    static void Send<T>(Node? node, Action<T> deliver)
+    // What was hidden under the pointer still hears it lift and leave, or it would come back believing itself held.
+    static void Send<T>(Node? node, Action<T> deliver, bool evenIfStopped = false)
     {
         for (var i = 0; node.Exists && i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T target and Component { IsRunning: true })
+            if (node.Components[i] is T target && (evenIfStopped || node.Components[i].IsRunning))
                 Log.Guard(deliver, target);
         }
     }
