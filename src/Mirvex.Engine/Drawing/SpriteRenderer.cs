@@ -1,21 +1,5 @@
 namespace Mirvex.Engine;
 
-/// <summary>How a sprite lies in the world.</summary>
-public enum SpriteFacing
-{
-    /// <summary>Flat on the ground with its top along the node's forward axis, so it turns with the yaw.</summary>
-    Ground,
-
-    /// <summary>Stands on its pivot, stretched so that the camera sees it as drawn; meshes pass before and behind it.</summary>
-    Upright,
-
-    /// <summary>Square to the camera, turned by the node's roll.</summary>
-    Camera,
-
-    /// <summary>In the node's own x-y plane.</summary>
-    Node,
-}
-
 public enum SpriteFill
 {
     Stretched,
@@ -58,13 +42,7 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is not { } sprite)
             return;
-        var (across, up) = Axes(list.View);
-        var pose = Matrix4x4.Identity with
-        {
-            X = new(FlipX ? -across : across, 0),
-            Y = new(FlipY ? -up : up, 0),
-            Translation = Node.Position,
-        };
+        var pose = Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Facing.PoseOf(Node, list.View);
         var paint = new Paint(sprite.Texture, Blend);
         var area = AreaOf(sprite);
         if (Fill == SpriteFill.Sliced)
@@ -79,20 +57,6 @@ public sealed class SpriteRenderer : Renderer
     {
         var size = Size ?? sprite.Size / Density;
         return Rect.Between(-sprite.Pivot * size, (Vector2.One - sprite.Pivot) * size);
-    }
-
-    (Vector3 Across, Vector3 Up) Axes(in View view)
-    {
-        var pose = Node.WorldMatrix;
-        if (Facing == SpriteFacing.Ground)
-            return (pose.X.AsVector3(), pose.Z.AsVector3());
-        if (Facing == SpriteFacing.Node)
-            return (pose.X.AsVector3(), pose.Y.AsVector3());
-
-        var scale = Node.WorldScale;
-        var up = Facing == SpriteFacing.Upright && view.Up.Y > 0.1f ? Vector3.UnitY / view.Up.Y : view.Up;
-        var (sin, cos) = MathF.SinCos(Node.LocalAngles.Z * Angle.ToRadians);
-        return ((view.Right * cos + up * sin) * scale.X, (up * cos - view.Right * sin) * scale.Y);
     }
 
     void DrawTiled(DrawList list, in Paint paint, in Matrix4x4 pose, Sprite sprite, Rect area)

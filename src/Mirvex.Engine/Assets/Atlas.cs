@@ -1,0 +1,90 @@
+namespace Mirvex.Engine;
+
+/// <summary>The sprites built from one folder of art, at "Atlas/name". Its pages are decoded when first drawn.</summary>
+public sealed class Atlas : IAsset<Atlas>
+{
+    public const string Folder = "Atlas";
+    public const string Extension = ".atlas";
+
+    readonly Dictionary<string, Sprite> byName;
+
+    public Atlas(string name, IReadOnlyList<Sprite> sprites)
+    {
+        (Name, Sprites) = (name, sprites);
+        byName = sprites.ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
+    }
+
+    /// <summary>A sprite as the atlas file holds it; its page is the picture at <see cref="PagePath"/>.</summary>
+    public readonly record struct Entry(
+        string Name,
+        int Page,
+        Rect Region,
+        Vector2 Size,
+        Vector2 Pivot,
+        Borders Borders
+    );
+
+    public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);
+
+    public string Name { get; }
+
+    /// <summary>In the order of the sources.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; }
+
+    /// <summary>By name in any case; null when there is none.</summary>
+    public Sprite? Find(string name) => byName.GetValueOrDefault(name);
+
+    static Atlas? IAsset<Atlas>.Load(string path) =>
+        ResourceFiles.Read(
+            path + Extension,
+            bytes => new Atlas(
+                Path.GetFileName(path).ToLowerInvariant(),
+                [.. Read(bytes).Select(entry => ToSprite(path, entry))]
+            )
+        );
+
+    public static string PagePath(string atlasPath, int page) => $"{atlasPath}.{page}";
+
+    public static byte[] Write(IEnumerable<Entry> entries)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        foreach (var (name, page, region, size, pivot, (left, bottom, right, top)) in entries)
+        {
+            writer.Write(name);
+            writer.Write(page);
+            foreach (var pair in (Vector2[])[region.Min, region.Size, size, pivot, new(left, bottom), new(right, top)])
+            {
+                writer.Write(pair.X);
+                writer.Write(pair.Y);
+            }
+        }
+        return stream.ToArray();
+    }
+
+    public static IEnumerable<Entry> Read(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        while (reader.BaseStream.Position < bytes.Length)
+        {
+            yield return new(
+                reader.ReadString(),
+                reader.ReadInt32(),
+                Region: new(Next(), Next(), Next(), Next()),
+                Size: new(Next(), Next()),
+                Pivot: new(Next(), Next()),
+                Borders: new(Next(), Next(), Next(), Next())
+            );
+        }
+
+        float Next() => reader.ReadSingle();
+    }
+
+    static Sprite ToSprite(string path, Entry entry) =>
+        new(Assets.Require<Texture>(PagePath(path, entry.Page)), entry.Region, entry.Size)
+        {
+            Name = entry.Name,
+            Pivot = entry.Pivot,
+            Borders = entry.Borders,
+        };
+}

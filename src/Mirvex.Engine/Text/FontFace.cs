@@ -1,0 +1,55 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Mirvex.Engine;
+
+/// <summary>One font file. All its measures are in ems: fractions of the font size.</summary>
+sealed class FontFace
+{
+    /// <summary>The font size at which outlines are read and drawn.</summary>
+    public const float OutlineSize = GlyphCache.EmPixels * DistanceField.Oversampling;
+
+    const uint PositioningTable = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
+
+    readonly SKFont font;
+    readonly Kerning? kerning;
+    readonly float unitsPerEm;
+
+    public FontFace(SKTypeface typeface)
+    {
+        font = new(typeface, OutlineSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+        unitsPerEm = Math.Max(typeface.UnitsPerEm, 1);
+        kerning = typeface.TryGetTableData(PositioningTable, out var table) ? new(table) : null;
+        CapHeight = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight / OutlineSize : 0.72f;
+        Missing = Measure(0);
+    }
+
+    public float CapHeight { get; }
+
+    /// <summary>The box that stands for a character which no font has.</summary>
+    public Glyph Missing { get; }
+
+    public Glyph? Find(Rune character) => font.GetGlyph(character.Value) is not 0 and var id ? Measure(id) : null;
+
+    public float Kern(Glyph left, Glyph right) => (kerning?.Between(left.Id, right.Id) ?? 0) / unitsPerEm;
+
+    public SKPath? Outline(Glyph glyph) => font.GetGlyphPath(glyph.Id);
+
+    Glyph Measure(ushort id) => new(this, id, font.MeasureText([id]) / OutlineSize);
+}
+
+/// <summary>A character's shape in one face.</summary>
+sealed class Glyph(FontFace face, ushort id, float advance)
+{
+    public FontFace Face => face;
+    public ushort Id => id;
+    public float Advance => advance;
+
+    /// <summary>Drawn at the first use, so a run without a window only ever measures.</summary>
+    public GlyphImage Image => field ??= GlyphCache.Draw(this);
+}

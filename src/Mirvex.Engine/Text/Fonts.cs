@@ -1,0 +1,23 @@
+namespace Mirvex.Engine;
+
+public enum FontWeight
+{
+    /// <summary>For titles, buttons and numbers.</summary>
+    Heavy,
+
+    /// <summary>For sentences.</summary>
+    Medium,
+}
+
+/// <summary>The system's fonts: one family for everything it covers, and others character by character.</summary>
+public static class Fonts
+{
+    /// <summary>
+    /// The language being shown, as a tag such as "ja" or "zh-TW". Chinese, Japanese and Korean share characters but
+    /// draw them differently. Labels follow a change when next drawn.
+    /// </summary>
+    public static string Language { get; set; } = "en";
+
+    /// <summary>Opens the main fonts on another thread, so that the first label need not wait for them.</summary>
+    public static void Preload() => Task.Run(() => FontFamily.Preload());
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Mirvex.Engine;
+
+/// <summary>A glyph's distance field, and where it lies from the pen in ems. A blank glyph has no texture.</summary>
+sealed record GlyphImage(Texture? Texture, Rect Area, Rect Uv);
+
+/// <summary>Draws each glyph once, for every size and outline, onto pages that are filled row by row.</summary>
+[ProcessWide]
+static class GlyphCache
+{
+    public const int EmPixels = 56;
+
+    /// <summary>How far from a glyph's edge its field reaches, in ems; outlines stay within this.</summary>
+    public const float Reach = (float)Margin / EmPixels;
+
+    const int Margin = 12;
+    const int PageSide = 1024;
+
+    static readonly GlyphImage Blank = new(null, default, default);
+    static Texture? page;
+    static Int2 cursor;
+    static int rowHeight;
+
+    public static GlyphImage Draw(Glyph glyph)
+    {
+        using var outline = glyph.Face.Outline(glyph);
+        if (outline == null || outline.IsEmpty)
+            return Blank;
+        const float Fine = DistanceField.Oversampling;
+        var bounds = outline.Bounds;
+        var box = SKRectI.Ceiling(
+            new(bounds.Left / Fine, bounds.Top / Fine, bounds.Right / Fine, bounds.Bottom / Fine),
+            outwards: true
+        );
+        box.Inflate(Margin, Margin);
+        var size = new Int2(box.Width, box.Height);
+
+        var fine = size * DistanceField.Oversampling;
+        using var coverage = new SKBitmap(new SKImageInfo(fine.X, fine.Y, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(coverage);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.Clear();
+        canvas.Translate(-box.Left * Fine, -box.Top * Fine);
+        canvas.DrawPath(outline, paint);
+
+        var (texture, at) = Store(DistanceField.From(coverage.GetPixelSpan(), size, Margin), size);
+        return new(
+            texture,
+            Rect.Between(new Vector2(box.Left, -box.Bottom) / EmPixels, new Vector2(box.Right, -box.Top) / EmPixels),
+            Rect.Between(new Vector2(at.X, at.Y + size.Y) / PageSide, new Vector2(at.X + size.X, at.Y) / PageSide)
+        );
+    }
+
+    static (Texture, Int2) Store(ReadOnlySpan<byte> field, Int2 size)
+    {
+        if (cursor.X + size.X > PageSide)
+            (cursor, rowHeight) = (new(0, cursor.Y + rowHeight), 0);
+        if (page == null || cursor.Y + size.Y > PageSide)
+            (page, cursor, rowHeight) = (new(PageSide, PageSide, TextureKind.Distance), default, 0);
+        var at = cursor;
+        for (var y = 0; y < size.Y; y++)
+            field.Slice(y * size.X, size.X).CopyTo(page.Pixels[((at.Y + y) * PageSide + at.X)..]);
+        page.MarkDirty(at.Y, size.Y);
+        cursor.X += size.X;
+        rowHeight = Math.Max(rowHeight, size.Y);
+        return (page, at);
+    }
+}
