@@ -9,7 +9,7 @@ namespace Mirvex.Engine;
 sealed class ColliderGrid
 {
     const float CellSize = 2;
-    const int Side = 32;
+    const int Side = 16;
 
     /// <summary>A collider that covers more cells than this is tried in every search instead of being filed.</summary>
     const int MostCells = 12;
@@ -21,7 +21,7 @@ sealed class ColliderGrid
     readonly List<Collider> members = [];
     readonly List<Collider> moved = [];
     readonly List<Collider> large = [];
-    readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+    readonly List<Collider>[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>(8))];
 
     public static ColliderGrid Of(int layer) => grids[layer] ??= new();
 
@@ -74,7 +74,7 @@ sealed class ColliderGrid
         list.RemoveAt(list.Count - 1);
     }
 
-    static void Try(List<Collider>? colliders, Vector2 min, Vector2 max)
+    static void Try(List<Collider> colliders, Vector2 min, Vector2 max)
     {
         foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
@@ -122,7 +122,7 @@ sealed class ColliderGrid
             else
             {
                 for (var i = 0; i < range.Count; i++)
-                    (cells[range[i]] ??= []).Add(collider);
+                    cells[range[i]].Add(collider);
             }
         }
         moved.Clear();
@@ -136,7 +136,7 @@ sealed class ColliderGrid
         else
         {
             for (var i = 0; i < range.Count; i++)
-                cells[range[i]]!.Remove(collider);
+                cells[range[i]].Remove(collider);
         }
     }
 
