@@ -11,8 +11,11 @@ public sealed class WithoutColumnAttribute(string name) : Attribute
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SameAsKeyAttribute : Attribute;
 
-/// <summary>The column's values name other content, which the content check looks up. 0 and "" name nothing.</summary>
-[AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]
+/// <summary>
+/// The values of a column, a constant, or all constants of a class or enum name other content, which the content check
+/// looks up. 0 and "" name nothing.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class | AttributeTargets.Enum, AllowMultiple = true)]
 public abstract class ReferenceAttribute : Attribute;
 
 /// <summary>Names a row of a table by its key.</summary>

@@ -9,7 +9,11 @@ public static partial class DictManager
     // The language that the map was built in.
     static string? languageCode;
 
-    static string CurrentCode => Pending.Report("EN");
+    static string CurrentCode =>
+        LanguageManager.m_LanguageIDMap.GetValueOrDefault(
+            GameLogic.Hold.Language.CurrentLanguage,
+            nameof(LanguageInfo.EN)
+        );
 
     /// <summary>The text in the current language, or the id itself when there is none.</summary>
     public static string GetLanaguageByID(string id)
@@ -27,6 +31,7 @@ public static partial class DictManager
         foreach (var text in GetList<LanguageInfo>())
             languageDic.TryAdd(text.LanguageID, text.In(code));
         languageCode = code;
+        MobileNotificationController.Instance?.InitTxt();
     }
 
     public static string GetLanguage(string str) => languageDic.GetValueOrDefault(str, str);

@@ -42,7 +42,7 @@ public abstract class LocalModel<Bean, Key>
 
     bool ReadDownloadedCopy()
     {
-        if (Pending.Report<byte[]?>(null) is not { Length: >= HeaderLength } bytes)
+        if (FileUtils.GetFileBytes(DownloadFolder, FileWithExtension) is not { Length: >= HeaderLength } bytes)
             return false;
         if (TryReadRows(bytes))
             return true;

@@ -19,6 +19,9 @@ public sealed partial class LanguageInfo : DictRecord
     public string RU = "";
     public string ES_ES = "";
 
+    public static IReadOnlyList<string> Codes { get; } =
+    ["CN_s", "CN_t", "EN", "FR", "DE", "ID", "JP", "KR", "PT_BR", "RU", "ES_ES"];
+
     /// <summary>The column named like a language code; English for any other code.</summary>
     public string In(string code) =>
         code switch

@@ -25,4 +25,8 @@ public sealed partial class Stage_Level_activity : LocalBean
     public float Integral_Ratio;
     public int ExpBase;
     public int ExpAdd;
+
+    public bool Unlock => LocalSave.Instance.GetLevel() >= LevelCondition;
+
+    public GameMode GetMode() => (GameMode)Type;
 }

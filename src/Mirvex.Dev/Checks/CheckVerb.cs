@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Mirvex.Dev.Checks;
+
+/// <summary>Runs every <see cref="IContentCheck"/>. What a check throws or logs as an error is a problem too.</summary>
+public sealed class CheckVerb() : Verb("check", "Checks that everything the content and the code refer to exists")
+{
+    protected override Outcome Run(ParseResult arguments)
+    {
+        using var game = GameHost.Start();
+        DictManager.LoadResources();
+        var checks = typeof(IContentCheck)
+            .Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IContentCheck)))
+            .OrderBy(type => type.Name)
+            .ToArray();
+
+        var problems = 0;
+        foreach (var check in checks)
+        {
+            game.Errors.Clear();
+            List<string> found = [];
+            Log.Guard(() => found.AddRange(((IContentCheck)Activator.CreateInstance(check)!).Problems()));
+            found.AddRange(game.Errors.Select(error => error.Text));
+            Console.WriteLine($"{check.Name}: {(found.Count == 0 ? "ok" : found.Count)}");
+            found.ForEach(problem => Console.WriteLine("  " + problem));
+            problems += found.Count;
+        }
+        return new(problems == 0, new { Checks = checks.Length, Problems = problems });
+    }
+}
