@@ -18,6 +18,9 @@ public sealed partial class GameHost : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("mirvex-").FullName;
     public FakeTimeProvider Time { get; } = new(FirstDay);
 
+    /// <summary>The system's language, as the game is told it at each start.</summary>
+    public string Language { get; set; } = "en";
+
     /// <summary>Errors and exceptions logged since the host was made.</summary>
     public List<LogEntry> Errors { get; } = [];
 
@@ -37,6 +40,7 @@ public sealed partial class GameHost : IDisposable
             {
                 DataFolder = DataFolder,
                 Time = Time,
+                Language = Language,
                 Seed = seed,
                 IdSeed = seed << 20 | starts++,
             }

@@ -11,6 +11,7 @@ public sealed class FrameComposer
     /// <summary>The list is the same object each time, and holds until the next call.</summary>
     public DrawList Compose()
     {
+        ClipPlayer.PoseAllForDrawing();
         list.Clear();
         visuals.Clear();
         foreach (var root in Scene.RootList)

@@ -27,6 +27,9 @@ public record struct Vertex(Vector3 Position, Vector2 Uv, uint PackedColor)
     public Vertex(Vector3 position, Vector2 uv, Color color)
         : this(position, uv, color.Pack()) { }
 
+    /// <summary>A white corner for a quad that is drawn without a list.</summary>
+    public static Vertex Covering(Vector3 position, Vector2 uv) => new(position, uv, Color.White) { Mode = 1 };
+
     /// <summary>Set by the list from the paint: a distance texture's edge, else 1 to cover and 0 to add light.</summary>
     internal float Mode;
 }

@@ -47,6 +47,9 @@ public sealed class Texture : IAsset<Texture>
     public int Stride => Kind == TextureKind.Distance ? Width : Width * 4;
     public bool IsFromFile => file != null;
 
+    /// <summary>Whether it repeats sideways beyond 0 and 1. Set it before the texture is first drawn.</summary>
+    public bool Repeats { get; set; }
+
     /// <summary>Rows from the top; empty for a texture from a file. After writing, call <see cref="MarkDirty"/>.</summary>
     public Span<byte> Pixels => pixels;
 

@@ -17,6 +17,9 @@ public readonly record struct View(Vector3 Position, Vector3 Right, Vector3 Up, 
             new(App.ScreenWidth / 2f, App.ScreenHeight / 2f)
         );
 
+    /// <summary>Half the size of the box that is seen.</summary>
+    public Vector3 Extent => new(HalfSize, DepthRange);
+
     /// <summary>From the world to the cube from -1 to 1 that is drawn.</summary>
     public Matrix4x4 Projection
     {

@@ -1,0 +1,111 @@
+using Raylib_cs;
+
+namespace Mirvex.Desktop;
+
+/// <summary>Plays a draw list into a viewport.</summary>
+sealed unsafe class FramePainter
+{
+    readonly GpuCache cache;
+    readonly QuadPainter quads;
+    readonly MeshPainter meshes;
+
+    /// <summary>Where the world is drawn while it is smoothed or scaled down.</summary>
+    Surface? world;
+
+    /// <param name="idleFrames">How long a texture or mesh stays uploaded after it was last drawn.</param>
+    public FramePainter(int idleFrames)
+    {
+        cache = new(idleFrames);
+        quads = new(cache);
+        meshes = new(cache);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public void Paint(DrawList list, Viewport screen)
+    {
+        quads.BeginFrame(list);
+        var showsWorld = false;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target != null)
+                PaintTarget(list, pass, (float)screen.Height / App.ScreenHeight);
+            else if (!pass.IsInterface)
+                showsWorld |= pass.CommandCount > 0;
+        }
+
+        screen.Bind();
+        Clear(Color.Black);
+        if (showsWorld && (Display.Smoothing || Display.RenderScale < 1))
+            PaintWorldIndirectly(list, screen);
+        else
+            PaintWorld(list, screen);
+        PaintPass(list, list.Passes[^1], screen);
+        cache.EndFrame();
+    }
+
+    static void Clear(Color color)
+    {
+        var bytes = (color * new Color(color.A, color.A, color.A)).Pack();
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    void PaintTarget(DrawList list, in DrawPass pass, float pixelsPerUnit)
+    {
+        var surface = cache.GetSurface(pass.Target!, pixelsPerUnit);
+        surface.Viewport.Bind();
+        PaintPass(list, pass, surface.Viewport);
+        surface.Resolve();
+    }
+
+    void PaintWorldIndirectly(DrawList list, in Viewport screen)
+    {
+        var scale = Display.RenderScale;
+        world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), Display.Smoothing);
+        world.Viewport.Bind();
+        Clear(Color.Black);
+        PaintWorld(list, world.Viewport);
+        world.Resolve();
+        screen.Bind();
+        quads.Cover(screen, world);
+    }
+
+    void PaintWorld(DrawList list, in Viewport viewport)
+    {
+        foreach (var pass in list.Passes)
+        {
+            if (pass is { Target: null, IsInterface: false })
+                PaintPass(list, pass, viewport);
+        }
+    }
+
+    void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport)
+    {
+        if (pass.Clear is { } color)
+        {
+            // A clear ignores the viewport, and the bars beside it stay black.
+            viewport.Clip(new Rect(0, 0, App.ScreenWidth, App.ScreenHeight));
+            Clear(color);
+            viewport.Clip(null);
+        }
+        quads.BeginPass(pass.View.Projection, viewport);
+        meshes.BeginPass(pass, viewport);
+        var hasDepth = false;
+        foreach (var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+        {
+            if (command.Model != null && !hasDepth)
+            {
+                hasDepth = true;
+                viewport.Clip(null);
+                Rlgl.EnableDepthMask();
+                Gl.Clear(Gl.DepthBit);
+            }
+            viewport.Clip(command.Clip);
+            if (command.Model != null)
+                meshes.Draw(command.Model, list.Joints.Slice(command.First, command.Count));
+            else
+                quads.Draw(command with { TestsDepth = command.TestsDepth && hasDepth });
+        }
+        viewport.Clip(null);
+    }
+}

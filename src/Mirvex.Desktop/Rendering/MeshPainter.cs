@@ -1,0 +1,76 @@
+using Raylib_cs;
+
+namespace Mirvex.Desktop;
+
+/// <summary>Draws a mesh twice: its near side in colour, and its far side, swollen, in ink.</summary>
+sealed unsafe class MeshPainter(GpuCache cache)
+{
+    readonly ShaderProgram body = new(Shaders.BodyVertex, Shaders.Body);
+    readonly ShaderProgram outline = new(Shaders.OutlineVertex, Shaders.Outline);
+    readonly Vector4[] jointRows = new Vector4[Mesh.MaxJoints * 3];
+    readonly Vector4[] palette = new Vector4[Mesh.PaletteSize + 1];
+    Matrix4x4 toView;
+    Vector3 toClip;
+    float unitsPerScreenUnit;
+
+    public void BeginPass(in DrawPass pass, in Viewport viewport)
+    {
+        toClip = new Vector3(1, viewport.TopFirst ? -1 : 1, 1) / pass.View.Extent;
+        toView = pass.View.Projection * Matrix4x4.CreateScale(pass.View.Extent);
+        unitsPerScreenUnit = 2 * pass.View.HalfSize.Y / (pass.Target?.Height ?? App.ScreenHeight);
+    }
+
+    public void Draw(MeshRenderer model, ReadOnlySpan<Matrix4x4> joints)
+    {
+        var handedness = 0f;
+        for (var i = 0; i < joints.Length; i++)
+        {
+            ShaderProgram.WriteRows(joints[i] * toView, jointRows.AsSpan(i * 3));
+            if (handedness == 0)
+                handedness = joints[i].GetDeterminant();
+        }
+        for (var i = 0; i < Mesh.PaletteSize; i++)
+            palette[i + 1] = i < model.Palette.Length ? model.Palette[i].ToVector() : default;
+
+        var rows = jointRows.AsSpan(0, joints.Length * 3);
+        var clockwise = handedness * toClip.Y > 0;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        if (model.Tint.A < 1)
+        {
+            // Depth first, so that only the nearest surface is blended in.
+            Rlgl.ColorMask(false, false, false, false);
+            DrawSides(model, rows, clockwise);
+            Rlgl.ColorMask(true, true, true, true);
+            Rlgl.EnableColorBlend();
+        }
+        DrawSides(model, rows, clockwise);
+    }
+
+    void DrawSides(MeshRenderer model, ReadOnlySpan<Vector4> rows, bool clockwise)
+    {
+        var mesh = model.Mesh!;
+        var uploaded = cache.Get(mesh);
+        var projection = new Vector4(toClip, model.OutlineWidth * unitsPerScreenUnit);
+
+        body.Use();
+        body.Set("joints", rows);
+        body.Set("toClip", projection);
+        body.Set("palette", palette);
+        body.Set("tint", model.Tint.ToVector());
+        body.Set("flash", model.Flash.ToVector());
+        Gl.FrontFace(clockwise ? Gl.Clockwise : Gl.CounterClockwise);
+        uploaded.Draw(mesh.Indices.Length);
+
+        if (model.OutlineWidth <= 0 || mesh.OutlinedIndexCount == 0)
+            return;
+        outline.Use();
+        outline.Set("joints", rows);
+        outline.Set("toClip", projection);
+        outline.Set("ink", (model.OutlineColor with { A = 1 }).ToVector() * MathF.Min(model.Tint.A, 1));
+        Gl.FrontFace(clockwise ? Gl.CounterClockwise : Gl.Clockwise);
+        uploaded.Draw(mesh.OutlinedIndexCount);
+    }
+}

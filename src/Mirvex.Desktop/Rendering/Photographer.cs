@@ -1,0 +1,31 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Mirvex.Desktop;
+
+/// <summary>Draws the scene as the window would, but into pictures of any size.</summary>
+sealed class Photographer : IDisposable
+{
+    const int IdleFrames = 30;
+
+    readonly FrameComposer composer = new();
+    readonly FramePainter painter;
+    Surface? film;
+
+    public Photographer()
+    {
+        GameWindow.OpenHidden();
+        painter = new(IdleFrames);
+    }
+
+    public SKBitmap Take(Int2 size)
+    {
+        film = Surface.Reuse(film, size.X, size.Y, smooth: false);
+        painter.Paint(composer.Compose(), film.Viewport);
+        var picture = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        film.ReadInto(picture.GetPixels());
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

@@ -1,0 +1,82 @@
+using Raylib_cs;
+
+namespace Mirvex.Desktop;
+
+/// <summary>Draws the batches of quads.</summary>
+sealed class QuadPainter(GpuCache cache)
+{
+    static readonly Vertex[] WholeViewport =
+    [
+        Vertex.Covering(new(-1, -1, 0), new(0, 1)),
+        Vertex.Covering(new(1, -1, 0), new(1, 1)),
+        Vertex.Covering(new(1, 1, 0), new(1, 0)),
+        Vertex.Covering(new(-1, 1, 0), new(0, 0)),
+    ];
+
+    readonly ShaderProgram plain = new(Shaders.QuadVertex, Shaders.Plain);
+    readonly ShaderProgram textured = new(Shaders.QuadVertex, Shaders.Textured);
+    readonly ShaderProgram grey = new(Shaders.QuadVertex, Shaders.Grey);
+    readonly ShaderProgram distance = new(Shaders.QuadVertex, Shaders.Distance);
+    readonly GpuMesh quads = new(QuadIndices(DrawList.MaxQuadsInDraw));
+    readonly GpuMesh cover = new(QuadIndices(1));
+    readonly Vector4[] projection = new Vector4[3];
+
+    public void BeginFrame(DrawList list) => quads.Stream(list.Vertices);
+
+    public void BeginPass(in Matrix4x4 toClip, in Viewport viewport)
+    {
+        ShaderProgram.WriteRows(toClip, projection);
+        if (viewport.TopFirst)
+            projection[1] = -projection[1];
+    }
+
+    public void Draw(in DrawCommand command)
+    {
+        var program = plain;
+        if (command.Texture is { } texture)
+        {
+            if (cache.Get(texture) is not { } uploaded)
+                return;
+            Rlgl.EnableTexture(uploaded.Id);
+            program =
+                texture.Kind == TextureKind.Distance ? distance
+                : command.Grey ? grey
+                : textured;
+        }
+        Prepare(program, command.TestsDepth);
+        quads.Draw(command.Count / 4 * 6, command.First);
+    }
+
+    /// <summary>Replaces everything in the bound viewport by a surface's picture.</summary>
+    public void Cover(in Viewport viewport, Surface picture)
+    {
+        BeginPass(Matrix4x4.Identity, viewport);
+        Prepare(textured, testsDepth: false);
+        Rlgl.EnableTexture(picture.Id);
+        Rlgl.DisableColorBlend();
+        cover.Stream(WholeViewport);
+        cover.Draw(6);
+    }
+
+    static ushort[] QuadIndices(int count)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[count * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / 6 * 4 + corners[i % 6]);
+        return indices;
+    }
+
+    void Prepare(ShaderProgram program, bool testsDepth)
+    {
+        program.Use();
+        program.Set("projection", projection);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        if (testsDepth)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+    }
+}

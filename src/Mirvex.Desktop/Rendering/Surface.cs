@@ -1,0 +1,121 @@
+using Raylib_cs;
+
+namespace Mirvex.Desktop;
+
+/// <summary>A rectangle of pixels in a framebuffer.</summary>
+/// <param name="TopFirst">The rows run downwards, as in a texture; the window's run upwards.</param>
+readonly record struct Viewport(uint Framebuffer, int X, int Y, int Width, int Height, bool TopFirst)
+{
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(Framebuffer);
+        Rlgl.Viewport(X, Y, Width, Height);
+    }
+
+    /// <summary>Limits drawing to a rectangle in screen units, or lifts the limit.</summary>
+    public void Clip(Rect? clip)
+    {
+        if (clip is not { } area)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        var scale = new Vector2((float)Width / App.ScreenWidth, (float)Height / App.ScreenHeight);
+        var min = Vector2.Clamp(Vector2.Round(area.Min * scale), Vector2.Zero, new(Width, Height));
+        var max = Vector2.Clamp(Vector2.Round(area.Max * scale), min, new(Width, Height));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(
+            X + (int)min.X,
+            Y + (int)(TopFirst ? Height - max.Y : min.Y),
+            (int)(max.X - min.X),
+            (int)(max.Y - min.Y)
+        );
+    }
+}
+
+/// <summary>A texture that can be drawn into, with depth and, if asked, smoothed edges.</summary>
+sealed unsafe class Surface : GpuTexture
+{
+    const int SmoothSamples = 4;
+
+    readonly uint textureFramebuffer = Rlgl.LoadFramebuffer();
+    readonly List<uint> renderbuffers = [];
+    readonly bool smooth;
+
+    public Surface(int width, int height, bool smooth)
+        : base(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1))
+    {
+        this.smooth = smooth;
+        Viewport = new(smooth ? Rlgl.LoadFramebuffer() : textureFramebuffer, 0, 0, width, height, TopFirst: true);
+        Rlgl.FramebufferAttach(
+            textureFramebuffer,
+            Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Attach(FramebufferAttachType.Depth, Gl.Depth24);
+        if (smooth)
+            Attach(FramebufferAttachType.ColorChannel0, Gl.Rgba8);
+        Viewport.Bind();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    public Viewport Viewport { get; }
+
+    /// <summary>The given surface if it is of this kind, else a new one in its place.</summary>
+    public static Surface Reuse(Surface? old, int width, int height, bool smooth)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (old != null && (old.Viewport.Width, old.Viewport.Height, old.smooth) == (width, height, smooth))
+            return old;
+        old?.Dispose();
+        return new(width, height, smooth);
+    }
+
+    /// <summary>Makes what was drawn show in the texture.</summary>
+    public void Resolve()
+    {
+        if (!smooth)
+            return;
+        var (width, height) = (Viewport.Width, Viewport.Height);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Viewport.Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    public void ReadInto(nint pixels)
+    {
+        Rlgl.EnableFramebuffer(textureFramebuffer);
+        Gl.ReadPixels(0, 0, Viewport.Width, Viewport.Height, Gl.Rgba, Gl.UnsignedByte, (void*)pixels);
+    }
+
+    public override void Dispose()
+    {
+        var framebuffers = stackalloc uint[] { textureFramebuffer, Viewport.Framebuffer };
+        Gl.DeleteFramebuffers(smooth ? 2 : 1, framebuffers);
+        foreach (var renderbuffer in renderbuffers)
+        {
+            var id = renderbuffer;
+            Gl.DeleteRenderbuffers(1, &id);
+        }
+        base.Dispose();
+    }
+
+    void Attach(FramebufferAttachType place, int format)
+    {
+        uint id;
+        Gl.GenRenderbuffers(1, &id);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, id);
+        Gl.RenderbufferStorageMultisample(
+            Gl.Renderbuffer,
+            smooth ? SmoothSamples : 0,
+            format,
+            Viewport.Width,
+            Viewport.Height
+        );
+        Rlgl.FramebufferAttach(Viewport.Framebuffer, id, place, FramebufferAttachTextureType.Renderbuffer, 0);
+        renderbuffers.Add(id);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Mirvex.Desktop;
+
+/// <summary>The one window, which shows the game's screen as large as fits, with bars beside it.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Leaves room for a title bar and a task bar.</summary>
+    const float ShareOfMonitor = 0.88f;
+
+    const int IdleFrames = 120 * Clock.FramesPerSecond;
+
+    readonly FrameComposer composer = new();
+    readonly FramePainter painter;
+
+    /// <param name="size">Null fits the monitor.</param>
+    public GameWindow(Int2? size = null, bool waitsForDisplay = true)
+    {
+        OpenHidden(waitsForDisplay ? ConfigFlags.VSyncHint : 0);
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fitted = Fit(room.Y > 0 ? room * ShareOfMonitor : new(App.ScreenWidth, App.ScreenHeight)).Size;
+        var (width, height) = size ?? new((int)fitted.X, (int)fitted.Y);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max((room - new Vector2(width, height)) / 2, default);
+        Raylib.SetWindowMinSize(App.ScreenWidth / 4, App.ScreenHeight / 4);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        painter = new(IdleFrames);
+    }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>False where the processor has to do the drawing.</summary>
+    public bool IsAccelerated =>
+        Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) is { } name
+        && !new[] { "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render" }.Any(name.Contains);
+
+    /// <summary>Ends the process with one sentence where there is no display or no OpenGL 3.3.</summary>
+    public static void OpenHidden(ConfigFlags flags = 0)
+    {
+        // Elsewhere a window is measured in real pixels already.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(
+            flags | ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+        );
+        Raylib.InitWindow(App.ScreenWidth / 4, App.ScreenHeight / 4, "Mirvex");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>The largest rectangle of the screen's shape in the middle of an area, in whole pixels.</summary>
+    public static Rect Fit(Vector2 area)
+    {
+        var screen = new Vector2(App.ScreenWidth, App.ScreenHeight);
+        var size = Vector2.Max(Vector2.Round(screen * MathF.Min(area.X / screen.X, area.Y / screen.Y)), Vector2.One);
+        var corner = Vector2.Truncate((area - size) / 2);
+        return Rect.Between(corner, corner + size);
+    }
+
+    /// <summary>From a point of a window, measured from its top left, to screen units.</summary>
+    public static Vector2 ToScreen(Vector2 point, Vector2 windowSize)
+    {
+        var picture = Fit(windowSize);
+        var share = (point - picture.Min) / picture.Size;
+        return new(share.X * App.ScreenWidth, (1 - share.Y) * App.ScreenHeight);
+    }
+
+    public void Draw()
+    {
+        var picture = Fit(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        painter.Paint(
+            composer.Compose(),
+            new(0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height, TopFirst: false)
+        );
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib only warns when it gets no window, and then crashes; this is the last moment to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Failed to initialize GLFW"))
+            GiveUp("Mirvex needs a display to open its window on, and found none.");
+        else if (text.StartsWith("GLFW: Failed to initialize Window"))
+            GiveUp("Mirvex needs OpenGL 3.3, which this display's graphics driver does not offer.");
+        else if (text.StartsWith("SHADER") && text.Contains("error"))
+            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+
+    static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,102 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Mirvex.Desktop;
+
+namespace Mirvex.Dev;
+
+/// <summary>Photographs the picture scenes through the real renderer and reports what is wrong in them.</summary>
+public sealed class ShotVerb : Verb
+{
+    readonly Argument<string> pattern = new("pattern")
+    {
+        Description = "Part of a scene's name, or a pattern with * and ?",
+        DefaultValueFactory = _ => "",
+    };
+    readonly Option<string> folder = new("--out") { Description = "Folder for the pictures", Required = true };
+    readonly Option<string> language = new("--language")
+    {
+        Description = "A language tag such as de or zh-TW",
+        DefaultValueFactory = _ => "en",
+    };
+    readonly Option<Int2> size = new("--size")
+    {
+        Description = "Pixels, such as 1080x1920",
+        CustomParser = ParseSize,
+        DefaultValueFactory = _ => new(App.ScreenWidth, App.ScreenHeight),
+    };
+
+    public ShotVerb()
+        : base("shot", "Photograph named scenes, with contact sheets")
+    {
+        Add(pattern);
+        Add(folder);
+        Add(language);
+        Add(size);
+    }
+
+    protected override Outcome Run(ParseResult arguments)
+    {
+        var pictures = Picture.Matching(arguments.GetRequiredValue(pattern));
+        var problems = 0;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+        foreach (var group in pictures.GroupBy(picture => picture.Name.Split('/')[0]))
+        {
+            using var sheet = new ContactSheet(Path.Combine(arguments.GetRequiredValue(folder), $"sheet-{group.Key}"));
+            foreach (var picture in group)
+            {
+                Console.WriteLine(picture.Name);
+                foreach (var problem in Photograph(picture, photographer, sheet, arguments).Distinct())
+                {
+                    Console.WriteLine($"  problem: {problem}");
+                    problems++;
+                }
+            }
+        }
+        if (pictures.Count == 0)
+            Console.WriteLine("No scene has such a name.");
+        return new(problems == 0 && pictures.Count > 0, new { scenes = pictures.Count, problems });
+    }
+
+    static Int2 ParseSize(ArgumentResult result)
+    {
+        if (
+            result.Tokens[0].Value.Split('x') is [var x, var y]
+            && int.TryParse(x, out var width)
+            && int.TryParse(y, out var height)
+            && width > 0
+            && height > 0
+        )
+            return new(width, height);
+        result.AddError("A size is written like 1080x1920.");
+        return default;
+    }
+
+    List<string> Photograph(Picture picture, Photographer photographer, ContactSheet sheet, ParseResult arguments)
+    {
+        var path = Path.Combine(arguments.GetRequiredValue(folder), picture.Name);
+        List<string> problems = [];
+        using var game = new GameHost { Language = arguments.GetRequiredValue(language) };
+        using var sequence = new ContactSheet($"{path}-sequence");
+        try
+        {
+            picture.Stage(game.Restart());
+            for (var frame = 0; frame < picture.Frames; frame++)
+            {
+                game.Step(frame == 0 ? 1 : picture.Every);
+                using var photo = photographer.Take(arguments.GetValue(size));
+                ContactSheet.Save(photo, frame == 0 ? $"{path}.png" : $"{path}-{frame + 1}.png");
+                if (picture.Frames > 1)
+                    sequence.Add($"frame {frame * picture.Every}", photo);
+                if (frame == picture.Frames / 2)
+                    sheet.Add(picture.Name, photo);
+            }
+            problems.AddRange(Picture.Inspect());
+        }
+        catch (Exception error)
+        {
+            problems.Add(error.ToString());
+        }
+        return [.. game.Errors.Select(entry => $"{entry.Text}\n{entry.StackTrace}".TrimEnd()), .. problems];
+    }
+}
