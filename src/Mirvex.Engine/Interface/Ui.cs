@@ -29,7 +29,7 @@ public static partial class Ui
     public static Node Spacer(float weight = 1) => Frame("Spacer").Grow(weight);
 
     /// <summary>A sprite in its own proportions, at its own size unless given one. The pointer passes through it.</summary>
-    public static Node Icon(Sprite? sprite) =>
+    public static Node Icon(Sprite? sprite = null) =>
         Make(
             "Icon",
             new Image
@@ -40,8 +40,12 @@ public static partial class Ui
             }
         );
 
+    public static Node Icon(string spritePath) => Icon(Assets.Load<Sprite>(spritePath));
+
     /// <summary>A sprite stretched, or sliced, over its box.</summary>
     public static Node Plate(Sprite? sprite, Color? color = null) => Frame("Plate").Backed(sprite, color);
+
+    public static Node Plate(string spritePath, Color? color = null) => Frame("Plate").Backed(spritePath, color);
 
     /// <summary>A plain rectangle.</summary>
     public static Node Plate(Color color) => Frame("Plate").Backed(color);

@@ -142,6 +142,9 @@ public static class UiModifiers
         public Node Backed(Sprite? sprite, Color? color = null) =>
             node.Having(new Image { Sprite = sprite, Color = color ?? Color.White });
 
+        public Node Backed(string spritePath, Color? color = null) =>
+            node.Backed(Assets.Load<Sprite>(spritePath), color);
+
         public Node Backed(Color color) => node.Having(new Image { Color = color });
 
         public Node Clipped() => node.Having(new Clipper());

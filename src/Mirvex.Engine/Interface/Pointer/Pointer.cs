@@ -23,9 +23,12 @@ public static class Pointer
         if (position == state.Position)
             return;
         (state.Delta, state.Position) = (position - state.Position, position);
-        Hover();
-        if (!state.IsDragging && pressedOn.Exists)
-            TryBeginDrag(pressedOn);
+        if (!state.IsDragging)
+        {
+            Hover();
+            if (pressedOn.Exists)
+                TryBeginDrag(pressedOn);
+        }
         Send<IDragTarget>(dragged, static target => target.OnDrag(state));
     }
 
