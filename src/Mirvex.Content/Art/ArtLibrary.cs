@@ -55,15 +55,16 @@ sealed partial class ArtLibrary(ArtLibrary? parent = null)
             {
                 var linked =
                     name == "href"
-                        ? "#" + Link(value.TrimStart('#'), source, scope)
-                        : UrlReference().Replace(value, url => $"url(#{Link(url.Groups[1].Value, source, scope)})");
+                        ? "#" + Link(value.TrimStart('#'), source, scope, open.Contains)
+                        : UrlReference()
+                            .Replace(value, url => $"url(#{Link(url.Groups[1].Value, source, scope, IsSymbol)})");
                 copy.SetAttributeValue(name, linked);
             }
             // A used symbol is drawn in its own coordinates unless the use gives it a box to fit.
             if (source.Name == Svg + "use" && source.Attribute("width") == null && copy.Attribute("href") is { } href)
             {
                 var target = defs.Elements().First(def => "#" + def.Attribute("id")!.Value == href.Value);
-                if (target.Name == Svg + "symbol")
+                if (IsSymbol(target))
                 {
                     copy.Name = Svg + "g";
                     copy.Add(Unboxed(target, source));
@@ -74,19 +75,22 @@ sealed partial class ArtLibrary(ArtLibrary? parent = null)
             return copy;
         }
 
-        string Link(string id, XElement user, ArtLibrary scope)
+        string Link(string id, XElement user, ArtLibrary scope, Predicate<XElement> unless)
         {
-            var (target, owner) =
-                scope.Find(id, unless: open) ?? throw user.Fault($"Nothing else has the id \"{id}\".");
+            var (target, owner) = scope.Find(id, unless) ?? throw user.Fault($"Nothing else has the id \"{id}\".");
             if (copied.TryGetValue(target, out var name))
                 return name;
             var copy = Copy(target, owner);
             copied[target] = name = $"d{copied.Count}";
             copy.SetAttributeValue("id", name);
+            if (IsSymbol(target) && target.Attribute("viewBox") == null)
+                copy.Add(target.Document!.Root!.Attribute("viewBox"));
             defs.Add(copy);
             return name;
         }
     }
+
+    static bool IsSymbol(XElement element) => element.Name == Svg + "symbol";
 
     static XElement Unboxed(XElement symbol, XElement use)
     {
@@ -100,11 +104,9 @@ sealed partial class ArtLibrary(ArtLibrary? parent = null)
         return group;
     }
 
-    /// <summary>Skipping what is being drawn lets a sprite wrap the shared symbol of its own name.</summary>
-    (XElement, ArtLibrary)? Find(string id, HashSet<XElement> unless) =>
-        definitions.TryGetValue(id, out var found) && !unless.Contains(found.Element)
-            ? found
-            : parent?.Find(id, unless);
+    /// <summary>Passing over what cannot be meant lets a sprite share its name with a shared symbol or gradient.</summary>
+    (XElement, ArtLibrary)? Find(string id, Predicate<XElement> unless) =>
+        definitions.TryGetValue(id, out var found) && !unless(found.Element) ? found : parent?.Find(id, unless);
 
     string? FindClass(string name) => classes.GetValueOrDefault(name) ?? parent?.FindClass(name);
 

@@ -35,12 +35,13 @@ static class Shaders
             }
             """;
 
-    public const string Distance =
+    // The field's slope is known. Measuring it between pixels would break up strokes thinner than two of them.
+    public static readonly string Distance =
         QuadInputs
-        + """
+        + $$"""
             void main() {
                 float d = texture(picture, uv).r;
-                float perPixel = max(length(vec2(dFdx(d), dFdy(d))), 0.001);
+                float perPixel = length(dFdx(uv) * vec2(textureSize(picture, 0))) / {{2 * Texture.DistanceReach}}.0;
                 result = color * clamp((d - edge) / perPixel + 0.5, 0.0, 1.0);
             }
             """;

@@ -31,6 +31,26 @@ static class DrawingPictures
         AddToadstool(At(0, 0, 2)).Node.LocalScale = new(-1, 1, 1);
         AddToadstool(At(2, 1, 1.5f));
 
+        At(0, 0, 6)
+            .Add(
+                new WorldLabel
+                {
+                    Text = "12",
+                    FontSize = 1,
+                    Facing = SpriteFacing.Ground,
+                    SortingLayer = SortingLayer.Ground,
+                }
+            );
+        At(0, 1, 3)
+            .Add(
+                new WorldLabel
+                {
+                    Text = "Stand still to shoot",
+                    Size = new(3, 1),
+                    SortingLayer = SortingLayer.UI,
+                }
+            );
+
         // A standing sprite hides what is behind it and is hidden by what is before it.
         var slab = new Sprite(Texture.Generate(64, 64, uv => Color.Hex(uv.Y < 0.3f ? 0xa9a6d0u : 0x6d6a9cu)))
         {

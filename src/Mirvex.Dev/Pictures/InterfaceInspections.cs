@@ -45,11 +45,11 @@ public static class InterfaceInspections
         return MathF.Max(beyond.X, beyond.Y);
     }
 
-    static bool IsOnScreen(Box box) => Screen.Contains(box.ScreenRect.Center);
+    internal static bool IsOnScreen(Box box) => Screen.Contains(box.ScreenRect.Center);
 
     static float Area(Rect rect) => rect.Width * rect.Height;
 
-    static List<T> Running<T>()
+    internal static List<T> Running<T>()
         where T : Component =>
         [.. Scene.Roots.SelectMany(root => root.GetAllInChildren<T>()).Where(component => component.IsRunning)];
 }

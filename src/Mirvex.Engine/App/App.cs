@@ -41,6 +41,7 @@ public static class App
     public static void Start(AppSetup appSetup)
     {
         setup = appSetup;
+        Fonts.Start(appSetup.Language);
         Directory.CreateDirectory(appSetup.DataFolder);
         Rng.Seed(appSetup.Seed, appSetup.IdSeed);
     }

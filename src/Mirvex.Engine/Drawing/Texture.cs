@@ -18,6 +18,9 @@ public enum TextureKind
 /// <summary>A picture that quads are painted with. Texture coordinate (0, 0) is its top left corner.</summary>
 public sealed class Texture : IAsset<Texture>
 {
+    /// <summary>How many pixels from a shape's edge a distance texture reaches 0 and 255.</summary>
+    public const int DistanceReach = 12;
+
     readonly string? file;
     readonly byte[] pixels = [];
     int firstDirtyRow;

@@ -9,13 +9,14 @@ sealed class FontFace
     /// <summary>The font size at which outlines are read and drawn.</summary>
     public const float OutlineSize = GlyphCache.EmPixels * DistanceField.Oversampling;
 
+    const float ThickeningPerWeight = 0.00015f;
     const uint PositioningTable = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
 
     readonly SKFont font;
     readonly Kerning? kerning;
     readonly float unitsPerEm;
 
-    public FontFace(SKTypeface typeface)
+    public FontFace(SKTypeface typeface, int wantedWeight)
     {
         font = new(typeface, OutlineSize)
         {
@@ -26,10 +27,14 @@ sealed class FontFace
         unitsPerEm = Math.Max(typeface.UnitsPerEm, 1);
         kerning = typeface.TryGetTableData(PositioningTable, out var table) ? new(table) : null;
         CapHeight = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight / OutlineSize : 0.72f;
+        Thickening = Math.Clamp(wantedWeight - typeface.FontWeight, 0, 200) * ThickeningPerWeight;
         Missing = Measure(0);
     }
 
     public float CapHeight { get; }
+
+    /// <summary>Added to the strokes of a face that is lighter than was asked for, so that it matches its neighbours.</summary>
+    public float Thickening { get; }
 
     /// <summary>The box that stands for a character which no font has.</summary>
     public Glyph Missing { get; }

@@ -50,7 +50,7 @@ sealed class FontFamily(FontWeight weight, string script)
                 return glyph;
         }
         var typeface = SKFontManager.Default.MatchCharacter(Preferred[^1], StyleOf(weight), [script], character.Value);
-        if (typeface == null || new FontFace(typeface).Find(character) is not { } found)
+        if (typeface == null || new FontFace(typeface, StyleOf(weight).Weight).Find(character) is not { } found)
             return Main.Missing;
         faces.Add(found.Face);
         return found;
@@ -61,7 +61,8 @@ sealed class FontFamily(FontWeight weight, string script)
             Preferred
                 .Select(name => SKFontManager.Default.MatchFamily(name, StyleOf(weight)))
                 .FirstOrDefault(typeface => typeface != null)
-                ?? SKTypeface.FromFamilyName(null, StyleOf(weight))
+                ?? SKTypeface.FromFamilyName(null, StyleOf(weight)),
+            StyleOf(weight).Weight
         );
 
     static SKFontStyle StyleOf(FontWeight weight) =>

@@ -14,10 +14,14 @@ public static class Fonts
 {
     /// <summary>
     /// The language being shown, as a tag such as "ja" or "zh-TW". Chinese, Japanese and Korean share characters but
-    /// draw them differently. Labels follow a change when next drawn.
+    /// draw them differently. It starts as the system's; labels follow a change when next drawn.
     /// </summary>
     public static string Language { get; set; } = "en";
 
     /// <summary>Opens the main fonts on another thread, so that the first label need not wait for them.</summary>
-    public static void Preload() => Task.Run(() => FontFamily.Preload());
+    internal static void Start(string language)
+    {
+        Language = language;
+        Task.Run(FontFamily.Preload);
+    }
 }

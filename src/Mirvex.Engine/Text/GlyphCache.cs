@@ -14,7 +14,7 @@ static class GlyphCache
     /// <summary>How far from a glyph's edge its field reaches, in ems; outlines stay within this.</summary>
     public const float Reach = (float)Margin / EmPixels;
 
-    const int Margin = 12;
+    const int Margin = Texture.DistanceReach;
     const int PageSide = 1024;
 
     static readonly GlyphImage Blank = new(null, default, default);
@@ -39,7 +39,12 @@ static class GlyphCache
         var fine = size * DistanceField.Oversampling;
         using var coverage = new SKBitmap(new SKImageInfo(fine.X, fine.Y, SKColorType.Alpha8));
         using var canvas = new SKCanvas(coverage);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = glyph.Face.Thickening * FontFace.OutlineSize,
+        };
         canvas.Clear();
         canvas.Translate(-box.Left * Fine, -box.Top * Fine);
         canvas.DrawPath(outline, paint);

@@ -1,0 +1,23 @@
+namespace Mirvex.Tests;
+
+public class TextInspectionTests
+{
+    [Theory]
+    [InlineData("Attack +25% {sic}", null)]
+    [InlineData("m_quit", "raw id")]
+    [InlineData("技能名称1000", "raw id")]
+    [InlineData("Room {0}", "raw id")]
+    [InlineData("Level %s1", "raw id")]
+    [InlineData("\U0010FFF0", "missing glyph")]
+    [InlineData("A sentence that is far too long for the room that this label has been given", "clipped text")]
+    public void A_faulty_text_is_reported(string text, string? problem)
+    {
+        using var game = GameHost.Start();
+        Ui.Make("Screen", new Canvas()).With(Ui.Text(text, 28).Sized(300, 40));
+        var found = Picture.Inspect().Where(line => line.Contains(text));
+        if (problem == null)
+            Assert.Empty(found);
+        else
+            Assert.StartsWith(problem, Assert.Single(found));
+    }
+}
