@@ -63,8 +63,8 @@ static class Shaders
 
     // The light is fixed to the view, so a model looks the same in a panel as in the room.
     public const string Body = """
-        const vec3 light = normalize(vec3(-0.45, 0.66, -0.6));
-        const vec3 coolShade = vec3(0.62, 0.6, 0.82);
+        const vec3 light = normalize(vec3(-0.42, 0.54, -0.73));
+        const vec3 coolShade = vec3(0.68, 0.62, 0.84);
         const vec3 warmGleam = vec3(1.0, 0.97, 0.88);
         uniform vec4 tint;
         uniform vec4 flash;
@@ -74,8 +74,8 @@ static class Shaders
         void main() {
             float lit = dot(normalize(facing), light);
             float perPixel = 1.0 / max(fwidth(lit), 0.002);
-            vec3 c = color.rgb * mix(coolShade, vec3(1.0), clamp((lit - 0.22) * perPixel + 0.5, 0.0, 1.0));
-            c = mix(c, warmGleam, 0.17 * clamp((lit - 0.94) * perPixel + 0.5, 0.0, 1.0));
+            vec3 c = color.rgb * mix(coolShade, vec3(1.0), clamp((lit - 0.25) * perPixel + 0.5, 0.0, 1.0));
+            c = mix(c, warmGleam, 0.17 * clamp((lit - 0.955) * perPixel + 0.5, 0.0, 1.0));
             c = mix(mix(c, color.rgb, color.a), flash.rgb, flash.a);
             result = vec4(c, 1.0) * tint.a;
         }
