@@ -13,10 +13,7 @@ sealed partial class TextBlock
         var style = Style;
         // The ink lies under the letters too. Fading it faster keeps a fading text from turning dark.
         var inkFade = new Color(1, 1, 1, color.A * color.A);
-        var ink = new Paint(null, Grey: grey)
-        {
-            Edge = Math.Max(0.5f - style.Outline / GlyphCache.Reach / 2, LowestEdge),
-        };
+        var ink = new Paint(null) { Edge = Math.Max(0.5f - style.Outline / GlyphCache.Reach / 2, LowestEdge) };
         if (style.Shadow != Vector2.Zero)
             DrawSilhouette(list, pose, ink, style.Shadow - new Vector2(0, style.Lip), style.ShadowColor * inkFade);
         if (style.Lip > 0)
@@ -53,14 +50,20 @@ sealed partial class TextBlock
         {
             if (letter.Glyph.Image is not { Texture: { } texture } image)
                 continue;
-            var paint = new Paint(texture, Grey: grey);
+            var paint = new Paint(texture);
             var area = AreaOf(letter, Vector2.Zero);
             if (letter.Color is { } tagged)
-                list.Quad(paint, pose, area, image.Uv, tagged with { A = tagged.A * color.A });
+                list.Quad(paint, pose, area, image.Uv, Shown(tagged with { A = tagged.A * color.A }));
             else if (Style.Gradient is var (top, bottom))
-                DrawShaded(list, pose, paint, area, image, top * color, bottom * color);
+                DrawShaded(list, pose, paint, area, image, Shown(top * color), Shown(bottom * color));
             else
-                list.Quad(paint, pose, area, image.Uv, color);
+                list.Quad(paint, pose, area, image.Uv, Shown(color));
+        }
+
+        Color Shown(Color plain)
+        {
+            var light = plain.R * 0.3f + plain.G * 0.59f + plain.B * 0.11f;
+            return grey ? new(light, light, light, plain.A) : plain;
         }
     }
 

@@ -46,6 +46,14 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void A_grey_label_loses_its_colours()
+    {
+        var label = Show("<color=#ff0000ff>a</color>");
+        label.Grey = true;
+        Assert.Equal(new Color(0.3f, 0.3f, 0.3f).Pack(), Drawn(label, new()).Vertices[^1].PackedColor);
+    }
+
+    [Fact]
     public void A_label_sizes_its_box_at_once_and_shrinks_only_in_one_too_small()
     {
         var label = Show("Go");
