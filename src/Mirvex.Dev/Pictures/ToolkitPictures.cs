@@ -9,21 +9,21 @@ static class ToolkitPictures
     static readonly Color Cream = Color.Hex(0xfff7e6);
     static readonly Color Quiet = Color.Hex(0xb9c4f5);
 
-    static readonly (string Icon, string Title, string Detail, string Action)[] Errands =
+    static readonly Errand[] Errands =
     [
-        ("Gold", "Light the first lantern", "Clear any room of Mosslight Wood", "Go"),
-        ("Key", "Зажгите все фонари", "Пройдите двадцать комнат, не получив урона", "Вперёд"),
-        ("Diamond", "点亮沉没的阶梯", "在一次冒险中击败三十只飞蛾，并带着灯火平安回家。", "前往"),
-        ("Reborn", "灯りを守る者", "氷の書庫で、石の番人を三体たおしましょう。", "挑戦"),
-        ("DiamondBoxLarge", "등불을 밝혀라", "잿불 광산에서 보물 상자를 다섯 개 여세요", "이동"),
-        ("Exp", "Größter Laternenwächter aller Zeiten", "Erreiche Stufe 10", "Los"),
-        ("SevenDay", "Veillée d’été", "Revenez sept jours de suite à la clairière", "Aller"),
+        new("en", "Gold", "Light the first lantern", "Clear any room of Mosslight Wood", "Go"),
+        new("ru", "Key", "Зажгите все фонари", "Пройдите двадцать комнат, не получив урона", "Вперёд"),
+        new("zh", "Diamond", "点亮沉没的阶梯", "在一次冒险中击败三十只飞蛾，并带着灯火平安回家。", "前往"),
+        new("ja", "Reborn", "灯りを守る者", "氷の書庫で、石の番人を三体たおしましょう。", "挑戦"),
+        new("ko", "DiamondBoxLarge", "등불을 밝혀라", "잿불 광산에서 보물 상자를 다섯 개 여세요", "이동"),
+        new("de", "Exp", "Meister der Laternenwache", "Erreiche Stufe 10", "Los"),
+        new("fr", "SevenDay", "Veillée d’été", "Revenez sept jours de suite à la clairière", "Aller"),
     ];
 
     [Picture("toolkit/list")]
     static void List(GameHost game)
     {
-        var rows = Column(12, [.. Errands.Concat(Errands).Select(Errand)]).Aligned(Align.Stretch).Padded(0, 4);
+        var rows = Column(12, [.. Errands.Concat(Errands).Select(ErrandRow)]).Aligned(Align.Stretch).Padded(0, 4);
         Show(
             Column(16, Scroll(out var list, rows).Grow(), Button("Claim all", "button_amber", 38).Sized(320, 96))
                 .Padded(new Edges(24, 72, 24, 32))
@@ -37,7 +37,7 @@ static class ToolkitPictures
                         .Pin(Anchor.Top, y: 44)
                 )
         );
-        game.Step().Drag(list.Node, by: new(0, 40), restFrames: 30).Wait(0.5f);
+        game.Step().Drag(list.Node, by: new(0, -80), restFrames: 30).Wait(1);
     }
 
     [Picture("toolkit/layouts")]
@@ -174,17 +174,15 @@ static class ToolkitPictures
     static Node Section(string caption, Node content) =>
         Column(14, Body(caption, 26, Align.Start), content).Aligned(Align.Stretch).Padded(22).Backed("kit/panel");
 
-    static Node Errand((string Icon, string Title, string Detail, string Action) errand, int index) =>
-        Row(
-                16,
-                Cell(errand.Icon, 0),
-                Column(2, Title(errand.Title, 30), Body(errand.Detail, 22, Align.Start))
-                    .Aligned(Align.Start)
-                    .GrowWide(),
-                Button(errand.Action, index % 3 == 2 ? "button_small_amber" : "button_small_teal", 26).Sized(128, 68)
-            )
-            .Padded(new Edges(16, 16, 16, 22))
-            .Backed("kit/card");
+    static Node ErrandRow(Errand errand, int index)
+    {
+        var texts = Column(2, Title(errand.Title, 30), Body(errand.Detail, 22, Align.Start)).Aligned(Align.Start);
+        var button = Button(errand.Action, index % 3 == 2 ? "button_small_amber" : "button_small_teal", 26);
+        var row = Row(16, Cell(errand.Icon, 0), texts.GrowWide(), button.Sized(128, 68));
+        foreach (var label in row.GetAllInChildren<Label>())
+            label.Language = errand.Language;
+        return row.Padded(new Edges(16, 16, 16, 22)).Backed("kit/card");
+    }
 
     static Node Card(string icon, string title, string text) =>
         Column(6, Icon($"uicommon/Currency_{icon}"), Title(title, 30), Body(text, 21))
@@ -215,29 +213,9 @@ static class ToolkitPictures
     static Node Button(string text, string sprite, float size) =>
         Stack(Title(text, size)).Padded(new Edges(14, 0, 14, 8)).Backed($"kit/{sprite}");
 
-    static Node Title(string text, float size) =>
-        Make(
-            "Title",
-            new Label
-            {
-                Text = text,
-                FontSize = size,
-                Style = TextStyle.Outlined,
-                Color = Cream,
-            }
-        );
+    static Node Title(string text, float size) => Text(text, size, Cream);
 
-    static Node Body(string text, float size, Align align = Align.Center) =>
-        Make(
-            "Body",
-            new Label
-            {
-                Text = text,
-                FontSize = size,
-                Style = TextStyle.Body,
-                Color = Quiet,
-                Wrap = true,
-                Align = align,
-            }
-        );
+    static Node Body(string text, float size, Align align = Align.Center) => Paragraph(text, size, Quiet, align);
+
+    sealed record Errand(string Language, string Icon, string Title, string Detail, string Action);
 }

@@ -55,7 +55,7 @@ public class LayoutTests : InterfaceTest
     [Theory]
     [InlineData(600, 100, 50, 0, 100, 50)] // Room to spare, and nobody grows.
     [InlineData(600, 100, 50, 1, 250, 250)] // Growing children come out equal,
-    [InlineData(600, 400, 50, 1, 400, 100)] // unless one needs more.
+    [InlineData(600, 900, 50, 1, 250, 250)] // even if one must wrap.
     [InlineData(400, 900, 50, 0, 250, 50)] // The long one gives way first,
     [InlineData(300, 900, 200, 0, 100, 100)] // and then both do.
     public void A_row_divides_its_width(float room, float a, float b, float grow, float expectedA, float expectedB)

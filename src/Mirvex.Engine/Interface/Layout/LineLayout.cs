@@ -62,7 +62,7 @@ public abstract class LineLayout : Layout
     }
 
     /// <summary>Shares out by weight. If that breaks limits, fixes the claims of the worse side and answers true.</summary>
-    static bool Level(Span<Claim> claims, float room)
+    private protected static bool Level(Span<Claim> claims, float room)
     {
         float weights = 0,
             excess = 0;

@@ -1,14 +1,24 @@
 namespace Mirvex.Engine;
 
-/// <summary>Children from left to right.</summary>
+/// <summary>Children from left to right. Those that grow are as wide as their weights say, whatever they hold.</summary>
 public sealed class RowLayout : LineLayout
 {
     private protected override float ContentWidth(List<Box> children, bool least)
     {
         var width = Gaps(children.Count);
+        float weights = 0,
+            widthPerWeight = 0;
         foreach (var child in children)
-            width += WidthOf(child, least);
-        return width;
+        {
+            if (least || child.Grow.X <= 0)
+            {
+                width += WidthOf(child, least);
+                continue;
+            }
+            weights += child.Grow.X;
+            widthPerWeight = MathF.Max(widthPerWeight, child.PreferredWidth / child.Grow.X);
+        }
+        return width + weights * widthPerWeight;
     }
 
     private protected override float ContentHeight(List<Box> children, float width)
@@ -44,5 +54,10 @@ public sealed class RowLayout : LineLayout
             claims[i] = new(child.PreferredWidth, child.LeastWidth, child.MaxSize.X, child.Grow.X);
         }
         Divide(claims, width);
+
+        // That settled what the growing children get together; among themselves only their weights count.
+        for (var i = 0; i < children.Count; i++)
+            claims[i] = new(claims[i].Length, children[i].LeastWidth, children[i].MaxSize.X, children[i].Grow.X);
+        while (Level(claims, width - Gaps(claims.Length))) { }
     }
 }
