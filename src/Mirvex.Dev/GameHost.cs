@@ -21,20 +21,15 @@ public sealed partial class GameHost : IDisposable
     /// <summary>The system's language, as the game is told it at each start.</summary>
     public string Language { get; set; } = "en";
 
-    /// <summary>Errors and exceptions logged since the host was made.</summary>
-    public List<LogEntry> Errors { get; } = [];
-
+    /// <summary>Returns with the launcher's sequence done.</summary>
     public static GameHost Start(ulong seed = 1) => new GameHost(seed).Restart();
 
     /// <summary>Starts afresh on the same data folder. Without <see cref="Quit"/> first, it is as after a crash.</summary>
-    public GameHost Restart()
+    /// <param name="showSplash">Stops at the first frame of the splash, where it is otherwise skipped.</param>
+    public GameHost Restart(bool showSplash = false)
     {
         StaticState.Reset(typeof(App).Assembly, typeof(Game).Assembly);
-        Log.Message += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                Errors.Add(entry);
-        };
+        Log.Message += Record;
         Game.Start(
             new()
             {
@@ -46,7 +41,9 @@ public sealed partial class GameHost : IDisposable
             }
         );
         running = true;
-        return this;
+        if (!showSplash)
+            Scene.Load(MainScene.Name);
+        return Step();
     }
 
     public GameHost Step(int frames = 1)
@@ -80,9 +77,11 @@ public sealed partial class GameHost : IDisposable
         return this;
     }
 
+    /// <summary>Throws when errors were logged that nobody took with <see cref="TakeErrors"/>.</summary>
     public void Dispose()
     {
         Quit();
         Directory.Delete(DataFolder, recursive: true);
+        FailOnErrors();
     }
 }

@@ -18,10 +18,9 @@ public sealed class CheckVerb() : Verb("check", "Checks that everything the cont
         var problems = 0;
         foreach (var check in checks)
         {
-            game.Errors.Clear();
             List<string> found = [];
             Log.Guard(() => found.AddRange(((IContentCheck)Activator.CreateInstance(check)!).Problems()));
-            found.AddRange(game.Errors.Select(error => error.Text));
+            found.AddRange(game.TakeErrors());
             Console.WriteLine($"{check.Name}: {(found.Count == 0 ? "ok" : found.Count)}");
             found.ForEach(problem => Console.WriteLine("  " + problem));
             problems += found.Count;

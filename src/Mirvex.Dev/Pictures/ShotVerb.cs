@@ -97,6 +97,8 @@ public sealed class ShotVerb : Verb
         {
             problems.Add(error.ToString());
         }
-        return [.. game.Errors.Select(entry => $"{entry.Text}\n{entry.StackTrace}".TrimEnd()), .. problems];
+        problems.InsertRange(0, game.Quit().Errors.Select(entry => $"{entry.Text}\n{entry.StackTrace}".TrimEnd()));
+        game.Errors.Clear();
+        return problems;
     }
 }

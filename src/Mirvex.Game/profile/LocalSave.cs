@@ -13,6 +13,12 @@ public sealed partial class LocalSave
         eCloud,
     }
 
+    public enum TimeBoxType
+    {
+        BoxChoose_DiamondLarge = 1023,
+        BoxChoose_DiamondNormal = 1026,
+    }
+
     public static LocalSave Instance => field ??= new();
 
     public LocalSeason Season { get; } = new();

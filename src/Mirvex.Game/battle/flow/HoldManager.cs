@@ -3,10 +3,13 @@ namespace Mirvex;
 /// <summary>Owns what lives across battles.</summary>
 public sealed partial class HoldManager : Component
 {
+    public SoundManager Sound { get; private set; }
     public LanguageManager Language => field ??= new();
     public HoldPoolManager Pool => field ??= new();
     public GuideManager Guide => field ??= new() { bBattleNeedGuide = true };
     public BattleModuleData BattleData => field ??= new();
+
+    public void SetSound(SoundManager sound) => Sound = sound;
 
     protected override void Created() => GameLogic.SetHold(this);
 }

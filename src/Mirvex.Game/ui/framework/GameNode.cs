@@ -12,6 +12,8 @@ public static partial class GameNode
             : field =
                 Scene.Find("CameraControlM/Child/Camera")?.Get<Camera>()
                 ?? throw new InvalidOperationException("The scene has no battle camera.");
+    public static SoundSource BackgroundMusic =>
+        field ??= Scene.Find("CameraControlM/backgroundmusic")!.Require<SoundSource>();
 
     static Node FindOrMake(string rootName) => Scene.Find(rootName) ?? new Node(rootName);
 }

@@ -1,0 +1,86 @@
+namespace Mirvex;
+
+public sealed partial class SoundManager
+{
+    const string MusicSwitch = "Music";
+    const float MusicVolume = 0.5f;
+    const float BattleMusicVolume = 0.4f;
+
+    // By BackgroundMusicType. The later chapters reuse tracks.
+    static readonly string[] tracks =
+    [
+        "BG/uibg",
+        .. ((int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 1, 4, 5, 6, 7, 8]).Select(n => $"BG/battlebg{n}"),
+    ];
+
+    /// <summary>The home screen, then the chapters by their number.</summary>
+    public enum BackgroundMusicType
+    {
+        eMain,
+        eBattle1,
+        eBattle2,
+        eBattle3,
+        eBattle4,
+        eBattle5,
+        eBattle6,
+        eBattle7,
+        eBattle8,
+        eBattle9,
+        eBattle10,
+        eBattle11,
+        eBattle12,
+        eBattle13,
+        eBattle14,
+        eBattle15,
+    }
+
+    public bool bMusic { get; private set; }
+
+    static SoundSource Music => GameNode.BackgroundMusic;
+
+    public void SetMusic(bool on)
+    {
+        PlayerPrefsEncrypt.SetBool(MusicSwitch, on);
+        ApplyMusicSwitch(on);
+    }
+
+    /// <summary>Toggles the music and gives the new state.</summary>
+    public bool ChangeMusic()
+    {
+        SetMusic(!bMusic);
+        return bMusic;
+    }
+
+    /// <summary>A track that has played before keeps the volume as it stands; one that does not exist is silence.</summary>
+    public void PlayBackgroundMusic(BackgroundMusicType type)
+    {
+        var track = tracks.ElementAtOrDefault((int)type);
+        var playedBefore = track != null && clips.ContainsKey(track);
+        if (track == null || FindClip(track) is not { } clip)
+        {
+            Music.Stop();
+            return;
+        }
+        if (!playedBefore && bMusic)
+            Music.Volume = type == BackgroundMusicType.eMain ? MusicVolume : BattleMusicVolume;
+        Music.Clip = clip;
+        Music.Play();
+    }
+
+    public void PauseBackgroundMusic() => Music.Pause();
+
+    public void ResumeBackgroundMusic() => Music.Resume();
+
+    public void StopBackgroundMusic() => Music.Stop();
+
+    public void SetBackgroundVolume(float volume) => Music.Volume = volume;
+
+    /// <summary>The node "backgroundmusic", which rides on the camera rig.</summary>
+    internal static Node BuildMusicSource() => new Node("backgroundmusic").Add(new SoundSource { Loop = true }).Node;
+
+    void ApplyMusicSwitch(bool on)
+    {
+        bMusic = on;
+        Music.Volume = on ? MusicVolume : 0;
+    }
+}
