@@ -35,6 +35,10 @@ public sealed partial class LocalSave
 
     public ulong GetServerUserID() => Pending.Report(0UL);
 
+    public string GetUserID() => Pending.Report("");
+
+    public void SetEquips(CRespItemPacket? packet) => Pending.Report();
+
     public int GetLevel() => Pending.Report(1);
 
     public void SetLevel(int level) => Pending.Report();

@@ -1,0 +1,113 @@
+namespace Mirvex;
+
+public sealed partial class EntityAttributeBase
+{
+    /// <summary>
+    /// Makes this set's results the base values of another. Shot counts, revive HP and the distance and return bonuses
+    /// stay behind, so only skills can grant them; the two sets go on sharing one list of dodge chances.
+    /// </summary>
+    public void AttributeTo(EntityAttributeBase target)
+    {
+        target.HPValue.InitValueCount(HPValue.Value);
+        target.HPAdd.InitValueCount((long)(HPAdd.Value * (1 + HPAddPercent.Value)));
+        target.AttackValue.InitValueCount(AttackValue.Value);
+        target.DefenceValue.InitValueCount(DefenceValue.Value);
+        target.MoveSpeed.InitValueCount(MoveSpeed.Value);
+        target.Attack_Value.InitValuePercent(Attack_Value.ValueLong);
+        target.Damage_Resistance.InitValueCount(Damage_Resistance.ValueLong);
+        target.HitRate.InitValuePercent(HitRate.ValueLong);
+        target.MissRate.InitValue(MissRate.mList);
+        target.CritRate.InitValuePercent(CritRate.ValueLong);
+        target.CritDefRate.InitValuePercent(CritDefRate.ValueLong);
+        target.BlockRate.InitValuePercent(BlockRate.ValueLong);
+        target.CritValue.InitValuePercent(CritValue.ValueLong);
+        target.ElementCritRate.InitValuePercent(ElementCritRate.ValueLong);
+        target.ElementCritValue.InitValuePercent(ElementCritValue.ValueLong);
+        target.AttackSpeed.InitValuePercent(AttackSpeed.ValueLong);
+        target.HitVampire.InitValueCount(HitVampireResult);
+        target.KillVampire.InitValueCount(KillVampireResult);
+        target.TrapDefCount.InitValueCount(TrapDefCount.Value);
+        target.TrapDef.InitValueCount(TrapDef.ValueLong);
+        target.BulletDef.InitValueCount(BulletDef.ValueLong);
+        target.HitFromFly.InitValueCount(HitFromFly.ValueLong);
+        target.HitToFlyPercent.InitValuePercent(HitToFlyPercent.ValueLong);
+        target.HitToFly.InitValueCount(HitToFly.Value);
+        target.HitFromGroundPercent.InitValuePercent(HitFromGroundPercent.ValueLong);
+        target.HitToGround.InitValueCount(HitToGround.Value);
+        target.HitToGroundPercent.InitValuePercent(HitToGroundPercent.ValueLong);
+        target.HitToNear.InitValueCount(HitToNear.Value);
+        target.HitToNearPercent.InitValuePercent(HitToNearPercent.ValueLong);
+        target.HitFromNearPercent.InitValuePercent(HitFromNearPercent.ValueLong);
+        target.HitFromFarPercent.InitValuePercent(HitFromFarPercent.ValueLong);
+        target.HitToFar.InitValueCount(HitToFar.Value);
+        target.HitToFarPercent.InitValuePercent(HitToFarPercent.ValueLong);
+        target.HitFromBoss.InitValueCount(HitFromBoss.ValueLong);
+        target.HitToBossPercent.InitValuePercent(HitToBossPercent.ValueLong);
+        target.HitToBoss.InitValueCount(HitToBoss.Value);
+        target.BodyHittedCount.InitValueCount(BodyHittedCount.Value);
+        target.BodyHitted.InitValueCount(BodyHitted.ValueLong);
+        target.HeadShot.InitValuePercent(HeadShot.ValueLong);
+        target.ReboundHit.InitValueCount(ReboundHit.Value);
+        target.ReboundTargetPercent.InitValuePercent(ReboundTargetPercent.ValueLong);
+        target.AttackModify.InitValue(AttackModify.ValueLong);
+        target.ExtraSkill.InitValueCount(ExtraSkill.Value);
+        target.ExpGet.InitValuePercent(ExpGet.ValueLong);
+        target.RebornCount.InitValueCount(RebornCount.Value);
+        target.BodyHit.InitValueCount(BodyHit.Value);
+        target.HitBack.InitValuePercent(HitBack.ValueLong);
+        target.BodyScale.InitValuePercent(BodyScale.ValueLong);
+        target.RotateSpeed.InitValueCount(RotateSpeed.Value);
+        target.ArrowEject.InitValue(ArrowEject);
+        target.ArrowTrack.InitValueCount(ArrowTrack.Value);
+        target.ReboundWall.InitValue(ReboundWall);
+        target.CritAddHP.InitValue(CritAddHP.ValueLong, CritAddHP.ValuePercent);
+        target.CritSuperRate.InitValuePercent(CritSuperRate.ValueLong);
+        target.CritSuperValue.InitValuePercent(CritSuperValue.ValueLong);
+        target.AngelR2Rate.InitValuePercent(AngelR2Rate.ValueLong);
+        target.HP2AttackSpeed.InitValuePercent(HP2AttackSpeed.ValueLong);
+        target.HP2HPAddPercent.InitValuePercent(HP2HPAddPercent.ValueLong);
+        target.HP2Miss.InitValuePercent(HP2Miss.ValueLong);
+        target.BabyCountAttack.InitValuePercent(BabyCountAttack.ValueLong);
+        target.BabyCountAttackSpeed.InitValuePercent(BabyCountAttackSpeed.ValueLong);
+        target.StaticReducePercent.InitValuePercent(StaticReducePercent.ValueLong);
+        target.KillBossShield.InitValueCount(KillBossShield.Value);
+        target.KillBossShieldPercent.InitValuePercent(KillBossShieldPercent.ValueLong);
+        target.KillMonsterLessHP.InitValuePercent(KillMonsterLessHP.ValueLong);
+        target.KillMonsterLessHPRatio.InitValuePercent(KillMonsterLessHPRatio.ValueLong);
+        target.Shield.InitValueCount(Shield.Value);
+        target.EquipDrop.InitValuePercent(EquipDrop.ValueLong);
+        target.Att_Fire_Add.InitValueCount(Att_Fire_Add.Value);
+        target.Att_Fire_AddPercent.InitValuePercent(Att_Fire_AddPercent.ValueLong);
+        target.Att_Fire_Resist.InitValueCount(Att_Fire_Resist.Value);
+        target.Att_Fire_ResistPercent.InitValuePercent(Att_Fire_ResistPercent.ValueLong);
+        target.Att_Poison_Add.InitValueCount(Att_Poison_Add.Value);
+        target.Att_Poison_AddPercent.InitValuePercent(Att_Poison_AddPercent.ValueLong);
+        target.Att_Poison_Resist.InitValueCount(Att_Poison_Resist.Value);
+        target.Att_Poison_ResistPercent.InitValuePercent(Att_Poison_ResistPercent.ValueLong);
+        target.Att_Ice_Add.InitValueCount(Att_Ice_Add.Value);
+        target.Att_Ice_AddPercent.InitValuePercent(Att_Ice_AddPercent.ValueLong);
+        target.Att_Ice_Resist.InitValueCount(Att_Ice_Resist.Value);
+        target.Att_Ice_ResistPercent.InitValuePercent(Att_Ice_ResistPercent.ValueLong);
+        target.Att_Thunder_Add.InitValueCount(Att_Thunder_Add.Value);
+        target.Att_Thunder_AddPercent.InitValuePercent(Att_Thunder_AddPercent.ValueLong);
+        target.Att_Thunder_Resist.InitValueCount(Att_Thunder_Resist.Value);
+        target.Att_Thunder_ResistPercent.InitValuePercent(Att_Thunder_ResistPercent.ValueLong);
+        target.Att_Black_Add.InitValueCount(Att_Black_Add.Value);
+        target.Att_Black_AddPercent.InitValuePercent(Att_Black_AddPercent.ValueLong);
+        target.Att_Black_RangeAddPercent.InitValuePercent(Att_Black_RangeAddPercent.ValueLong);
+        target.Att_Black_Resist.InitValueCount(Att_Black_Resist.Value);
+        target.Att_Black_ResistPercent.InitValuePercent(Att_Black_ResistPercent.ValueLong);
+        target.Monster_ExpPercent.InitValuePercent(Monster_ExpPercent.ValueLong);
+        target.Monster_HPDrop.InitValuePercent(Monster_HPDrop.ValueLong);
+        target.Monster_GoldDrop.InitValuePercent(Monster_GoldDrop.ValueLong);
+        target.UP_Equip_WeaponPercent.InitValuePercent(UP_Equip_WeaponPercent.ValueLong);
+        target.UP_Equip_ArmorPercent.InitValuePercent(UP_Equip_ArmorPercent.ValueLong);
+        target.UP_Equip_OrnamentPercent.InitValuePercent(UP_Equip_OrnamentPercent.ValueLong);
+        target.UP_Equip_PetPercent.InitValuePercent(UP_Equip_PetPercent.ValueLong);
+        target.BulletHitAddPercent.InitValuePercent(BulletHitAddPercent.ValueLong);
+        target.HitReducePercent.InitValuePercent(HitReducePercent.ValueLong);
+        target.BabyLearnSkillRate.InitValuePercent(BabyLearnSkillRate.ValueLong);
+        target.UpdateHitVampireResult();
+        target.UpdateKillVampireResult();
+    }
+}
