@@ -8,8 +8,8 @@ namespace Mirvex.Engine;
 /// </summary>
 static class Touches
 {
-    static List<Touch> previous = [];
-    static List<Touch> current = [];
+    static List<Touch> previous = new(256);
+    static List<Touch> current = new(256);
 
     public static void Update()
     {
