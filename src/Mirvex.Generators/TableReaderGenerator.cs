@@ -87,6 +87,8 @@ public sealed class TableReaderGenerator : IIncrementalGenerator
         $$"""
             partial class {{name}}
             {
+                public {{name}} Copy() => new() { {{string.Join(", ", columns.Select(c => $"{c.Name} = {c.Name}"))}} };
+
                 protected override void ReadImpl(global::TableTool.SheetReader reader)
                 {
             {{Each(columns, column => $"        {column.Name} = {SheetValue(column.Type)};")}}

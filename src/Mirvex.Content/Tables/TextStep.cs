@@ -60,8 +60,8 @@ public sealed class TextStep : IContentStep
             // The text is the rest of the line, so that its commas need no quotes.
             if (line.Text.Split(',', 2, StringSplitOptions.TrimEntries) is not [not "" and var id, not "" and var text])
                 throw line.Fault("A row is an id, a comma and a text.");
-            if (text is ['"', .., '"'])
-                text = line.Cells() is [_, var quoted] ? quoted : throw line.Fault("Double the quotes within quotes.");
+            if (text is ['"', .. var inner, '"'] && !inner.Replace("\"\"", "").Contains('"'))
+                text = inner.Replace("\"\"", "\"");
             if (!CellParser.Fits(id) || !CellParser.Fits(text))
                 throw line.Fault("The text is too long for a sheet.");
             if (!texts.TryAdd(id, new(text.Replace(@"\n", "\n"), line)))

@@ -4,6 +4,7 @@ namespace Mirvex;
 public static partial class DictManager
 {
     public const string ResourceFolder = "Config/Dict/";
+    const string UpdateFolder = "Dict";
 
     static Dictionary<Type, DictListBase>? pakMap;
 
@@ -64,6 +65,14 @@ public static partial class DictManager
         foreach (var table in pakMap?.Values.ToArray() ?? [])
             table.Close();
         pakMap = null;
+    }
+
+    public static string GetUpdatePath(Type t) => FilePath.GetWritablePath($"{UpdateFolder}/{t.Name}.bytes");
+
+    public static void ClearOldVersionData()
+    {
+        if (FilePath.GetWritablePath(UpdateFolder) is var folder && Directory.Exists(folder))
+            FilePath.DeleteDirectory(folder);
     }
 
     public static bool IsValidDictString(string value) => value is not ("" or "0.0" or "0");

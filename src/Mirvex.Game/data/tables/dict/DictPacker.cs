@@ -19,12 +19,16 @@ public abstract class DictPacker<V> : DictList<V>, IStreamConsumer
         var reader = new BinaryReader(stream);
         var starts = new long[ValueReader.ReadCount(reader)];
         Dictionary<int, int> keys = [];
+        var next = stream.Position;
         for (var i = 0; i < starts.Length; i++)
         {
+            if (next < 0 || next > stream.Length)
+                throw new InvalidDataException($"Record {i} lies outside the table.");
+            stream.Position = next;
             var length = reader.ReadInt32();
             starts[i] = stream.Position;
             keys.TryAdd(reader.ReadInt32(), i);
-            stream.Position = starts[i] + length;
+            next = starts[i] + length;
         }
         (source, offsets, indexOfKey, records) = (reader, starts, keys, new V?[starts.Length]);
     }

@@ -1,0 +1,48 @@
+using Mirvex.Dev.Checks;
+
+namespace Mirvex.Tests;
+
+public class ContentCheckTests
+{
+    [RefersTo(typeof(CurveInfo))]
+    enum CurveIds
+    {
+        None = 0,
+        Arc = 100002,
+        Lost = -1,
+    }
+
+    [Fact]
+    public void References_to_nothing_are_named()
+    {
+        using var game = GameHost.Start();
+        var check = new ReferenceCheck();
+        var skill = new SkillskillInfo { uniqueId = 9, SkillIcon = -1, Buffs = [0, -2] };
+        var muzzle = new WeaponweaponInfo { uniqueId = 8, CreatePath = "lost" };
+
+        Assert.Equal(["CurveIds.Lost: no row -1 in CurveInfo"], check.InConstants(typeof(CurveIds)));
+        Assert.Equal(
+            [
+                "SkillskillInfo 9, SkillIcon: no sprite \"-1\" in the atlas \"skillicon\"",
+                "SkillskillInfo 9, SkillIcon: no text \"技能名称-1\"",
+                "SkillskillInfo 9, SkillIcon: no text \"技能描述-1\"",
+                "SkillskillInfo 9, Buffs: no row -2 in BuffAloneInfo",
+            ],
+            check.InRows(TableSchema.Of(typeof(SkillskillInfo)), [skill])
+        );
+        Assert.Contains("BulletCreate_lost", check.InRows(TableSchema.Of(typeof(WeaponweaponInfo)), [muzzle]).Single());
+    }
+
+    [Fact]
+    public void A_language_that_is_begun_must_be_whole_and_keep_the_placeholders()
+    {
+        Language_lauguage[] rows =
+        [
+            new() { TID = "a", EN = "{0} of {1}", FR = "{1} : {0}" },
+            new() { TID = "b", EN = "%s1 gold", FR = "or" },
+            new() { TID = "c", EN = "Play" },
+        ];
+
+        Assert.Equal(["FR \"b\" has [] for [%s1]", "FR lacks \"c\""], LanguageCheck.In(rows));
+    }
+}
