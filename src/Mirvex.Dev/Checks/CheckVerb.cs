@@ -2,13 +2,12 @@ using System.CommandLine;
 
 namespace Mirvex.Dev.Checks;
 
-/// <summary>Runs every <see cref="IContentCheck"/>. What a check throws or logs as an error is a problem too.</summary>
+/// <summary>Runs every <see cref="IContentCheck"/>. What is thrown or logged as an error is a problem too.</summary>
 public sealed class CheckVerb() : Verb("check", "Checks that everything the content and the code refer to exists")
 {
     protected override Outcome Run(ParseResult arguments)
     {
         using var game = GameHost.Start();
-        DictManager.LoadResources();
         var checks = typeof(IContentCheck)
             .Assembly.GetTypes()
             .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IContentCheck)))

@@ -55,7 +55,10 @@ public sealed class TableBuildTests : IDisposable
             foreach (var (index, column) in table.Columns.Index())
             {
                 var item = column.FieldType.GetElementType() ?? column.FieldType;
-                var cell = item == typeof(bool) ? "true" : item == typeof(KeyValue) ? $"{index}:1" : $"{index + 1}";
+                var cell =
+                    item == typeof(bool) ? "true"
+                    : item == typeof(KeyValue) ? $"{index}:1"
+                    : $"{index + 1}";
                 column.SetValue(row, CellParser.Parse(cell, column.FieldType));
             }
             var bytes = TableWriter.Encode(table, [row]);

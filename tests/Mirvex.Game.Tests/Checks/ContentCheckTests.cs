@@ -17,7 +17,12 @@ public class ContentCheckTests
     {
         using var game = GameHost.Start();
         var check = new ReferenceCheck();
-        var skill = new SkillskillInfo { uniqueId = 9, SkillIcon = -1, Buffs = [0, -2] };
+        var skill = new SkillskillInfo
+        {
+            uniqueId = 9,
+            SkillIcon = -1,
+            Buffs = [0, -2],
+        };
         var muzzle = new WeaponweaponInfo { uniqueId = 8, CreatePath = "lost" };
 
         Assert.Equal(["CurveIds.Lost: no row -1 in CurveInfo"], check.InConstants(typeof(CurveIds)));
@@ -38,8 +43,18 @@ public class ContentCheckTests
     {
         Language_lauguage[] rows =
         [
-            new() { TID = "a", EN = "{0} of {1}", FR = "{1} : {0}" },
-            new() { TID = "b", EN = "%s1 gold", FR = "or" },
+            new()
+            {
+                TID = "a",
+                EN = "{0} of {1}",
+                FR = "{1} : {0}",
+            },
+            new()
+            {
+                TID = "b",
+                EN = "%s1 gold",
+                FR = "or",
+            },
             new() { TID = "c", EN = "Play" },
         ];
 

@@ -85,7 +85,14 @@ public class DictFormatTests
     public void A_weapon_decodes_its_traits(int sum, string traits, LayerManager.BulletLayer layer)
     {
         var weapon = new WeaponweaponInfo { SpecialAttribute = sum };
-        bool[] has = [weapon.bCache, weapon.bThroughWall, weapon.bThroughEntity, weapon.bThroughInsideWall, weapon.bMoreHit];
+        bool[] has =
+        [
+            weapon.bCache,
+            weapon.bThroughWall,
+            weapon.bThroughEntity,
+            weapon.bThroughInsideWall,
+            weapon.bMoreHit,
+        ];
 
         Assert.Equal(traits, string.Join(' ', "cache wall entity inside more".Split().Where((_, i) => has[i])));
         Assert.Equal(LayerManager.GetBullet(layer), weapon.GetLayer());

@@ -39,9 +39,18 @@ public sealed class DictManagerTests : IDisposable
         static string Row(string key, string english, string french) =>
             $"3B000000 {key}000000 00000000 01000000 6B {new('0', 16)} 01000000 {english} 01000000 {french} {new('0', 56)}";
         Unload();
-        DictManager.configs.Add(("LanguageInfo", Hex.Bytes("02000000" + Row("01", "45", "46") + Row("02", "58", "58"))));
+        DictManager.configs.Add(
+            ("LanguageInfo", Hex.Bytes("02000000" + Row("01", "45", "46") + Row("02", "58", "58")))
+        );
 
-        foreach (var (language, text) in new[] { (DeviceLanguage.English, "E"), (DeviceLanguage.French, "F"), (DeviceLanguage.German, "") })
+        foreach (
+            var (language, text) in new[]
+            {
+                (DeviceLanguage.English, "E"),
+                (DeviceLanguage.French, "F"),
+                (DeviceLanguage.German, ""),
+            }
+        )
         {
             GameLogic.Hold.Language.CurrentLanguage = language;
             Assert.Equal(text, DictManager.GetLanaguageByID("k"));

@@ -16,7 +16,8 @@ public sealed class SheetTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static void Download(string sheet, byte[] bytes) => FileUtils.CreateFileOverride($"data/excel/{sheet}.bytes", bytes);
+    static void Download(string sheet, byte[] bytes) =>
+        FileUtils.CreateFileOverride($"data/excel/{sheet}.bytes", bytes);
 
     [Fact]
     public void Every_column_type_is_read_big_endian()
@@ -28,7 +29,10 @@ public sealed class SheetTests : IDisposable
         Assert.Equal(("", 256, 0x1_0000_0002, true), (row.Notes, row.DeltaValue, row.Startlong, row.Test));
         Assert.Equal((1f, 2.5, -2, 42), (row.Testfloat, row.Testdouble, (int)row.Testshort, row.Testint));
         Assert.Equal([1, -1], row.Testarrayint);
-        Assert.Equal((-2f, 7, 9L), (row.Testarrayfloat.Single(), (int)row.Testarrayshort.Single(), row.Testarraylong.Single()));
+        Assert.Equal(
+            (-2f, 7, 9L),
+            (row.Testarrayfloat.Single(), (int)row.Testarrayshort.Single(), row.Testarraylong.Single())
+        );
         Assert.Empty(row.Testarraydouble);
         Assert.Equal([false, true], row.Testarraybool);
         Assert.Equal(["é"], row.Testarraystring);
