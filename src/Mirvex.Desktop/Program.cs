@@ -1,1 +1,9 @@
-return 0;
+using Mirvex.Desktop;
+
+var dataFolder = UserData.FindFolder("Mirvex", "MIRVEX_DATA");
+return Launch.Run("Mirvex", dataFolder, Console.Error, () =>
+{
+    using var game = new GameLoop(dataFolder);
+    game.Run();
+    return 0;
+});

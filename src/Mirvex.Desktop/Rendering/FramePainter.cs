@@ -5,21 +5,30 @@ namespace Mirvex.Desktop;
 /// <summary>Plays a draw list into a viewport.</summary>
 sealed unsafe class FramePainter
 {
+    /// <summary>Beyond about twenty creatures, feathering their outlines would cost software GL its frame rate.</summary>
+    const int MostFeatheredTriangles = 14_000;
+
     readonly GpuCache cache;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
+
+    readonly bool multisamples;
 
     /// <summary>Where the world is drawn while it is smoothed or scaled down.</summary>
     Surface? world;
 
     /// <param name="idleFrames">How long a texture or mesh stays uploaded after it was last drawn.</param>
-    public FramePainter(int idleFrames)
+    /// <param name="multisamples">Whether the whole world can be multisampled; else smoothing only feathers the outlines.</param>
+    public FramePainter(int idleFrames, bool multisamples)
     {
+        this.multisamples = multisamples;
         cache = new(idleFrames);
         quads = new(cache);
         meshes = new(cache);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    bool SmoothsWorld => multisamples && Display.Smoothing;
 
     public void Paint(DrawList list, Viewport screen)
     {
@@ -35,12 +44,20 @@ sealed unsafe class FramePainter
 
         screen.Bind();
         Clear(Color.Black);
-        if (showsWorld && (Display.Smoothing || Display.RenderScale < 1))
+        if (showsWorld && (SmoothsWorld || Display.RenderScale < 1))
             PaintWorldIndirectly(list, screen);
         else
             PaintWorld(list, screen);
         PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
+    }
+
+    static bool IsUncrowded(DrawList list)
+    {
+        var indices = 0;
+        foreach (var command in list.Commands)
+            indices += command.Model?.Mesh?.OutlinedIndexCount ?? 0;
+        return indices <= MostFeatheredTriangles * 3;
     }
 
     static void Clear(Color color)
@@ -61,7 +78,7 @@ sealed unsafe class FramePainter
     void PaintWorldIndirectly(DrawList list, in Viewport screen)
     {
         var scale = Display.RenderScale;
-        world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), Display.Smoothing);
+        world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), SmoothsWorld);
         world.Viewport.Bind();
         Clear(Color.Black);
         PaintWorld(list, world.Viewport);
@@ -89,7 +106,7 @@ sealed unsafe class FramePainter
             viewport.Clip(null);
         }
         quads.BeginPass(pass.View.Projection, viewport);
-        meshes.BeginPass(pass, viewport);
+        meshes.BeginPass(pass, viewport, feather: Display.Smoothing && !multisamples && pass.Target == null && IsUncrowded(list));
         var hasDepth = false;
         foreach (var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {

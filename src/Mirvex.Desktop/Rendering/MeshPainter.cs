@@ -5,6 +5,9 @@ namespace Mirvex.Desktop;
 /// <summary>Draws a mesh twice: its near side in colour, and its far side, swollen, in ink.</summary>
 sealed unsafe class MeshPainter(GpuCache cache)
 {
+    const float FeatherPixels = 0.65f;
+    const float FeatherOpacity = 0.45f;
+
     readonly ShaderProgram body = new(Shaders.BodyVertex, Shaders.Body);
     readonly ShaderProgram outline = new(Shaders.OutlineVertex, Shaders.Outline);
     readonly Vector4[] jointRows = new Vector4[Mesh.MaxJoints * 3];
@@ -12,9 +15,11 @@ sealed unsafe class MeshPainter(GpuCache cache)
     Matrix4x4 toView;
     Vector3 toClip;
     float unitsPerScreenUnit;
+    float featherWidth;
 
-    public void BeginPass(in DrawPass pass, in Viewport viewport)
+    public void BeginPass(in DrawPass pass, in Viewport viewport, bool feather)
     {
+        featherWidth = feather ? FeatherPixels * 2 * pass.View.HalfSize.Y / viewport.Height : 0;
         toClip = new Vector3(1, viewport.TopFirst ? -1 : 1, 1) / pass.View.Extent;
         toView = pass.View.Projection * Matrix4x4.CreateScale(pass.View.Extent);
         unitsPerScreenUnit = 2 * pass.View.HalfSize.Y / (pass.Target?.Height ?? App.ScreenHeight);
@@ -53,7 +58,7 @@ sealed unsafe class MeshPainter(GpuCache cache)
     {
         var mesh = model.Mesh!;
         var uploaded = cache.Get(mesh);
-        var projection = new Vector4(toClip, model.OutlineWidth * unitsPerScreenUnit);
+        var projection = new Vector4(toClip, model.OutlineWidth * unitsPerScreenUnit - featherWidth / 2);
 
         body.Use();
         body.Set("joints", rows);
@@ -71,6 +76,15 @@ sealed unsafe class MeshPainter(GpuCache cache)
         outline.Set("toClip", projection);
         outline.Set("ink", (model.OutlineColor with { A = 1 }).ToVector() * MathF.Min(model.Tint.A, 1));
         Gl.FrontFace(clockwise ? Gl.CounterClockwise : Gl.Clockwise);
+        uploaded.Draw(mesh.OutlinedIndexCount);
+
+        if (featherWidth == 0 || model.Tint.A < 1)
+            return;
+        // A slightly wider, half-clear outline softens the steps of the first.
+        outline.Set("toClip", projection with { W = projection.W + featherWidth });
+        outline.Set("ink", (model.OutlineColor with { A = 1 }).ToVector() * FeatherOpacity);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
         uploaded.Draw(mesh.OutlinedIndexCount);
     }
 }

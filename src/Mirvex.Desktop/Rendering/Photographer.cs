@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Mirvex.Desktop;
 
-/// <summary>Draws the scene as the window would, but into pictures of any size.</summary>
+/// <summary>Draws the scene as the window would on a graphics card, but into pictures of any size.</summary>
 sealed class Photographer : IDisposable
 {
     const int IdleFrames = 30;
@@ -15,7 +15,7 @@ sealed class Photographer : IDisposable
     public Photographer()
     {
         GameWindow.OpenHidden();
-        painter = new(IdleFrames);
+        painter = new(IdleFrames, multisamples: true);
     }
 
     public SKBitmap Take(Int2 size)

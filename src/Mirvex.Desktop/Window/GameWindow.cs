@@ -12,10 +12,13 @@ sealed unsafe class GameWindow : IDisposable
 
     const int IdleFrames = 120 * Clock.FramesPerSecond;
 
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     readonly FrameComposer composer = new();
     readonly FramePainter painter;
 
     /// <param name="size">Null fits the monitor.</param>
+    /// <param name="waitsForDisplay">Off only to measure frames.</param>
     public GameWindow(Int2? size = null, bool waitsForDisplay = true)
     {
         OpenHidden(waitsForDisplay ? ConfigFlags.VSyncHint : 0);
@@ -27,18 +30,19 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(App.ScreenWidth / 4, App.ScreenHeight / 4);
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        ShowIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        painter = new(IdleFrames);
+        painter = new(IdleFrames, multisamples: IsAccelerated);
     }
+
+    public static string RendererName => Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>False where the processor has to do the drawing.</summary>
-    public bool IsAccelerated =>
-        Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) is { } name
-        && !new[] { "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render" }.Any(name.Contains);
+    static bool IsAccelerated => !SoftwareRenderers.Any(RendererName.Contains);
 
     /// <summary>Ends the process with one sentence where there is no display or no OpenGL 3.3.</summary>
     public static void OpenHidden(ConfigFlags flags = 0)
@@ -83,6 +87,19 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static void ShowIcon()
+    {
+        if (OperatingSystem.IsMacOS() || Assets.Load<Sprite>("app/icon") is not { Region: var region } sprite)
+            return;
+        using var page = sprite.Texture.Decode();
+        var icon = Raylib.ImageFromImage(
+            new Raylib_cs.Image { Data = (void*)page.GetPixels(), Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            new(region.Min, region.Size)
+        );
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
 
     // Raylib only warns when it gets no window, and then crashes; this is the last moment to leave in good order.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Threading;
+
+namespace Mirvex.Desktop;
+
+/// <summary>The game in its window, from the start until it is closed, told to end, or asks to.</summary>
+sealed class GameLoop : IDisposable
+{
+    static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
+
+    readonly PosixSignalRegistration[] signals;
+    readonly GameWindow window;
+    readonly Speakers? speakers;
+    readonly InputFeed input = new();
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    volatile bool toldToEnd;
+    bool inBackground;
+
+    public GameLoop(string dataFolder)
+    {
+        signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+        window = new();
+        speakers = Speakers.Open();
+        Game.Start(new() { DataFolder = dataFolder, Seed = RandomSeed(), IdSeed = RandomSeed(), Language = SystemLanguage.Find() });
+        App.Step();
+        App.SetPaused(false);
+        window.Draw();
+        Log.Info($"First frame drawn by {GameWindow.RendererName}.");
+    }
+
+    /// <param name="limit">Ends the game after this long, for measurements.</param>
+    public void Run(TimeSpan? limit = null)
+    {
+        var end = clock.Elapsed + limit ?? TimeSpan.MaxValue;
+        while (clock.Elapsed < end && !toldToEnd && !App.QuitRequested && !window.WasClosed)
+        {
+            Thread.Sleep(inBackground ? BackgroundNap : pacer.WaitAt(clock.Elapsed));
+            input.Poll();
+            if (window.IsMinimised != inBackground)
+                App.SetPaused(inBackground = !inBackground);
+            var steps = pacer.TakeSteps(clock.Elapsed);
+            if (inBackground || steps == 0)
+                continue;
+            for (; steps > 0 && !App.QuitRequested; steps--)
+                App.Step();
+            window.Draw();
+        }
+        App.Shutdown();
+    }
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    static ulong RandomSeed() => BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(sizeof(ulong)));
+
+    /// <summary>The first signal ends the game in good order; a second one is left to end a game that hangs.</summary>
+    PosixSignalRegistration Catch(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !toldToEnd;
+            toldToEnd = true;
+        });
+}

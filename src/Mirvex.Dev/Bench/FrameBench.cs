@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Mirvex.Desktop;
+
+namespace Mirvex.Dev;
+
+/// <summary>Times drawn frames in a real window of the screen's size.</summary>
+static class FrameBench
+{
+    const int WarmUpFrames = 60;
+    const int Frames = 180;
+
+    public static double BareMilliseconds()
+    {
+        using var display = new VirtualDisplay();
+        using var window = new BareWindow();
+        return Median(() => { }, window.Draw);
+    }
+
+    /// <summary>The median time to draw each scene as it plays on; its logic is left out.</summary>
+    public static Dictionary<string, double> Milliseconds(IEnumerable<Picture> scenes)
+    {
+        using var display = new VirtualDisplay();
+        using var window = new GameWindow(new(App.ScreenWidth, App.ScreenHeight), waitsForDisplay: false);
+        return scenes.ToDictionary(scene => scene.Name, scene =>
+        {
+            using var game = GameHost.Start();
+            scene.Stage(game);
+            return Median(() => game.Step(), window.Draw);
+        });
+    }
+
+    static double Median(Action untimed, Action timed)
+    {
+        var times = new double[WarmUpFrames + Frames];
+        foreach (ref var time in times.AsSpan())
+        {
+            untimed();
+            var start = Stopwatch.GetTimestamp();
+            timed();
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return times.Skip(WarmUpFrames).Order().ElementAt(Frames / 2);
+    }
+}

@@ -1,0 +1,58 @@
+using Mirvex.Desktop;
+using Mirvex.Dev;
+using SkiaSharp;
+
+namespace Mirvex.Tests;
+
+public class RenderingTests
+{
+    static readonly Color Red = new(1, 0, 0),
+        Green = new(0, 1, 0),
+        Blue = new(0, 0, 1);
+
+    [X11Fact]
+    public void Depth_targets_clipping_and_changed_textures_come_out_right_at_every_quality()
+    {
+        using var game = GameHost.Start();
+        foreach (var root in Scene.Roots.ToArray())
+            root.Active = false;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+
+        // One world unit is one screen unit. The wall's upper left half is a glowing triangle, with a sprite on either side.
+        var camera = new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        MeshVertex[] corners = [.. new Vector3[] { new(0, 0, 0), new(0, 1280, 0), new(720, 1280, 0) }.Select(p => new MeshVertex(p, -Vector3.UnitZ, Red.Pack()))];
+        new Node().Add(new MeshRenderer { Mesh = new(corners, [0, 1, 2]) });
+        var green = Texture.Generate(64, 64, _ => Green);
+        foreach (var place in new Vector3[] { new(100, 1000, -5), new(300, 1000, 5) })
+            new Node { Position = place }.Add(new SpriteRenderer { Sprite = new(green), Facing = SpriteFacing.Camera, Density = 1 });
+        var target = new Texture(720, 1280, TextureKind.Target);
+        camera.Node.Add(new Camera { Size = 640, Target = target, ClearColor = Color.White });
+        new Node().Add(new ClippedInset(new(target)));
+
+        foreach (var (scale, smoothing) in new[] { (1, true), (1, false), (0.5f, false) })
+        {
+            (Display.RenderScale, Display.Smoothing) = (scale, smoothing);
+            Expect((100, 1000, SKColors.Lime), (300, 1000, SKColors.Red), (700, 600, SKColors.Blue));
+            Expect((420, 380, SKColors.Red), (480, 20, SKColors.White), (580, 20, SKColors.Blue));
+        }
+        green.Pixels.Fill(255);
+        green.MarkDirty(0, green.Height);
+        Expect((100, 1000, SKColors.White));
+
+        void Expect(params (int X, int Y, SKColor Color)[] points)
+        {
+            using var photo = photographer.Take(new(360, 640));
+            Assert.Equal(points, points.Select(p => p with { Color = photo.GetPixel(p.X / 2, 640 - p.Y / 2) }));
+        }
+    }
+
+    sealed class ClippedInset(Sprite sprite) : Overlay
+    {
+        public override void Draw(DrawList list)
+        {
+            list.Clip = new(400, 0, 100, 400);
+            list.Quad(new(sprite.Texture), Matrix4x4.Identity, new(400, 0, 200, 400), sprite.Uv, Color.White);
+        }
+    }
+}

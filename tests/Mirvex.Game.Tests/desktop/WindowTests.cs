@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Mirvex.Desktop;
+using Mirvex.Dev;
+
+namespace Mirvex.Tests;
+
+public class WindowTests
+{
+    [Theory]
+    [InlineData(30, 600), InlineData(60, 600), InlineData(144, 600), InlineData(5, 50 * FramePacer.MaxSteps)]
+    public void Ten_seconds_are_600_steps_on_any_display_unless_the_machine_is_far_too_slow(int hertz, int expected)
+    {
+        var pacer = new FramePacer();
+        var steps = Enumerable.Range(0, hertz * 10).Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
+        Assert.InRange(steps, expected - FramePacer.MaxSteps, expected + 1);
+    }
+
+    [Theory]
+    [InlineData(1000, 640, 320, 0, 0, 1280), InlineData(1000, 640, 680, 640, 720, 0), InlineData(360, 1000, 180, 340, 360, 960)]
+    public void The_mouse_is_measured_within_the_bars(int width, int height, int x, int y, int screenX, int screenY) =>
+        Assert.Equal(new(screenX, screenY), GameWindow.ToScreen(new(x, y), new(width, height)));
+
+    [X11Fact]
+    public void The_game_opens_its_window_and_a_request_to_end_is_a_clean_quit()
+    {
+        using var scratch = new GameHost();
+        using var display = new VirtualDisplay();
+        using var game = StartGame(scratch.DataFolder, Environment.GetEnvironmentVariable("DISPLAY"));
+        try
+        {
+            var patience = Stopwatch.StartNew();
+            while (!Logs().Contains("First frame drawn") && patience.Elapsed.TotalSeconds < 60 && !game.WaitForExit(50)) { }
+            Assert.Contains("First frame drawn", Logs());
+            Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        string Logs() => string.Concat(Directory.GetFiles(scratch.DataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+    }
+
+    [X11Fact]
+    public void Without_a_display_the_game_says_so_in_one_line()
+    {
+        using var scratch = new GameHost();
+        using var game = StartGame(scratch.DataFolder, display: null);
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("needs a display", Assert.Single(said.Trim().Split('\n')));
+    }
+
+    static Process StartGame(string dataFolder, string? display) =>
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+            {
+                RedirectStandardError = true,
+                Environment = { ["MIRVEX_DATA"] = dataFolder, ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            }
+        )!;
+}
+
+/// <summary>A test that needs a virtual X server, which only Linux has.</summary>
+sealed class X11FactAttribute : FactAttribute
+{
+    public X11FactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
