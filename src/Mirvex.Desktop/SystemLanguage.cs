@@ -13,7 +13,9 @@ static class SystemLanguage
         ToTag(
             OperatingSystem.IsWindows()
                 ? WindowsLocale()
-                : Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value))
+                : Variables
+                    .Select(Environment.GetEnvironmentVariable)
+                    .FirstOrDefault(value => !string.IsNullOrEmpty(value))
         );
 
     /// <summary>"zh_TW.UTF-8" becomes "zh-TW".</summary>

@@ -106,7 +106,11 @@ sealed unsafe class FramePainter
             viewport.Clip(null);
         }
         quads.BeginPass(pass.View.Projection, viewport);
-        meshes.BeginPass(pass, viewport, feather: Display.Smoothing && !multisamples && pass.Target == null && IsUncrowded(list));
+        meshes.BeginPass(
+            pass,
+            viewport,
+            feather: Display.Smoothing && !multisamples && pass.Target == null && IsUncrowded(list)
+        );
         var hasDepth = false;
         foreach (var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {

@@ -24,7 +24,15 @@ sealed class GameLoop : IDisposable
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         window = new();
         speakers = Speakers.Open();
-        Game.Start(new() { DataFolder = dataFolder, Seed = RandomSeed(), IdSeed = RandomSeed(), Language = SystemLanguage.Find() });
+        Game.Start(
+            new()
+            {
+                DataFolder = dataFolder,
+                Seed = RandomSeed(),
+                IdSeed = RandomSeed(),
+                Language = SystemLanguage.Find(),
+            }
+        );
         App.Step();
         App.SetPaused(false);
         window.Draw();
@@ -63,9 +71,12 @@ sealed class GameLoop : IDisposable
 
     /// <summary>The first signal ends the game in good order; a second one is left to end a game that hangs.</summary>
     PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = !toldToEnd;
-            toldToEnd = true;
-        });
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !toldToEnd;
+                toldToEnd = true;
+            }
+        );
 }

@@ -94,7 +94,14 @@ sealed unsafe class GameWindow : IDisposable
             return;
         using var page = sprite.Texture.Decode();
         var icon = Raylib.ImageFromImage(
-            new Raylib_cs.Image { Data = (void*)page.GetPixels(), Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            new Raylib_cs.Image
+            {
+                Data = (void*)page.GetPixels(),
+                Width = page.Width,
+                Height = page.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            },
             new(region.Min, region.Size)
         );
         Raylib.SetWindowIcon(icon);

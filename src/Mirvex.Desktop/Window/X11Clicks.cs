@@ -39,7 +39,12 @@ sealed unsafe class X11Clicks
     }
 
     [DllImport(Library)]
-    static extern int XCheckIfEvent(nint display, byte* match, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint argument);
+    static extern int XCheckIfEvent(
+        nint display,
+        byte* match,
+        delegate* unmanaged<nint, ButtonEvent*, nint, int> test,
+        nint argument
+    );
 
     /// <summary>The fields that we read, where they lie on a 64-bit system.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -11,7 +11,14 @@ sealed class BareWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(App.ScreenWidth, App.ScreenHeight, "Bare window");
-        var checks = Raylib.GenImageChecked(App.ScreenWidth, App.ScreenHeight, 64, 64, Raylib_cs.Color.DarkGreen, Raylib_cs.Color.Green);
+        var checks = Raylib.GenImageChecked(
+            App.ScreenWidth,
+            App.ScreenHeight,
+            64,
+            64,
+            Raylib_cs.Color.DarkGreen,
+            Raylib_cs.Color.Green
+        );
         texture = Raylib.LoadTextureFromImage(checks);
         Raylib.UnloadImage(checks);
     }

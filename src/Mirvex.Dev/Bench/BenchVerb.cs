@@ -21,7 +21,14 @@ public sealed class BenchVerb : Verb
         if (arguments.GetValue(scenes) is { } pattern)
         {
             var frames = FrameBench.Milliseconds(Picture.Matching(pattern));
-            return new(frames.Count > 0, new { bareFrameMs, ratios = frames.ToDictionary(frame => frame.Key, frame => Ratio(frame.Value, bareFrameMs)) });
+            return new(
+                frames.Count > 0,
+                new
+                {
+                    bareFrameMs,
+                    ratios = frames.ToDictionary(frame => frame.Key, frame => Ratio(frame.Value, bareFrameMs)),
+                }
+            );
         }
 
         var bare = MeasureStart(bare: true);
@@ -33,7 +40,14 @@ public sealed class BenchVerb : Verb
         var (castsMs, castBytes) = CastBench.Measure();
         return new(
             startRatio <= StartBudget && memoryRatio <= MemoryBudget && castsMs <= CastBudgetMs && castBytes == 0,
-            new { startRatio, memoryRatio, bareFrameMs, castsMs, castBytes }
+            new
+            {
+                startRatio,
+                memoryRatio,
+                bareFrameMs,
+                castsMs,
+                castBytes,
+            }
         );
     }
 
@@ -42,7 +56,9 @@ public sealed class BenchVerb : Verb
     static StartCost MeasureStart(bool bare)
     {
         var cost = StartProbeVerb.Measure(bare);
-        Console.WriteLine($"{(bare ? "bare window" : "game")}: first frame after {cost.Milliseconds:0} ms, at most {cost.Megabytes:0} MB");
+        Console.WriteLine(
+            $"{(bare ? "bare window" : "game")}: first frame after {cost.Milliseconds:0} ms, at most {cost.Megabytes:0} MB"
+        );
         return cost;
     }
 }

@@ -21,12 +21,15 @@ static class FrameBench
     {
         using var display = new VirtualDisplay();
         using var window = new GameWindow(new(App.ScreenWidth, App.ScreenHeight), waitsForDisplay: false);
-        return scenes.ToDictionary(scene => scene.Name, scene =>
-        {
-            using var game = GameHost.Start();
-            scene.Stage(game);
-            return Median(() => game.Step(), window.Draw);
-        });
+        return scenes.ToDictionary(
+            scene => scene.Name,
+            scene =>
+            {
+                using var game = GameHost.Start();
+                scene.Stage(game);
+                return Median(() => game.Step(), window.Draw);
+            }
+        );
     }
 
     static double Median(Action untimed, Action timed)

@@ -27,7 +27,8 @@ public sealed class StartProbeVerb : Verb
     }
 
     /// <summary>The quickest of a few starts.</summary>
-    public static StartCost Measure(bool bare) => Enumerable.Range(0, Tries).Select(_ => StartOnce(bare)).MinBy(cost => cost.Milliseconds);
+    public static StartCost Measure(bool bare) =>
+        Enumerable.Range(0, Tries).Select(_ => StartOnce(bare)).MinBy(cost => cost.Milliseconds);
 
     protected override Outcome Run(ParseResult arguments)
     {
@@ -55,7 +56,12 @@ public sealed class StartProbeVerb : Verb
     static StartCost StartOnce(bool bare)
     {
         using var display = new VirtualDisplay();
-        using var probe = Process.Start(new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, VerbName, $"--bare={bare}"]) { RedirectStandardOutput = true })!;
+        using var probe = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, VerbName, $"--bare={bare}"])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
         var output = probe.StandardOutput.ReadToEnd();
         probe.WaitForExit();
         if (probe.ExitCode != 0)

@@ -2,10 +2,16 @@ namespace Mirvex.Engine.Tests;
 
 public class DrawingTests : EngineTest
 {
-    static readonly Mesh Triangle = new([new(Vector3.Zero, default, 0), new(Vector3.UnitY, default, 0), new(Vector3.UnitX, default, 0)], [0, 1, 2]);
+    static readonly Mesh Triangle = new(
+        [new(Vector3.Zero, default, 0), new(Vector3.UnitY, default, 0), new(Vector3.UnitX, default, 0)],
+        [0, 1, 2]
+    );
 
     readonly FrameComposer composer = new();
-    readonly Camera camera = new Node { Angles = new(55, 0, 0), Position = new(1, 10, -7) }.Add(new Camera { Size = 10 });
+    readonly Camera camera;
+
+    public DrawingTests() =>
+        camera = new Node { Angles = new(55, 0, 0), Position = new(1, 10, -7) }.Add(new Camera { Size = 10 });
 
     [Fact]
     public void Floors_come_first_then_solids_then_sprites_from_far_to_near_then_shots()
@@ -20,7 +26,12 @@ public class DrawingTests : EngineTest
 
         var commands = composer.Compose().Commands.ToArray();
 
-        object[] expected = [floor.Sprite!.Texture, solid, .. new[] { ordered, far, near, shot }.Select(s => s.Sprite!.Texture)];
+        object[] expected =
+        [
+            floor.Sprite!.Texture,
+            solid,
+            .. new[] { ordered, far, near, shot }.Select(s => s.Sprite!.Texture),
+        ];
         Assert.Equal(expected, commands.Select(command => (object?)command.Model ?? command.Texture));
         Assert.Equal([false, true, true, true, false], commands.Where(c => c.Model == null).Select(c => c.TestsDepth));
     }
@@ -55,7 +66,10 @@ public class DrawingTests : EngineTest
         var list = composer.Compose();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal([DrawList.MaxQuadsInDraw * 4, 40], list.Commands.ToArray().Where(c => c.Texture == sprite.Texture).Select(c => c.Count));
+        Assert.Equal(
+            [DrawList.MaxQuadsInDraw * 4, 40],
+            list.Commands.ToArray().Where(c => c.Texture == sprite.Texture).Select(c => c.Count)
+        );
     }
 
     [Fact]
@@ -66,7 +80,8 @@ public class DrawingTests : EngineTest
         var (low, high) = (list.Vertices[0].Position, list.Vertices[2].Position);
 
         var onScreen = camera.WorldToScreen(high);
-        var projected = (Vector3.Transform(high, list.Passes[0].View.Projection).XY + Vector2.One) * new Vector2(360, 640);
+        var projected =
+            (Vector3.Transform(high, list.Passes[0].View.Projection).XY + Vector2.One) * new Vector2(360, 640);
 
         Assert.Equal(0, Vector2.Distance(projected, onScreen.XY), 0.01);
         Assert.Equal(0, Vector3.Distance(camera.ScreenToWorld(onScreen), high), 0.001);
@@ -77,7 +92,12 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_mesh_survives_its_file_with_the_outlined_triangles_first()
     {
-        MeshVertex[] vertices = [.. Enumerable.Range(0, 6).Select(i => new MeshVertex(new(i), Vector3.UnitY, 7, (byte)(i % 2), 1, (byte)(i / 3)))];
+        MeshVertex[] vertices =
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => new MeshVertex(new(i), Vector3.UnitY, 7, (byte)(i % 2), 1, (byte)(i / 3))),
+        ];
         using var file = new MemoryStream();
         new Mesh(vertices, [0, 1, 2, 3, 4, 5], ["body", "head"]).Write(new(file));
         file.Position = 0;
@@ -91,5 +111,7 @@ public class DrawingTests : EngineTest
     }
 
     static SpriteRenderer AddSprite(float z, SortingLayer layer = SortingLayer.Player) =>
-        new Node { Position = new(0, 0, z) }.Add(new SpriteRenderer { Sprite = new(new Texture(64, 64)), SortingLayer = layer });
+        new Node { Position = new(0, 0, z) }.Add(
+            new SpriteRenderer { Sprite = new(new Texture(64, 64)), SortingLayer = layer }
+        );
 }

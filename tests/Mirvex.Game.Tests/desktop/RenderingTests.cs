@@ -21,13 +21,34 @@ public class RenderingTests
 
         // One world unit is one screen unit. The wall's upper left half is a glowing triangle, with a sprite on either side.
         var camera = new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
-        MeshVertex[] corners = [.. new Vector3[] { new(0, 0, 0), new(0, 1280, 0), new(720, 1280, 0) }.Select(p => new MeshVertex(p, -Vector3.UnitZ, Red.Pack()))];
+        MeshVertex[] corners =
+        [
+            .. new Vector3[] { new(0, 0, 0), new(0, 1280, 0), new(720, 1280, 0) }.Select(p => new MeshVertex(
+                p,
+                -Vector3.UnitZ,
+                Red.Pack()
+            )),
+        ];
         new Node().Add(new MeshRenderer { Mesh = new(corners, [0, 1, 2]) });
         var green = Texture.Generate(64, 64, _ => Green);
         foreach (var place in new Vector3[] { new(100, 1000, -5), new(300, 1000, 5) })
-            new Node { Position = place }.Add(new SpriteRenderer { Sprite = new(green), Facing = SpriteFacing.Camera, Density = 1 });
+            new Node { Position = place }.Add(
+                new SpriteRenderer
+                {
+                    Sprite = new(green),
+                    Facing = SpriteFacing.Camera,
+                    Density = 1,
+                }
+            );
         var target = new Texture(720, 1280, TextureKind.Target);
-        camera.Node.Add(new Camera { Size = 640, Target = target, ClearColor = Color.White });
+        camera.Node.Add(
+            new Camera
+            {
+                Size = 640,
+                Target = target,
+                ClearColor = Color.White,
+            }
+        );
         new Node().Add(new ClippedInset(new(target)));
 
         foreach (var (scale, smoothing) in new[] { (1, true), (1, false), (0.5f, false) })

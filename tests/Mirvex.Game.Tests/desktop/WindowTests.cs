@@ -11,12 +11,18 @@ public class WindowTests
     public void Ten_seconds_are_600_steps_on_any_display_unless_the_machine_is_far_too_slow(int hertz, int expected)
     {
         var pacer = new FramePacer();
-        var steps = Enumerable.Range(0, hertz * 10).Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
+        var steps = Enumerable
+            .Range(0, hertz * 10)
+            .Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
         Assert.InRange(steps, expected - FramePacer.MaxSteps, expected + 1);
     }
 
     [Theory]
-    [InlineData(1000, 640, 320, 0, 0, 1280), InlineData(1000, 640, 680, 640, 720, 0), InlineData(360, 1000, 180, 340, 360, 960)]
+    [
+        InlineData(1000, 640, 320, 0, 0, 1280),
+        InlineData(1000, 640, 680, 640, 720, 0),
+        InlineData(360, 1000, 180, 340, 360, 960)
+    ]
     public void The_mouse_is_measured_within_the_bars(int width, int height, int x, int y, int screenX, int screenY) =>
         Assert.Equal(new(screenX, screenY), GameWindow.ToScreen(new(x, y), new(width, height)));
 
@@ -29,7 +35,8 @@ public class WindowTests
         try
         {
             var patience = Stopwatch.StartNew();
-            while (!Logs().Contains("First frame drawn") && patience.Elapsed.TotalSeconds < 60 && !game.WaitForExit(50)) { }
+            while (!Logs().Contains("First frame drawn") && patience.Elapsed.TotalSeconds < 60 && !game.WaitForExit(50))
+            { }
             Assert.Contains("First frame drawn", Logs());
             Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
@@ -40,7 +47,10 @@ public class WindowTests
             game.Kill();
         }
 
-        string Logs() => string.Concat(Directory.GetFiles(scratch.DataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+        string Logs() =>
+            string.Concat(
+                Directory.GetFiles(scratch.DataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText)
+            );
     }
 
     [X11Fact]
@@ -59,7 +69,12 @@ public class WindowTests
             new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
             {
                 RedirectStandardError = true,
-                Environment = { ["MIRVEX_DATA"] = dataFolder, ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+                Environment =
+                {
+                    ["MIRVEX_DATA"] = dataFolder,
+                    ["DISPLAY"] = display,
+                    ["WAYLAND_DISPLAY"] = null,
+                },
             }
         )!;
 }
