@@ -11,7 +11,7 @@ sealed class ModelBuilder(ModelSource source, string file)
         CoarsestDetail = 0.7f,
         DetailStep = 0.05f;
 
-    static readonly string[] BulkJoints = [Skeleton.Root, "body", "head"];
+    static readonly string[] BulkJoints = ["body", "head"];
 
     readonly Skeleton skeleton = new(source.Joints);
     readonly float scale = source.Scale ?? 1;
@@ -29,7 +29,8 @@ sealed class ModelBuilder(ModelSource source, string file)
             throw new ContentException(file, 1, $"{joints.Count} joints are more than {Mesh.MaxJoints}.");
 
         var clips = new ClipReader(source.Clips, skeleton, joints, scale);
-        var bulk = PointsOf(all.Where(placed => BulkJoints.Contains(placed.Joint.Name))).DefaultIfEmpty().ToArray();
+        var trunk = all.FindAll(placed => BulkJoints.Contains(placed.Joint.Name));
+        var bulk = PointsOf(trunk.Count > 0 ? trunk : all).ToArray();
         var extent = bulk.Aggregate(Vector3.Max) - bulk.Aggregate(Vector3.Min);
         return new()
         {

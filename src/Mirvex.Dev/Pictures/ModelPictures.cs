@@ -38,19 +38,22 @@ static class ModelPictures
 
     [PictureFamily]
     static IEnumerable<Picture> Parades() =>
-        Model.Paths.Chunk(16).Select((paths, page) => new Picture($"parade/{page + 1}", _ => Parade(paths)));
+        Model.Paths.Chunk(20).Select((paths, page) => new Picture($"parade/{page + 1}", _ => Parade(paths)));
 
     static void Sheet(string path)
     {
         Stage(BattleViewWidth);
         var model = Assets.Require<Model>(path);
-        var fit = 1 / MathF.Max(model.Height * 0.75f, model.Radius * 2.4f);
+        var fit = 1 / MathF.Max(model.Height * 0.85f, model.Radius * 2.7f);
         Place(path, new(-2.7f, 5.4f), yaw: 180, fit * 3.7f);
         Place(path, new(3, 5.4f), yaw: 230, fit * 3.7f);
         foreach (var (i, yaw) in ((int[])[140, 90, 40, 0]).Index())
             Place(path, Cell(i), yaw, fit * 1.7f);
 
-        var clips = model.Clips.Where(clip => clip.Name is not (Model.AmbientClip or "Idle" or "SkillEnd"));
+        var clips = model.Clips.Where(clip =>
+            clip.Name is not (Model.AmbientClip or "Idle" or "SkillEnd")
+            && !clip.Name.StartsWith("Fire", StringComparison.Ordinal)
+        );
         foreach (var (i, clip) in clips.Take(16).Index())
         {
             var player = Place(path, Cell(i + 4), yaw: 215, fit * 1.5f, clip.Name).Player;
@@ -73,7 +76,7 @@ static class ModelPictures
         foreach (var path in paths.OrderByDescending(path => Assets.Require<Model>(path).Height))
         {
             var model = Assets.Require<Model>(path);
-            var width = MathF.Max(model.Radius * 3.8f, 2.3f);
+            var width = MathF.Max(MathF.Max(model.Radius * 3.8f, model.Height * 1.3f), 2.3f);
             if (pen.X == 0 || pen.X + width > BattleViewWidth)
             {
                 rowHeight = model.Height * 0.6f + model.Radius * 1.6f + 0.9f;
@@ -83,7 +86,7 @@ static class ModelPictures
                 path,
                 new(pen.X + (width - BattleViewWidth) / 2, pen.Y + rowHeight * 0.4f),
                 yaw: 195,
-                caption: Path.GetFileName(path)
+                caption: Path.GetFileName(path).Replace('_', ' ')
             );
             pen.X += width;
         }

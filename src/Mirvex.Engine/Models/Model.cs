@@ -33,7 +33,7 @@ public sealed partial class Model : IAsset<Model>
     /// <summary>The highest point at rest.</summary>
     public required float Height { get; init; }
 
-    /// <summary>Of the bulk seen from above, without wings and limbs: the size for a shadow or a collider.</summary>
+    /// <summary>Of the bulk seen from above, without wings and limbs: the size for a shadow.</summary>
     public required float Radius { get; init; }
 
     public Vector3 HeadTop => new(0, Height, 0);
