@@ -1,94 +1,97 @@
 namespace Mirvex;
 
-/// <summary>The player's profile.</summary>
+/// <summary>The player's profile: three records, their sections, and the operations on them.</summary>
 public sealed partial class LocalSave
 {
-    public enum EThreadWriteType
+    LocalSave()
     {
-        eBattle,
-        eEquip,
-        eNet,
-        eLocal,
-        eHero,
-        eCloud,
+        mSaveData = FileUtils.GetXml<SaveData>(FileUtils.File_LocalSave);
+        App.Quitting += SaveGameData;
     }
 
-    public enum TimeBoxType
-    {
-        BoxChoose_DiamondLarge = 1023,
-        BoxChoose_DiamondNormal = 1026,
-    }
-
+    /// <summary>Until <see cref="InitData"/> has run, only the main record is loaded.</summary>
     public static LocalSave Instance => field ??= new();
 
-    public LocalSeason Season { get; } = new();
-    public LocalSign Sign { get; } = new();
-    public LocalTask Task { get; } = new();
-    public LocalPlayerPrefs PlayerPrefsData { get; } = new();
-    public Stage mStage { get; } = new();
-    public HarvestData mHarvest { get; } = new();
-    public ShopLocal mShop { get; } = new();
+    public SaveData mSaveData { get; private set; }
+    public EquipData mEquip { get; private set; } = null!;
+    public HeroData mHero { get; private set; } = null!;
 
-    public void InitData() => Pending.Report();
+    // A cloud copy replaces the records, so sections are always looked up and never kept.
+    public UserInfo userInfo => mSaveData.userInfo;
+    public CardData mCardData => mSaveData.mCardData;
+    public ActiveData mActiveData => mSaveData.mActiveData;
+    public ChallengeData mChallengeData => mSaveData.mChallengeData;
+    public AchieveData mAchieveData => mSaveData.mAchieveData;
+    public DropCard mBoxDropCard => mSaveData.mDropCard;
+    public LocalSaveExtra SaveExtra => mSaveData.mExtra;
+    public FakeStageDrop mFakeStageDrop => mSaveData.mFakeStage;
+    public FakeCardCost mFakeCardCost => mSaveData.mFakeCardCost;
+    public GuideData mGuideData => mSaveData.mGuideData;
+    public HarvestData mHarvest => mSaveData.mHarvest;
+    public PurchaseData mPurchase => mSaveData.mPurchase;
+    public ShopLocal mShop => mSaveData.mShopLocal;
+    public Stage mStage => mSaveData.mStage;
+    public HeroModeStage mHeroModeStage => mSaveData.mHeroModeStage;
+    public TimeBoxData mTimeBox => mSaveData.mTimeBoxData;
+    public LocalSign Sign => mSaveData.mSign;
+    public LocalPlayerPrefs PlayerPrefsData => mSaveData.mPlayerPrefs;
+    public LocalSeason Season => mSaveData.mSeason;
+    public LocalGiftBag GiftBag => mSaveData.mGiftBag;
+    public LocalTask Task => mSaveData.mTask;
+    public LocalSevenDayTask SevenDayTask => mSaveData.mSevenDayTask;
+    public LocalMonthWeekGift MonthWeekCardGift => mSaveData.mMonthWeekCardGift;
+    public LocalAchieve Achieve => mSaveData.mAchieve;
+    public LocalMail Mail => mSaveData.mMail;
 
-    public void DoThreadSave(EThreadWriteType kind) => Pending.Report();
+    /// <summary>The one section that is not stored.</summary>
+    public BoxDropEquip mBoxDropEquip { get; private set; } = null!;
 
-    public ulong GetServerUserID() => Pending.Report(0UL);
-
-    public string GetUserID() => Pending.Report("");
-
-    public void SetEquips(CRespItemPacket? packet) => Pending.Report();
-
-    public int GetLevel() => Pending.Report(1);
-
-    public void SetLevel(int level) => Pending.Report();
-
-    public void BattleIn_CheckInit() => Pending.Report();
-
-    public bool BattleIn_GetIn() => Pending.Report(false);
-
-    public bool Card_GetHarvestAvailable() => Pending.Report(false);
-
-    public sealed partial class BattleInBase
+    /// <summary>Loads gear and heroes and sets every section up. The tables must be loaded.</summary>
+    public void InitData()
     {
-        public static string GetFileName(ulong serverUserId) => $"{serverUserId}-battle.txt";
+        mEquip = FileUtils.GetXml<EquipData>(FileUtils.File_Equip);
+        mHero = FileUtils.GetXml<HeroData>(FileUtils.File_Hero);
+        InitSections();
     }
 
-    public sealed partial class LocalSeason
+    public void InitDataAfterRestore()
     {
-        public int GoldenPass;
+        InitSections();
+        LocalModelManager.Instance.Shop_MysticShop.Init();
     }
 
-    public sealed partial class LocalSign
+    // Later sections read earlier ones.
+    void InitSections()
     {
-        public long LastSignTime;
+        mBoxDropEquip = new();
+        mHarvest.Init();
+        mCardData.Init();
+        mActiveData.Init();
+        InitUserInfo();
+        mChallengeData.Init();
+        InitKeyTime();
+        mTimeBox.Init();
+        InitStage();
+        mEquip.Init();
+        mEquip.init_equipone_uniqueid();
+        mHero.Init();
+        Mail.Init();
+        Sign.Init();
+        Season.Init();
+        GiftBag.Init();
+        Task.Init();
+        SevenDayTask.Init();
+        MonthWeekCardGift.Init();
+        Achieve.Init();
+        PlayerPrefsData.Init();
+        SaveExtra.Init();
     }
 
-    public sealed partial class LocalTask
-    {
-        public void ClaimTaskPoint(int points) => Pending.Report();
-    }
+    static void Notify(string name) => AppFacade.Instance.SendNotification(name);
 
-    public sealed partial class LocalPlayerPrefs
-    {
-        public bool ShowUnlockHeroMode;
-    }
+    /// <summary>The local midnight of today, or of some days ago, in Unix seconds.</summary>
+    public static long StartOfDay(int daysAgo = 0) => Vyn.Util.GetDayZeroTime(daysAgo) / 1000;
 
-    public sealed partial class Stage
-    {
-        public int CurrentStage = 1;
-        public bool FirstIn;
-
-        public void Refresh() => Pending.Report();
-    }
-
-    public sealed partial class HarvestData
-    {
-        public bool can_reward() => Pending.Report(false);
-    }
-
-    public sealed partial class ShopLocal
-    {
-        public float buy_golds(int index) => Pending.Report(0f);
-    }
+    /// <summary>Also true for 0, which stands for never.</summary>
+    public static bool IsBeforeToday(long time) => time < StartOfDay();
 }

@@ -12,6 +12,12 @@ public static partial class Secrets
     /// <summary>Exactly 8 bytes long.</summary>
     public static string DesIv => Setting("MIRVEX_DES_IV", "wick4oil");
 
+    /// <summary>Exactly 32 bytes long.</summary>
+    public static string PreferenceKey => Setting("MIRVEX_PREFERENCE_KEY", "drowned3stairs8keep5a1small0lamp");
+
+    /// <summary>16 bytes as Base64.</summary>
+    public static string PreferenceIv => Setting("MIRVEX_PREFERENCE_IV", "bW90aHMgY2lyY2xlIGl0IQ==");
+
     static string Setting(string variable, string fallback) =>
         Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? value : fallback;
 }

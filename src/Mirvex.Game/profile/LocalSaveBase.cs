@@ -1,0 +1,11 @@
+namespace Mirvex;
+
+/// <summary>A stored section of the profile.</summary>
+public abstract class LocalSaveBase
+{
+    /// <summary>Reports a change. The section's file has been written when this returns.</summary>
+    public void Refresh() => OnRefresh();
+
+    /// <summary>Most sections live in the main record.</summary>
+    protected virtual void OnRefresh() => FileUtils.RefreshELocal();
+}
