@@ -68,12 +68,12 @@ static class Oscillator
         };
     }
 
-    /// <summary>The jump is rounded off over two samples, which keeps high notes from aliasing.</summary>
+    /// <summary>Falls, to be in phase with a sine. Its jump is rounded off, which keeps high notes from aliasing.</summary>
     static float Saw(float t, float step)
     {
         var after = MathF.Max(1 - t / step, 0);
         var before = MathF.Max(1 - (1 - t) / step, 0);
-        return 2 * t - 1 + after * after - before * before;
+        return 1 - 2 * t - after * after + before * before;
     }
 
     /// <summary>Glides by equal intervals, as the ear hears pitch.</summary>

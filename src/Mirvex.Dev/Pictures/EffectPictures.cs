@@ -87,12 +87,12 @@ static class EffectPictures
     {
         var player = node.Require<EffectPlayer>();
         var flies = player.Parts.Any(part => part is Trail) || player.Parts.All(part => part.Style.Loose);
-        player.SetEnds(place + new Vector3(-1.7f, 0, -0.7f), place + new Vector3(1.7f, 0, 1.3f));
         foreach (var part in player.Parts)
             part.RealTime = false;
         for (var time = 0f; time < seconds; time += Clock.Step)
         {
             node.Position = flies ? place + Angle.Direction(time * 440) * 1.5f : place;
+            player.SetEnds(place + new Vector3(-1.7f, 0, -0.7f), place + new Vector3(1.7f, 0, 1.3f));
             player.Advance(Clock.Step);
         }
     }

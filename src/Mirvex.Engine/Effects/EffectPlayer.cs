@@ -27,9 +27,16 @@ public sealed class EffectPlayer(IReadOnlyList<EffectPart> parts, float duration
     /// <inheritdoc cref="EffectPart.Advance"/>
     public void Advance(float seconds) => ForEach(static (part, step) => part.Advance(step), seconds);
 
-    /// <summary>Gives every beam of the effect the same two points in the world.</summary>
-    public void SetEnds(Vector3 start, Vector3 end) =>
+    /// <summary>
+    /// Stretches every beam between two points of the world, and moves the children "start" and "end" there. Call it
+    /// again after moving the node.
+    /// </summary>
+    public void SetEnds(Vector3 start, Vector3 end)
+    {
         ForEach(static (part, ends) => (part as Beam)?.SetEnds(ends.start, ends.end), (start, end));
+        Node.Find("start")?.Position = start;
+        Node.Find("end")?.Position = end;
+    }
 
     void ForEach<T>(Action<EffectPart, T> action, T argument)
     {
