@@ -14,6 +14,9 @@ sealed unsafe class GameWindow : IDisposable
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    /// <summary>No OpenGL at all, not this version, no fitting pixel format; and Raylib's own word for any of them.</summary>
+    static readonly string[] NoContextWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     readonly FrameComposer composer = new();
     readonly FramePainter painter;
 
@@ -112,13 +115,13 @@ sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.StartsWith("GLFW: Failed to initialize GLFW"))
             GiveUp("Mirvex needs a display to open its window on, and found none.");
-        else if (text.StartsWith("GLFW: Failed to initialize Window"))
+        else if (!Raylib.IsWindowReady() && NoContextWarnings.Any(text.StartsWith))
             GiveUp("Mirvex needs OpenGL 3.3, which this display's graphics driver does not offer.");
         else if (text.StartsWith("SHADER") && text.Contains("error"))
-            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Log.Error(text);
     }
 
     static void GiveUp(string reason)

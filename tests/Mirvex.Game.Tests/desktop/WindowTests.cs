@@ -31,7 +31,7 @@ public class WindowTests
     {
         using var scratch = new GameHost();
         using var display = new VirtualDisplay();
-        using var game = StartGame(scratch.DataFolder, Environment.GetEnvironmentVariable("DISPLAY"));
+        using var game = StartGame(scratch.DataFolder);
         try
         {
             var patience = Stopwatch.StartNew();
@@ -54,29 +54,35 @@ public class WindowTests
     }
 
     [X11Fact]
-    public void Without_a_display_the_game_says_so_in_one_line()
+    public void Without_a_display_or_with_an_old_driver_the_game_says_so_in_one_line()
     {
         using var scratch = new GameHost();
-        using var game = StartGame(scratch.DataFolder, display: null);
-        var said = game.StandardError.ReadToEnd();
-        game.WaitForExit();
-        Assert.Equal(1, game.ExitCode);
-        Assert.Contains("needs a display", Assert.Single(said.Trim().Split('\n')));
+        using var display = new VirtualDisplay();
+        Assert.Contains("needs a display", LastWords(("DISPLAY", null)));
+        Assert.Contains("needs OpenGL 3.3", LastWords(("MESA_GL_VERSION_OVERRIDE", "2.1")));
+
+        string LastWords((string, string?) variable)
+        {
+            using var game = StartGame(scratch.DataFolder, variable);
+            game.WaitForExit(TimeSpan.FromSeconds(60));
+            game.Kill();
+            game.WaitForExit();
+            Assert.Equal(1, game.ExitCode);
+            return Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
+        }
     }
 
-    static Process StartGame(string dataFolder, string? display) =>
-        Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
-            {
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["MIRVEX_DATA"] = dataFolder,
-                    ["DISPLAY"] = display,
-                    ["WAYLAND_DISPLAY"] = null,
-                },
-            }
-        )!;
+    static Process StartGame(string dataFolder, params (string Name, string? Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment = { ["MIRVEX_DATA"] = dataFolder, ["WAYLAND_DISPLAY"] = null },
+        };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 }
 
 /// <summary>A test that needs a virtual X server, which only Linux has.</summary>
