@@ -13,7 +13,7 @@ sealed class GameLoop : IDisposable
     readonly PosixSignalRegistration[] signals;
     readonly GameWindow window;
     readonly Speakers? speakers;
-    readonly InputFeed input = new();
+    readonly InputFeed input;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     volatile bool toldToEnd;
@@ -23,6 +23,7 @@ sealed class GameLoop : IDisposable
     {
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         window = new();
+        input = new();
         speakers = Speakers.Open();
         Game.Start(
             new()
@@ -39,11 +40,10 @@ sealed class GameLoop : IDisposable
         Log.Info($"First frame drawn by {GameWindow.RendererName}.");
     }
 
-    /// <param name="limit">Ends the game after this long, for measurements.</param>
-    public void Run(TimeSpan? limit = null)
+    /// <param name="afterDraw">Hears of each drawn frame, for measurements.</param>
+    public void Run(Action? afterDraw = null)
     {
-        var end = clock.Elapsed + limit ?? TimeSpan.MaxValue;
-        while (clock.Elapsed < end && !toldToEnd && !App.QuitRequested && !window.WasClosed)
+        while (!toldToEnd && !App.QuitRequested && !window.WasClosed)
         {
             Thread.Sleep(inBackground ? BackgroundNap : pacer.WaitAt(clock.Elapsed));
             input.Poll();
@@ -55,6 +55,7 @@ sealed class GameLoop : IDisposable
             for (; steps > 0 && !App.QuitRequested; steps--)
                 App.Step();
             window.Draw();
+            afterDraw?.Invoke();
         }
         App.Shutdown();
     }

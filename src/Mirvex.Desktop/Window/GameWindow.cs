@@ -15,7 +15,13 @@ sealed unsafe class GameWindow : IDisposable
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     /// <summary>No OpenGL at all, not this version, no fitting pixel format; and Raylib's own word for any of them.</summary>
-    static readonly string[] NoContextWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+    static readonly string[] NoContextWarnings =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+    ];
 
     readonly FrameComposer composer = new();
     readonly FramePainter painter;

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Mirvex.Desktop;
 
-/// <summary>Passes the mouse and the keyboard on to the engine.</summary>
+/// <summary>Passes the mouse and the keyboard on to the engine. Make it once the window is open.</summary>
 sealed class InputFeed
 {
     static readonly (KeyboardKey Physical, Key Key)[] Keys =

@@ -15,7 +15,7 @@ public sealed class StartProbeVerb : Verb
     const int Tries = 3;
 
     /// <summary>Long enough for the game to get past its opening screen.</summary>
-    static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
+    const float StaySeconds = 2;
 
     readonly Option<bool> bare = new("--bare");
 
@@ -32,7 +32,7 @@ public sealed class StartProbeVerb : Verb
 
     protected override Outcome Run(ParseResult arguments)
     {
-        double firstFrame;
+        var firstFrame = 0.0;
         if (arguments.GetValue(bare))
         {
             using var window = new BareWindow();
@@ -45,8 +45,15 @@ public sealed class StartProbeVerb : Verb
         {
             using var scratch = new GameHost();
             using var game = new GameLoop(scratch.DataFolder);
-            firstFrame = AgeOfProcess();
-            game.Run(Stay);
+            // The splash costs nothing and waits on purpose; the frame that counts is the main scene's first.
+            Scene.Load(MainScene.Name);
+            game.Run(() =>
+            {
+                if (firstFrame == 0)
+                    firstFrame = AgeOfProcess();
+                if (Clock.RealTime > StaySeconds)
+                    App.Quit();
+            });
         }
         return new(true, new StartCost(firstFrame, Process.GetCurrentProcess().PeakWorkingSet64 / 1e6));
     }
