@@ -1,0 +1,114 @@
+namespace Mirvex.Tests;
+
+public sealed class ResourceTests : IDisposable
+{
+    readonly GameHost game = GameHost.Start();
+
+    public void Dispose() => game.Dispose();
+
+    static SoundManager Sound => GameLogic.Hold.Sound;
+
+    [Fact]
+    public void Sprites_are_found_in_any_case_and_only_a_missing_atlas_is_reported()
+    {
+        Assert.NotNull(ResourceManager.GetSprite("UICommon", "currency_diamond"));
+        Assert.Null(ResourceManager.GetSprite("UICommon", "nothing"));
+        Assert.Empty(game.Errors);
+        Assert.Null(ResourceManager.GetSprite("Nowhere", "x"));
+        Assert.Contains("ResourceManager.GetSprite   GetAtlas[Atlas/nowhere] is not found!", game.TakeErrors());
+    }
+
+    [Fact]
+    public void Of_two_sprites_with_one_key_the_first_stays_and_later_ones_are_still_found()
+    {
+        var model = ResourceManager.GetSprite("UICommon", "Currency_Diamond")!;
+        Sprite[] sprites =
+        [
+            .. new[] { "star", "star_d1", "moon_d2" }.Select(name => new Sprite(model.Texture, model.Region, model.Size)
+            {
+                Name = name,
+            }),
+        ];
+        var atlas = new QorSpriteAtlas(new Atlas("sky", sprites));
+        Assert.Same(sprites[0], atlas.GetSprite("star"));
+        Assert.Same(sprites[2], atlas.GetSprite("MOON"));
+        Assert.Single(game.TakeErrors());
+    }
+
+    [Fact]
+    public void An_atlas_is_dropped_only_after_idling()
+    {
+        const string path = "Atlas/uicommon";
+        var first = ResourceManager.GetAtlas(path);
+        game.Wait(290);
+        Assert.Same(first, ResourceManager.GetAtlas(path));
+        game.Wait(340);
+        Assert.NotSame(first, ResourceManager.GetAtlas(path));
+    }
+
+    [Fact]
+    public void A_late_load_answers_also_for_a_missing_resource_unless_it_is_cancelled()
+    {
+        List<Blob?> answers = [];
+        LoadSyncCtrl.Load<Blob>("nothing", answers.Add);
+        LoadSyncCtrl.Load<Blob>("nothing", answers.Add)!.Node.DestroyNow();
+        Assert.Empty(answers);
+        game.Step(2);
+        Assert.Equal([null], answers);
+    }
+
+    [Fact]
+    public void Voices_overlap_and_are_reused_also_during_a_pause()
+    {
+        GameLogic.SetPause(true);
+        Node?[] voices = [Pop(), Pop()];
+        Assert.NotSame(voices[0], voices[1]);
+        Assert.True(voices[0]!.Require<SoundSource>().IsPlaying);
+        game.Wait(2);
+        Assert.Equal(voices, [Pop(), Pop()]);
+
+        Sound.DeInit();
+        game.Step();
+        Assert.False(voices[0].Exists);
+        Assert.True(Pop().Exists);
+    }
+
+    [Fact]
+    public void Nothing_plays_for_an_unknown_id_or_with_the_sound_off()
+    {
+        Assert.Null(Sound.PlayHitted(-1, Vector3.Zero));
+        Assert.False(Sound.ChangeSound());
+        Assert.Null(Pop());
+    }
+
+    [Fact]
+    public void Music_follows_its_switch_and_an_unknown_track_is_silence()
+    {
+        var music = GameNode.BackgroundMusic;
+        Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle11);
+        Assert.Equal(("Sound/BG/battlebg4", 0.4f, true), (music.Clip!.Name, music.Volume, music.IsPlaying));
+        Sound.SetMusic(false);
+        Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle2);
+        Assert.Equal(0, music.Volume);
+        Sound.SetMusic(true);
+        Assert.Equal(0.5f, music.Volume);
+        Sound.PlayBackgroundMusic((SoundManager.BackgroundMusicType)99);
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
+    public void Footsteps_keep_their_pace_while_the_hero_walks()
+    {
+        var steps = 0;
+        game.Wait(1);
+        SoundOutput.Command += command =>
+            steps += command is { Action: SoundAction.Play } && command.Clip!.Name.Contains("footstep") ? 1 : 0;
+        Sound.PlayWalk();
+        game.Wait(1.1f);
+        Sound.StopWalk();
+        game.Wait(1);
+        Assert.Equal(4, steps);
+    }
+
+    static Node? Pop() => Sound.PlayBattleSpecial(SoundId.PopUp, Vector3.Zero);
+}

@@ -1,0 +1,105 @@
+namespace Mirvex.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_splash_leads_into_the_launcher_which_registers_every_table()
+    {
+        using var game = new GameHost().Restart(showSplash: true);
+        Assert.Equal(Splash.SceneName, Scene.Name);
+        Assert.False(GameLauncher.HasLaunched);
+
+        game.StepUntil(() => GameLauncher.HasLaunched, limitSeconds: 2);
+
+        Assert.Null(Scene.FindComponent<Splash>());
+        Assert.Equal(74, DictManager.configs.DistinctBy(table => table.Name).Count());
+        Assert.True(GameConfig.GetMaxKeyCount() > 0);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 1560, 590.769f, 0.82051f, 590.769f)]
+    [InlineData(1536, 2048, 960, 960, 1, 720)]
+    public void Screen_metrics_are_measured_against_the_design_size(
+        int width,
+        int height,
+        int logicalHeight,
+        float sizeX,
+        float fit,
+        float usable
+    )
+    {
+        using var game = GameHost.Start();
+        GameLogic.MeasureScreen(width, height);
+        Assert.Equal(logicalHeight, GameLogic.Height);
+        Assert.Equal(sizeX, GameLogic.ScreenSize.X, 0.001f);
+        Assert.Equal(fit, GameLogic.WidthScaleAll, 0.0001f);
+        Assert.Equal(usable, GameLogic.WidthReal, 0.001f);
+    }
+
+    [Fact]
+    public void Diagnostic_lines_are_silenced_but_reports_get_through()
+    {
+        using var game = GameHost.Start();
+        List<string> lines = [];
+        Log.Message += entry => lines.Add(entry.Text);
+
+        Debugger.Log("dropped");
+        SdkManager.Bugly_Report("Tag", "kept");
+        DebugTest.Instance!.isDebugEnable = true;
+        Debugger.Log(Debugger.Tag.eTest, "x");
+
+        Assert.Equal(["Tag   kept", "Pindrel:eTest : x"], lines);
+        Assert.Equal(["Tag   kept"], game.TakeErrors());
+    }
+
+    [Fact]
+    public void An_error_that_nobody_took_fails_the_host()
+    {
+        var game = GameHost.Start();
+        Log.Error("unnoticed");
+        Assert.Contains("unnoticed", Assert.Throws<InvalidOperationException>(game.Dispose).Message);
+    }
+
+    [Fact]
+    public void Only_real_changes_between_background_and_foreground_are_announced()
+    {
+        using var game = GameHost.Start();
+        List<bool> seen = [];
+        ApplicationEvent.OnAppPause += seen.Add;
+        foreach (var paused in (bool[])[false, true, true, false])
+            App.SetPaused(paused);
+        Assert.Equal([true, false], seen);
+    }
+
+    [Fact]
+    public void Battle_seconds_count_only_in_a_battle_paused_or_not()
+    {
+        using var game = GameHost.Start().Wait(2);
+        var counter = PlayerPrefsMgr.Instance.gametime;
+        Assert.Equal(0, counter.value);
+        GameLogic.SetInGame(true);
+        GameLogic.SetPause(true);
+        game.Step();
+        var before = counter.value;
+        game.Wait(3);
+        Assert.Equal(before + 3, counter.value);
+    }
+
+    [Theory]
+    [InlineData("""{"key_max": 8, "key_max_start": 3}""", 8, 3)]
+    [InlineData("""{"key_max": "many", "key_max_start": 2.5}""", null, null)]
+    [InlineData("[8]", null, null)]
+    [InlineData("""{"key_max": 8""", null, null)]
+    public void A_downloaded_file_overrides_the_key_limits_with_whole_numbers_only(string json, int? cap, int? start)
+    {
+        using var game = GameHost.Start();
+        FileUtils.CreateFileOverride("data/config/game_config.json", FileUtils.StringToUTF8ByteArray(json));
+        game.Restart();
+        var row = GameConfig.GetValue<int>(1001);
+
+        Assert.Equal(cap ?? row, GameConfig.GetMaxKeyCount());
+        LocalSave.Instance.Season.GoldenPass = 1;
+        Assert.Equal((cap ?? row) + 10, GameConfig.GetMaxKeyCount());
+        Assert.Equal(start ?? 2 * row, GameConfig.GetMaxKeyStartCount());
+    }
+}
