@@ -11,6 +11,9 @@ public static class Pointer
     static Node? pressed;
     static Node? dragged;
 
+    /// <summary>While false, no press turns into a drag.</summary>
+    public static bool AllowsDrag { get; set; } = true;
+
     /// <summary>The node that a press at this point would go to; failing any, the one whose graphic would stop it.</summary>
     public static Node? TargetAt(Vector2 screenPoint) =>
         Canvas.HitAt(screenPoint) is { } hit ? Taker(hit) ?? hit : null;
@@ -26,7 +29,7 @@ public static class Pointer
         if (!state.IsDragging)
         {
             Hover();
-            if (pressedOn.Exists)
+            if (AllowsDrag && pressedOn.Exists)
                 TryBeginDrag(pressedOn);
         }
         Send<IDragTarget>(dragged, static target => target.OnDrag(state));

@@ -27,8 +27,7 @@ public static partial class GameLogic
     public static void SetInGame(bool gaming)
     {
         InGame = gaming;
-        // The battle camera and its light are to follow this flag.
-        Pending.Report();
+        GameNode.m_Camera.Node.Active = GameNode.m_Light.Active = gaming;
     }
 
     /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>.</summary>

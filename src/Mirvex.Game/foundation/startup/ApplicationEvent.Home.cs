@@ -23,7 +23,7 @@ public sealed partial class ApplicationEvent
         }
         if (profile.mStage.CurrentStage >= HeroModeNoticeStage && !profile.PlayerPrefsData.ShowUnlockHeroMode)
         {
-            AppFacade.Instance.SendNotification("ShowUnlockHeroModeUI");
+            AppFacade.Instance.SendNotification(NotifyConst.ShowUnlockHeroModeUI);
             return true;
         }
         if (profile.Sign.LastSignTime < Vyn.Util.GetDayZeroTime(0) / 1000)
@@ -62,6 +62,6 @@ public sealed partial class ApplicationEvent
         var guide = GameLogic.Hold.Guide;
         if (!(guide.mCard.CheckGuide() || guide.mEquip.CheckGuide() || guide.mAdventure.CheckGuide()))
             OnOnlyMain?.Invoke();
-        AppFacade.Instance.SendNotification("MainUI_UpdatePage");
+        AppFacade.Instance.SendNotification(NotifyConst.MainUI.UpdatePage);
     }
 }

@@ -1,27 +1,75 @@
+using System.Globalization;
+
 namespace Mirvex;
 
 /// <summary>The player's language, and texts by id.</summary>
 public sealed partial class LanguageManager
 {
-    /// <summary>The column of each language in the text tables; any other reads "EN".</summary>
-    public static readonly OrderedDictionary<DeviceLanguage, string> m_LanguageIDMap = new()
+    const string StoredLanguage = "LocalLanguage";
+    const string ReportTag = "LanguageManager.GetLanguageByTID";
+
+    /// <summary>The player's choice, or else the system's language.</summary>
+    public LanguageManager()
     {
-        [DeviceLanguage.Chinese] = "CN_s",
-        [DeviceLanguage.ChineseSimplified] = "CN_s",
-        [DeviceLanguage.ChineseTraditional] = "CN_t",
-        [DeviceLanguage.English] = "EN",
-        [DeviceLanguage.Belarusian] = "RU",
-        [DeviceLanguage.French] = "FR",
-        [DeviceLanguage.German] = "DE",
-        [DeviceLanguage.Indonesian] = "ID",
-        [DeviceLanguage.Japanese] = "JP",
-        [DeviceLanguage.Korean] = "KR",
-        [DeviceLanguage.Portuguese] = "PT_BR",
-        [DeviceLanguage.Russian] = "RU",
-        [DeviceLanguage.Spanish] = "ES_ES",
-    };
+        var stored = PlayerPrefsEncrypt.GetInt(StoredLanguage, -1);
+        CurrentLanguage =
+            DebugTest.Instance is { beForceLanguage: true } debug ? debug.Language
+            : stored >= 0 ? (DeviceLanguage)stored
+            : FromTag(App.Setup.Language);
+    }
 
-    public DeviceLanguage CurrentLanguage = DeviceLanguage.English;
+    /// <summary>For captions that keep themselves up to date. Windows hear of a change by notification.</summary>
+    public static event Action? Changed;
 
-    public string GetLanguageByTID(string tid, params object?[] args) => Pending.Report(tid);
+    public DeviceLanguage CurrentLanguage
+    {
+        get;
+        set
+        {
+            field = value;
+            Fonts.Language = TagOf(GetLanguageString());
+        }
+    }
+
+    public DeviceLanguage GetLanguage() => CurrentLanguage;
+
+    public string GetLanguageString() => m_LanguageIDMap.GetValueOrDefault(CurrentLanguage, EN);
+
+    /// <summary>Stores the choice and redraws every open window. An unknown code changes nothing.</summary>
+    public void ChangeLanguage(string code)
+    {
+        if (!m_LanguageIDMap.ContainsValue(code))
+            return;
+        CurrentLanguage = m_LanguageIDMap.First(entry => entry.Value == code).Key;
+        Debugger.Log($"change language -> {CurrentLanguage}");
+        PlayerPrefsEncrypt.SetInt(StoredLanguage, (int)CurrentLanguage);
+        DictManager.InitLanguage();
+        Changed?.Invoke();
+        AppFacade.Instance.SendNotification(NotifyConst.PUB_LANGUAGE_UPDATE);
+    }
+
+    /// <summary>The text with %s1, %s2… filled in. A missing text or a wrong number of arguments is reported.</summary>
+    public string GetLanguageByTID(string tid, params object?[] args)
+    {
+        if (LocalModelManager.Instance.Language_lauguage.GetBeanById(tid) is not { } row)
+        {
+            SdkManager.Bugly_Report(nameof(GetLanguageByTID), $"TID:[{tid}] is not invalid.");
+            return "";
+        }
+        var text = GetString(row);
+        for (var i = 0; i < args.Length; i++)
+        {
+            var placeholder = $"%s{i + 1}";
+            if (text.Contains(placeholder))
+                text = text.Replace(placeholder, Convert.ToString(args[i], CultureInfo.InvariantCulture));
+            else
+                SdkManager.Bugly_Report(ReportTag, $"{CurrentLanguage} tid:{tid} dont have {placeholder}");
+        }
+        if (text.Contains("%s") && text.Contains($"%s{args.Length + 1}"))
+            SdkManager.Bugly_Report(ReportTag, $" tid:{tid} need more args!!!!");
+        return text.Replace("\\n", "\n");
+    }
+
+    /// <summary>English stands in for a missing translation.</summary>
+    public string GetString(Language_lauguage row) => ColumnOf(row, GetLanguageString()) is { Length: > 0 } text ? text : row.EN;
 }

@@ -1,23 +1,125 @@
+using static Mirvex.UIResourceDefine;
+
 namespace Mirvex;
 
 /// <summary>Opens and closes every window.</summary>
 public static partial class WindowUI
 {
+    const float SweepSeconds = 34.5f;
+    const float WindowCheckTime = 180;
+
+    // In the order of opening.
+    static readonly List<WindowID> mAllList = [];
+    static bool sweeping;
+
     /// <summary>The window, and all that are open now.</summary>
-    public static Action<WindowID, List<WindowID>>? OnInGameWindowOpen;
+    public static event Action<WindowID, List<WindowID>>? OnInGameWindowOpen;
 
     /// <inheritdoc cref="OnInGameWindowOpen"/>
-    public static Action<WindowID, List<WindowID>>? OnInGameWindowClose;
+    public static event Action<WindowID, List<WindowID>>? OnInGameWindowClose;
 
-    public static void Init() => Pending.Report();
+    public static IReadOnlyList<WindowID> OpenWindows => mAllList;
 
-    public static void ShowWindow(WindowID id) => Pending.Report();
+    /// <summary>Starts the sweep of idle panels.</summary>
+    public static void Init()
+    {
+        if (sweeping)
+            return;
+        sweeping = true;
+        Tween
+            .After(SweepSeconds, () => WindowMediator.RemoveOneCacheOlderThan(Clock.RealTime - WindowCheckTime))
+            .InRealTime()
+            .Looped();
+    }
 
-    public static bool IsWindowOpened(WindowID id) => Pending.Report(false);
+    /// <summary>A window that is open already, or does not belong to the state of the game, is left as it is.</summary>
+    public static void ShowWindow(WindowID id)
+    {
+        if (!windowClass.TryGetValue(id, out var row))
+            return;
+        if (id == WindowID.WindowID_Battle)
+            GameLogic.Release.Game.SetGameState(GameManager.GameState.eGaming);
+        else if (id == WindowID.WindowID_Main)
+            GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+        if (!MayOpen(row.State) || IsWindowOpened(id) || CreateMediator(row) is not { } mediator)
+            return;
+        if (row.State != StateClass.Untracked)
+        {
+            mAllList.Add(id);
+            OnInGameWindowOpen?.Invoke(id, mAllList);
+        }
+        AppFacade.Instance.RegisterMediator(mediator);
+    }
 
-    public static bool GetAllOnlyMain() => Pending.Report(true);
+    /// <summary>Opens a window with its arguments.</summary>
+    public static void ShowWindow(WindowID id, Proxy arguments)
+    {
+        AppFacade.Instance.RegisterProxy(arguments);
+        ShowWindow(id);
+    }
 
-    public static void ShowMask(bool show) => Pending.Report();
+    public static void CloseWindow(WindowID id)
+    {
+        if (!windowClass.TryGetValue(id, out var row))
+            return;
+        AppFacade.Instance.RemoveMediator(row.MediatorName);
+        if (mAllList.Remove(id))
+            OnInGameWindowClose?.Invoke(id, mAllList);
+    }
 
-    public static void TryLogin() => Pending.Report();
+    public static bool IsWindowOpened(WindowID id) => MediatorOf(id) != null;
+
+    /// <summary>Null while the window is closed.</summary>
+    public static WindowMediator? MediatorOf(WindowID id) =>
+        windowClass.TryGetValue(id, out var row) ? AppFacade.Instance.RetrieveMediator(row.MediatorName) : null;
+
+    public static bool GetAllOnlyMain() => mAllList is [WindowID.WindowID_Main];
+
+    /// <summary>Closes the windows that do not belong in a battle.</summary>
+    public static void GameBegin() => CloseAll(StateClass.OutOfBattle);
+
+    /// <summary>Closes the windows of a battle.</summary>
+    public static void GameOver() => CloseAll(StateClass.InBattle);
+
+    public static void CloseAllWindows()
+    {
+        GameBegin();
+        GameOver();
+    }
+
+    /// <summary>Returns to a fresh home screen behind the loading screen.</summary>
+    public static void ReOpenMain() =>
+        ShowLoading(() =>
+        {
+            foreach (var id in windowClass.Keys)
+            {
+                if (id is not (WindowID.WindowID_Mask or WindowID.WindowID_BattleLoad or WindowID.WindowID_NetDoing))
+                    CloseWindow(id);
+            }
+            mAllList.Clear();
+            ShowWindow(WindowID.WindowID_Main);
+        });
+
+    static void CloseAll(StateClass state)
+    {
+        foreach (var id in mAllList.FindAll(id => windowClass[id].State == state))
+            CloseWindow(id);
+    }
+
+    static bool MayOpen(StateClass state) =>
+        state switch
+        {
+            StateClass.OutOfBattle => GameLogic.Release.Game.gameState == GameManager.GameState.eMain,
+            StateClass.InBattle => GameLogic.Release.Game.gameState == GameManager.GameState.eGaming,
+            _ => true,
+        };
+
+    static WindowMediator? CreateMediator(WindowData row)
+    {
+        if (typeof(WindowUI).Assembly.GetType($"{nameof(Mirvex)}.{row.ClassName}") is not { } type)
+            return Pending.Report<WindowMediator?>(null, member: row.ClassName);
+        var mediator = (WindowMediator)Activator.CreateInstance(type)!;
+        mediator.Name = row.MediatorName;
+        return mediator;
+    }
 }
