@@ -4,6 +4,7 @@ namespace Mirvex;
 public sealed partial class ReleaseManager : Component
 {
     public ReleaseModeManager Mode => field ??= new();
+    public GameManager Game => field ??= new();
 
     protected override void Created() => GameLogic.SetRelease(this);
 }

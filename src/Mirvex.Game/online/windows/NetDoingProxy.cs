@@ -3,8 +3,8 @@ namespace Mirvex;
 /// <summary>What the player is waiting for. A name is also the id of a text.</summary>
 public enum NetDoingType
 {
- netdoing_http = 1,
- netdoing_purchase = 10,
+    netdoing_http = 1,
+    netdoing_purchase = 10,
 }
 
 /// <summary>Why the busy screen shows.</summary>

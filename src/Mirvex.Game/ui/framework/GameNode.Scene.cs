@@ -9,7 +9,6 @@ public static partial class GameNode
     const float CameraSize = 10.5f;
 
     // In the order of CameraShakeType.
-    [ProcessWide]
     static readonly Clip[] Shakes =
     [
         Shake("CamShake_Crit", seconds: 0.14f, sideways: 0.07f, vertical: 0.1f),

@@ -31,9 +31,12 @@ public static partial class GameNode
     public static Node m_Light => field.Exists ? field : field = Find("light");
     public static Node m_CameraParent => field.Exists ? field : field = Find("CameraControlM");
     public static ClipPlayer m_CameraAni => field.Exists ? field : field = m_CameraParent.Require<ClipPlayer>();
-    public static Camera m_Camera => field.Exists ? field : field = Find("CameraControlM/Child/Camera").Require<Camera>();
-    public static Camera m_UICamera => field.Exists ? field : field = Find("CameraControlM/Child/UICamera").Require<Camera>();
-    public static SoundSource BackgroundMusic => field.Exists ? field : field = Find("CameraControlM/backgroundmusic").Require<SoundSource>();
+    public static Camera m_Camera =>
+        field.Exists ? field : field = Find("CameraControlM/Child/Camera").Require<Camera>();
+    public static Camera m_UICamera =>
+        field.Exists ? field : field = Find("CameraControlM/Child/UICamera").Require<Camera>();
+    public static SoundSource BackgroundMusic =>
+        field.Exists ? field : field = Find("CameraControlM/backgroundmusic").Require<SoundSource>();
 
     public static Node m_Battle => field.Exists ? field : field = new("BattleRoot");
     public static Node m_Room => field.Exists ? field : field = new("Room", m_Battle);
@@ -62,5 +65,6 @@ public static partial class GameNode
             m_CameraAni.Restart(Shakes[(int)type].Name);
     }
 
-    static Node Find(string path) => Scene.Find(path) ?? throw new InvalidOperationException($"The scene has no {path}.");
+    static Node Find(string path) =>
+        Scene.Find(path) ?? throw new InvalidOperationException($"The scene has no {path}.");
 }

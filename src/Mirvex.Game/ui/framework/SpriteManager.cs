@@ -7,7 +7,6 @@ public static class SpriteManager
     const int LastMaterialId = 50000;
     const string HomeStyle = "0101";
 
-    [ProcessWide]
     public static readonly Dictionary<CurrencyType, string> PropPath = new()
     {
         [CurrencyType.Gold] = "Currency_Gold",
@@ -82,9 +81,7 @@ public static class SpriteManager
 
     /// <summary>The look of the current room's chapter.</summary>
     public static string GetStylePrefix() =>
-        GameLogic.Release?.Mode?.RoomGenerate is { } rooms
-            ? LocalModelManager.Instance.Stage_Level_stagechapter.GetStyleString(rooms.GetCurrentRoomID())
-            : HomeStyle;
+        GameLogic.Release?.Mode?.RoomGenerate is { } rooms ? Pending.Report(HomeStyle) : HomeStyle;
 
     public static string getIDString(int id) => id <= 9 ? $"0{id}" : $"{id}";
 }

@@ -71,5 +71,6 @@ public sealed partial class LanguageManager
     }
 
     /// <summary>English stands in for a missing translation.</summary>
-    public string GetString(Language_lauguage row) => ColumnOf(row, GetLanguageString()) is { Length: > 0 } text ? text : row.EN;
+    public string GetString(Language_lauguage row) =>
+        ColumnOf(row, GetLanguageString()) is { Length: > 0 } text ? text : row.EN;
 }

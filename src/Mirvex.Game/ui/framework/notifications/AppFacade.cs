@@ -23,7 +23,7 @@ public sealed class AppFacade
     {
         if (PlayerPrefsEncrypt.HasKey(StartedBefore))
         {
-            //LOGIN
+            Pending.Report();
             WindowUI.ShowWindow(WindowID.WindowID_Login);
             return;
         }
@@ -38,7 +38,10 @@ public sealed class AppFacade
         foreach (var mediator in listeners.GetValueOrDefault(name, []))
         {
             if (RetrieveMediator(mediator.Name) == mediator)
-                Log.Guard(static sent => sent.mediator.HandleNotification(new(sent.name, sent.body)), (mediator, name, body));
+                Log.Guard(
+                    static sent => sent.mediator.HandleNotification(new(sent.name, sent.body)),
+                    (mediator, name, body)
+                );
         }
     }
 

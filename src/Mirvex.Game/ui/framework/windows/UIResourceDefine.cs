@@ -5,6 +5,7 @@ using static Mirvex.WindowMediator.LayerType;
 namespace Mirvex;
 
 /// <summary>The window table: each window's mediator, its layer, and when it may open.</summary>
+[ProcessWide]
 public static class UIResourceDefine
 {
     public const string PanelFolder = "UIPanel/";
@@ -13,7 +14,6 @@ public static class UIResourceDefine
     public const string CurrencyBar = "CurrencyModuleMediator";
 
     /// <summary>An id without a row names no window.</summary>
-    [ProcessWide]
     public static readonly OrderedDictionary<WindowID, WindowData> windowClass = new()
     {
         [WindowID_Main] = new("MainModuleMediator", eRoot, OutOfBattle),
@@ -131,7 +131,12 @@ public static class UIResourceDefine
 
     static WindowData? RowOf(string classname) => windowClass.Values.FirstOrDefault(row => row.ClassName == classname);
 
-    public sealed record WindowData(string ClassName, WindowMediator.LayerType LayerType, StateClass State, bool isPop = false)
+    public sealed record WindowData(
+        string ClassName,
+        WindowMediator.LayerType LayerType,
+        StateClass State,
+        bool isPop = false
+    )
     {
         public string MediatorName { get; init; } = ClassName;
     }

@@ -7,8 +7,17 @@ public static partial class WindowUI
     public static void ShowPopWindowUI(string title, string content, Action? callback) =>
         ShowWindow(WindowID.WindowID_PopWindow, new PopWindowProxy(new(title, content, callback)));
 
-    public static void ShowPopWindowOneUI(string title, string content, string sure, bool closebuttonshow, Action? callback) =>
-        ShowWindow(WindowID.WindowID_PopWindowOne, new PopWindowOneProxy(new(title, content, sure, closebuttonshow, callback)));
+    public static void ShowPopWindowOneUI(
+        string title,
+        string content,
+        string sure,
+        bool closebuttonshow,
+        Action? callback
+    ) =>
+        ShowWindow(
+            WindowID.WindowID_PopWindowOne,
+            new PopWindowOneProxy(new(title, content, sure, closebuttonshow, callback))
+        );
 
     public static void ShowRewardSimple(List<Drop_DropModel.DropData>? list)
     {
@@ -26,8 +35,12 @@ public static partial class WindowUI
         ShowWindow(WindowID.WindowID_ShopSingle, new ShopSingleProxy(new(type)) { Event_Para0 = onclose });
 
     /// <summary>Covers the screen, and runs <paramref name="loading"/> behind the cover.</summary>
-    public static void ShowLoading(Action? loading, Action? end1 = null, Action? end2 = null, BattleLoadProxy.LoadingType type = BattleLoadProxy.LoadingType.eMiss) =>
-        ShowWindow(WindowID.WindowID_BattleLoad, new BattleLoadProxy(new(loading, end1, end2, type)));
+    public static void ShowLoading(
+        Action? loading,
+        Action? end1 = null,
+        Action? end2 = null,
+        BattleLoadProxy.LoadingType type = BattleLoadProxy.LoadingType.eMiss
+    ) => ShowWindow(WindowID.WindowID_BattleLoad, new BattleLoadProxy(new(loading, end1, end2, type)));
 
     public static void ShowAdInsideUI(int source, Action? finish) =>
         ShowWindow(WindowID.WindowID_AdInside, new AdInsideProxy(new(source, finish)));

@@ -1,0 +1,35 @@
+namespace Mirvex;
+
+/// <summary>The currencies, and the other countable things that a reward can hold.</summary>
+public enum CurrencyType
+{
+    Gold = 1,
+    Diamond = 2,
+    Key = 3,
+    Reborn = 4,
+    TaskPoint = 6,
+    SevenDayPoint = 7,
+    DiamondBoxNormal = 21,
+    DiamondBoxLarge = 22,
+    Equip_Random_Quality_1 = 101,
+    Equip_Random_Quality_2 = 102,
+    Equip_Random_Quality_3 = 103,
+    Equip_Random_Quality_4 = 104,
+    Equip_Random_Quality_5 = 105,
+    Equip_Random_Quality_6 = 106,
+    Equip_Random_Quality_7 = 107,
+    Equip_Random_Quality_8 = 108,
+    Equip_Random_Quality_234 = 109,
+    Equip_Random_Quality_3_Weapon = 130,
+    Equip_Random_Quality_4_Weapon = 140,
+    Equip_Random_Quality_4_Cloth = 141,
+    Equip_Random_Quality_4_Ring = 142,
+    Equip_Random_Quality_4_Baby = 143,
+    EquipExp_Random = 201,
+    HeroFrag_Random = 202,
+    HeroFrag_RandomIap = 203,
+    Free_Ad = 301,
+    LevelExp = 1001,
+    BattleGold = 1002,
+    BattleDiamond = 1003,
+}
