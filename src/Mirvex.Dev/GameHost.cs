@@ -21,6 +21,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>The system's language, as the game is told it at each start.</summary>
     public string Language { get; set; } = "en";
 
+    /// <summary>The services and settings of each start; null gives fresh ones, as they ship.</summary>
+    public PlatformServices? Platform { get; set; }
+
     /// <summary>Returns with the launcher's sequence done.</summary>
     public static GameHost Start(ulong seed = 1) => new GameHost(seed).Restart();
 
@@ -38,7 +41,8 @@ public sealed partial class GameHost : IDisposable
                 Language = Language,
                 Seed = seed,
                 IdSeed = seed << 20 | starts++,
-            }
+            },
+            Platform
         );
         running = true;
         if (!showSplash)

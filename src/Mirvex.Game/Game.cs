@@ -4,8 +4,9 @@ namespace Mirvex;
 public static class Game
 {
     /// <summary>The first frame after this shows the splash, which goes on to the main scene.</summary>
-    public static void Start(AppSetup setup)
+    public static void Start(AppSetup setup, PlatformServices? platform = null)
     {
+        PlatformServices.Current = platform ?? new();
         App.Start(setup);
         App.Quitting += FileUtils.OnQuit;
         LayerManager.Register();
