@@ -34,11 +34,19 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
     }
 
     public void SendStageFail(int stage, int level, FailType type) =>
-        Send("stage_fail", ("stage", Text(stage)), ("level", Text(level)), ("use_reborn", (long)useReborn), ("fail_type", $"{type}"));
+        Send(
+            "stage_fail",
+            ("stage", Text(stage)),
+            ("level", Text(level)),
+            ("use_reborn", (long)useReborn),
+            ("fail_type", $"{type}")
+        );
 
-    public void SendLevelEndEvent(int stage, bool success) => Send("level_end", ("level_name", Text(stage)), ("success", $"{success}"));
+    public void SendLevelEndEvent(int stage, bool success) =>
+        Send("level_end", ("level_name", Text(stage)), ("success", $"{success}"));
 
-    public void SendShowAdRewardSuccessEvent(ADRewardType placement) => Send("rv_ad_impression", ("placement", $"{placement}"));
+    public void SendShowAdRewardSuccessEvent(ADRewardType placement) =>
+        Send("rv_ad_impression", ("placement", $"{placement}"));
 
     public void SendShowAdRewardFailEvent(ADRewardType placement) => Send("rv_ad_fail", ("placement", $"{placement}"));
 
@@ -47,7 +55,12 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
     public void SendShowInterstitialSuccessEvent()
     {
         var (user, now) = (LocalSave.Instance.userInfo, Utils.GetTimeStamp());
-        Send("interstitial_ad_impression", ("is_pay", user.bePay ? "1" : "0"), ("days_since_create", Days(now - user.CreateTime)), ("days_since_last_play", Days(now - user.lastPayTime)));
+        Send(
+            "interstitial_ad_impression",
+            ("is_pay", user.bePay ? "1" : "0"),
+            ("days_since_create", Days(now - user.CreateTime)),
+            ("days_since_last_play", Days(now - user.lastPayTime))
+        );
     }
 
     public void SendEnterGameTimeEvent(string state) => Send("comeback_game", ("comeback_game", state));
@@ -55,23 +68,34 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
     public void SendOpenBoxEvent(BoxType box, OpenBoxType paidWith, int count) =>
         Send("open_box", ("box_type", $"{box}"), ("open_count", Text(count)), ("open_type", $"{paidWith}"));
 
-    public void SendSeasonEvent(int level, int hasPass) => Send("season_reward", ("has_pass", Text(hasPass)), ("level", Text(level)));
+    public void SendSeasonEvent(int level, int hasPass) =>
+        Send("season_reward", ("has_pass", Text(hasPass)), ("level", Text(level)));
 
-    public void SendPurchaseStartEvent(string productId, long seconds) => Send("in_app_purchase_start", ("product", productId), ("day", GetLeftTime(seconds)));
+    public void SendPurchaseStartEvent(string productId, long seconds) =>
+        Send("in_app_purchase_start", ("product", productId), ("day", GetLeftTime(seconds)));
 
-    public void SendPurchaseSuccessEvent(string productId, long seconds) => Send("in_app_purchase_success", ("product", productId), ("day", GetLeftTime(seconds)));
+    public void SendPurchaseSuccessEvent(string productId, long seconds) =>
+        Send("in_app_purchase_success", ("product", productId), ("day", GetLeftTime(seconds)));
 
     public void SendPurchaseFailEvent(string productId, string reason, long seconds) =>
         Send("in_app_purchase_failed", ("product", productId), ("reason", reason), ("day", GetLeftTime(seconds)));
 
-    public void SendUnLockHeroEvent(UnlockHeroType type, int heroId) => Send("unlock_hero", ("unlock_type", $"{type}"), ("heroid", Text(heroId)));
+    public void SendUnLockHeroEvent(UnlockHeroType type, int heroId) =>
+        Send("unlock_hero", ("unlock_type", $"{type}"), ("heroid", Text(heroId)));
 
-    public void SendUpgradeHeroEvent(int heroId, int level) => Send("ungrade_hero", ("heroid", Text(heroId)), ("herolevel", Text(level)));
+    public void SendUpgradeHeroEvent(int heroId, int level) =>
+        Send("ungrade_hero", ("heroid", Text(heroId)), ("herolevel", Text(level)));
 
     public void SendEvolutionHeroEvent(int heroId, int level, int progress) =>
-        Send("evolution_hero", ("heroid", Text(heroId)), ("heroevolevel", Text(level)), ("heroevoprog", Text(progress)));
+        Send(
+            "evolution_hero",
+            ("heroid", Text(heroId)),
+            ("heroevolevel", Text(level)),
+            ("heroevoprog", Text(progress))
+        );
 
-    public void SendGetOfferwallRewardEvent(int credits, int total) => Send("ow_ad_credited", ("credits", Text(credits)), ("totalcredits", Text(total)));
+    public void SendGetOfferwallRewardEvent(int credits, int total) =>
+        Send("ow_ad_credited", ("credits", Text(credits)), ("totalcredits", Text(total)));
 
     public void SendGetOfferwallFailEvent() => Send("ow_credits_failed");
 
@@ -81,7 +105,8 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
 
     public void SendShowOfferwallEvent(OfferwallType placement) => Send("ow_show", ("placement", $"{placement}"));
 
-    public void SendShopBuyMaterialEvent(string productId, BuyMaterialFrom from) => Send("buy_material", ("productId", productId), ("from", $"{from}"));
+    public void SendShopBuyMaterialEvent(string productId, BuyMaterialFrom from) =>
+        Send("buy_material", ("productId", productId), ("from", $"{from}"));
 
     public void SendSevenDayBoxEvent(int boxId) => Send("sevenday_boxreward", ("boxid", (long)boxId));
 
@@ -89,7 +114,8 @@ public sealed class FirebaseManager : SingletonMono<FirebaseManager>
 
     public void SendBackupEvent() => Send("event_backup");
 
-    public void SendFestivalSignEvent(int day, int resign) => Send("festival_sign", ("day", (long)day), ("resign", (long)resign));
+    public void SendFestivalSignEvent(int day, int resign) =>
+        Send("festival_sign", ("day", (long)day), ("resign", (long)resign));
 
     public void SendFestivalExchangeEvent(int id) => Send("festival_exchange", ("id", (long)id));
 

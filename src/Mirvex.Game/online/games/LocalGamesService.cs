@@ -25,7 +25,12 @@ public sealed class LocalGamesService(string? folder = null) : IGamesService, IS
     public void ReadSavedGameData(SavedGame game, Action<SavedGame?, byte[]?, string?> done) =>
         Answer(() => Load(game.Name), (stored, error) => done(stored?.Game, stored?.Data, error));
 
-    public void WriteSavedGameData(SavedGame game, byte[] data, SavedGameInfoUpdate update, Action<SavedGame?, string?> done)
+    public void WriteSavedGameData(
+        SavedGame game,
+        byte[] data,
+        SavedGameInfoUpdate update,
+        Action<SavedGame?, string?> done
+    )
     {
         var written = game with
         {

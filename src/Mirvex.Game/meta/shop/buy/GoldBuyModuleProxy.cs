@@ -1,15 +1,5 @@
 namespace Mirvex;
 
-/// <summary>What the player ran short of gold for.</summary>
-public enum CoinExchangeSource
-{
-    EKEY,
-    EEQUIP_UPGRADE,
-    ETALENT,
-    EBLACK_SHOP,
-    EFIRST_SHOP,
-}
-
 /// <summary>How much gold the player lacks, and for what.</summary>
 public sealed class GoldBuyModuleProxy(GoldBuyModuleProxy.Transfer data) : Proxy<GoldBuyModuleProxy.Transfer>(data)
 {
