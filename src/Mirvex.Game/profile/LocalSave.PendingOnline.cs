@@ -22,3 +22,8 @@ public static class CloudSavePacketExtension
 
     public static CloudSavePacket? ReadBytes(byte[]? bytes) => Pending.Report<CloudSavePacket?>(null);
 }
+
+public sealed partial class LanguageManager
+{
+    public string GetStageString(LocalSave.GameType gameMode) => Pending.Report("");
+}
