@@ -52,7 +52,6 @@ public sealed class GameLauncher : Component
         models.Equip_equip.Init();
         models.Character_Level.Init();
         models.Stage_Level_stagechapter.Init();
-        models.Stage_Level_activitylevel.Init();
         models.Stage_Level_activity.Init();
         models.Achieve_Achieve.Init();
         models.Shop_MysticShop.Init();

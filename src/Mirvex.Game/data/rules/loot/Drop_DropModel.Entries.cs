@@ -68,6 +68,6 @@ public partial class Drop_DropModel
 
     public static List<DropData> GetDropDatas(IEnumerable<string> texts) => [.. texts.Select(GetDropData)];
 
-    static int[] Numbers(string text, char separator) =>
+    internal static int[] Numbers(string text, char separator) =>
         [.. text.Split(separator).Select(field => int.TryParse(field, out var number) ? number : 0)];
 }

@@ -9,6 +9,8 @@ public partial class Drop_DropModel
     const int FieldsPerEntry = 5;
 
     readonly Dictionary<int, Func<List<DropData>>> rules = [];
+    int golddroproom = -1;
+    float golddroppercent = 1;
 
     /// <summary>One roll. An id without a row is reported by the lookup and gives nothing.</summary>
     public List<DropData> GetDropList(int dropid)
@@ -18,7 +20,21 @@ public partial class Drop_DropModel
         return roll();
     }
 
-    public float GetGoldDropPercent() => Pending.Report(1f);
+    /// <summary>The gold multiplier of the room that the hero is in; 1 outside a battle.</summary>
+    public float GetGoldDropPercent()
+    {
+        if (Stage_Level_stagechapterModel.RunningRoom is not { } room)
+            return golddroppercent = 1;
+        if (room > golddroproom)
+        {
+            golddroproom = room;
+            golddroppercent = LocalModelManager.Instance.Stage_Level_stagechapter.GetGoldDropPercent(room);
+        }
+        return golddroppercent;
+    }
+
+    /// <summary>Called at a battle's end, as the next one counts its rooms anew.</summary>
+    public void ClearGoldDrop() => golddroproom = -1;
 
     static Func<List<DropData>> BuildRule(DropdropInfo row)
     {

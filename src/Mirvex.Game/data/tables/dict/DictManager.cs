@@ -49,6 +49,10 @@ public static partial class DictManager
     public static T? Get<T>(int id)
         where T : DictRecord => ((DictPacker<T>?)Find(typeof(T)))?.Get(id);
 
+    /// <summary>For a row that the game cannot do without.</summary>
+    public static T Require<T>(int id)
+        where T : DictRecord => Get<T>(id) ?? throw new KeyNotFoundException($"{typeof(T).Name} has no row {id}.");
+
     public static object? Get(Type t, int id)
     {
         if (Find(t) is { } table)
