@@ -8,4 +8,14 @@ public sealed partial class BattleModuleData
     public GameMode GetMode() => Pending.Report(GameMode.eLevel);
 
     public int GetRebornCount() => Pending.Report(0);
+
+    public int Level_CurrentStage { get; set; } = 1;
+
+    public int Dungeon_CurrentStage => Pending.Report(1);
+
+    public int Dungeon_RandomMap => Pending.Report(1);
+
+    public int ActiveID => Pending.Report(0);
+
+    public int GetLayer() => Pending.Report(0);
 }

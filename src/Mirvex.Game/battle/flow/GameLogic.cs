@@ -8,6 +8,8 @@ public static partial class GameLogic
     public static HoldManager Hold { get; private set; } = null!;
     public static ReleaseManager Release { get; private set; } = null!;
 
+    public static SelfAttributeData SelfAttributeShow => Pending.Report(new SelfAttributeData());
+
     public static bool Paused => pauseCount > 0;
 
     /// <summary>True while a battle runs.</summary>

@@ -14,7 +14,8 @@ public partial class Achieve_AchieveModel
         }
     }
 
-    public List<int> GetStageList(int stage, bool withGlobals) => idsOfStage.GetValueOrDefault((stage, withGlobals)) ?? [];
+    public List<int> GetStageList(int stage, bool withGlobals) =>
+        idsOfStage.GetValueOrDefault((stage, withGlobals)) ?? [];
 
     public int GetStage(int id) => GetBeanById(id)?.Stage ?? 0;
 }

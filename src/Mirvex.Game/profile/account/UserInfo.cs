@@ -5,6 +5,8 @@ namespace Mirvex;
 /// <summary>The service that the player signed in to.</summary>
 public enum LoginType
 {
+    public bool IsHeroMode => userInfo.gameMode != GameType.NormalMode;
+
     eInvalid,
     eWeiXin,
     eGP,

@@ -84,7 +84,10 @@ public partial class Equip_equipModel
     {
         var shown = GetGoodShowData(attribute);
         return row.Position == EquipPosition.Pet && !attribute.goodType.Contains(ConstString.EquipBabyAttribute)
-            ? shown with { goodType = DictManager.GetLanaguageByID("Attr_BabyParentContent") + shown.goodType }
+            ? shown with
+            {
+                goodType = DictManager.GetLanaguageByID("Attr_BabyParentContent") + shown.goodType,
+            }
             : shown;
     }
 }

@@ -81,21 +81,4 @@ public partial class Shop_MysticShopModel
         SdkManager.Bugly_Report("Shop_MysticShopModel_Extra", problem);
         return fallback;
     }
-
-    /// <summary>The profile's section: the shop's chance, out of 10000, and the chapter that it belongs to.</summary>
-    public sealed class MysticShopData : LocalSaveBase
-    {
-        public int stage = 1;
-        public int rate;
-
-        public void Reset(int stage, int rate)
-        {
-            (this.stage, this.rate) = (stage, rate);
-            Refresh();
-        }
-
-        public void AddRate(int step) => Reset(stage, rate + step);
-
-        protected override void OnRefresh() => FileUtils.WriteXml(FileUtils.File_MysticShop);
-    }
 }

@@ -17,7 +17,9 @@ public partial class Skill_slotoutModel
     static string Grow(string text, float growth, int steps)
     {
         var data = Goods_goods.GetGoodData(text);
-        var value = data.percent ? (decimal)((data.value + growth * steps * 100) / 100) : data.value + (long)growth * steps;
+        var value = data.percent
+            ? (decimal)((data.value + growth * steps * 100) / 100)
+            : data.value + (long)growth * steps;
         return $"{data.goodType} {(value < 0 ? "-" : "+")} {Math.Abs(value)}";
     }
 }

@@ -69,7 +69,8 @@ public partial class Stage_Level_chapter1Model
     public string[] GetStageLevel_RoomIds(int stage, int level, int count) =>
         GetStageLevel(stage).GetRoomIds(level, count);
 
-    static Stage_LevelData Find(Stage_LevelData[] stages, int stage) => stages[stage > 0 && stage < stages.Length ? stage : 0];
+    static Stage_LevelData Find(Stage_LevelData[] stages, int stage) =>
+        stages[stage > 0 && stage < stages.Length ? stage : 0];
 
     /// <summary>One chapter's rooms, numbered from 1.</summary>
     public sealed class Stage_LevelData(int stage, IEnumerable<ChapterRoomInfo> rows)

@@ -19,7 +19,8 @@ public partial class Stage_Level_stagechapterModel
 
     public string[] GetStageLevelAttributes(int stage, int layer) => Levels.GetStageLevel_Attributes(stage, layer);
 
-    public string[] GetStageLevelMapAttributes(int stage, int layer) => Levels.GetStageLevel_MapAttributes(stage, layer);
+    public string[] GetStageLevelMapAttributes(int stage, int layer) =>
+        Levels.GetStageLevel_MapAttributes(stage, layer);
 
     public long GetStageLevelStandardDefence(int stage, int layer) => Levels.GetStageLevel_Defence(stage, layer);
 
@@ -86,6 +87,10 @@ public partial class Stage_Level_stagechapterModel
         new(
             entries,
             '_',
-            _ => SdkManager.Bugly_Report("Stage_Level_stagechapterModel_Extra", "some equipexp rate is invalid != 4 ! EquipExpDropData")
+            _ =>
+                SdkManager.Bugly_Report(
+                    "Stage_Level_stagechapterModel_Extra",
+                    "some equipexp rate is invalid != 4 ! EquipExpDropData"
+                )
         );
 }

@@ -52,7 +52,8 @@ public partial class Stage_Level_stagechapterModel
         return $"{prefix}{stageid}.{DictManager.GetLanaguageByID($"ChapterName_{stageid}")}";
     }
 
-    public Color GetChapterColor(int stageid) => LocalSave.Instance.IsHeroMode ? new(1, 59 / 255f, 83 / 255f, 1) : Color.White;
+    public Color GetChapterColor(int stageid) =>
+        LocalSave.Instance.IsHeroMode ? new(1, 59 / 255f, 83 / 255f, 1) : Color.White;
 
     public Stage_Level_stagechapter? GetBeanByChapter(int chapter) => GetBeanById(chapter + RowOffset);
 
