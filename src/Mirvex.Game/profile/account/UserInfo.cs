@@ -5,8 +5,6 @@ namespace Mirvex;
 /// <summary>The service that the player signed in to.</summary>
 public enum LoginType
 {
-    public bool IsHeroMode => userInfo.gameMode != GameType.NormalMode;
-
     eInvalid,
     eWeiXin,
     eGP,
@@ -15,6 +13,8 @@ public enum LoginType
 
 public sealed partial class LocalSave
 {
+    public bool IsHeroMode => userInfo.gameMode != GameType.NormalMode;
+
     /// <summary>Each type has its own progress through the chapters.</summary>
     public enum GameType
     {

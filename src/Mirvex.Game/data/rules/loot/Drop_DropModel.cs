@@ -60,8 +60,13 @@ public partial class Drop_DropModel
         return [];
     }
 
+    // A column holds whole entries, or their fields one after another.
     static DropSaveOneData[] Entries(string[] column) =>
-        [.. column.Chunk(FieldsPerEntry).Select(fields => GetDropOne(string.Join(',', fields)))];
+        [
+            .. column
+                .Chunk(column.Any(text => text.Contains(',')) ? 1 : FieldsPerEntry)
+                .Select(fields => GetDropOne(string.Join(',', fields))),
+        ];
 
     /// <summary>Out of 10000, with or without a "%".</summary>
     static int GetPercent(string text) =>
