@@ -26,7 +26,10 @@ public static class Formula
     }
 
     static GoldOffer Offer(int index) =>
-        new(LocalSave.Instance.mShop.buy_golds(index), LocalModelManager.Instance.Shop_Shop.buy_gold_diamond(index));
+        new(
+            LocalSave.Instance.mShop.buy_golds(index),
+            LocalModelManager.Instance.Shop_Shop.get_buy_gold_diamond(index)
+        );
 
     internal readonly record struct GoldOffer(float Gold, int Diamonds);
 }
