@@ -23,16 +23,34 @@ public static partial class Kit
         var face = Stack(content).Padded(padding).Backed($"kit/{art}_{ColorName(tone)}");
         var node = Tappable(out button, face).AtLeast(least.X, least.Y);
         if (size == ButtonSize.Large)
-            (button.mType, button.Button_ClickSound) = (ButtonCtrl.ButtonType.ButtonCtrl_ScaleDown10, SoundButtonType.eButton_Big);
+            (button.mType, button.Button_ClickSound) = (
+                ButtonCtrl.ButtonType.ButtonCtrl_ScaleDown10,
+                SoundButtonType.eButton_Big
+            );
         return node;
     }
 
     /// <summary>The label of a button, for content of your own.</summary>
     public static Node ButtonText(out Label label, ButtonSize size = ButtonSize.Medium) =>
-        Text("", size switch { ButtonSize.Small => 26, ButtonSize.Medium => 34, _ => 48 }, Theme.Text).As(out label);
+        Text(
+                "",
+                size switch
+                {
+                    ButtonSize.Small => 26,
+                    ButtonSize.Medium => 34,
+                    _ => 48,
+                },
+                Theme.Text
+            )
+            .As(out label);
 
     /// <summary>A button that shows a price, below a caption if it is given one.</summary>
-    public static Node PriceButton(Tone tone, out ButtonGoldCtrl button, Node? caption = null, ButtonSize size = ButtonSize.Medium)
+    public static Node PriceButton(
+        Tone tone,
+        out ButtonGoldCtrl button,
+        Node? caption = null,
+        ButtonSize size = ButtonSize.Medium
+    )
     {
         var price = Price(out var label, size == ButtonSize.Small || caption != null ? 26 : 34);
         var node = Button(tone, out button, caption == null ? price : Column(caption, price), size);
@@ -41,7 +59,13 @@ public static partial class Kit
     }
 
     /// <summary>For a controller that keeps the button and the price apart.</summary>
-    public static Node PriceButton(Tone tone, out ButtonCtrl button, out GoldTextCtrl price, Node? caption = null, ButtonSize size = ButtonSize.Medium)
+    public static Node PriceButton(
+        Tone tone,
+        out ButtonCtrl button,
+        out GoldTextCtrl price,
+        Node? caption = null,
+        ButtonSize size = ButtonSize.Medium
+    )
     {
         var row = Price(out price, size == ButtonSize.Small || caption != null ? 26 : 34);
         return Button(tone, out button, caption == null ? row : Column(caption, row), size);
@@ -49,11 +73,22 @@ public static partial class Kit
 
     /// <summary>A button that plays an advert.</summary>
     public static Node AdButton(out ButtonCtrl button, out Label label, ButtonSize size = ButtonSize.Medium) =>
-        Button(Tone.Other, out button, Row(Space.Small, Glyph("video", size == ButtonSize.Small ? 36 : 48), ButtonText(out label, size)), size);
+        Button(
+            Tone.Other,
+            out button,
+            Row(Space.Small, Glyph("video", size == ButtonSize.Small ? 36 : 48), ButtonText(out label, size)),
+            size
+        );
 
     /// <summary>A square button with a <see cref="Glyph"/>.</summary>
     public static Node IconButton(Tone tone, out ButtonCtrl button, string glyph, float size = 72) =>
-        Tappable(out button, Stack(Glyph(glyph, size * 0.6f)).Padded(new Edges(Bottom: 6)).Backed($"kit/button_small_{ColorName(tone)}")).Sized(size);
+        Tappable(
+                out button,
+                Stack(Glyph(glyph, size * 0.6f))
+                    .Padded(new Edges(Bottom: 6))
+                    .Backed($"kit/button_small_{ColorName(tone)}")
+            )
+            .Sized(size);
 
     public static Node CloseButton(out ButtonCtrl button)
     {
@@ -63,7 +98,8 @@ public static partial class Kit
         return node;
     }
 
-    public static Node BackButton(out ButtonCtrl button) => IconButton(Tone.Other, out button, "back", 80).Named("Button_Back");
+    public static Node BackButton(out ButtonCtrl button) =>
+        IconButton(Tone.Other, out button, "back", 80).Named("Button_Back");
 
     /// <summary>A captioned tile at the side of a screen. Add <c>Badged</c> for its badge.</summary>
     public static Node SideButton(out ButtonCtrl button, string spritePath, out Label label) =>
@@ -79,9 +115,16 @@ public static partial class Kit
         SideButton(out button, spritePath, out _).Says(textId);
 
     /// <summary>An on/off switch with its state in words beside it.</summary>
-    public static Node Switch(out ButtonSwitchCtrl button, string onTextId = "switch_on", string offTextId = "switch_off")
+    public static Node Switch(
+        out ButtonSwitchCtrl button,
+        string onTextId = "switch_on",
+        string offTextId = "switch_off"
+    )
     {
-        var node = Tappable(out button, Row(Space.Medium, Small(out var state), Icon("uicommon/Setting_Off1").As(out Image icon)));
+        var node = Tappable(
+            out button,
+            Row(Space.Medium, Small(out var state), Icon("uicommon/Setting_Off1").As(out Image icon))
+        );
         (button.Image_Icon, button.Text_Value) = (icon, state);
         (button.Sprite_Open, button.Sprite_Close) = (Assets.Load<Sprite>("uicommon/Setting_On1"), icon.Sprite);
         (button.LanguageTID_Open, button.LanguageTID_Close) = (onTextId, offTextId);

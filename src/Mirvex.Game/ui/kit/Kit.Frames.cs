@@ -15,11 +15,19 @@ public static partial class Kit
         Layers(Dim(), DialogBox(Ribbon(titleId), CloseButton(out close), content));
 
     /// <summary>With a dim that is a button too.</summary>
-    public static Node Dialog(out Label title, out ButtonCtrl close, out ButtonCtrl shadow, params ReadOnlySpan<Node> content) =>
-        Layers(Dim(out shadow), DialogBox(Ribbon(out title), CloseButton(out close), content));
+    public static Node Dialog(
+        out Label title,
+        out ButtonCtrl close,
+        out ButtonCtrl shadow,
+        params ReadOnlySpan<Node> content
+    ) => Layers(Dim(out shadow), DialogBox(Ribbon(out title), CloseButton(out close), content));
 
-    public static Node Dialog(string titleId, out ButtonCtrl close, out ButtonCtrl shadow, params ReadOnlySpan<Node> content) =>
-        Layers(Dim(out shadow), DialogBox(Ribbon(titleId), CloseButton(out close), content));
+    public static Node Dialog(
+        string titleId,
+        out ButtonCtrl close,
+        out ButtonCtrl shadow,
+        params ReadOnlySpan<Node> content
+    ) => Layers(Dim(out shadow), DialogBox(Ribbon(titleId), CloseButton(out close), content));
 
     /// <summary>A dialog that only its own buttons close.</summary>
     public static Node Dialog(out Label title, params ReadOnlySpan<Node> content) =>
@@ -58,7 +66,14 @@ public static partial class Kit
         Column(Space.Medium, content)
             .Named("Page")
             .Justified(Justify.Start)
-            .Padded(new Edges(Space.Large, Theme.TopBarHeight + Space.Medium, Space.Large, Theme.BottomBarHeight + Space.Medium))
+            .Padded(
+                new Edges(
+                    Space.Large,
+                    Theme.TopBarHeight + Space.Medium,
+                    Space.Large,
+                    Theme.BottomBarHeight + Space.Medium
+                )
+            )
             .Fill();
 
     /// <summary>A whole panel that shows off a reward in the dark, and closes at a tap on anything but a button.</summary>
@@ -99,7 +114,10 @@ public static partial class Kit
 
     /// <summary>A soft light behind something. It takes no room.</summary>
     public static Node Glow(Node subject, float size = 320, Color? color = null) =>
-        Stack(Icon("kit/glow").Tinted((color ?? Theme.Gold) with { A = 0.55f }).Sized(size).Pin(Anchor.Center), subject);
+        Stack(
+            Icon("kit/glow").Tinted((color ?? Theme.Gold) with { A = 0.55f }).Sized(size).Pin(Anchor.Center),
+            subject
+        );
 
     /// <summary>A hint at the bottom, over a button that covers the parent. Put it behind other buttons.</summary>
     public static Node TapToClose(out TapToCloseCtrl tap)

@@ -14,7 +14,12 @@ public static partial class Kit
 
     /// <summary>A raised column. The cards of a row come out equally wide and tall.</summary>
     public static Node Card(params ReadOnlySpan<Node> content) =>
-        Column(Space.Small, content).Named("Card").Padded(new Edges(16, 20, 16, 24)).GrowWide().AlignSelf(Align.Stretch).Backed("kit/card");
+        Column(Space.Small, content)
+            .Named("Card")
+            .Padded(new Edges(16, 20, 16, 24))
+            .GrowWide()
+            .AlignSelf(Align.Stretch)
+            .Backed("kit/card");
 
     public static Node Card(Color color, params ReadOnlySpan<Node> content)
     {
@@ -25,7 +30,12 @@ public static partial class Kit
 
     /// <summary>A raised row of a list: usually an icon, <see cref="Lines"/> and a small button.</summary>
     public static Node ListRow(params ReadOnlySpan<Node> content) =>
-        Row(Space.Medium, content).Named("Row").Padded(new Edges(20, 16, 20, 22)).GrowWide().AtLeast(height: 96).Backed("kit/card");
+        Row(Space.Medium, content)
+            .Named("Row")
+            .Padded(new Edges(20, 16, 20, 22))
+            .GrowWide()
+            .AtLeast(height: 96)
+            .Backed("kit/card");
 
     /// <summary>Left-aligned lines that take the spare width of a row.</summary>
     public static Node Lines(params ReadOnlySpan<Node> lines)
@@ -44,11 +54,21 @@ public static partial class Kit
 
     /// <summary>A value before and after an upgrade.</summary>
     public static Node Change(out Label before, out Label after) =>
-        Row(Space.Small, Heading(out before), Glyph("next", 32).Tinted(Theme.Gain), Heading(out after).Colored(Theme.Gain));
+        Row(
+            Space.Small,
+            Heading(out before),
+            Glyph("next", 32).Tinted(Theme.Gain),
+            Heading(out after).Colored(Theme.Gain)
+        );
 
     /// <summary>A heading between two ornaments.</summary>
     public static Node Section(out Label label) =>
-        Row(Space.Medium, Rule("kit/rule_left"), Heading(out label).FontSized(Theme.BodySize).Colored(Theme.Quiet), Rule("kit/rule_right"))
+        Row(
+                Space.Medium,
+                Rule("kit/rule_left"),
+                Heading(out label).FontSized(Theme.BodySize).Colored(Theme.Quiet),
+                Rule("kit/rule_right")
+            )
             .Named("Section")
             .GrowWide();
 
@@ -61,12 +81,18 @@ public static partial class Kit
 
     /// <summary>A speech bubble with its tail below. Its text should be <see cref="Theme.Ink"/>.</summary>
     public static Node Bubble(Node content) =>
-        Stack(content, Icon("kit/bubble_tail").Pin(Anchor.Bottom, y: -19)).Padded(Space.Large, Space.Medium).Backed("kit/bubble");
+        Stack(content, Icon("kit/bubble_tail").Pin(Anchor.Bottom, y: -19))
+            .Padded(Space.Large, Space.Medium)
+            .Backed("kit/bubble");
 
     /// <summary>Darkens its parent and says why: sold, claimed, locked.</summary>
     public static Node Veil(params ReadOnlySpan<Node> content)
     {
-        var veil = Column(Space.Tiny, content).Named("Veil").Justified(Justify.Center).Fill(2).Backed("kit/rounded", Theme.Ink with { A = 0.66f });
+        var veil = Column(Space.Tiny, content)
+            .Named("Veil")
+            .Justified(Justify.Center)
+            .Fill(2)
+            .Backed("kit/rounded", Theme.Ink with { A = 0.66f });
         veil.Require<Image>().HitTarget = false;
         return veil;
     }

@@ -12,7 +12,10 @@ public class RedNodeCtrl : Component
         get
         {
             if (!badge.Exists && child != null)
-                badge = ResourceManager.Load<Template>(RedNodeOneCtrl.Resource)!.Instantiate(child).Require<RedNodeOneCtrl>();
+                badge = ResourceManager
+                    .Load<Template>(RedNodeOneCtrl.Resource)!
+                    .Instantiate(child)
+                    .Require<RedNodeOneCtrl>();
             return badge;
         }
     }

@@ -14,7 +14,12 @@ public class RedNodeOneCtrl : Component
     static readonly Clip Hop = new Clip("Hop", 1.8f, loops: true).Drive(
         "child",
         static (node, y) => node.Box.Y = y,
-        (0, 0), (0.14f, 7), (0.28f, 0), (0.38f, 3), (0.48f, 0), (1.8f, 0)
+        (0, 0),
+        (0.14f, 7),
+        (0.28f, 0),
+        (0.38f, 3),
+        (0.48f, 0),
+        (1.8f, 0)
     );
 
     public Label text_count;

@@ -37,7 +37,12 @@ sealed class ButtonMotion(Box face, ButtonCtrl.ButtonType type)
     }
 
     public void Refuse() =>
-        Play(Tween.Value(1, 0, 0.3f, left => Pose(0, 8 * left * MathF.Sin(left * 3 * MathF.Tau))).Eased(Ease.Linear).OnComplete(Rest));
+        Play(
+            Tween
+                .Value(1, 0, 0.3f, left => Pose(0, 8 * left * MathF.Sin(left * 3 * MathF.Tau)))
+                .Eased(Ease.Linear)
+                .OnComplete(Rest)
+        );
 
     public void Rest()
     {

@@ -35,7 +35,12 @@ public class TextColorCtrl : Component
     /// <summary>The three layers, in the colours of lantern light.</summary>
     public static Node Build(out TextColorCtrl title, int size = 64)
     {
-        title = new() { topColor1 = Theme.Text, topColor2 = Theme.Amber, shadowColor = Theme.Ink with { A = 0.5f } };
+        title = new()
+        {
+            topColor1 = Theme.Text,
+            topColor2 = Theme.Amber,
+            shadowColor = Theme.Ink with { A = 0.5f },
+        };
         var node = Stack(
             Text("", size, style: TextStyle.Heavy).Named("Text_Shadow").As(out title.text_shadow),
             Text("", size, Color.Hex(0xb8600f)).Named("Text_Middle").As(out title.text_middle),
@@ -47,7 +52,13 @@ public class TextColorCtrl : Component
 
     protected override void Created()
     {
-        text_top.Style = text_top.Style with { Gradient = (topColor1, topColor2), Outline = 0.04f, Lip = 0, OutlineColor = topoutlineColor };
+        text_top.Style = text_top.Style with
+        {
+            Gradient = (topColor1, topColor2),
+            Outline = 0.04f,
+            Lip = 0,
+            OutlineColor = topoutlineColor,
+        };
         text_middle.Style = text_middle.Style with { OutlineColor = middleoutlineColor };
         text_shadow.Color = shadowColor;
     }

@@ -40,9 +40,17 @@ public abstract class TextEffect : Component
 /// <summary>A vertical gradient.</summary>
 public class TextColorQor : TextEffect
 {
-    public Color topColor { get; set => Change(ref field, value); } = Color.Hex(0xf2fce3);
+    public Color topColor
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.Hex(0xf2fce3);
 
-    public Color bottomColor { get; set => Change(ref field, value); } = Color.Hex(0xa3e167);
+    public Color bottomColor
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.Hex(0xa3e167);
 
     protected override TextStyle Dress(TextStyle style) => style with { Gradient = (topColor, bottomColor) };
 }
@@ -50,10 +58,19 @@ public class TextColorQor : TextEffect
 /// <summary>An outline that reaches further down.</summary>
 public class OutLineQor : TextEffect
 {
-    public Color effectColor { get; set => Change(ref field, value); } = Theme.Ink;
+    public Color effectColor
+    {
+        get;
+        set => Change(ref field, value);
+    } = Theme.Ink;
 
     protected override TextStyle Dress(TextStyle style) =>
-        style with { Outline = TextStyle.Outlined.Outline, OutlineColor = effectColor, Lip = Drop };
+        style with
+        {
+            Outline = TextStyle.Outlined.Outline,
+            OutlineColor = effectColor,
+            Lip = Drop,
+        };
 }
 
 /// <summary>A gradient in an outline with a lip, over a grey shadow.</summary>
