@@ -104,12 +104,11 @@ public abstract partial class ScrollIntCtrl
         awaitsSettling = false;
         var shift = (PositionOf(mCurrentIndex) - HorizontalPosition) * Length;
         HorizontalPosition = PositionOf(mCurrentIndex);
-        var holder = mScrollChild.Box;
-        holder.X += shift;
+        mScrollChild.Box.X += shift;
         bounce?.Kill();
         bounce = new Sequence()
-            .Append(holder.TweenAnchoredX(shift > 0 ? -BounceDistance : BounceDistance, BounceSeconds))
-            .Append(holder.TweenAnchoredX(0, BounceSeconds))
+            .Append(mScrollChild.TweenAnchoredX(shift > 0 ? -BounceDistance : BounceDistance, BounceSeconds))
+            .Append(mScrollChild.TweenAnchoredX(0, BounceSeconds))
             .OnStep(UpdateSize);
         Rest();
     }
