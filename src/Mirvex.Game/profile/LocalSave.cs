@@ -75,7 +75,7 @@ public sealed partial class LocalSave
         mEquip.Init();
         mEquip.init_equipone_uniqueid();
         mHero.Init();
-        Mail.Init();
+        InitMail();
         Sign.Init();
         Season.Init();
         GiftBag.Init();
