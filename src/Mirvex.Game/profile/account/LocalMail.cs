@@ -8,7 +8,7 @@ public sealed partial class LocalSave
     void InitMail()
     {
         Mail.Init();
-        mailTimer ??= new Sequence().InRealTime().Wait(1).Call(() => Mail.Update()).Looped();
+        mailTimer ??= new Sequence().InRealTime().Wait(1).Call(() => Mail.Update()).Looping(Tween.Forever);
     }
 
     /// <summary>The mail box, filled from the server: mails with a badge first, then the newest.</summary>
@@ -43,7 +43,7 @@ public sealed partial class LocalSave
             list.Add(mail);
             SetMailID(mail.m_nMailID);
             Sort();
-            Notify("MailUI_MailUpdate");
+            Notify(NotifyConst.MailUI.MailUpdate);
         }
 
         public void SetMailID(uint id) => mLastMailID = Math.Max(mLastMailID, id);
@@ -55,7 +55,15 @@ public sealed partial class LocalSave
         public int GetRedCount() => list.Count(mail => mail.IsShowRed);
 
         /// <summary>Opens the first unread announcement, unless a mail is open already.</summary>
-        public bool CheckMainPop() => Pending.Report(false);
+        public bool CheckMainPop()
+{
+if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo) || list.Find(IsUnreadAnnouncement) is not { } mail)
+return false;
+WindowUI.ShowWindow(WindowID.WindowID_MailInfo, new MailInfoProxy(new() { data = mail, poptype = MailInfoProxy.EMailPopType.eMain }));
+return true;
+}
+
+static bool IsUnreadAnnouncement(CMailInfo mail) => mail is { m_nMailType: (ushort)CMailInfo.eMailType.eForcePopType, IsReaded: false };
 
         void SendMailInternal(Action? onNoAnswer) =>
             NetManager.SendInternal(
@@ -74,7 +82,7 @@ public sealed partial class LocalSave
         {
             foreach (var mail in mails)
                 AddMail(mail);
-            Notify("MainUI_MailUpdate");
+            Notify(NotifyConst.MainUI.MailUpdate);
             Refresh();
         }
 

@@ -5,7 +5,6 @@ public sealed partial class LocalSave
 {
     const int StartGold = 100;
     const int StartDiamonds = 100;
-    const string CurrencyChanged = "PUB_UI_UPDATE_CURRENCY";
 
     /// <summary>The new total, and the change.</summary>
     public static event Action<long, long>? GoldUpdateEvent;
@@ -24,13 +23,13 @@ public sealed partial class LocalSave
 
     public int GetRebornCount() => userInfo.reborncount;
 
-    public bool IsAdFree() => Pending.Report(false);
+    public bool IsAdFree() => GGManager.wudian == 0;
 
     public void SaveUserInfo(bool updateui = true)
     {
         userInfo.Refresh();
         if (updateui)
-            Notify(CurrencyChanged);
+            Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY);
     }
 
     /// <summary>Has no floor: callers check the balance first.</summary>
@@ -71,19 +70,19 @@ public sealed partial class LocalSave
         if (!updateui)
             return;
         userInfo.Show_Gold = gold;
-        Notify(CurrencyChanged);
+        Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY);
     }
 
     public void Modify_ShowGold(long amount)
     {
         userInfo.Show_Gold += amount;
-        Notify(CurrencyChanged);
+        Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY);
     }
 
     public void Modify_ShowDiamond(long amount)
     {
         userInfo.Show_Diamond += amount;
-        Notify(CurrencyChanged);
+        Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY);
     }
 
     public void Modify_Resource(long amount, bool updateui = true)
@@ -125,14 +124,14 @@ public sealed partial class LocalSave
     public void UserInfo_SetDiamond(int diamond)
     {
         userInfo.Diamond = userInfo.Show_Diamond = diamond;
-        Notify(CurrencyChanged);
+        Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY);
     }
 
     public void SetUserInfoInit()
     {
         userInfo.isInit = true;
         Modify_Gold(0);
-        Notify(ShopBadgeChanged);
+        Notify(NotifyConst.MainUI.ShopRedCountUpdate);
     }
 
     void InitUserInfo()

@@ -26,7 +26,7 @@ public sealed partial class LocalSave
     public void UserInfo_SetKey(int key)
     {
         userInfo.Key = key;
-        Notify(CurrencyChanged);
+        Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY);
     }
 
     /// <summary>The moment from which the next key comes back.</summary>

@@ -3,8 +3,6 @@ namespace Mirvex;
 // The player's level, experience and best score.
 public sealed partial class LocalSave
 {
-    const string ExpChanged = "MainUI_UpdateExp";
-    const string LayerChanged = "MainUI_LayerUpdate";
 
     public int GetLevel() => userInfo.Level;
 
@@ -15,7 +13,7 @@ public sealed partial class LocalSave
     public int GetScore() => userInfo.Score;
 
     /// <summary>The experience needed to leave a level.</summary>
-    public int GetExpByLevel(int level) => Pending.Report(int.MaxValue);
+    public int GetExpByLevel(int level) => LocalModelManager.Instance.Character_Level.GetExp(level);
 
     public bool GetCanLevelUp() => userInfo.Exp >= GetExpByLevel(userInfo.Level);
 
@@ -46,13 +44,13 @@ public sealed partial class LocalSave
             userInfo.Show_Exp = userInfo.Exp;
         userInfo.Refresh();
         if (updateui)
-            Notify(ExpChanged);
+            Notify(NotifyConst.MainUI.UpdateExp);
     }
 
     public void Modify_ShowExp(long amount)
     {
         userInfo.Show_Exp += amount;
-        Notify(ExpChanged);
+        Notify(NotifyConst.MainUI.UpdateExp);
     }
 
     /// <summary>Does not save.</summary>
@@ -61,6 +59,6 @@ public sealed partial class LocalSave
         if (score <= userInfo.Score)
             return;
         userInfo.Score = score;
-        Notify(LayerChanged);
+        Notify(NotifyConst.MainUI.LayerUpdate);
     }
 }

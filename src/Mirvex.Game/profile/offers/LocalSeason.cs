@@ -64,7 +64,7 @@ public sealed partial class LocalSave
         public void SetGoldenPass()
         {
             GoldenPass = 1;
-            Notify(CurrencyChanged); // the pass raises the key cap
+            Notify(NotifyConst.PUB_UI_UPDATE_CURRENCY); // the pass raises the key cap
             Refresh();
         }
 

@@ -79,7 +79,7 @@ public sealed partial class LocalSave
                 $"stage {CurrentStage} stagemax {Chapters.GetAllMaxLevel(CurrentStage)} currentmax {max} current show {battle.Level_CurrentStage}"
             );
             Refresh();
-            Notify(LayerChanged);
+            Notify(NotifyConst.MainUI.LayerUpdate);
         }
 
         /// <summary>Counts from the first chapter that holds the layer <paramref name="within"/>, else from the last.</summary>

@@ -31,7 +31,7 @@ public sealed partial class LocalSave
             if (index != mDiamondBox || index is not (0 or 1) || Instance.GetDiamondBoxFreeCount(TimeBoxType.BoxChoose_DiamondNormal) < 1)
                 return false;
             remove();
-            mCtrl = UIResourceCreator.GetGuideNoMask(target);
+            mCtrl = UIResourceCreator.Instance.GetGuideNoMask(target);
             return true;
         }
 

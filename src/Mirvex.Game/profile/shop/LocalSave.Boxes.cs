@@ -3,7 +3,6 @@ namespace Mirvex;
 // Diamond boxes open for free when their timer has run, or with an extra opening won as a reward.
 public sealed partial class LocalSave
 {
-    const string ShopBadgeChanged = "MainUI_ShopRedCountUpdate";
 
     public long GetTimeBoxTime(TimeBoxType type) => mTimeBox.GetTime(type);
 
@@ -48,13 +47,13 @@ public sealed partial class LocalSave
         if (type == TimeBoxType.BoxChoose_DiamondNormal && count > 0 && ExtraOpenings(type) == 0)
             mGuideData.check_diamondbox_first_open();
         SetDiamondExtraCount(type, ExtraOpenings(type) + count);
-        Notify("ShopWindow_Update");
+        Notify(NotifyConst.ShopWindow_Update);
     }
 
     public void SetDiamondExtraCount(TimeBoxType type, int count)
     {
         ExtraOpenings(type) = count;
-        Notify(ShopBadgeChanged);
+        Notify(NotifyConst.MainUI.ShopRedCountUpdate);
         userInfo.Refresh();
     }
 

@@ -26,7 +26,7 @@ public sealed partial class LocalSave
         if (string.IsNullOrEmpty(data) && mStageDiscount == null)
             return;
         mStageDiscount = string.IsNullOrEmpty(data) ? null : StageDiscountBody.Parse(data);
-        Notify("ShopUI_Update");
+        Notify(NotifyConst.ShopUI.UpdateUI);
     }
 
     public bool StageDiscount_IsValid() => mStageDiscount is { IsValid: true };

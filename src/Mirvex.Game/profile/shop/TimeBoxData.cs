@@ -61,14 +61,14 @@ public sealed partial class LocalSave
         public void UpdateCount(TimeBoxType type, int value, bool over)
         {
             list[type].UpdateCount(value, over);
-            Notify(ShopBadgeChanged);
+            Notify(NotifyConst.MainUI.ShopRedCountUpdate);
             Refresh();
         }
 
         public void SetCount(TimeBoxType type, int value)
         {
             list[type].SetCount(value);
-            Notify(ShopBadgeChanged);
+            Notify(NotifyConst.MainUI.ShopRedCountUpdate);
             Refresh();
         }
 
