@@ -17,5 +17,9 @@ public sealed partial class BattleModuleData
 
     public int ActiveID => Pending.Report(0);
 
+    public void InitState() => Pending.Report();
+
+    public void Battle_ad_use() => Pending.Report();
+
     public int GetLayer() => Pending.Report(0);
 }

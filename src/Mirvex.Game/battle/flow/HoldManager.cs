@@ -7,6 +7,7 @@ public sealed partial class HoldManager : Component
     public LanguageManager Language => field ??= new();
     public HoldPoolManager Pool => field ??= new();
     public GuideManager Guide => field ??= new() { bBattleNeedGuide = true };
+    public DropManager Drop => field ??= new();
     public BattleModuleData BattleData => field ??= new();
 
     public void SetSound(SoundManager sound) => Sound = sound;

@@ -27,7 +27,7 @@ public static class Formula
 
     static GoldOffer Offer(int index) =>
         new(
-            LocalSave.Instance.mShop.buy_golds(index),
+            LocalSave.Instance.mShop.get_buy_golds(index),
             LocalModelManager.Instance.Shop_Shop.get_buy_gold_diamond(index)
         );
 

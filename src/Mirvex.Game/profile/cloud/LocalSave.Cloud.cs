@@ -19,7 +19,7 @@ public sealed partial class LocalSave
             dataVersionChanged++;
             var settings = Setting.GameServicesSettings;
             if (settings.IsAutoSave && dataVersionChanged >= settings.AutoSaveByDataVersionChanged && NetManager.IsNetConnect)
-                DoCloudSave(_ => Debugger.LogWarning("SaveGame!!!"));
+                DoCloudSave(_ => Log.Warning("SaveGame!!!"));
         }
     }
 

@@ -1,0 +1,13 @@
+namespace Mirvex;
+
+/// <summary>The arguments of the window that shows one mail.</summary>
+public sealed partial class MailInfoProxy(MailInfoProxy.Transfer data) : Proxy<MailInfoProxy.Transfer>(data)
+{
+    public enum EMailPopType { eNormal, eMain, }
+
+    public sealed partial class Transfer
+    {
+        public required CMailInfo data;
+        public EMailPopType poptype;
+    }
+}
