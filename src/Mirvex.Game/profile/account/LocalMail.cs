@@ -8,7 +8,7 @@ public sealed partial class LocalSave
     void InitMail()
     {
         Mail.Init();
-        mailTimer ??= new Sequence().InRealTime().Wait(1).Call(() => Mail.Update()).Looping(Tween.Forever);
+        mailTimer ??= new Sequence().InRealTime().Wait(1).Call(() => Mail.Update()).Looped();
     }
 
     /// <summary>The mail box, filled from the server: mails with a badge first, then the newest.</summary>
@@ -56,14 +56,18 @@ public sealed partial class LocalSave
 
         /// <summary>Opens the first unread announcement, unless a mail is open already.</summary>
         public bool CheckMainPop()
-{
-if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo) || list.Find(IsUnreadAnnouncement) is not { } mail)
-return false;
-WindowUI.ShowWindow(WindowID.WindowID_MailInfo, new MailInfoProxy(new() { data = mail, poptype = MailInfoProxy.EMailPopType.eMain }));
-return true;
-}
+        {
+            if (WindowUI.IsWindowOpened(WindowID.WindowID_MailInfo) || list.Find(IsUnreadAnnouncement) is not { } mail)
+                return false;
+            WindowUI.ShowWindow(
+                WindowID.WindowID_MailInfo,
+                new MailInfoProxy(new() { data = mail, poptype = MailInfoProxy.EMailPopType.eMain })
+            );
+            return true;
+        }
 
-static bool IsUnreadAnnouncement(CMailInfo mail) => mail is { m_nMailType: (ushort)CMailInfo.eMailType.eForcePopType, IsReaded: false };
+        static bool IsUnreadAnnouncement(CMailInfo mail) =>
+            mail is { m_nMailType: (ushort)CMailInfo.eMailType.eForcePopType, IsReaded: false };
 
         void SendMailInternal(Action? onNoAnswer) =>
             NetManager.SendInternal(
@@ -73,7 +77,10 @@ static bool IsUnreadAnnouncement(CMailInfo mail) => mail is { m_nMailType: (usho
                 {
                     if (response.data is CRespMailList answer)
                         Receive(answer.mailList);
-                    else if (response.data == null && response.error?.m_nStatusCode != CCommonRespMsg.MSG_SELECT_DATA_FAILED)
+                    else if (
+                        response.data == null
+                        && response.error?.m_nStatusCode != CCommonRespMsg.MSG_SELECT_DATA_FAILED
+                    )
                         onNoAnswer?.Invoke();
                 }
             );
@@ -96,6 +103,10 @@ static bool IsUnreadAnnouncement(CMailInfo mail) => mail is { m_nMailType: (usho
         }
 
         // In place, since the mail window holds the list.
-        void Sort() => list.Sort((a, b) => (b.IsShowRed, b.m_i64PubTime, b.m_nMailID).CompareTo((a.IsShowRed, a.m_i64PubTime, a.m_nMailID)));
+        void Sort() =>
+            list.Sort(
+                (a, b) =>
+                    (b.IsShowRed, b.m_i64PubTime, b.m_nMailID).CompareTo((a.IsShowRed, a.m_i64PubTime, a.m_nMailID))
+            );
     }
 }

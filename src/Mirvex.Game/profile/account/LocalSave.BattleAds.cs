@@ -17,5 +17,6 @@ public sealed partial class LocalSave
         GameLogic.Hold.BattleData.Battle_ad_use();
     }
 
-    public bool BattleAd_CanShow() => BattleAd_Get() >= 1 && mFakeCardCost.count >= GameConfig.BattleAdUnlockTalentLevel;
+    public bool BattleAd_CanShow() =>
+        BattleAd_Get() >= 1 && mFakeCardCost.count >= GameConfig.BattleAdUnlockTalentLevel;
 }

@@ -24,7 +24,8 @@ public sealed partial class LocalSave
         userInfo.Refresh();
     }
 
-    public void SetUserTemp(string? id, string? name) => (userInfo.UserID_Temp, userInfo.UserName_Temp) = (id ?? "", name ?? "");
+    public void SetUserTemp(string? id, string? name) =>
+        (userInfo.UserID_Temp, userInfo.UserName_Temp) = (id ?? "", name ?? "");
 
     public void SetUserName_Temp(string name) => userInfo.UserName_Temp = name;
 

@@ -3,7 +3,6 @@ namespace Mirvex;
 // The player's level, experience and best score.
 public sealed partial class LocalSave
 {
-
     public int GetLevel() => userInfo.Level;
 
     public long GetExp() => userInfo.Exp;

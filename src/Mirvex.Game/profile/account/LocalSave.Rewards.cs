@@ -10,7 +10,11 @@ public sealed partial class LocalSave
     /// <summary>Rolls what is random among the rewards, and grants them.</summary>
     /// <param name="callback">Gets what was rolled, after the items and before the currencies are added.</param>
     /// <param name="needFly">Gold and diamonds fly to the bar. Keys always do.</param>
-    public void ReceiveRewards(IEnumerable<Reward> rewards, Action<List<DropData>>? callback = null, bool needFly = true)
+    public void ReceiveRewards(
+        IEnumerable<Reward> rewards,
+        Action<List<DropData>>? callback = null,
+        bool needFly = true
+    )
     {
         List<DropData> drops = [.. rewards.SelectMany(Roll)];
         var sums = NetManager.GetItemPacket(drops, addequipmust: true);
@@ -80,13 +84,30 @@ public sealed partial class LocalSave
     public void AddProp(DropData drop) => mEquip.AddEquipInternal(NewItem(drop));
 
     public void AddProp(CEquipmentItem item) =>
-        mEquip.AddEquipInternal(new() { UniqueID = item.m_nUniqueID, EquipID = (int)item.m_nEquipID, Level = (int)item.m_nLevel, Count = (int)item.m_nFragment });
+        mEquip.AddEquipInternal(
+            new()
+            {
+                UniqueID = item.m_nUniqueID,
+                EquipID = (int)item.m_nEquipID,
+                Level = (int)item.m_nLevel,
+                Count = (int)item.m_nFragment,
+            }
+        );
 
     /// <summary>Rolls a chest and leaves its contents for the box-opening window.</summary>
     public void ExcuteModeChest(int dropid) =>
-        AppFacade.Instance.RegisterProxy(new BoxOpenProxy(new() { list = LocalModelManager.Instance.Drop_Drop.GetDropList(dropid) }));
+        AppFacade.Instance.RegisterProxy(
+            new BoxOpenProxy(new() { list = LocalModelManager.Instance.Drop_Drop.GetDropList(dropid) })
+        );
 
-    static EquipOne NewItem(DropData drop) => new() { UniqueID = Utils.GenerateUUID(), EquipID = drop.id, Level = 1, Count = drop.count };
+    static EquipOne NewItem(DropData drop) =>
+        new()
+        {
+            UniqueID = Utils.GenerateUUID(),
+            EquipID = drop.id,
+            Level = 1,
+            Count = drop.count,
+        };
 
     static List<DropData> Roll(Reward reward)
     {

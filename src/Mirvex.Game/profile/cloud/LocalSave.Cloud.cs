@@ -18,7 +18,11 @@ public sealed partial class LocalSave
             isDrity = true;
             dataVersionChanged++;
             var settings = Setting.GameServicesSettings;
-            if (settings.IsAutoSave && dataVersionChanged >= settings.AutoSaveByDataVersionChanged && NetManager.IsNetConnect)
+            if (
+                settings.IsAutoSave
+                && dataVersionChanged >= settings.AutoSaveByDataVersionChanged
+                && NetManager.IsNetConnect
+            )
                 DoCloudSave(_ => Log.Warning("SaveGame!!!"));
         }
     }
@@ -61,7 +65,14 @@ public sealed partial class LocalSave
     }
 
     /// <summary>Shares the live records.</summary>
-    public CloudSavePacket ToPacket() => new() { SaveData = mSaveData, EquipData = mEquip, HeroData = mHero, DataVersion = DataVersion };
+    public CloudSavePacket ToPacket() =>
+        new()
+        {
+            SaveData = mSaveData,
+            EquipData = mEquip,
+            HeroData = mHero,
+            DataVersion = DataVersion,
+        };
 
     void AdoptIfAhead(CloudSavePacket? packet)
     {
@@ -90,7 +101,8 @@ public sealed partial class LocalSave
         var behindInBoth = cloud.userInfo.Level < userInfo.Level && cloud.mStage.MaxLevel < mStage.MaxLevel;
         var newer = cloudVersion > DataVersion && !behindInBoth;
         var higherLevel = cloud.userInfo.Level > userInfo.Level;
-        var further = cloud.mStage.MaxLevel > mStage.MaxLevel || cloud.mHeroModeStage.MaxLevel > mHeroModeStage.MaxLevel;
+        var further =
+            cloud.mStage.MaxLevel > mStage.MaxLevel || cloud.mHeroModeStage.MaxLevel > mHeroModeStage.MaxLevel;
         Debugger.Log($"====ReadSavedGame flag1:{newer} flag2:{higherLevel} flag3:{further}");
         return newer || higherLevel || further;
     }

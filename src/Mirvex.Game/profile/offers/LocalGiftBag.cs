@@ -53,7 +53,10 @@ public sealed partial class LocalSave
         }
 
         /// <summary>0 for no track.</summary>
-        public int GetGrowState(int track, int id) => Claims(track) is not { } claims ? 0 : claims.Contains(id) ? Claimed : Unclaimed;
+        public int GetGrowState(int track, int id) =>
+            Claims(track) is not { } claims ? 0
+            : claims.Contains(id) ? Claimed
+            : Unclaimed;
 
         public void SetGrowState(int track, int id)
         {
@@ -66,7 +69,9 @@ public sealed partial class LocalSave
             return Waiting(growFree) + (beBuy50 ? Waiting(grow50) : 0) + (beBuy128 ? Waiting(grow128) : 0);
 
             static int Waiting(List<int> claims) =>
-                DictManager.GetList<LevelRewardInfo>().Count(row => row.id <= Instance.GetLevel() && !claims.Contains(row.id));
+                DictManager
+                    .GetList<LevelRewardInfo>()
+                    .Count(row => row.id <= Instance.GetLevel() && !claims.Contains(row.id));
         }
 
         /// <summary>The counts live in the preferences, not in the profile's file.</summary>

@@ -67,9 +67,11 @@ public sealed partial class LocalSave
         }
 
         public bool HasReward(CardType cardType) =>
-            (cardType != CardType.Month && weekCardState == Claimable) || (cardType != CardType.Week && monthCardState == Claimable);
+            (cardType != CardType.Month && weekCardState == Claimable)
+            || (cardType != CardType.Week && monthCardState == Claimable);
 
-        public void Clear(CardType cardType) => SetCardState(cardType == CardType.Week ? cardType : CardType.Month, NotOwned, save: false);
+        public void Clear(CardType cardType) =>
+            SetCardState(cardType == CardType.Week ? cardType : CardType.Month, NotOwned, save: false);
 
         void Expire(ref int state, ref long boughtAt, int days, string preference)
         {

@@ -79,7 +79,9 @@ public sealed partial class LocalSave
         }
 
         bool HasReward(SeasonType track) =>
-            DictManager.GetList<SeasonInfo>().Any(row => row.pointCount <= SeasonPoint && GetSeasonItemState(row.id, track) != SeasonState.Rewarded);
+            DictManager
+                .GetList<SeasonInfo>()
+                .Any(row => row.pointCount <= SeasonPoint && GetSeasonItemState(row.id, track) != SeasonState.Rewarded);
 
         Dictionary<int, SeasonState> Track(SeasonType type) => type == SeasonType.Normal ? normal : golden;
 

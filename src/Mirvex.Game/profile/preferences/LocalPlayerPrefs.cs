@@ -102,7 +102,10 @@ public sealed partial class LocalSave
             _DungeonRefreshTime = PlayerPrefsEncrypt.GetLong("challengeRefreshTime");
             _NoviceBagIndex = PlayerPrefsEncrypt.GetInt("NoviceBagIndex");
             var packs = PlayerPrefsEncrypt.GetString("StageBagBuyState").Split(',');
-            StageBagBuyState = [.. DictManager.GetList<StageBagInfo>().Select((_, i) => packs.ElementAtOrDefault(i) ?? NotBought)];
+            StageBagBuyState =
+            [
+                .. DictManager.GetList<StageBagInfo>().Select((_, i) => packs.ElementAtOrDefault(i) ?? NotBought),
+            ];
             foreach (var product in Enumerable.Range(1, DiamondPacks).Select(pack => $"com.qz.mirvex_d{pack}"))
                 ShopDiamondBuyState.TryAdd(product, PlayerPrefsEncrypt.GetInt(product));
             version = Migrated;

@@ -22,5 +22,8 @@ static class PreferencePairs
     }
 
     public static void Write(string key, Dictionary<int, int> pairs) =>
-        PlayerPrefsEncrypt.SetString(key, string.Concat(pairs.Select(pair => Utils.FormatString("{0}:{1};", pair.Key, pair.Value))));
+        PlayerPrefsEncrypt.SetString(
+            key,
+            string.Concat(pairs.Select(pair => Utils.FormatString("{0}:{1};", pair.Key, pair.Value)))
+        );
 }

@@ -13,7 +13,7 @@ public sealed partial class LocalSave
         /// <summary>One bit for each system.</summary>
         public long mGameSystemMask;
 
-        GuideNoMaskCtrl? mCtrl;
+        Component? mCtrl;
 
         /// <summary>Only the next step is accepted.</summary>
         public void SetIndex(int index)
@@ -28,10 +28,14 @@ public sealed partial class LocalSave
         /// <summary>Highlights the target when this step is due and a box can be opened for free.</summary>
         public bool CheckDiamondBox(Node target, int index)
         {
-            if (index != mDiamondBox || index is not (0 or 1) || Instance.GetDiamondBoxFreeCount(TimeBoxType.BoxChoose_DiamondNormal) < 1)
+            if (
+                index != mDiamondBox
+                || index is not (0 or 1)
+                || Instance.GetDiamondBoxFreeCount(TimeBoxType.BoxChoose_DiamondNormal) < 1
+            )
                 return false;
             remove();
-            mCtrl = UIResourceCreator.Instance.GetGuideNoMask(target);
+            mCtrl = Pending.Report<Component?>(null);
             return true;
         }
 
@@ -68,6 +72,10 @@ public sealed partial class LocalSave
         }
 
         public void send_system_open(uint index, Action<NetResponse> callback) =>
-            NetManager.SendInternal(new CReqSyncGameSystemMask { m_syncMsg = { m_nStatusCode = (ushort)index } }, SendType.eCache, callback);
+            NetManager.SendInternal(
+                new CReqSyncGameSystemMask { m_syncMsg = { m_nStatusCode = (ushort)index } },
+                SendType.eCache,
+                callback
+            );
     }
 }

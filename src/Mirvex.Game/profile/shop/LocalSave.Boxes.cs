@@ -3,7 +3,6 @@ namespace Mirvex;
 // Diamond boxes open for free when their timer has run, or with an extra opening won as a reward.
 public sealed partial class LocalSave
 {
-
     public long GetTimeBoxTime(TimeBoxType type) => mTimeBox.GetTime(type);
 
     /// <summary>0 means now.</summary>
@@ -35,7 +34,9 @@ public sealed partial class LocalSave
     public List<Drop_DropModel.DropData> GetDropTimeBoxRandom()
     {
         var models = LocalModelManager.Instance;
-        return models.Box_TimeBox.GetBeanById(Stage_GetStage()) is { } box ? models.Drop_Drop.GetDropList(box.DropId) : [];
+        return models.Box_TimeBox.GetBeanById(Stage_GetStage()) is { } box
+            ? models.Drop_Drop.GetDropList(box.DropId)
+            : [];
     }
 
     public int GetDiamondExtraCount(TimeBoxType type) => ExtraOpenings(type);
@@ -66,5 +67,7 @@ public sealed partial class LocalSave
     }
 
     ref int ExtraOpenings(TimeBoxType type) =>
-        ref type == TimeBoxType.BoxChoose_DiamondNormal ? ref userInfo.DiamondNormalExtraCount : ref userInfo.DiamondLargeExtraCount;
+        ref type == TimeBoxType.BoxChoose_DiamondNormal
+            ? ref userInfo.DiamondNormalExtraCount
+            : ref userInfo.DiamondLargeExtraCount;
 }

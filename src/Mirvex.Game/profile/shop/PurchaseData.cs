@@ -28,7 +28,9 @@ public sealed partial class LocalSave
         {
             try
             {
-                return JsonElement.Parse(receipt) is { ValueKind: JsonValueKind.Object } json && json.TryGetProperty("transactionid", out var id)
+                return
+                    JsonElement.Parse(receipt) is { ValueKind: JsonValueKind.Object } json
+                    && json.TryGetProperty("transactionid", out var id)
                     ? id.ToString()
                     : null;
             }

@@ -74,7 +74,10 @@ public sealed partial class LocalSave
             List<Drop_DropModel.DropData> rewards = [];
             foreach (var text in IsValid ? current_purchase!.reward_info : [])
             {
-                if (text?.Split(',').Select(Number).ToArray() is [not 0 and var type, not 0 and var id, not 0 and var count])
+                if (
+                    text?.Split(',').Select(Number).ToArray()
+                    is [not 0 and var type, not 0 and var id, not 0 and var count]
+                )
                     rewards.Add(new((PropType)type, id, count));
             }
             return rewards;
@@ -99,7 +102,8 @@ public sealed partial class LocalSave
             }
         }
 
-        static int OfferNumber(string? productId) => productId?.Length > NumberDigits ? Number(productId[^NumberDigits..]) : 0;
+        static int OfferNumber(string? productId) =>
+            productId?.Length > NumberDigits ? Number(productId[^NumberDigits..]) : 0;
 
         static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
     }

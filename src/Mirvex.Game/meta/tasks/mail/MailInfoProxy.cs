@@ -3,7 +3,11 @@ namespace Mirvex;
 /// <summary>The arguments of the window that shows one mail.</summary>
 public sealed partial class MailInfoProxy(MailInfoProxy.Transfer data) : Proxy<MailInfoProxy.Transfer>(data)
 {
-    public enum EMailPopType { eNormal, eMain, }
+    public enum EMailPopType
+    {
+        eNormal,
+        eMain,
+    }
 
     public sealed partial class Transfer
     {
