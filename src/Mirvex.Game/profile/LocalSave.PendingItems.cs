@@ -44,6 +44,11 @@ public sealed partial class LocalSave
         public void init_last_time(long time) => Pending.Report();
     }
 
+    public sealed partial class LocalSevenDayTask
+    {
+        public void ClaimTaskPoint(int points) => Pending.Report();
+    }
+
     public sealed partial class CardOne
     {
         public int CardID;

@@ -3,7 +3,6 @@ namespace Mirvex;
 // Chapter progress of the chosen game type.
 public sealed partial class LocalSave
 {
-    const int ChapterRecordOffset = 100;
     const int DebugUnlockedStage = 15;
 
     /// <summary>For the battle page, while it is shown.</summary>
@@ -45,7 +44,7 @@ public sealed partial class LocalSave
         if (
             played >= LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter
             || played != Stage_GetStage()
-            || roomID < DictManager.Get<StageLevelStageChapterInfo>(ChapterRecordOffset + played + 1)!.ArgsOpen
+            || roomID < Stage_Level_stagechapterModel.GetRecord(played + 1).ArgsOpen
         )
             return;
         ActiveStage.CurrentStage++;
@@ -56,7 +55,7 @@ public sealed partial class LocalSave
 
     void InitStage()
     {
-        if (DebugTest.Instance.isLockAllLevel)
+        if (DebugTest.Instance is { isLockAllLevel: true })
         {
             mStage.StartAt(DebugUnlockedStage);
             mHeroModeStage.StartAt(1);
