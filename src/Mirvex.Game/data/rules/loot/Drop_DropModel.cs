@@ -60,8 +60,8 @@ public partial class Drop_DropModel
         return [];
     }
 
-    // A column holds whole entries, or their fields one after another.
-    static DropSaveOneData[] Entries(string[] column) =>
+    /// <summary>A column holds whole entries, or their fields one after another.</summary>
+    public static DropSaveOneData[] Entries(string[] column) =>
         [
             .. column
                 .Chunk(column.Any(text => text.Contains(',')) ? 1 : FieldsPerEntry)
