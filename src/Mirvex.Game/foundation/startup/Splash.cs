@@ -17,7 +17,7 @@ public sealed partial class Splash : Component
     {
         var splash = new Node("Splash");
         splash.Add(new Splash { loadTime = 0.6f });
-        return new Node().With(splash);
+        return new Node().With(splash, Look());
     }
 
     IEnumerable<Until> WaitAndLoad()
