@@ -10,7 +10,7 @@ public static partial class Kit
         var strip = TabStrip(bar = new(), tabs);
         foreach (var tab in strip.Children)
             tab.Add(new ButtonCtrl { mType = ButtonCtrl.ButtonType.ButtonCtrl_Static });
-        return strip;
+        return strip.Having(bar);
     }
 
     /// <summary>A strip of tabs that select themselves. Each has a badge.</summary>
@@ -19,7 +19,7 @@ public static partial class Kit
         var (strip, group) = (TabStrip(bar = new(), tabs), new ToggleGroup());
         foreach (var tab in strip.Children)
             tab.Add(new Toggle { Group = group, WhenOn = tab.Find(TabBar.Checkmark) });
-        return strip;
+        return strip.Having(bar);
     }
 
     /// <summary>The caption of a tab.</summary>
@@ -45,6 +45,6 @@ public static partial class Kit
             bar.redNodeCtrls.Add(badge);
         }
         strip.Children[0].With(Icon("kit/tab_pointer").Pin(Anchor.Bottom, y: -11).As(out bar.selectObj));
-        return strip.Having(bar);
+        return strip;
     }
 }

@@ -39,7 +39,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_button_disabled_before_it_is_shown_refuses_and_later_gets_its_colours_back()
     {
-        var node = Kit.Button(Tone.Main, out var button, out var label).Reads("Go").Colored(Theme.Teal).Hidden();
+        var node = Template.Build(() => Kit.Button(Tone.Main, out _, "switch_on").Colored(Theme.Teal).Hidden());
+        var (button, label) = (node.Require<ButtonCtrl>(), node.GetInChildren<Label>(includeInactive: true)!);
         var heard = new List<string>();
         (button.onClick, button.onDisable) = (() => heard.Add("click"), () => heard.Add("refused"));
         button.SetEnable(false);
@@ -135,10 +136,11 @@ public sealed class WidgetTests : IDisposable
     [InlineData(20, 5, 2, 0.75f)]
     [InlineData(10, 0, 2, 0)]
     [InlineData(500, 0, 3, 1)]
-    public void Experience_climbs_through_levels_loses_nothing_when_interrupted_and_stops_at_the_top(int first, int second, int level, float percent)
+    [InlineData(500, 0, 2, 1, 2)]
+    public void Experience_climbs_through_levels_loses_nothing_when_interrupted_and_stops_at_the_top(int first, int second, int level, float percent, int maxLevel = 5)
     {
-        var (manager, levelUps) = (new ProgressAniManager(), 0);
-        manager.Init(1, 0, new Dictionary<int, int> { [1] = 10, [2] = 20 });
+        var (manager, levelUps) = (new ProgressAniManager(() => maxLevel), 0);
+        manager.Init(1, 0, new Dictionary<int, float> { [1] = 10, [2] = 20 });
         manager.SetUpdate(shown => levelUps += shown.islevelup ? 1 : 0);
         manager.Play(first);
         game.Wait(0.3f);

@@ -1,14 +1,14 @@
 namespace Mirvex;
 
 /// <summary>
-/// Animates a gain of experience across levels and reports each step to one listener. Values are in hundredths. The
-/// highest level is the first that the table of maxima does not list.
+/// Animates a gain of experience across levels and reports each step to one listener. Values are in hundredths.
 /// </summary>
-public class ProgressAniManager
+/// <param name="maxLevel">The hero's highest level, which skills may raise. There the bar stays full.</param>
+public class ProgressAniManager(Func<int> maxLevel)
 {
     const float Hundredths = 100;
 
-    public readonly ProgressTransfer mTransfer = new();
+    public readonly ProgressTransfer mTransfer = new(maxLevel);
 
     /// <summary>After <see cref="Play"/>, the level that the animation will reach.</summary>
     public int currentlevel;
@@ -27,7 +27,7 @@ public class ProgressAniManager
     float currentaddvalue;
     Sequence? seq;
 
-    public void Init(int level, float value, IReadOnlyDictionary<int, int> levellist)
+    public void Init(int level, float value, IReadOnlyDictionary<int, float> levellist)
     {
         KillSequence();
         (currentlevel, currentvalue, currentaddvalue) = (level, value, 0);
@@ -92,7 +92,7 @@ public class ProgressAniManager
     }
 
     /// <summary>What the bar shows at this moment.</summary>
-    public class ProgressTransfer
+    public class ProgressTransfer(Func<int> maxLevel)
     {
         /// <summary>How much of the last gain has been shown.</summary>
         public float changevalue;
@@ -100,7 +100,7 @@ public class ProgressAniManager
         public int currentlevel = 1;
         public bool islevelup;
         public bool isend = true;
-        public IReadOnlyDictionary<int, int>? levellist;
+        public IReadOnlyDictionary<int, float>? levellist;
 
         public float currentvalue
         {
@@ -132,6 +132,6 @@ public class ProgressAniManager
 
         public override string ToString() => $"level:{currentlevel} value:{currentvalue} percent:{percent} islevelup:{islevelup}";
 
-        internal float MaxOf(int level) => levellist != null && levellist.TryGetValue(level, out var max) ? max * Hundredths : -1;
+        internal float MaxOf(int level) => level < maxLevel() && levellist != null && levellist.TryGetValue(level, out var max) ? max * Hundredths : -1;
     }
 }
