@@ -46,13 +46,31 @@ public static class KitPictures
     [Picture("window/kit-screen")]
     public static void Screen(GameHost game)
     {
-        string[] tasks = ["Defeat 100 creatures", "Open a chest", "Clear 30 rooms", "Upgrade any gear twice", "Fell a guardian"];
+        string[] tasks =
+        [
+            "Defeat 100 creatures",
+            "Open a chest",
+            "Clear 30 rooms",
+            "Upgrade any gear twice",
+            "Fell a guardian",
+        ];
         Show(
             Kit.Screen(
                 out var title,
                 out _,
-                Row(Space.Medium, Offer(Coin, "Purse", null), Offer(Gem, "Handful", Theme.Violet), Offer(Chest, "Old chest", null).With(Kit.Veil(Kit.Glyph("check", 72), Kit.Heading(out _).Reads("Sold")))),
-                Kit.Tabs(out var tabs, (1, Kit.TabText(out _).Reads("Daily")), (2, Kit.TabText(out _).Reads("Weekly")), (3, Kit.TabText(out _).Reads("Feats"))),
+                Row(
+                    Space.Medium,
+                    Offer(Coin, "Purse", null),
+                    Offer(Gem, "Handful", Theme.Violet),
+                    Offer(Chest, "Old chest", null)
+                        .With(Kit.Veil(Kit.Glyph("check", 72), Kit.Heading(out _).Reads("Sold")))
+                ),
+                Kit.Tabs(
+                    out var tabs,
+                    (1, Kit.TabText(out _).Reads("Daily")),
+                    (2, Kit.TabText(out _).Reads("Weekly")),
+                    (3, Kit.TabText(out _).Reads("Feats"))
+                ),
                 Kit.List(out _, Column(Space.Small, [.. tasks.Select(Task)]))
             )
         );
@@ -62,9 +80,17 @@ public static class KitPictures
 
         static Node Offer(string icon, string name, Color? color)
         {
-            Node[] content = [Kit.Small(out _).Reads(name), Icon(icon).Sized(96), Kit.PriceButton(Tone.Other, out var buy, size: ButtonSize.Small).GrowWide()];
+            Node[] content =
+            [
+                Kit.Small(out _).Reads(name),
+                Icon(icon).Sized(96),
+                Kit.PriceButton(Tone.Other, out var buy, size: ButtonSize.Small).GrowWide(),
+            ];
             buy.SetGold(60);
-            return color == null ? Kit.Card(content) : Kit.Card(color.Value, content).With(Kit.Highlight(), Kit.Tag(Tone.Danger, out _).Reads("-30%").Pin(Anchor.TopLeft, -10, 18));
+            return color == null
+                ? Kit.Card(content)
+                : Kit.Card(color.Value, content)
+                    .With(Kit.Highlight(), Kit.Tag(Tone.Danger, out _).Reads("-30%").Pin(Anchor.TopLeft, -10, 18));
         }
 
         static Node Task(string name, int index)
@@ -72,7 +98,8 @@ public static class KitPictures
             var row = Kit.ListRow(
                 Icon(Coin).Sized(72),
                 Kit.Lines(Kit.Heading(out _).FontSized(Theme.BodySize).Reads(name), Kit.CountBar(out var bar)),
-                Kit.Button(index == 0 ? Tone.Main : Tone.Other, out _, out _, ButtonSize.Small).Reads(index == 0 ? "Claim" : "Go")
+                Kit.Button(index == 0 ? Tone.Main : Tone.Other, out _, out _, ButtonSize.Small)
+                    .Reads(index == 0 ? "Claim" : "Go")
             );
             (bar.max, bar.current) = (100, ((int[])[100, 67, 20, 2, 0])[index]);
             return row;
@@ -103,23 +130,48 @@ public static class KitPictures
             Kit.Backdrop(),
             Column(
                     Space.Large,
-                    Row(Space.Small, [.. tones.Select(tone => Kit.Button(tone, out _, out _, ButtonSize.Small).Reads($"{tone}"))]),
-                    Row(Space.Medium, Kit.Button(Tone.Danger, out _, out _).Reads("Give up"), Kit.Button(Tone.Main, out var locked, out _).Reads("Disabled"), Kit.IconButton(Tone.Other, out _, "settings"), Kit.CloseButton(out _)),
+                    Row(
+                        Space.Small,
+                        [.. tones.Select(tone => Kit.Button(tone, out _, out _, ButtonSize.Small).Reads($"{tone}"))]
+                    ),
+                    Row(
+                        Space.Medium,
+                        Kit.Button(Tone.Danger, out _, out _).Reads("Give up"),
+                        Kit.Button(Tone.Main, out var locked, out _).Reads("Disabled"),
+                        Kit.IconButton(Tone.Other, out _, "settings"),
+                        Kit.CloseButton(out _)
+                    ),
                     Row(
                         Space.Large,
                         Kit.SideButton(out _, Chest, out _).Reads("Patrol").Badged(out var badge),
-                        Kit.PriceButton(Tone.Main, out var play, Kit.ButtonText(out _, ButtonSize.Large).Reads("Play"), ButtonSize.Large),
+                        Kit.PriceButton(
+                            Tone.Main,
+                            out var play,
+                            Kit.ButtonText(out _, ButtonSize.Large).Reads("Play"),
+                            ButtonSize.Large
+                        ),
                         Kit.SideButton(out _, "kit/icon_star", out _).Reads("Season")
                     ),
                     Kit.Panel(
                         Row(Space.Large, [.. Enum.GetValues<RedNodeType>().Skip(1).Select(Badge)]),
                         Row(Space.Medium, [.. tones.Select(tone => Kit.Tag(tone, out _).Reads($"{tone}"))]),
-                        Row(Space.Large, Kit.Checkbox(out var box, Kit.Body(out _).Reads("Remember")), Kit.Switch(out var sound), Kit.CountDown(out var countDown)),
+                        Row(
+                            Space.Large,
+                            Kit.Checkbox(out var box, Kit.Body(out _).Reads("Remember")),
+                            Kit.Switch(out var sound),
+                            Kit.CountDown(out var countDown)
+                        ),
                         Kit.Bar(out var thin, Tone.Danger, 20),
                         Kit.SliderBar(out var slider, Tone.Special),
                         Kit.CountBar(out var thick, Tone.Main, 44)
                     ),
-                    Kit.ToggleTabs(out _, (1, Kit.Glyph("home")), (2, Kit.Glyph("heart")), (3, Kit.Glyph("mail")), (4, Kit.Glyph("lock"))),
+                    Kit.ToggleTabs(
+                        out _,
+                        (1, Kit.Glyph("home")),
+                        (2, Kit.Glyph("heart")),
+                        (3, Kit.Glyph("mail")),
+                        (4, Kit.Glyph("lock"))
+                    ),
                     Kit.SectionLine(out var line),
                     Kit.Bubble(Kit.Body(out _).Colored(Theme.Ink).Reads("Stand still to fire!")),
                     TextColorCtrl.Build(out var relief)

@@ -9,7 +9,11 @@ public sealed partial class Splash
             .With(
                 Kit.Layers(
                     Kit.Backdrop(),
-                    Column(Space.Large, Kit.Rays(Icon("backdrops/title_lantern").Floating(), 760), Icon("backdrops/title").Popping())
+                    Column(
+                            Space.Large,
+                            Kit.Rays(Icon("backdrops/title_lantern").Floating(), 760),
+                            Icon("backdrops/title").Popping()
+                        )
                         .Padded(new Edges(Bottom: 160))
                 )
             );

@@ -61,7 +61,9 @@ public sealed class WidgetTests : IDisposable
     {
         LocalSave.Instance.Modify_Gold(currency == CurrencyType.Gold ? 0 : 5000);
         LocalSave.Instance.Modify_Diamond(currency == CurrencyType.Gold ? 5000 : 0);
-        var owned = (int)(currency == CurrencyType.Gold ? LocalSave.Instance.GetGold() : LocalSave.Instance.GetDiamond());
+        var owned = (int)(
+            currency == CurrencyType.Gold ? LocalSave.Instance.GetGold() : LocalSave.Instance.GetDiamond()
+        );
         Show(Kit.PriceButton(Tone.Main, out var button));
         var text = button.mGoldCtrl!.text;
         button.SetCurrency(currency);
@@ -137,7 +139,13 @@ public sealed class WidgetTests : IDisposable
     [InlineData(10, 0, 2, 0)]
     [InlineData(500, 0, 3, 1)]
     [InlineData(500, 0, 2, 1, 2)]
-    public void Experience_climbs_through_levels_loses_nothing_when_interrupted_and_stops_at_the_top(int first, int second, int level, float percent, int maxLevel = 5)
+    public void Experience_climbs_through_levels_loses_nothing_when_interrupted_and_stops_at_the_top(
+        int first,
+        int second,
+        int level,
+        float percent,
+        int maxLevel = 5
+    )
     {
         var (manager, levelUps) = (new ProgressAniManager(() => maxLevel), 0);
         manager.Init(1, 0, new Dictionary<int, float> { [1] = 10, [2] = 20 });

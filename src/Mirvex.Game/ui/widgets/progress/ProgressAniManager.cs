@@ -130,8 +130,12 @@ public class ProgressAniManager(Func<int> maxLevel)
 
         public void levelup() => currentlevel++;
 
-        public override string ToString() => $"level:{currentlevel} value:{currentvalue} percent:{percent} islevelup:{islevelup}";
+        public override string ToString() =>
+            $"level:{currentlevel} value:{currentvalue} percent:{percent} islevelup:{islevelup}";
 
-        internal float MaxOf(int level) => level < maxLevel() && levellist != null && levellist.TryGetValue(level, out var max) ? max * Hundredths : -1;
+        internal float MaxOf(int level) =>
+            level < maxLevel() && levellist != null && levellist.TryGetValue(level, out var max)
+                ? max * Hundredths
+                : -1;
     }
 }
