@@ -47,7 +47,7 @@ public sealed partial class LocalSave
     bool Write(EThreadWriteType kind) =>
         kind switch
         {
-            EThreadWriteType.eBattle => mBattleIn == null || FileUtils.WriteBattleInThread(mBattleIn),
+            EThreadWriteType.eBattle => BattleIn == null || FileUtils.WriteBattleInThread(BattleIn),
             EThreadWriteType.eEquip => FileUtils.WriteXmlThread(FileUtils.File_Equip, mEquip),
             EThreadWriteType.eHero => FileUtils.WriteXmlThread(FileUtils.File_Hero, mHero),
             EThreadWriteType.eNet => true,

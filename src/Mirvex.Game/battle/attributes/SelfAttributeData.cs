@@ -4,4 +4,6 @@ namespace Mirvex;
 public sealed partial class SelfAttributeData
 {
     public float GetUpPercent(int position) => Pending.Report(0f);
+
+    public EntityAttributeBase attribute { get; } = new();
 }

@@ -22,4 +22,12 @@ public sealed partial class BattleModuleData
     public void Battle_ad_use() => Pending.Report();
 
     public int GetLayer() => Pending.Report(0);
+
+    public List<LocalSave.EquipOne> mEquips { get; } = [];
+
+    public void AddEquipInternal(LocalSave.EquipOne one) => Pending.Report();
+
+    public void SetMode(GameMode mode, BattleSource source) => Pending.Report();
+
+    public bool Challenge_ismainchallenge() => Pending.Report(false);
 }

@@ -28,7 +28,7 @@ public sealed partial class ApplicationEvent
         }
         if (profile.Sign.LastSignTime < Vyn.Util.GetDayZeroTime(0) / 1000)
             OpenOnce(WindowID.WindowID_Sign);
-        else if (profile.mHarvest.can_reward() && profile.Card_GetHarvestAvailable())
+        else if (profile.mHarvest.can_reward && profile.Card_GetHarvestAvailable())
             OpenOnce(WindowID.WindowID_AdHarvest);
         else
             return false;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -12,8 +13,16 @@ static class SaveJson
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNulls } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties, KeepDefaultsForNulls } },
     };
+
+    static void DropProperties(JsonTypeInfo record)
+    {
+        if (!record.Type.IsDefined(typeof(StoresFieldsOnlyAttribute)))
+            return;
+        foreach (var member in record.Properties.Where(member => member.AttributeProvider is PropertyInfo).ToList())
+            record.Properties.Remove(member);
+    }
 
     /// <summary>A section or list that is stored as null keeps what the constructor made.</summary>
     static void KeepDefaultsForNulls(JsonTypeInfo record)

@@ -21,7 +21,9 @@ public static partial class RewardId
     public const int SevenDayPoint = 7;
     public const int NormalBox = 21;
     public const int LargeBox = 22;
+    public const int RandomCommonGear = 101;
     public const int RandomEpicGear = 104;
+    public const int RandomScroll = 201;
     public const int PlayerExp = 1001;
 
     /// <summary>Gold piles in a battle, which grow with the room's multiplier.</summary>
@@ -29,4 +31,6 @@ public static partial class RewardId
 
     public const int FirstScroll = 30101;
     public const int LastScroll = 30104;
+    public const int HeroEvolutionMaterial = 30201;
+    public const int HeroLevelMaterial = 30202;
 }

@@ -1,0 +1,12 @@
+namespace Mirvex;
+
+/// <summary>The arguments of the window that celebrates a new player level.</summary>
+public sealed class LevelUpProxy(LevelUpProxy.Transfer data) : Proxy<LevelUpProxy.Transfer>(data)
+{
+    public sealed class Transfer
+    {
+        public int oldLevel;
+        public int level;
+        public Action? onclose;
+    }
+}
