@@ -23,7 +23,9 @@ public sealed partial class LocalSave
     public int Achieve_get_finish_notgot_count(int stage) => FinishedChallenges(stage).Count(id => !Achieve_Isgot(id));
 
     public int Achieve_get_finish_notgot_count() =>
-        Enumerable.Range(1, LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter).Sum(Achieve_get_finish_notgot_count);
+        Enumerable
+            .Range(1, LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter)
+            .Sum(Achieve_get_finish_notgot_count);
 
     IEnumerable<int> FinishedChallenges(int stage) =>
         LocalModelManager.Instance.Achieve_Achieve.GetStageList(stage, true).Where(Achieve_IsFinish);

@@ -41,8 +41,11 @@ public sealed partial class LocalSave
             {
                 AchieveType.TalentDraws or AchieveType.PlayerLevel => value,
                 AchieveType.Fusions => GetAchieveProg(typeId) + value,
-                AchieveType.Rooms or AchieveType.HeroModeRooms or AchieveType.EquipLevel or AchieveType.Chapters or AchieveType.HeroModeChapters
-                    when value > GetAchieveProg(typeId) => value,
+                AchieveType.Rooms
+                or AchieveType.HeroModeRooms
+                or AchieveType.EquipLevel
+                or AchieveType.Chapters
+                or AchieveType.HeroModeChapters when value > GetAchieveProg(typeId) => value,
                 _ => null,
             };
             if (progress == null)
@@ -58,7 +61,9 @@ public sealed partial class LocalSave
         }
 
         public int CheckCanGetReward() =>
-            DictManager.GetList<AchieveInfo>().Count(row => GetAchieveState(row.id) == 0 && GetAchieveProg(row.typeId) >= row.achieveCount);
+            DictManager
+                .GetList<AchieveInfo>()
+                .Count(row => GetAchieveState(row.id) == 0 && GetAchieveProg(row.typeId) >= row.achieveCount);
 
         /// <summary>Works the progress out afresh from the rest of the profile, even where that lowers it.</summary>
         public void ForceUpdateEveryAchieve()
@@ -113,6 +118,8 @@ public sealed partial class LocalSave
     static bool TryParsePair(string text, out int key, out int value)
     {
         key = value = 0;
-        return text.Split(':') is [var left, var right] && int.TryParse(left, out key) && int.TryParse(right, out value);
+        return text.Split(':') is [var left, var right]
+            && int.TryParse(left, out key)
+            && int.TryParse(right, out value);
     }
 }

@@ -6,7 +6,9 @@ namespace Mirvex;
 static class DropScript
 {
     public static List<DropData> Roll(int step) =>
-        DictManager.Get<DropFakeInfo>(step) is { } row ? LocalModelManager.Instance.Drop_Drop.GetDropList(row.DropID) : [];
+        DictManager.Get<DropFakeInfo>(step) is { } row
+            ? LocalModelManager.Instance.Drop_Drop.GetDropList(row.DropID)
+            : [];
 
     public static void Advance(ref int step, ref int uses)
     {

@@ -25,7 +25,12 @@ public sealed partial class LocalSave
             if (NetManager.mNetCache.IsEmpty || records.Count == 1)
                 check_invalid_internal(force: true);
             // A list of one is a new account's starting weapon, which takes the place of the local one.
-            if (records.Count == 1 && wasArmed && listed[true].LastOrDefault() is { } only && Instance.Equip_GetCanWearIndex(only, out var slot))
+            if (
+                records.Count == 1
+                && wasArmed
+                && listed[true].LastOrDefault() is { } only
+                && Instance.Equip_GetCanWearIndex(only, out var slot)
+            )
                 EquipWear(only, slot);
 
             if (bInitWear)

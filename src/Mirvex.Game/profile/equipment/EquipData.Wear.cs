@@ -25,7 +25,10 @@ public sealed partial class LocalSave
         {
             if (GetEquipByUniqueID(item.UniqueID) is not { } stored)
             {
-                SdkManager.Bugly_Report("LocalSave_Equip", $"UniqueID:{item.UniqueID} EquipID:{item.EquipID} don't int bags.");
+                SdkManager.Bugly_Report(
+                    "LocalSave_Equip",
+                    $"UniqueID:{item.UniqueID} EquipID:{item.EquipID} don't int bags."
+                );
                 return;
             }
             if (WornIn(index) is { } replaced)

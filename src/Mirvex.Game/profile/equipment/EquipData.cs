@@ -118,7 +118,8 @@ public sealed partial class LocalSave
 
         public int GetNewCount() => Items.Count(item => item.bNew);
 
-        public int GetNewEquipCountByPosition(int position) => Items.Count(item => item.bNew && item.Position == position);
+        public int GetNewEquipCountByPosition(int position) =>
+            Items.Count(item => item.bNew && item.Position == position);
 
         public List<EquipOne> GetHaveEquips(bool havewear) => GetProps(Gear, havewear);
 
@@ -139,7 +140,8 @@ public sealed partial class LocalSave
                 mCombines[item.EquipID] = mCombines.GetValueOrDefault(item.EquipID) + 1;
         }
 
-        public bool combine_can(EquipOne item) => mCombines.TryGetValue(item.EquipID, out var owned) && owned >= item.BreakNeed;
+        public bool combine_can(EquipOne item) =>
+            mCombines.TryGetValue(item.EquipID, out var owned) && owned >= item.BreakNeed;
 
         public int combine_can_count() =>
             mCombines.Count(owned => owned.Value >= DictManager.Get<EquipequipInfo>(owned.Key)?.BreakNeed);
@@ -147,7 +149,8 @@ public sealed partial class LocalSave
         /// <summary>Battles drop only the materials of gear that the player has held.</summary>
         public bool Get_EquipExp_CanDrop(int equipexpid) => mEquipExpCanDropList.Contains(equipexpid);
 
-        public bool Get_EquipExp_CanDrop(EquipOne? item) => item is { IsKnown: true } && Get_EquipExp_CanDrop(item.NeedMatID);
+        public bool Get_EquipExp_CanDrop(EquipOne? item) =>
+            item is { IsKnown: true } && Get_EquipExp_CanDrop(item.NeedMatID);
 
         public void Refresh_EquipExp_CanDrop()
         {
@@ -180,7 +183,13 @@ public sealed partial class LocalSave
         void GrantStartingWeapon()
         {
             AddEmptySlots();
-            var weapon = new EquipOne { UniqueID = Utils.GenerateUUID(), EquipID = StartingWeapon, Count = 1, bNew = false };
+            var weapon = new EquipOne
+            {
+                UniqueID = Utils.GenerateUUID(),
+                EquipID = StartingWeapon,
+                Count = 1,
+                bNew = false,
+            };
             list.Add(weapon.UniqueID, weapon);
             EquipWear(weapon, WeaponSlot);
         }
@@ -201,7 +210,12 @@ public sealed partial class LocalSave
             if (stored == null)
                 list.Add(item.UniqueID, item);
             else
-                (stored.RowID, stored.EquipID, stored.Level, stored.Count) = (item.RowID, item.EquipID, item.Level, item.Count);
+                (stored.RowID, stored.EquipID, stored.Level, stored.Count) = (
+                    item.RowID,
+                    item.EquipID,
+                    item.Level,
+                    item.Count
+                );
             GameLogic.Hold.Guide.mEquip?.StartGuide();
         }
     }

@@ -39,7 +39,9 @@ public sealed partial class LocalSave
         {
             var id = $"装备名称{IdBase}";
             var name = DictManager.GetLanaguageByID(id);
-            return (name == "" || name == id) && DictManager.Get<ItemInfo>(IdBase) is { } item ? fallback(id, item) : name;
+            return (name == "" || name == id) && DictManager.Get<ItemInfo>(IdBase) is { } item
+                ? fallback(id, item)
+                : name;
         }
     }
 }

@@ -83,5 +83,8 @@ public sealed partial class LocalSave
         PlayerPrefsEncrypt.GetInt(EquipAchieve_GetNewEquipString(pos, quality));
 
     public void EquipAchieve_GetNewEquip(int pos, int quality) =>
-        PlayerPrefsEncrypt.SetInt(EquipAchieve_GetNewEquipString(pos, quality), EquipAchieve_GetNewEquipLocal(pos, quality) + 1);
+        PlayerPrefsEncrypt.SetInt(
+            EquipAchieve_GetNewEquipString(pos, quality),
+            EquipAchieve_GetNewEquipLocal(pos, quality) + 1
+        );
 }

@@ -31,7 +31,18 @@ public sealed partial class LocalSave
 
     public static readonly IReadOnlyDictionary<int, QualityInternal> IDQualitys = Enumerable
         .Range(1, HighestQuality)
-        .ToDictionary(id => id, id => new QualityInternal(id, id switch { 7 or 9 => 1, 10 => 2, _ => 0 }));
+        .ToDictionary(
+            id => id,
+            id => new QualityInternal(
+                id,
+                id switch
+                {
+                    7 or 9 => 1,
+                    10 => 2,
+                    _ => 0,
+                }
+            )
+        );
 
     public readonly record struct QualityInternal(int Quality, int SubQuality);
 }

@@ -20,7 +20,8 @@ public sealed partial class LocalSave
         return index >= 0;
     }
 
-    public bool Equip_GetIsEmpty(EquipOne item) => Equip_GetCanWears(item.Position).Exists(slot => mEquip.WornIn(slot) == null);
+    public bool Equip_GetIsEmpty(EquipOne item) =>
+        Equip_GetCanWears(item.Position).Exists(slot => mEquip.WornIn(slot) == null);
 
     /// <summary>No two worn rings, or pets, may be of one family.</summary>
     public bool Equip_GetCanWear(EquipOne item, int index) =>
@@ -49,7 +50,8 @@ public sealed partial class LocalSave
 
     public int Equip_GetCanUpCount() => mEquip.GetCanUpCount();
 
-    static IEnumerable<int> SlotsOf(int position) => Enumerable.Range(0, EquipCount).Where(slot => EquipPositions[slot] == position);
+    static IEnumerable<int> SlotsOf(int position) =>
+        Enumerable.Range(0, EquipCount).Where(slot => EquipPositions[slot] == position);
 
     int WornIcon(int slot) => mEquip.wear_enable ? mEquip.WornIn(slot)?.data.EquipIcon ?? 0 : 0;
 }

@@ -103,12 +103,17 @@ public sealed partial class LocalSave
                 return false;
             return hero.EvolutionProg >= FullProgress
                 ? CanPay(row.heroFrag, step.fragCost, gold: 0)
-                : CanPay(row.material1, step.cookies, step.coinCostStart + step.coinAdd * (hero.EvolutionProg / step.prog));
+                : CanPay(
+                    row.material1,
+                    step.cookies,
+                    step.coinCostStart + step.coinAdd * (hero.EvolutionProg / step.prog)
+                );
         }
 
         protected override void OnRefresh() => FileUtils.WriteHero();
 
-        static bool CanPay(int material, int count, int gold) => Instance.GetPropCount(material) >= count && Instance.GetGold() >= gold;
+        static bool CanPay(int material, int count, int gold) =>
+            Instance.GetPropCount(material) >= count && Instance.GetGold() >= gold;
 
         HeroInfo? HeroRow(int heroId) => heroData.FirstOrDefault(row => row.heroId == heroId);
 
@@ -119,7 +124,9 @@ public sealed partial class LocalSave
         HeroEvolutionInfo? NextEvolution(HeroOne hero)
         {
             var beUpStar = hero.EvolutionProg >= FullProgress ? 1 : 0;
-            return heroEvoData.FirstOrDefault(row => row.heroStarLevel == hero.EvolutionLevel && row.beUpStar == beUpStar);
+            return heroEvoData.FirstOrDefault(row =>
+                row.heroStarLevel == hero.EvolutionLevel && row.beUpStar == beUpStar
+            );
         }
     }
 }

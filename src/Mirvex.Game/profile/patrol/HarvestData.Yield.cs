@@ -32,7 +32,11 @@ public sealed partial class LocalSave
         {
             foreach (var row in Instance.mHero.heroData)
             {
-                if (Instance.mHero.Owned(row.heroId) != null && TryParsePair(row.harvestAdd, out var key, out var percent) && key == (int)kind)
+                if (
+                    Instance.mHero.Owned(row.heroId) != null
+                    && TryParsePair(row.harvestAdd, out var key, out var percent)
+                    && key == (int)kind
+                )
                     sum += percent / 100f;
             }
             return sum;
@@ -49,7 +53,8 @@ public sealed partial class LocalSave
             return row;
         }
 
-        int GoldFor(Drop_harvestInfo row, int minutes) => MathQor.CeilToInt((1 + GoldAddRevenue()) * (minutes * row.GoldDrop));
+        int GoldFor(Drop_harvestInfo row, int minutes) =>
+            MathQor.CeilToInt((1 + GoldAddRevenue()) * (minutes * row.GoldDrop));
 
         int ExpFor(Drop_harvestInfo row, int minutes) => MathQor.CeilToInt((1 + ExpAddRevenue()) * (minutes * row.Exp));
 

@@ -102,7 +102,10 @@ public sealed partial class LocalSave
                 rest -= levels.GetExp(level++);
             if (level > oldLevel)
             {
-                WindowUI.ShowWindow(WindowID.WindowID_LevelUp, new LevelUpProxy(new() { oldLevel = oldLevel, level = level }));
+                WindowUI.ShowWindow(
+                    WindowID.WindowID_LevelUp,
+                    new LevelUpProxy(new() { oldLevel = oldLevel, level = level })
+                );
                 Instance.SetLevel(level);
             }
             Instance.SetExp(rest);

@@ -17,7 +17,9 @@ public sealed partial class LocalSave
         public bool IsMaxLevel => level >= data.LevelLimit;
 
         public string GetTypeName(int index) =>
-            GameLogic.Hold.Language.GetLanguageByTID($"Up_{Goods_goods.GetGoodData(data.BaseAttributes[index]).goodType}");
+            GameLogic.Hold.Language.GetLanguageByTID(
+                $"Up_{Goods_goods.GetGoodData(data.BaseAttributes[index]).goodType}"
+            );
 
         /// <summary>The value before the last draw.</summary>
         public string GetCurrentAttribute(int index) => GetAttribute(index, level - 1);

@@ -46,7 +46,10 @@ public sealed partial class LocalSave
                     lastLoginTime = day.Value;
                     value += stored;
                     break;
-                case SevenDayTaskId.KillMonster or SevenDayTaskId.GetGold or SevenDayTaskId.GetDiamond or SevenDayTaskId.OpenHighBox:
+                case SevenDayTaskId.KillMonster
+                or SevenDayTaskId.GetGold
+                or SevenDayTaskId.GetDiamond
+                or SevenDayTaskId.OpenHighBox:
                     value = int.CreateSaturating((long)stored + value);
                     break;
                 default:
@@ -89,7 +92,9 @@ public sealed partial class LocalSave
         public int CanGetSevenDayTaskRewardOneDay(int day) => Claimable().Count(task => task.day == day);
 
         public int GetCanReceiveTaskBox() =>
-            DictManager.GetList<SevenDayBoxInfo>().Count(chest => chest.sevenDayPoint <= sevenDayPoint && GetBoxState(chest.id) == 0);
+            DictManager
+                .GetList<SevenDayBoxInfo>()
+                .Count(chest => chest.sevenDayPoint <= sevenDayPoint && GetBoxState(chest.id) == 0);
 
         /// <summary>The lowest quality worn; 0 unless every slot is filled.</summary>
         public int GetAllEquipQuality() => Math.Min(LowestOfFullSet(item => item.Quality), HighestSetQuality);
@@ -101,7 +106,10 @@ public sealed partial class LocalSave
             Instance.mEquip.Worn.Count() == EquipCount ? Instance.mEquip.Worn.Min(measure) : 0;
 
         IEnumerable<SevenDayTaskInfo> Claimable() =>
-            DictManager.GetList<SevenDayTaskInfo>()
-                .Where(task => GetSevenDayTaskProg(task.taskId) >= task.missionData && GetSevenDayTaskState(task.id) != Claimed);
+            DictManager
+                .GetList<SevenDayTaskInfo>()
+                .Where(task =>
+                    GetSevenDayTaskProg(task.taskId) >= task.missionData && GetSevenDayTaskState(task.id) != Claimed
+                );
     }
 }

@@ -83,11 +83,14 @@ public sealed partial class LocalSave
 
         public int GetCanReceiveTaskReward() =>
             taskProg.Count(task =>
-                task.Value >= DictManager.Get<TaskInfo>(task.Key)?.taskCount && taskState.GetValueOrDefault(task.Key, Claimed) == 0
+                task.Value >= DictManager.Get<TaskInfo>(task.Key)?.taskCount
+                && taskState.GetValueOrDefault(task.Key, Claimed) == 0
             );
 
         public bool GetCanReceiveTaskBox() =>
-            DictManager.GetList<TaskBoxInfo>().Any(chest => chest.id == boxReceiveCount + 1 && dailyTaskPoint >= chest.taskCount);
+            DictManager
+                .GetList<TaskBoxInfo>()
+                .Any(chest => chest.id == boxReceiveCount + 1 && dailyTaskPoint >= chest.taskCount);
 
         static bool Holds(Dictionary<int, int> tasks, int id)
         {
