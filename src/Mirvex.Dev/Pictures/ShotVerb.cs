@@ -15,7 +15,7 @@ public sealed class ShotVerb : Verb
     readonly Option<string> folder = new("--out") { Description = "Folder for the pictures", Required = true };
     readonly Option<string> language = new("--language")
     {
-        Description = "A language tag such as de or zh-TW",
+        Description = "One of the game's language codes, such as JP, or a tag such as zh-TW",
         DefaultValueFactory = _ => "en",
     };
     readonly Option<Int2> size = new("--size")
@@ -76,7 +76,8 @@ public sealed class ShotVerb : Verb
     {
         var path = Path.Combine(arguments.GetRequiredValue(folder), picture.Name);
         List<string> problems = [];
-        using var game = new GameHost { Language = arguments.GetRequiredValue(language) };
+        var wanted = arguments.GetRequiredValue(language);
+        using var game = new GameHost { Language = LanguageManager.languagedic.ContainsKey(wanted) ? LanguageManager.TagOf(wanted) : wanted };
         using var sequence = new ContactSheet($"{path}-sequence");
         try
         {

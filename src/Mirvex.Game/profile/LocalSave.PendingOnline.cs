@@ -1,6 +1,1 @@
 namespace Mirvex;
-
-public sealed partial class LanguageManager
-{
-    public string GetStageString(LocalSave.GameType gameMode) => Pending.Report("");
-}

@@ -3,18 +3,82 @@ namespace Mirvex;
 /// <summary>The tutorial: the guided first battle, and the flows that introduce the home screen's pages.</summary>
 public sealed partial class GuideManager
 {
-    public bool bBattleNeedGuide;
+    public const int BoardCount = 3;
 
-    public GuideUIBase mCard { get; } = new();
-    public GuideUIBase mEquip { get; } = new();
-    public GuideUIBase mAdventure { get; } = new();
+    const string BattleGuideDone = "guide_battle";
+    const long StartingGold = 100;
+    const int ProgressPlayed = 1;
+    const int ProgressNotNeeded = 2;
 
-    public void Init() => Pending.Report();
+    public bool bBattleNeedGuide = true;
 
-    /// <summary>One tutorial flow of the home screen.</summary>
-    public partial class GuideUIBase
+    int guideStep;
+    Node? currentobj;
+
+    public GuideCard mCard { get; } = new();
+    public GuideEquip mEquip { get; } = new();
+    public GuideAdventure mAdventure { get; } = new();
+
+    public void Init()
     {
-        /// <summary>Starts the flow if it is due.</summary>
-        public virtual bool CheckGuide() => Pending.Report(false);
+        if (bBattleNeedGuide && !IsNewcomer(LocalSave.Instance))
+            EndBattleGuide(ProgressNotNeeded);
+        mCard.Init();
+        mEquip.Init();
+        mAdventure.Init();
+    }
+
+    public void DeInit()
+    {
+        RemoveLastGuide();
+        mCard.DeInit();
+        mEquip.DeInit();
+        mAdventure.DeInit();
+    }
+
+    public bool GetNeedGuide() => bBattleNeedGuide;
+
+    /// <summary>The creatures of the tutorial's first two rooms hold their fire.</summary>
+    public bool GetFlowerAttack() => !bBattleNeedGuide || GameLogic.Release.Mode.RoomGenerate.GetCurrentRoomID() > 2;
+
+    /// <summary>Each room calls this as it is set up. The last board stays in its room.</summary>
+    public void GuideBattleNext()
+    {
+        if (!bBattleNeedGuide)
+            return;
+        RemoveLastGuide();
+        if (++guideStep > BoardCount)
+            return;
+        currentobj = GetGuideObj(guideStep);
+        GameLogic.Release.Mode.RoomGenerate.AddGuildToMap(currentobj);
+        if (guideStep < BoardCount)
+            return;
+        PlayerPrefsEncrypt.SetBool(BattleGuideDone, true);
+        EndBattleGuide(ProgressPlayed);
+    }
+
+    public Node GetGuideObj(int index)
+    {
+        var board = Assets.Require<Template>($"{GuideArrowCtrl.BoardPath}{index}").Instantiate();
+        board.Find("text_content")!.Require<WorldLabel>().Text = GameLogic.Hold.Language.GetLanguageByTID($"新手引导_{index}");
+        return board;
+    }
+
+    public void RemoveLastGuide()
+    {
+        currentobj?.Destroy();
+        currentobj = null;
+    }
+
+    static bool IsNewcomer(LocalSave profile) =>
+        profile.GetNoCard()
+        && profile.GetHaveEquips(true).Count <= 1
+        && profile.GetGold() <= StartingGold
+        && !PlayerPrefsEncrypt.GetBool(BattleGuideDone);
+
+    void EndBattleGuide(int progress)
+    {
+        bBattleNeedGuide = false;
+        LocalSave.Instance.SaveExtra.SetGuideBattleProcess(progress);
     }
 }

@@ -23,7 +23,7 @@ public sealed class AppFacade
     {
         if (PlayerPrefsEncrypt.HasKey(StartedBefore))
         {
-            Pending.Report();
+            LocalSave.Instance.DoLogin_Start();
             WindowUI.ShowWindow(WindowID.WindowID_Login);
             return;
         }

@@ -47,7 +47,7 @@ public sealed class TipsUICtrl : Component
     {
         var ui = new TipsUICtrl { canvasgroup = new() { BlocksPointer = false } };
         return Stack(
-                Column(Ui.Text("", 30).Named("Text1").AtMost(width: 600).As(out ui.text1))
+                Column(Kit.Heading(out ui.text1).Named("Text1").Wrapped().AtMost(width: 600))
                     .Named("Image_BG")
                     .Padded(36, 20)
                     .Backed("kit/panel")

@@ -51,6 +51,4 @@ public static partial class WindowUI
 
     /// <summary>There is nothing to choose before a dungeon, so this goes straight on.</summary>
     public static void ShowDungeonSelectSkillUI(Action? callback) => callback?.Invoke();
-
-    public static void TryLogin() => Pending.Report();
 }

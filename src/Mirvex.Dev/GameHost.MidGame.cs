@@ -1,0 +1,44 @@
+namespace Mirvex.Dev;
+
+public sealed partial class GameHost
+{
+    // Weapon, armour, two rings and a pet, in the order of the wear slots. An id's last digits are its quality.
+    static readonly (int Id, int Level)[] WornGear = [(1010204, 22), (1020103, 18), (1030103, 12), (1030202, 9), (1040102, 8)];
+
+    // Three of the first, so that there is something to combine.
+    static readonly int[] SpareGear = [1020201, 1020201, 1020201, 1010302, 1010405, 1020302, 1030301, 1040201];
+    static readonly (int Id, int Count)[] Materials = [(30101, 46), (30102, 31), (30103, 18), (30104, 7)];
+
+    /// <summary>Makes the profile that of a player some evenings in, in the fourth chapter, with no window open.</summary>
+    public GameHost MidGame()
+    {
+        CloseWindows();
+        var profile = LocalSave.Instance;
+        profile.SetLevel(12);
+        profile.Modify_Gold(12_480 - profile.GetGold());
+        profile.Modify_Diamond(320 - profile.GetDiamond());
+        profile.mStage.InitMaxLevel(LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(3) + 12);
+        profile.mStage.FirstIn = false;
+        for (var slot = 0; slot < WornGear.Length; slot++)
+        {
+            if (profile.mEquip.WornIn(slot) is { } worn)
+                profile.EquipUnwear(worn.UniqueID);
+            profile.EquipWear(Give(WornGear[slot].Id, level: WornGear[slot].Level), slot);
+        }
+        foreach (var id in SpareGear)
+            Give(id);
+        foreach (var (id, count) in Materials)
+            Give(id, count);
+        // As at the next start, where such a player is past the tutorial.
+        GameLogic.Hold.Guide.Init();
+        return CloseWindows().Step();
+    }
+
+    static LocalSave.EquipOne Give(int id, int count = 1, int level = 1)
+    {
+        var item = LocalSave.Instance.GetNewEquipByID(id, count);
+        (item.Level, item.bNew) = (level, false);
+        LocalSave.Instance.mEquip.AddEquipInternal(item);
+        return item;
+    }
+}
