@@ -3,7 +3,14 @@ namespace Mirvex.Dev;
 public sealed partial class GameHost
 {
     // Weapon, armour, two rings and a pet, in the order of the wear slots. An id's last digits are its quality.
-    static readonly (int Id, int Level)[] WornGear = [(1010204, 22), (1020103, 18), (1030103, 12), (1030202, 9), (1040102, 8)];
+    static readonly (int Id, int Level)[] WornGear =
+    [
+        (1010204, 22),
+        (1020103, 18),
+        (1030103, 12),
+        (1030202, 9),
+        (1040102, 8),
+    ];
 
     // Three of the first, so that there is something to combine.
     static readonly int[] SpareGear = [1020201, 1020201, 1020201, 1010302, 1010405, 1020302, 1030301, 1040201];
@@ -37,7 +44,7 @@ public sealed partial class GameHost
     static LocalSave.EquipOne Give(int id, int count = 1, int level = 1)
     {
         var item = LocalSave.Instance.GetNewEquipByID(id, count);
-        (item.Level, item.bNew) = (level, false);
+        (item.UniqueID, item.Level, item.bNew) = (Utils.GenerateUUID(), level, false);
         LocalSave.Instance.mEquip.AddEquipInternal(item);
         return item;
     }

@@ -27,6 +27,10 @@ public sealed partial class GameHost
     /// <summary>The controller of an open window.</summary>
     public T Window<T>()
         where T : MediatorCtrlBase =>
-        AppFacade.Instance.Mediators.OfType<MediatorBase>().Select(mediator => mediator.ctrl).OfType<T>().FirstOrDefault()
+        AppFacade
+            .Instance.Mediators.OfType<MediatorBase>()
+            .Select(mediator => mediator.ctrl)
+            .OfType<T>()
+            .FirstOrDefault()
         ?? throw new InvalidOperationException($"{typeof(T).Name} is not open.");
 }

@@ -5,18 +5,38 @@ static class DialogPictures
 {
     [Picture("window/pop")]
     static void Question(GameHost game) =>
-        game.MidGame().Open(WindowID.WindowID_PopWindow, new PopWindowProxy(new("Leave the wood?", "Your lantern goes out and this run ends here. You keep what you have found.", null)));
+        game.MidGame()
+            .Open(
+                WindowID.WindowID_PopWindow,
+                new PopWindowProxy(
+                    new(
+                        "Leave the wood?",
+                        "Your lantern goes out and this run ends here. You keep what you have found.",
+                        null
+                    )
+                )
+            );
 
     [Picture("window/pop-one")]
     static void Message(GameHost game) =>
-        game.MidGame().Open(WindowID.WindowID_PopWindowOne, new PopWindowOneProxy(new("Purchase failed", "The shop did not answer. Nothing was charged.", "Try again", true, null)));
+        game.MidGame()
+            .Open(
+                WindowID.WindowID_PopWindowOne,
+                new PopWindowOneProxy(
+                    new("Purchase failed", "The shop did not answer. Nothing was charged.", "Try again", true, null)
+                )
+            );
 
     [Picture("window/busy")]
     static void Busy(GameHost game) => game.MidGame().Open(WindowID.WindowID_NetDoing);
 
     [Picture("window/server-away")]
     static void ServerAway(GameHost game) =>
-        game.MidGame().Open(WindowID.WindowID_ServerAssert, new ServerAssertProxy(new(game.Time.GetLocalNow().AddHours(3.5).Ticks)));
+        game.MidGame()
+            .Open(
+                WindowID.WindowID_ServerAssert,
+                new ServerAssertProxy(new(game.Time.GetLocalNow().AddHours(3.5).Ticks))
+            );
 
     [Picture("window/toasts")]
     static void Toasts(GameHost game)

@@ -77,7 +77,10 @@ public sealed class ShotVerb : Verb
         var path = Path.Combine(arguments.GetRequiredValue(folder), picture.Name);
         List<string> problems = [];
         var wanted = arguments.GetRequiredValue(language);
-        using var game = new GameHost { Language = LanguageManager.languagedic.ContainsKey(wanted) ? LanguageManager.TagOf(wanted) : wanted };
+        using var game = new GameHost
+        {
+            Language = LanguageManager.languagedic.ContainsKey(wanted) ? LanguageManager.TagOf(wanted) : wanted,
+        };
         using var sequence = new ContactSheet($"{path}-sequence");
         try
         {

@@ -9,6 +9,8 @@ public sealed partial class BattleModuleData
 
     public int GetRebornCount() => Pending.Report(0);
 
+    public void RemoveStageLocal() => Pending.Report();
+
     public int Level_CurrentStage { get; set; } = 1;
 
     public int Dungeon_CurrentStage => Pending.Report(1);

@@ -13,5 +13,19 @@ public sealed class NetDoingUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/NetDoingUIPanel")]
     static Node Build() =>
-        Panel<NetDoingUICtrl>(ui => Kit.Layers(Kit.Dim(), Column(Space.Medium, Stack(Icon("busy/ring").Having(new Spinner { DegreesPerSecond = 300 }), Icon("busy/light").Breathing()), Kit.Heading(out ui.Text_Loading)).Padded(48, 32).Backed("kit/panel")));
+        Panel<NetDoingUICtrl>(ui =>
+            Kit.Layers(
+                Kit.Dim(),
+                Column(
+                        Space.Medium,
+                        Stack(
+                            Icon("busy/ring").Having(new Spinner { DegreesPerSecond = 300 }),
+                            Icon("busy/light").Breathing()
+                        ),
+                        Kit.Heading(out ui.Text_Loading)
+                    )
+                    .Padded(48, 32)
+                    .Backed("kit/panel")
+            )
+        );
 }

@@ -17,7 +17,10 @@ public sealed class ServerAssertUICtrl : MediatorCtrlBase
         var proxy = AppFacade.Instance.RetrieveProxy<ServerAssertProxy>();
         endTime = proxy?.Data.assertendtime ?? 0;
         if (endTime == 0)
-            SdkManager.Bugly_Report(nameof(ServerAssertUICtrl), proxy == null ? "proxy is null." : "mTransfer is invalid.");
+            SdkManager.Bugly_Report(
+                nameof(ServerAssertUICtrl),
+                proxy == null ? "proxy is null." : "mTransfer is invalid."
+            );
     }
 
     protected override void OnLanguageChange()
@@ -35,5 +38,11 @@ public sealed class ServerAssertUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/ServerAssertUIPanel")]
     static Node Build() =>
-        Panel<ServerAssertUICtrl>(ui => Kit.Dialog(title: out ui.Text_Title, Kit.Glow(Kit.Glyph("clock", 112), 240), Kit.Inset(Kit.Body(out ui.Text_Content))));
+        Panel<ServerAssertUICtrl>(ui =>
+            Kit.Dialog(
+                title: out ui.Text_Title,
+                Kit.Glow(Kit.Glyph("clock", 112), 240),
+                Kit.Inset(Kit.Body(out ui.Text_Content))
+            )
+        );
 }

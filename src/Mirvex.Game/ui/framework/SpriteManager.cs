@@ -81,7 +81,9 @@ public static class SpriteManager
 
     /// <summary>The look of the current room's chapter.</summary>
     public static string GetStylePrefix() =>
-        GameLogic.Release?.Mode?.RoomGenerate is { } rooms ? LocalModelManager.Instance.Stage_Level_stagechapter.GetStyleString(rooms.GetCurrentRoomID()) : HomeStyle;
+        GameLogic.Release?.Mode?.RoomGenerate is { } rooms
+            ? LocalModelManager.Instance.Stage_Level_stagechapter.GetStyleString(rooms.GetCurrentRoomID())
+            : HomeStyle;
 
     public static string getIDString(int id) => id <= 9 ? $"0{id}" : $"{id}";
 }

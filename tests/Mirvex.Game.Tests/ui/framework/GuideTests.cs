@@ -21,7 +21,8 @@ public sealed class GuideTests : IDisposable
     public void A_flow_lets_through_only_the_control_of_its_step()
     {
         var flow = new GuideManager.GuideCard();
-        var dialog = game.Open(WindowID.WindowID_PopWindow, new PopWindowProxy(new("", "", null))).Window<PopWindowUICtrl>();
+        var dialog = game.Open(WindowID.WindowID_PopWindow, new PopWindowProxy(new("", "", null)))
+            .Window<PopWindowUICtrl>();
         flow.StartGuide();
         Assert.False(flow.CheckGuide());
 

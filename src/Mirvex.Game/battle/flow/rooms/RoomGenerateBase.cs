@@ -4,4 +4,6 @@ namespace Mirvex;
 public abstract partial class RoomGenerateBase
 {
     public int GetCurrentRoomID() => Pending.Report(0);
+
+    public void AddGuildToMap(Node obj) => Pending.Report();
 }

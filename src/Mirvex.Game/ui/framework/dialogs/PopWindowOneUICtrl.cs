@@ -36,7 +36,14 @@ public sealed class PopWindowOneUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/PopWindowOneUIPanel")]
     static Node Build() =>
-        Panel<PopWindowOneUICtrl>(ui => Kit.Dialog(title: out ui.Text_Title, close: out ui.Button_Close, Kit.Inset(Kit.Body(out ui.Text_Content)).AtLeast(height: 160), Kit.Button(Tone.Main, out ui.Button_Sure, out ui.Text_Sure)));
+        Panel<PopWindowOneUICtrl>(ui =>
+            Kit.Dialog(
+                title: out ui.Text_Title,
+                close: out ui.Button_Close,
+                Kit.Inset(Kit.Body(out ui.Text_Content)).AtLeast(height: 160),
+                Kit.Button(Tone.Main, out ui.Button_Sure, out ui.Text_Sure)
+            )
+        );
 
     static void CloseWindow() => WindowUI.CloseWindow(WindowID.WindowID_PopWindowOne);
 }

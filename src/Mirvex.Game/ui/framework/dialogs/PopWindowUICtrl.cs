@@ -31,7 +31,17 @@ public sealed class PopWindowUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/PopWindowUIPanel")]
     static Node Build() =>
-        Panel<PopWindowUICtrl>(ui => Kit.Dialog(title: out ui.Text_Title, Kit.Inset(Kit.Body(out ui.Text_Content)).AtLeast(height: 160), Row(Space.Large, Kit.Button(Tone.Other, out ui.Button_Refuse, "popwindow_cancel"), Kit.Button(Tone.Main, out ui.Button_Sure, "popwindow_sure"))));
+        Panel<PopWindowUICtrl>(ui =>
+            Kit.Dialog(
+                title: out ui.Text_Title,
+                Kit.Inset(Kit.Body(out ui.Text_Content)).AtLeast(height: 160),
+                Row(
+                    Space.Large,
+                    Kit.Button(Tone.Other, out ui.Button_Refuse, "popwindow_cancel"),
+                    Kit.Button(Tone.Main, out ui.Button_Sure, "popwindow_sure")
+                )
+            )
+        );
 
     void Confirm()
     {

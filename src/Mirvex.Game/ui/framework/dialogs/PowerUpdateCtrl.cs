@@ -29,7 +29,11 @@ public sealed class PowerUpdateCtrl : Component
             .Append(child.TweenScale(Vector3.One, 0.2f).Eased(Ease.OutBack))
             .Wait(0.3f)
             .Append(Text_Change.TweenFade(0, 0.5f))
-            .Join(Tween.To(() => 0f, share => ShowValue(before + (long)Math.Round(change * (double)share)), 1f, 0.5f).Eased(Ease.OutSine))
+            .Join(
+                Tween
+                    .To(() => 0f, share => ShowValue(before + (long)Math.Round(change * (double)share)), 1f, 0.5f)
+                    .Eased(Ease.OutSine)
+            )
             .Wait(0.3f)
             .Append(child.TweenScale(new Vector3(0, 1, 1), 0.15f).Eased(Ease.InQuad))
             .Call(() => Node.Destroy());
@@ -40,6 +44,7 @@ public sealed class PowerUpdateCtrl : Component
     {
         var ui = new PowerUpdateCtrl();
         var value = Kit.Title(out ui.Text_Value);
+        ui.Text_Value.Language = LanguageManager.TagOf(LanguageManager.CN_s);
         var change = Kit.Heading(out ui.Text_Change).Pin(Anchor.Right, x: 10, pivot: Anchor.Left);
         return Stack(Row(value.With(change)).Padded(150, 20).Backed("kit/panel").As(out ui.child))
             .Having(new FadeGroup { BlocksPointer = false })

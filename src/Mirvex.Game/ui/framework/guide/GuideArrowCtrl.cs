@@ -36,7 +36,10 @@ public sealed class GuideArrowCtrl : Component
             ),
         };
         var sprite = new Node("sprite") { Yaw = 180 }.Having(Decal("guide/arrow", new(1.5f, 1.9f), order: 2));
-        var bobbing = new ClipPlayer(new Clip("Bob", 0.9f, loops: true).Key("arrow", Channel.Z, 0, 0.45f, 0)) { AutoPlay = "Bob" };
+        var bobbing = new ClipPlayer(new Clip("Bob", 0.9f, loops: true).Key("arrow", Channel.Z, 0, 0.45f, 0))
+        {
+            AutoPlay = "Bob",
+        };
         return new Node("Guide").With(
             new Node("plate").Having(Decal("guide/board", new(8.4f, 3.4f), order: 1)),
             new Node("text_content").Having(

@@ -60,7 +60,9 @@ public sealed partial class GuideManager
     public Node GetGuideObj(int index)
     {
         var board = Assets.Require<Template>($"{GuideArrowCtrl.BoardPath}{index}").Instantiate();
-        board.Find("text_content")!.Require<WorldLabel>().Text = GameLogic.Hold.Language.GetLanguageByTID($"新手引导_{index}");
+        board.Find("text_content")!.Require<WorldLabel>().Text = GameLogic.Hold.Language.GetLanguageByTID(
+            $"新手引导_{index}"
+        );
         return board;
     }
 

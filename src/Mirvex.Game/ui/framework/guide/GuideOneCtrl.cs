@@ -55,7 +55,16 @@ public sealed class GuideOneCtrl : Component
                 Frame(
                         "effect",
                         Frame("particle", Effect.Build("ui-ping")).As(out ui.particle),
-                        Frame("container", Make("focus", new Image { Sprite = Assets.Load<Sprite>("guide/focus"), HitTarget = false }).Fill(-10), BuildArrow().As(out ui.arrow)).As(out ui.container)
+                        Frame(
+                                "container",
+                                Make(
+                                        "focus",
+                                        new Image { Sprite = Assets.Load<Sprite>("guide/focus"), HitTarget = false }
+                                    )
+                                    .Fill(-10),
+                                BuildArrow().As(out ui.arrow)
+                            )
+                            .As(out ui.container)
                     )
                     .As(out ui.effect)
             )

@@ -10,7 +10,9 @@ public sealed class HighLightMask : Graphic
     public void SetTarget(Node? control)
     {
         target = control;
-        hole = control?.Box.ScreenRect is { } area ? Rect.Between(Box.ToLocal(area.Min), Box.ToLocal(area.Max)) : default;
+        hole = control?.Box.ScreenRect is { } area
+            ? Rect.Between(Box.ToLocal(area.Min), Box.ToLocal(area.Max))
+            : default;
     }
 
     public override bool Contains(Vector2 point) =>

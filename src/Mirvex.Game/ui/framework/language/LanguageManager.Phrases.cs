@@ -26,7 +26,9 @@ public sealed partial class LanguageManager
 
     /// <summary>How far the player has come in a mode.</summary>
     public string GetStageString(LocalSave.GameType gameMode) =>
-        ProgressIn(gameMode) is { } progress ? GetLanguageByTID(StageAndLayer, progress.CurrentStage, progress.GetCurrentMaxLevel()) : UnknownMode;
+        ProgressIn(gameMode) is { } progress
+            ? GetLanguageByTID(StageAndLayer, progress.CurrentStage, progress.GetCurrentMaxLevel())
+            : UnknownMode;
 
     public string GetEquipSpecialInfo(int equipid) => DictManager.GetLanaguageByID($"装备特性描述{equipid}");
 

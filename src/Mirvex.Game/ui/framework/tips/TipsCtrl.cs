@@ -48,7 +48,11 @@ public sealed class TipsCtrl : Component
                 new Clip(HideClip, GoneAt - HideAt).Key(Plate, Channel.Scale, 1, 0.9f).Drive(Plate, Fade, 1, 0.2f, 0)
             ),
         };
-        var plate = Column(Space.Small, Kit.Heading(out ui.text1).Colored(Theme.Gold).Named("Text1"), Kit.Body(out ui.text2).Named("Text2"))
+        var plate = Column(
+                Space.Small,
+                Kit.Heading(out ui.text1).Colored(Theme.Gold).Named("Text1"),
+                Kit.Body(out ui.text2).Named("Text2")
+            )
             .Named(Plate)
             .Padded(28, 20)
             .Wide(520)

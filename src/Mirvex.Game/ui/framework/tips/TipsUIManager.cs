@@ -16,7 +16,8 @@ public sealed class TipsUIManager : CInstance<TipsUIManager>
     public void Show(ETips type, Color color, params string[] args) =>
         Show(GameLogic.Hold.Language.GetLanguageByTID(type.ToString(), args), color);
 
-    public void ShowPotion(int id, int quality) => Show(GameLogic.Hold.Language.GetLanguageByTID($"药水效果描述{id}"), LocalSave.QualityColors[quality]);
+    public void ShowPotion(int id, int quality) =>
+        Show(GameLogic.Hold.Language.GetLanguageByTID($"药水效果描述{id}"), LocalSave.QualityColors[quality]);
 
     /// <summary>Words a server status. The type says which currency, or which request, it was about.</summary>
     public void ShowCode(ushort errorcode, int type = 0)

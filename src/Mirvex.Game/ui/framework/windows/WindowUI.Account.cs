@@ -6,13 +6,18 @@ public static partial class WindowUI
     public static void TryLogin()
     {
         var profile = LocalSave.Instance;
-        profile.TryLogin((sameUser, answer) =>
-        {
-            var saved = profile.GetServerUserID();
-            if (sameUser || saved == 0 || answer == null || answer.m_nUserRawId == saved)
-                return;
-            ShowWindow(WindowID.WindowID_ChangeAccount, new ChangeAccountProxy(new(() => SwitchTo(answer), () => profile.SetUserTemp("", ""))));
-        });
+        profile.TryLogin(
+            (sameUser, answer) =>
+            {
+                var saved = profile.GetServerUserID();
+                if (sameUser || saved == 0 || answer == null || answer.m_nUserRawId == saved)
+                    return;
+                ShowWindow(
+                    WindowID.WindowID_ChangeAccount,
+                    new ChangeAccountProxy(new(() => SwitchTo(answer), () => profile.SetUserTemp("", "")))
+                );
+            }
+        );
     }
 
     static void SwitchTo(CRespUserLoginPacket account)

@@ -3,7 +3,7 @@ using static Mirvex.WindowID;
 
 namespace Mirvex.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed class WindowUITests : IDisposable
 {
     readonly GameHost game = GameHost.Start().CloseWindows();
 
@@ -70,7 +70,17 @@ public sealed class WindowTests : IDisposable
     public void The_mask_blocks_clicks_until_everyone_has_lowered_it()
     {
         var button = Ask().Window<PopWindowUICtrl>().Button_Sure.Node;
-        foreach (var (show, clickable) in new[] { (true, false), (true, false), (false, false), (false, true), (false, true), (true, true) })
+        foreach (
+            var (show, clickable) in new[]
+            {
+                (true, false),
+                (true, false),
+                (false, false),
+                (false, true),
+                (false, true),
+                (true, true),
+            }
+        )
         {
             WindowUI.ShowMask(show);
             Assert.Equal(clickable, GameHost.CanClick(button));
@@ -97,7 +107,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(53 * 60, "2 d"), InlineData(239.5, "3 h"), InlineData(45.5, "45 min"), InlineData(4, "10 min"), InlineData(-3000, "10 min")]
+    [
+        InlineData(53 * 60, "2 d"),
+        InlineData(239.5, "3 h"),
+        InlineData(45.5, "45 min"),
+        InlineData(4, "10 min"),
+        InlineData(-3000, "10 min")
+    ]
     public void The_server_notice_words_the_time_left(double minutes, string expected)
     {
         WindowUI.ShowServerAssert(game.Time.GetLocalNow().AddMinutes(minutes).Ticks);
@@ -118,7 +134,12 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("zh-Hant-HK", "CN_t"), InlineData("zh_CN.UTF-8", "CN_s"), InlineData("pt-PT", "PT_BR"), InlineData("hi", "EN")]
+    [
+        InlineData("zh-Hant-HK", "CN_t"),
+        InlineData("zh_CN.UTF-8", "CN_s"),
+        InlineData("pt-PT", "PT_BR"),
+        InlineData("hi", "EN")
+    ]
     public void Without_a_choice_the_language_is_the_systems(string tag, string code)
     {
         game.Language = tag;
