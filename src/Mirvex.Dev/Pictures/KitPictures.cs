@@ -58,8 +58,7 @@ public static class KitPictures
             Kit.Screen(
                 out var title,
                 out _,
-                Row(
-                    Space.Medium,
+                Kit.Cards(
                     Offer(Coin, "Purse", null),
                     Offer(Gem, "Handful", Theme.Violet),
                     Offer(Chest, "Old chest", null)
@@ -199,6 +198,40 @@ public static class KitPictures
             badge.Value = 7;
             return node;
         }
+    }
+
+    [Picture("window/kit-rewards")]
+    public static void Rewards(GameHost game)
+    {
+        Show(
+            Kit.Backdrop(),
+            Kit.Dialog(
+                out var title,
+                Kit.Rays(Kit.Prop(out var prize, 200), 420),
+                Kit.Inset(
+                    Row(
+                        Space.Medium,
+                        Kit.Prop(out var gold),
+                        Kit.Prop(out var gems),
+                        Kit.Prop(out var scrolls),
+                        Kit.Prop(out var ring)
+                    )
+                ),
+                Kit.ListRow(
+                    Kit.Prop(out var keys, 88),
+                    Kit.Lines(Kit.Heading(out _).Reads("Day 3"), Kit.Quiet(out _).Reads("Come back tomorrow for more")),
+                    Kit.Glyph("check").Tinted(Theme.Gain)
+                )
+            )
+        );
+        title.Text = "Rewards";
+        prize.InitEquip(1010104, 0);
+        gold.InitCurrency(RewardId.Gold, 125000);
+        gems.InitCurrency(RewardId.Diamond, 40);
+        scrolls.InitEquip(RewardId.FirstScroll, 12);
+        ring.InitEquip(1030103, 1);
+        keys.InitCurrency(RewardId.Key, 5);
+        game.Step();
     }
 
     [Picture("window/splash")]

@@ -107,7 +107,7 @@ public static partial class Kit
                 out button,
                 Stack(Icon(spritePath).Sized(72), Small(out label).Wide(120).Pin(Anchor.Bottom, y: -12))
                     .Padded(new Edges(Bottom: 12))
-                    .Backed("kit/panel")
+                    .Backed("kit/card")
             )
             .Sized(100);
 

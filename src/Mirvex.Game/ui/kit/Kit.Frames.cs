@@ -82,7 +82,8 @@ public static partial class Kit
         var column = Column(Space.Huge, content).Named("Content").Padded(Space.Large, 0).GrowWide();
         foreach (var image in column.GetAllInChildren<Image>(includeInactive: true))
             image.HitTarget = false;
-        return Layers(Dim().Tinted(Theme.Dim with { A = 0.92f }), TapToClose(out tap), column);
+        var haze = Icon("kit/glow").Tinted(Theme.Line with { A = 0.6f }).Sized(1300).Pin(Anchor.Center);
+        return Layers(Dim().Tinted(Theme.Dim with { A = 0.92f }), haze, TapToClose(out tap), column);
     }
 
     /// <summary>Covers its parent, with each child centred over the one before.</summary>

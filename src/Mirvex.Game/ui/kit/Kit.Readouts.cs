@@ -4,11 +4,17 @@ namespace Mirvex;
 
 public static partial class Kit
 {
+    public const float PropSize = 120;
+
     /// <summary>A plain symbol by name: "lock", "check", "clock"… (content/art/kit/glyphs.svg).</summary>
     public static Node Glyph(string name, float size = 48) => Icon($"kit/icon_{name}").Sized(size);
 
     /// <summary>A place for a sprite that the controller sets.</summary>
     public static Node Picture(out Image image, float size) => Icon("kit/icon_question").Sized(size).As(out image);
+
+    /// <summary>The cell of a reward.</summary>
+    public static Node Prop(out PropOneEquip cell, float size = PropSize) =>
+        Assets.Require<Template>(PropOneEquip.Resource).Instantiate().Sized(size).As(out cell);
 
     /// <summary>An icon and a number on a dark pill.</summary>
     public static Node Pill(string spritePath, out Label amount) =>

@@ -28,6 +28,9 @@ public static partial class Kit
         return card;
     }
 
+    /// <summary>Cards side by side over the whole width.</summary>
+    public static Node Cards(params ReadOnlySpan<Node> cards) => Row(Space.Medium, cards).GrowWide();
+
     /// <summary>A raised row of a list: usually an icon, <see cref="Lines"/> and a small button.</summary>
     public static Node ListRow(params ReadOnlySpan<Node> content) =>
         Row(Space.Medium, content)

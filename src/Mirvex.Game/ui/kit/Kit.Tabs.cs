@@ -39,7 +39,7 @@ public static partial class Kit
                     .Tall(68)
                     .GrowWide()
                     .Having(new HitArea())
-                    .Badged(out var badge)
+                    .Badged(out var badge, inset: 18)
             );
             bar.ids.Add(id);
             bar.redNodeCtrls.Add(badge);

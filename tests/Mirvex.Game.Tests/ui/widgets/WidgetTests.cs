@@ -160,6 +160,23 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(percent, manager.mTransfer.percent, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1010101, 0, ""), InlineData(1010101, 1, "x1"), InlineData(RewardId.FirstScroll, 12, "x12")]
+    public void A_reward_cell_shows_its_amount_and_when_switched_off_leaves_taps_to_its_card(
+        int id,
+        int count,
+        string amount
+    )
+    {
+        Show(Kit.Tappable(out ButtonCtrl card, Kit.Card(Kit.Prop(out var cell, 100))));
+        var taps = 0;
+        card.onClick = () => taps++;
+        cell.InitEquip(id, count);
+        cell.SetButtonEnable(false);
+        game.Click(cell.Node.Box.ScreenRect.Center);
+        Assert.Equal((amount, 20, 1), (cell.Text_Value.Text, cell.Text_Value.FontSize, taps));
+    }
+
     void Show(Node content)
     {
         Make("Test", new Canvas { Order = int.MaxValue }).With(Kit.Layers(Kit.Dim(), content));

@@ -23,7 +23,7 @@ public class TabController : TabBar
     public void UpdateRedNode(RedNodeType type)
     {
         for (var i = 0; i < redNodeCtrls.Count; i++)
-            UpdateTabRedNode(type, i, Pending.Report(0));
+            UpdateTabRedNode(type, i, LocalSave.Instance.Equip_GetNewCountByPosition(ids[i]));
     }
 
     protected override void Created()
