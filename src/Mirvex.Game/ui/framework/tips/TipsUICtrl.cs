@@ -50,7 +50,8 @@ public sealed class TipsUICtrl : Component
                 Column(Kit.Heading(out ui.text1).Named("Text1").Wrapped().AtMost(width: 600))
                     .Named("Image_BG")
                     .Padded(36, 20)
-                    .Backed("kit/panel")
+                    .Backed("kit/inset")
+                    .With(Kit.Highlight())
             )
             .Having(ui)
             .Having(ui.canvasgroup);
