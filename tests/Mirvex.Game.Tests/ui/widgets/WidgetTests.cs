@@ -177,6 +177,18 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((amount, 20, 1), (cell.Text_Value.Text, cell.Text_Value.FontSize, taps));
     }
 
+    [Fact]
+    public void Captions_follow_the_language_whether_shown_or_hidden_at_the_time()
+    {
+        LocalModelManager.Instance.Language_lauguage.GetBeanById("switch_on")!.DE = "An";
+        Show(Column(Kit.Heading("switch_on").As(out Label shown), Kit.Body("switch_on").As(out Label hidden).Hidden()));
+        Assert.Equal("On", shown.Text);
+        GameLogic.Hold.Language.ChangeLanguage("DE");
+        game.Step();
+        hidden.Node.Active = true;
+        Assert.Equal(("An", "An"), (shown.Text, hidden.Text));
+    }
+
     void Show(Node content)
     {
         Make("Test", new Canvas { Order = int.MaxValue }).With(Kit.Layers(Kit.Dim(), content));
