@@ -71,9 +71,10 @@ public sealed partial class LocalSave
                 firstshopbuy = NothingBought();
         }
 
-        /// <summary>Written at once: a run that has ended must not be offered again.</summary>
+        /// <summary>The end of a run is written at once, so that it cannot be offered again.</summary>
         public void DeInit()
         {
+            var endsRun = !string.IsNullOrEmpty(TmxID);
             bHaveBattle = bGoldTurn = false;
             hp = reborn_skill_count = reborn_ui_count = RoomID = 0;
             ResourcesID = level = 1;
@@ -84,8 +85,9 @@ public sealed partial class LocalSave
             equips.Clear();
             foreach (var ids in (List<int>[])[learnskills, skillids, baby1Skillids, baby2Skillids, goodids, potions])
                 ids.Clear();
-            unsaved = true;
-            Flush();
+            Refresh();
+            if (endsRun)
+                Flush();
         }
 
         /// <summary>Writes now what is waiting to be written.</summary>
