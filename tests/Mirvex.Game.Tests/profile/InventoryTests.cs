@@ -28,8 +28,8 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([(Staff, 1, 0), (Coat, 2, -1), (Pet, 1, 5)], Profile.mEquip.Items.Select(item => (item.EquipID, item.Level, item.WearIndex)));
         Assert.Equal(pet.UniqueID, Assert.Single(Profile.Equip_get_equip_babies()).UniqueID);
         Assert.Contains(
-            $$"""
-            "{{pet.UniqueID}}":{"RowID":0,"EquipID":1040101,"Level":1,"Count":1,"WearIndex":5,"bNew":true}},"wears":[
+            $$$"""
+            "{{{pet.UniqueID}}}":{"RowID":0,"EquipID":1040101,"Level":1,"Count":1,"WearIndex":5,"bNew":true}},"wears":[
             """,
             FileUtils.GetXmlFileString(FileUtils.File_Equip)
         );
