@@ -27,7 +27,14 @@ public sealed class BattleSnapshotTests : IDisposable
         game.Quit().Restart();
 
         Assert.True(Profile.BattleIn_GetIn());
-        Assert.Equal((2, 1, 3), (Profile.BattleIn_GetRoomID(), Profile.BattleIn_GetRebornUI(), Profile.BattleIn!.equips.Sum(item => item.Count)));
+        Assert.Equal(
+            (2, 1, 3),
+            (
+                Profile.BattleIn_GetRoomID(),
+                Profile.BattleIn_GetRebornUI(),
+                Profile.BattleIn!.equips.Sum(item => item.Count)
+            )
+        );
     }
 
     [Fact]

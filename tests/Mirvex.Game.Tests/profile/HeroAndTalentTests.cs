@@ -20,7 +20,10 @@ public sealed class HeroAndTalentTests : IDisposable
 
         game.Quit().Restart();
 
-        Assert.Equal([(1, 1, 0), (2, 2, 1)], Profile.mHero.heros.Select(hero => (hero.HeroID, hero.Level, hero.skinUnlockId.Count)));
+        Assert.Equal(
+            [(1, 1, 0), (2, 2, 1)],
+            Profile.mHero.heros.Select(hero => (hero.HeroID, hero.Level, hero.skinUnlockId.Count))
+        );
         Assert.True(Profile.mHero.HaveSkin(SecondHeroSkin));
     }
 
@@ -28,7 +31,12 @@ public sealed class HeroAndTalentTests : IDisposable
     public void Evolution_steps_cost_ever_more_gold_and_the_star_costs_fragments()
     {
         var heroes = Profile.mHero;
-        var (hero, row, step, star) = (heroes.heros[0], heroes.heroData[0], heroes.heroEvoData[0], heroes.heroEvoData[1]);
+        var (hero, row, step, star) = (
+            heroes.heros[0],
+            heroes.heroData[0],
+            heroes.heroEvoData[0],
+            heroes.heroEvoData[1]
+        );
         InventoryTests.Give(row.material1, step.cookies);
         for (var done = 0; done < 100 / step.prog; done++)
         {
@@ -106,7 +114,10 @@ public sealed class HeroAndTalentTests : IDisposable
     {
         var card = Profile.GetCardsList()[0];
         (card.data.BaseAttributes, card.data.AddAttributes) = ([attribute], [growth]);
-        Assert.Equal([first, first, third], [card.GetAttribute(0, 0), card.GetAttribute(0, 1), card.GetAttribute(0, 3)]);
+        Assert.Equal(
+            [first, first, third],
+            [card.GetAttribute(0, 0), card.GetAttribute(0, 1), card.GetAttribute(0, 3)]
+        );
     }
 
     [Fact]

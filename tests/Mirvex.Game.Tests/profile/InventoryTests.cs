@@ -4,7 +4,13 @@ namespace Mirvex.Tests;
 
 public sealed class InventoryTests : IDisposable
 {
-    const int Staff = 1010101, Lance = 1010201, Coat = 1020101, Ring = 1030101, OtherRing = 1030201, Pet = 1040101, OtherPet = 1040201;
+    const int Staff = 1010101,
+        Lance = 1010201,
+        Coat = 1020101,
+        Ring = 1030101,
+        OtherRing = 1030201,
+        Pet = 1040101,
+        OtherPet = 1040201;
     const int Scroll = RewardId.FirstScroll;
 
     readonly GameHost game = GameHost.Start();
@@ -25,7 +31,10 @@ public sealed class InventoryTests : IDisposable
 
         game.Quit().Restart();
 
-        Assert.Equal([(Staff, 1, 0), (Coat, 2, -1), (Pet, 1, 5)], Profile.mEquip.Items.Select(item => (item.EquipID, item.Level, item.WearIndex)));
+        Assert.Equal(
+            [(Staff, 1, 0), (Coat, 2, -1), (Pet, 1, 5)],
+            Profile.mEquip.Items.Select(item => (item.EquipID, item.Level, item.WearIndex))
+        );
         Assert.Equal(pet.UniqueID, Assert.Single(Profile.Equip_get_equip_babies()).UniqueID);
         Assert.Contains(
             $$$"""
@@ -102,10 +111,14 @@ public sealed class InventoryTests : IDisposable
         var paid = DictManager.GetList<EquipupgradeInfo>().Take(2).ToList();
         var (coins, scrolls) = (paid.Sum(row => row.UpCoins), paid.Sum(row => row.UpMaterials));
         var item = new EquipOne { EquipID = Staff + 4, Level = 3 };
-        List<Drop_DropModel.DropData> scrap = [], combined = [];
+        List<Drop_DropModel.DropData> scrap = [],
+            combined = [];
 
         item.DecomposeReturn(scrap);
-        Assert.Equal([(RewardId.Gold, 81 * 500 + coins), (Scroll, 162 + scrolls)], scrap.Select(drop => (drop.id, drop.count)));
+        Assert.Equal(
+            [(RewardId.Gold, 81 * 500 + coins), (Scroll, 162 + scrolls)],
+            scrap.Select(drop => (drop.id, drop.count))
+        );
 
         item.CombineReturn(combined);
         Assert.Empty(combined);
@@ -133,7 +146,10 @@ public sealed class InventoryTests : IDisposable
         (pet.data.Attributes, pet.data.AttributesUp) = (["HPMax + 5", "EquipBaby:Attack + 40"], [1, 8]);
         pet.data.AdditionSkills = ["EquipBaby:Attack% + 10", "Attack% + 5", "EquipBabySkill:77"];
 
-        Assert.Equal([("Attack", 56), ("Attack%", 1000)], pet.GetBabyAttributes().Select(gain => (gain.goodType, (int)gain.value)));
+        Assert.Equal(
+            [("Attack", 56), ("Attack%", 1000)],
+            pet.GetBabyAttributes().Select(gain => (gain.goodType, (int)gain.value))
+        );
         Assert.Equal([77], pet.GetBabySkills());
     }
 
@@ -146,7 +162,10 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((7UL, 1, 3, 3), (coat.RowID, coat.WearIndex, stack.Count, Profile.mEquip.list.Count));
 
         Profile.Equip_Set([Record(Coat + 1, row: 7), Record(Scroll, row: 8), Record(Ring, row: 10)]);
-        Assert.Equal([(Coat + 1, 1), (Scroll, 1), (Ring, 1)], Profile.mEquip.Items.Select(item => (item.EquipID, item.Count)));
+        Assert.Equal(
+            [(Coat + 1, 1), (Scroll, 1), (Ring, 1)],
+            Profile.mEquip.Items.Select(item => (item.EquipID, item.Count))
+        );
         Assert.Equal([coat], Profile.mEquip.Worn);
     }
 
@@ -169,7 +188,12 @@ public sealed class InventoryTests : IDisposable
 
     internal static EquipOne Give(int id, int count = 1)
     {
-        var item = new EquipOne { UniqueID = Utils.GenerateUUID(), EquipID = id, Count = count };
+        var item = new EquipOne
+        {
+            UniqueID = Utils.GenerateUUID(),
+            EquipID = id,
+            Count = count,
+        };
         Profile.mEquip.AddEquipInternal(item);
         return item;
     }
@@ -182,5 +206,12 @@ public sealed class InventoryTests : IDisposable
     }
 
     static CEquipmentItem Record(int id, ulong row, string uniqueid = "server") =>
-        new() { m_nUniqueID = uniqueid, m_nRowID = row, m_nEquipID = (uint)id, m_nLevel = 1, m_nFragment = 1 };
+        new()
+        {
+            m_nUniqueID = uniqueid,
+            m_nRowID = row,
+            m_nEquipID = (uint)id,
+            m_nLevel = 1,
+            m_nFragment = 1,
+        };
 }

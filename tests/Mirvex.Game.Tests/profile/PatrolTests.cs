@@ -9,7 +9,14 @@ public sealed class PatrolTests : IDisposable
     {
         Profile.AddCard(Profile.Card_GetHarvestID(), 1);
         Patrol.Unlock();
-        (rates.GoldDrop, rates.Exp, rates.EquipExp, rates.StoneExp, rates.RefineExp, rates.CookieExp) = (10, 1, 10000, 0, 0, 0);
+        (rates.GoldDrop, rates.Exp, rates.EquipExp, rates.StoneExp, rates.RefineExp, rates.CookieExp) = (
+            10,
+            1,
+            10000,
+            0,
+            0,
+            0
+        );
     }
 
     static LocalSave Profile => LocalSave.Instance;

@@ -27,7 +27,10 @@ public sealed class TaskRecordTests : IDisposable
         game.Time.Advance(TimeSpan.FromDays(1));
         game.Quit().Restart();
         var today = Profile.Task;
-        Assert.Equal((0, 0, 0, 0), (today.GetOneTaskProg(fuse), today.GetOneTaskState(fuse), today.dailyTaskPoint, today.boxReceiveCount));
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (today.GetOneTaskProg(fuse), today.GetOneTaskState(fuse), today.dailyTaskPoint, today.boxReceiveCount)
+        );
         Assert.Equal(points, Profile.Season.SeasonPoint);
     }
 
