@@ -1,0 +1,125 @@
+using System.Text.Json.Serialization;
+
+namespace Qor.Net;
+
+/// <summary>The offline queue: one server user's failed requests, oldest first, kept in a file of their own.</summary>
+public sealed class NetCaches : LocalSaveBase
+{
+    const int MaxTries = 20;
+    const float TickSeconds = 0.2f;
+
+    public ulong serveruserid;
+    public List<NetCacheOne> mList = [];
+
+    bool sending;
+    bool loginDue;
+
+    [JsonIgnore]
+    public bool IsEmpty => mList.Count == 0;
+
+    static ulong CurrentUser => LocalSave.Instance.GetServerUserID();
+
+    public static string GetFileName(ulong serveruserid) => $"{serveruserid}-netcache.txt";
+
+    public static void DeleteFile(ulong serveruserid) => FileUtils.DeleteDocument(GetFileName(serveruserid));
+
+    /// <summary>The current user's queue, led by what was queued before any user was known.</summary>
+    public static NetCaches Restore()
+    {
+        var queue = new NetCaches { serveruserid = CurrentUser, mList = Load(0) };
+        if (CurrentUser != 0)
+            queue.mList.AddRange(Load(CurrentUser));
+        foreach (var record in queue.mList)
+            record.trycount = 0;
+        if (queue.Write() && CurrentUser != 0)
+            DeleteFile(0);
+        return queue;
+    }
+
+    /// <param name="reduce_count">The failure uses up one of the record's tries.</param>
+    public void Add(NetCacheOne data, bool reduce_count)
+    {
+        if (data.trycount > MaxTries)
+            return;
+        if (reduce_count)
+            data.trycount++;
+        if (serveruserid != CurrentUser)
+        {
+            Clear();
+            return;
+        }
+        mList.Add(data);
+        Refresh();
+    }
+
+    /// <summary>Changes over to the stored queue of the current user.</summary>
+    public void Clear()
+    {
+        serveruserid = CurrentUser;
+        mList = Load(serveruserid);
+        Refresh();
+    }
+
+    public void Remove(NetCacheOne data)
+    {
+        if (mList.Remove(data) && IsEmpty)
+            LocalSave.Instance.mEquip.check_invalid();
+        Refresh();
+    }
+
+    /// <summary>Starts to resend between battles. The game as it ships never does, and test mode has nobody to send to.</summary>
+    public void Init()
+    {
+        if (!GGManager.isTest)
+            Later.Instance.StartRoutine(ResendLoop());
+    }
+
+    protected override void OnRefresh() => Write();
+
+    bool Write() => FileUtils.WriteXmlThread(GetFileName(serveruserid), this);
+
+    static List<NetCacheOne> Load(ulong user) =>
+        FileUtils.GetXml<NetCaches>(GetFileName(user)).mList.FindAll(record => record?.data != null);
+
+    IEnumerable<Until> ResendLoop()
+    {
+        while (true)
+        {
+            yield return Until.RealSeconds(TickSeconds);
+            OnUpdate();
+        }
+    }
+
+    void OnUpdate()
+    {
+        if (serveruserid == 0)
+        {
+            serveruserid = CurrentUser;
+            NetManager.UpdateNetConnect();
+            return;
+        }
+        if (serveruserid != CurrentUser)
+        {
+            Clear();
+            return;
+        }
+        if (loginDue && IsEmpty)
+            LocalSave.Instance.DoLogin(SendType.eUDP, null);
+        loginDue = false;
+        if (GameLogic.InGame)
+            return;
+        NetManager.UpdateNetConnect();
+        if (NetManager.IsNetConnect && !sending && !IsEmpty)
+            SendHead();
+    }
+
+    /// <summary>A record that fails again comes back through <see cref="Add"/>, at the end.</summary>
+    void SendHead()
+    {
+        var head = mList[0];
+        mList.RemoveAt(0);
+        Refresh();
+        sending = true;
+        NetManager.SendInternal(head, _ => (sending, loginDue) = (false, IsEmpty));
+    }
+}
