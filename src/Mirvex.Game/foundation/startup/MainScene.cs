@@ -17,7 +17,10 @@ public static class MainScene
             new Node("SoundNode"),
             Carrying<SoundManager>(),
             Carrying<ApplicationEvent>(),
-            Carrying<GameLauncher>()
+            Carrying<GameLauncher>(),
+Carrying<MobileNotificationController>(),
+Carrying<GoogleMobileAdsDemoScript>(),
+Carrying<PurchaseManager>()
         );
 
     static Node Carrying<T>()

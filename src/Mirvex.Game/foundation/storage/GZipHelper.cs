@@ -13,12 +13,18 @@ public static class GZipHelper
         return packed.ToArray();
     }
 
-    /// <summary>Throws <see cref="InvalidDataException"/> for bytes that are not gzip.</summary>
-    public static byte[] Depress(byte[] press)
+    /// <summary>Throws <see cref="InvalidDataException"/> for bytes that are not gzip, or unpack to more than the limit.</summary>
+    public static byte[] Depress(byte[] press, int limit = int.MaxValue)
     {
         using var gzip = new GZipStream(new MemoryStream(press), CompressionMode.Decompress);
         var plain = new MemoryStream();
-        gzip.CopyTo(plain);
+        Span<byte> chunk = stackalloc byte[4096];
+        while (gzip.Read(chunk) is > 0 and var count)
+        {
+            if (plain.Length + count > limit)
+                throw new InvalidDataException($"The data unpacks to more than {limit} bytes.");
+            plain.Write(chunk[..count]);
+        }
         return plain.ToArray();
     }
 }

@@ -33,7 +33,7 @@ public static partial class NetManager
         if (GGManager.isTest)
             callback?.Invoke(new());
         else
-            Pending.Report();
+            GameNode.m_Net.Add<HTTPSendClient>().StartSend(new(packet), sendtype, count, time, callback);
     }
 
     /// <summary>Sums up rewards, and uses up a transaction id whether or not the packet is sent.</summary>

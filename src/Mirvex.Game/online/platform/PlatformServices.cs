@@ -15,5 +15,8 @@ public sealed record PlatformServices
     public ServerSettings Server { get; init; } = new();
     public INetwork Network { get; init; } = new SystemNetwork();
     public IGamesService Games { get; init; } = new LocalGamesService();
+    public IStore Store { get; init; } = new LocalStore();
+    public IAdService Ads { get; init; } = new LocalAdService();
+    public INotificationService Notifications { get; init; } = new LoggedNotifications();
     public IAnalytics Analytics { get; init; } = new LoggedAnalytics();
 }
