@@ -18,9 +18,9 @@ public static class MainScene
             Carrying<SoundManager>(),
             Carrying<ApplicationEvent>(),
             Carrying<GameLauncher>(),
-Carrying<MobileNotificationController>(),
-Carrying<GoogleMobileAdsDemoScript>(),
-Carrying<PurchaseManager>()
+            Carrying<MobileNotificationController>(),
+            Carrying<GoogleMobileAdsDemoScript>(),
+            Carrying<PurchaseManager>()
         );
 
     static Node Carrying<T>()

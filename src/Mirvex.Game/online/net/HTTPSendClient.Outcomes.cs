@@ -70,7 +70,10 @@ public sealed partial class HTTPSendClient
     {
         if (verifier.Rejection is { } rejection)
             Log.Warning(rejection);
-        Debugger.Log(Debugger.Tag.eHTTP, $"返回数据错误 重新请求 sendcode = {sendcode} response {reply.Status} isdone True {reply.Problem}");
+        Debugger.Log(
+            Debugger.Tag.eHTTP,
+            $"返回数据错误 重新请求 sendcode = {sendcode} response {reply.Status} isdone True {reply.Problem}"
+        );
         if (IsForce)
             SdkManager.send_event_http($"send isDone sendcode : {sendcode} responseCode : {reply.Status}");
         Fail(counted: false);
@@ -82,7 +85,10 @@ public sealed partial class HTTPSendClient
         if (status.IsAccepted)
             return;
         var (code, info) = (status.m_nStatusCode, status.m_strInfo);
-        SdkManager.Bugly_Report(ReportTag, $"通用信息返回 : receivecode:{status.GetMsgType} statecode:{code}, info:{info}");
+        SdkManager.Bugly_Report(
+            ReportTag,
+            $"通用信息返回 : receivecode:{status.GetMsgType} statecode:{code}, info:{info}"
+        );
         SdkManager.send_event_http($"sendcode : {sendcode} normal response error code : {code} info : {info}");
         CacheError(counted: true);
     }

@@ -80,7 +80,11 @@ public sealed partial class HTTPSendClient : Component
             End(new());
         }
         else
-            attempts[index] = new(Request(address, frame), timeout * (attempts.Length - index), (_, certificate, _, _) => verifier.ValidateCertificate(certificate));
+            attempts[index] = new(
+                Request(address, frame),
+                timeout * (attempts.Length - index),
+                (_, certificate, _, _) => verifier.ValidateCertificate(certificate)
+            );
     }
 
     Uri? Address() =>

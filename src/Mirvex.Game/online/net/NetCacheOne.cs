@@ -18,7 +18,11 @@ public sealed class NetCacheOne(CProtocolBase? packet)
     sealed class StoredForm : JsonConverter<NetCacheOne>
     {
         public override void Write(Utf8JsonWriter writer, NetCacheOne record, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new Stored<object>(record.sendcode, record.trycount, record.data), options);
+            JsonSerializer.Serialize(
+                writer,
+                new Stored<object>(record.sendcode, record.trycount, record.data),
+                options
+            );
 
         public override NetCacheOne Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

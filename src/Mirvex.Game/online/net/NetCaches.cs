@@ -21,7 +21,8 @@ public sealed class NetCaches : LocalSaveBase
 
     public static string GetFileName(ulong serveruserid) => $"{serveruserid}-netcache.txt";
 
-    public static void DeleteFile(ulong serveruserid) => FileUtils.DeleteDocument(GetFileName(serveruserid));
+    public static void DeleteFile(ulong serveruserid) =>
+        FileUtils.DeleteFile(FileUtils.GetPath(), GetFileName(serveruserid));
 
     /// <summary>The current user's queue, led by what was queued before any user was known.</summary>
     public static NetCaches Restore()

@@ -30,7 +30,11 @@ sealed class WebExchange : IDisposable
 
     public void Dispose() => abort.Cancel();
 
-    static async Task<Reply> Send(HttpRequestMessage request, RemoteCertificateValidationCallback? pin, CancellationToken abort)
+    static async Task<Reply> Send(
+        HttpRequestMessage request,
+        RemoteCertificateValidationCallback? pin,
+        CancellationToken abort
+    )
     {
         try
         {

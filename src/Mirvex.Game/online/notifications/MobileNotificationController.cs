@@ -92,7 +92,10 @@ public sealed class MobileNotificationController : Singleton<MobileNotificationC
         if (!GameLauncher.HasLaunched)
             return;
         var stage = LocalSave.Instance.Stage_GetStage();
-        if (DictManager.Get<BoxSilverNormalInfo>(stage) is not { } normal || DictManager.Get<BoxSilverInfo>(stage) is not { } large)
+        if (
+            DictManager.Get<BoxSilverNormalInfo>(stage) is not { } normal
+            || DictManager.Get<BoxSilverInfo>(stage) is not { } large
+        )
             return;
         NoticeBox(LocalSave.TimeBoxType.BoxChoose_DiamondNormal, normal.Time);
         NoticeBox(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, large.Time);

@@ -13,7 +13,9 @@ public sealed class HTTPGetClient : SingletonMono<HTTPGetClient>
         Instance.StartRoutine(Fetch(uri, address => new(HttpMethod.Get, address), callback));
 
     public static void SendPost(string uri, IReadOnlyDictionary<string, string> form, Action<string> callback) =>
-        Instance.StartRoutine(Fetch(uri, address => new(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(form) }, callback));
+        Instance.StartRoutine(
+            Fetch(uri, address => new(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(form) }, callback)
+        );
 
     static IEnumerable<Until> Fetch(string uri, Func<Uri, HttpRequestMessage> request, Action<string> callback)
     {

@@ -23,7 +23,9 @@ public sealed class VantaPing : Component
     {
         if (callback == null || string.IsNullOrEmpty(ip) || s_vantaPing != null)
             return;
-        s_vantaPing = new Node(nameof(VantaPing)) { SurvivesSceneLoad = true }.Add(new VantaPing { callback = callback });
+        s_vantaPing = new Node(nameof(VantaPing)) { SurvivesSceneLoad = true }.Add(
+            new VantaPing { callback = callback }
+        );
     }
 
     protected override void Started() => StartRoutine(Measure());
@@ -33,7 +35,9 @@ public sealed class VantaPing : Component
     IEnumerable<Until> Measure()
     {
         var platform = PlatformServices.Current;
-        var ping = platform.Network.IsReachable ? platform.Network.Ping(platform.Server.ProbeHost) : Task.FromResult(-1);
+        var ping = platform.Network.IsReachable
+            ? platform.Network.Ping(platform.Server.ProbeHost)
+            : Task.FromResult(-1);
         for (var poll = 0; poll <= Timeout * PollsPerSecond + 1 && !ping.IsCompleted; poll++)
             yield return Until.Seconds(1f / PollsPerSecond);
         Node.Destroy();

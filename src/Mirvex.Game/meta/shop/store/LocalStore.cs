@@ -13,7 +13,8 @@ public sealed class LocalStore : IStore
         Later.Run(listener.OnInitialized);
     }
 
-    public ProductMetadata? Find(string productId) => ProductCatalogue.PriceOf(productId) is { } price ? new(price) : null;
+    public ProductMetadata? Find(string productId) =>
+        ProductCatalogue.PriceOf(productId) is { } price ? new(price) : null;
 
     public void InitiatePurchase(string productId) => Later.Instance.StartRoutine(Confirm(productId));
 
@@ -24,7 +25,10 @@ public sealed class LocalStore : IStore
         var accepted = false;
         WindowUI.ShowPopWindowOneUI(
             DictManager.GetLanaguageByID("store_confirm_title"),
-            DictManager.GetLanaguageByID("store_confirm_content", ProductCatalogue.PriceOf(productId)),
+            Utils.FormatString(
+                DictManager.GetLanaguageByID("store_confirm_content"),
+                ProductCatalogue.PriceOf(productId)
+            ),
             DictManager.GetLanaguageByID("store_confirm_accept"),
             closebuttonshow: true,
             () => accepted = true

@@ -18,7 +18,10 @@ public static class ProductCatalogue
         .. Numbered("hero{0}", 999, 999, 999, 999, 999, 1199, 1399, 1599, 1799),
         .. Numbered("s{0}", 599, 599, 299, 299),
         .. Numbered("stage{0}bag1", [199, 699, 999, 999, 1599, 1599, 1999, 2499, 2499, .. Enumerable.Repeat(2999, 6)]),
-        .. Numbered("herostage{0}bag1", [499, 699, 999, 999, 1599, 1599, 1599, 2499, 2499, .. Enumerable.Repeat(2999, 6)]),
+        .. Numbered(
+            "herostage{0}bag1",
+            [499, 699, 999, 999, 1599, 1599, 1599, 2499, 2499, .. Enumerable.Repeat(2999, 6)]
+        ),
         ("stage1bag2", 299),
         ("novicebag", 299),
         ("pass", 499),
@@ -40,7 +43,8 @@ public static class ProductCatalogue
     public static string? PriceOf(string productId) => Prices.GetValueOrDefault(productId);
 
     /// <summary>The id of the product's <see cref="ShopDiamondInfo"/> row; 0 when it is no diamond pack.</summary>
-    public static int DiamondPackOf(string productId) => Array.FindIndex(DiamondPacks, name => Prefix + name == productId) + 1;
+    public static int DiamondPackOf(string productId) =>
+        Array.FindIndex(DiamondPacks, name => Prefix + name == productId) + 1;
 
     static IEnumerable<(string, int)> Numbered(string pattern, params int[] cents) =>
         cents.Select((price, index) => (pattern.Replace("{0}", $"{index + 1}"), price));

@@ -16,7 +16,10 @@ public sealed class PurchaseManager : Component, IStoreListener
     static long ProfileAge => Utils.GetTimeStamp() - Profile.userInfo.CreateTime;
 
     /// <summary>The currencies of a list, then the items of a purchase's answer.</summary>
-    public static List<Drop_DropModel.DropData> GetGotList(CRespInAppPurchase? response, List<Drop_DropModel.DropData>? currencies) =>
+    public static List<Drop_DropModel.DropData> GetGotList(
+        CRespInAppPurchase? response,
+        List<Drop_DropModel.DropData>? currencies
+    ) =>
         [
             .. currencies?.Where(drop => drop.is_base_currency) ?? [],
             .. from item in response?.m_arrEquipInfo ?? []
