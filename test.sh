@@ -27,4 +27,7 @@ step "Content"
 step "Pictures"
 ./dev.sh shot --out artifacts/shots
 
+step "The real window"
+./dev.sh drive
+
 step "All checks passed"

@@ -16,7 +16,7 @@ public sealed partial class GameHost
         return texts;
     }
 
-    void Record(LogEntry entry)
+    internal void Record(LogEntry entry)
     {
         if (
             entry.Level >= LogLevel.Error

@@ -38,9 +38,12 @@ public class WindowTests
             while (!Logs().Contains("First frame drawn") && patience.Elapsed.TotalSeconds < 60 && !game.WaitForExit(50))
             { }
             Assert.Contains("First frame drawn", Logs());
+            // Long enough to get past the splash, into the main scene.
+            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(5)), Logs());
             Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
             Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotContain(" Error: ", Logs());
         }
         finally
         {

@@ -28,8 +28,8 @@ public sealed partial class CurrencyUICtrl
         Row(
                 Space.Small,
                 CurrencyLevelCtrl.Build(out mLevelCtrl, out Image_Exp),
-                Keys(),
-                Counter(out Button_Gold, "Currency_Gold", out Image_Gold, out Text_Gold).GrowWide(1.15f),
+                Keys().GrowWide(1.15f),
+                Counter(out Button_Gold, "Currency_Gold", out Image_Gold, out Text_Gold).GrowWide(1.2f),
                 Counter(out Button_Diamond, "Currency_Diamond", out Image_Diamond, out Text_Diamond)
             )
             .Padded(new Edges(Left: 12, Right: 12, Bottom: Space.Tiny))

@@ -110,7 +110,8 @@ public sealed partial class CurrencyUICtrl : MediatorCtrlBase
             ShowTimer(null);
             return;
         }
-        var elapsed = Utils.CurrentTime - mKeyStartTime;
+        // The calendar, not the frame clock, which stands still while the window is minimised.
+        var elapsed = Utils.GetTimeStamp() - mKeyStartTime;
         var earned = elapsed / PerKeyTime;
         if (earned < 1)
         {

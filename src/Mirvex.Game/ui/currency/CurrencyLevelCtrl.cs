@@ -15,8 +15,17 @@ public sealed class CurrencyLevelCtrl : Component
         return Frame(
                 "Level",
                 Kit.Bar(out level.mProgressCtrl, height: 26).Wide(100).Pin(Anchor.Right),
-                Kit.Small(out level.Text_exp).FontSized(16).Colored(Theme.Quiet).Sized(84, 22).Pin(Anchor.Right, y: -24),
-                Stack(Kit.Heading(out level.Text_Level)).Padded(6).Sized(64, 68).Backed("currency/crest").As(out crest).Pin(Anchor.Left, x: 32, pivot: Anchor.Center)
+                Kit.Small(out level.Text_exp)
+                    .FontSized(16)
+                    .Colored(Theme.Quiet)
+                    .Sized(84, 22)
+                    .Pin(Anchor.Right, y: -24),
+                Stack(Kit.Heading(out level.Text_Level))
+                    .Padded(6)
+                    .Sized(64, 68)
+                    .Backed("currency/crest")
+                    .As(out crest)
+                    .Pin(Anchor.Left, x: 32, pivot: Anchor.Center)
             )
             .Sized(150, 68)
             .Having(level);

@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+
+namespace Mirvex.Dev;
+
+/// <summary>
+/// A player's hands on the real window: it sends X events through xdotool. Points are in screen units, y up. It runs on
+/// a thread of its own, and may touch the game only inside <see cref="Do"/>, <see cref="Read"/> and <see cref="Expect"/>.
+/// </summary>
+public sealed class Driver(string pictureFolder)
+{
+    const string LeftButton = "1";
+    const string WheelUp = "4";
+    const string WheelDown = "5";
+
+    /// <summary>Generous, as a busy machine draws few frames a second.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly ConcurrentQueue<Task> requests = [];
+
+    /// <summary>For the game's thread to call after each drawn frame.</summary>
+    public void Serve()
+    {
+        for (var left = requests.Count; left > 0 && requests.TryDequeue(out var request); left--)
+            request.RunSynchronously();
+    }
+
+    /// <summary>Answers after the next frame.</summary>
+    public T Read<T>(Func<T> question)
+    {
+        var request = new Task<T>(question, TaskCreationOptions.RunContinuationsAsynchronously);
+        requests.Enqueue(request);
+        return request.WaitAsync(Patience).GetAwaiter().GetResult();
+    }
+
+    public void Do(Action action) =>
+        Read(() =>
+        {
+            action();
+            return true;
+        });
+
+    /// <summary>Waits for something to come true, and fails the script if it does not.</summary>
+    public void Expect(string what, Func<bool> condition, float limitSeconds = 10)
+    {
+        var end = Read(() => Clock.RealTime) + limitSeconds;
+        while (!Read(condition))
+        {
+            if (Read(() => Clock.RealTime) > end)
+                throw new TimeoutException($"Expected in vain: {what}");
+        }
+        Console.WriteLine($"  {what}");
+    }
+
+    /// <summary>Seconds as the game counts them.</summary>
+    public void Wait(float seconds)
+    {
+        var end = Read(() => Clock.RealTime) + seconds;
+        while (Read(() => Clock.RealTime) < end) { }
+    }
+
+    public Vector2 CentreOf(Node node) => Read(() => node.Box.ScreenRect.Center);
+
+    public void Click(Node node) => Click(CentreOf(node));
+
+    public void Click(Vector2 point)
+    {
+        MoveTo(point);
+        Send("click", LeftButton);
+    }
+
+    /// <summary>Ends in a flick, unless the pointer is held at the end.</summary>
+    public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
+    {
+        const int Steps = 8;
+        MoveTo(from);
+        Send("mousedown", LeftButton);
+        for (var i = 1; i <= Steps; i++)
+            MoveTo(Vector2.Lerp(from, to, (float)i / Steps));
+        if (holdSeconds > 0)
+            Wait(holdSeconds);
+        Send("mouseup", LeftButton);
+    }
+
+    /// <summary>Negative notches scroll down a list.</summary>
+    public void Wheel(Vector2 point, int notches)
+    {
+        MoveTo(point);
+        for (var i = 0; i < Math.Abs(notches); i++)
+            Send("click", notches > 0 ? WheelUp : WheelDown);
+    }
+
+    /// <param name="key">X's name for it, such as "Escape", "Left" or "w"; "w+a" holds two.</param>
+    public void Hold(string key, float seconds = 0)
+    {
+        // With no window manager, keys go to the window under the pointer; the X server starts with it in the middle.
+        Send("keydown", key);
+        Wait(seconds);
+        Send("keyup", key);
+    }
+
+    /// <summary>Saves what the X server shows of the window.</summary>
+    public void Screenshot(string name)
+    {
+        var path = Path.Combine(pictureFolder, $"{name}.png");
+        using var picture = Read(() =>
+            X11Screen.Grab(Raylib.GetWindowPosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+        );
+        ContactSheet.Save(picture, path);
+        Console.WriteLine($"  {path}");
+    }
+
+    void MoveTo(Vector2 point)
+    {
+        var pixel = Read(() =>
+            Raylib.GetWindowPosition()
+            + new Vector2(point.X / App.ScreenWidth, 1 - point.Y / App.ScreenHeight)
+                * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+        );
+        Send("mousemove", Whole(pixel.X), Whole(pixel.Y));
+
+        static string Whole(float number) => number.ToString("F0", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Returns a frame later, so that no two events are taken for one.</summary>
+    void Send(params string[] arguments)
+    {
+        using var tool = Process.Start("xdotool", arguments);
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+            throw new IOException($"xdotool {string.Join(' ', arguments)} failed.");
+        Do(() => { });
+    }
+}
