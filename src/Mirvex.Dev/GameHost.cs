@@ -15,7 +15,8 @@ public sealed partial class GameHost : IDisposable
     /// <summary>A host that has not started yet, so that its folder and calendar can be prepared first.</summary>
     public GameHost(ulong seed = 1) => this.seed = seed;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("mirvex-").FullName;
+    /// <summary>Deleted with the host.</summary>
+    public string DataFolder { get => field ??= Directory.CreateTempSubdirectory("mirvex-").FullName; init; }
     public FakeTimeProvider Time { get; } = new(FirstDay);
 
     /// <summary>The system's language, as the game is told it at each start.</summary>
@@ -85,6 +86,7 @@ public sealed partial class GameHost : IDisposable
     public void Dispose()
     {
         Quit();
+        Unlock();
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
     }

@@ -16,6 +16,7 @@ public static class Preferences
 
     static SortedDictionary<string, Value> Values => values ??= Read();
     static string FilePath => Path.Combine(App.DataFolder, FileName);
+    static string GoodCopyPath => FilePath + ".bak";
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -36,11 +37,11 @@ public static class Preferences
     public static void DeleteAll()
     {
         Values.Clear();
-        Write();
+        Flush();
     }
 
-    /// <summary>Writes everything through to the disk itself, which can take many frames.</summary>
-    public static void Flush() => Write(flushToDisk: true);
+    /// <summary>Also renews the copy that stands in for a damaged file. It waits for the disk, which can take many frames.</summary>
+    public static void Flush() => Write(withGoodCopy: true);
 
     static void Set(string key, Value value)
     {
@@ -50,14 +51,17 @@ public static class Preferences
         Write();
     }
 
-    static SortedDictionary<string, Value> Read()
+    static SortedDictionary<string, Value> Read() => Read(FilePath) ?? Read(GoodCopyPath) ?? new(StringComparer.Ordinal);
+
+    /// <summary>Null when the file is missing, or unusable and therefore set aside.</summary>
+    static SortedDictionary<string, Value>? Read(string path)
     {
-        SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
-        if (!File.Exists(FilePath))
-            return read;
+        if (!File.Exists(path))
+            return null;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
+            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 read[entry.Name] =
@@ -65,20 +69,20 @@ public static class Preferences
                         ? new(entry.Value.GetString(), null)
                         : new(null, entry.Value.GetInt32());
             }
+            return read;
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException
                 || AtomicFile.IsFileError(error)
             )
         {
-            read.Clear();
             Log.Warning($"The preferences cannot be read and are set aside: {error.Message}");
-            Log.Guard(static path => File.Move(path, path + ".damaged", overwrite: true), FilePath);
+            Log.Guard(AtomicFile.SetAside, path);
+            return null;
         }
-        return read;
     }
 
-    static void Write(bool flushToDisk = false)
+    static void Write(bool withGoodCopy = false)
     {
         var bytes = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
@@ -95,8 +99,10 @@ public static class Preferences
         }
         try
         {
-            AtomicFile.Write(FilePath, bytes.WrittenSpan, flushToDisk);
+            AtomicFile.Write(FilePath, bytes.WrittenSpan);
             hasUnwrittenChange = false;
+            if (withGoodCopy)
+                AtomicFile.Write(GoodCopyPath, bytes.WrittenSpan, flushToDisk: true);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -39,7 +39,7 @@ public class PreferencesTests : EngineTest
         File.WriteAllText(FilePath, content);
         Assert.False(Preferences.Has("a"));
         Preferences.SetInt("a", 2);
-        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged1"));
     }
 
     [Fact]

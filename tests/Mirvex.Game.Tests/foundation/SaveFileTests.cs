@@ -10,15 +10,6 @@ public sealed class SaveFileTests : IDisposable
     readonly GameHost game = GameHost.Start();
     readonly string path = FileUtils.GetFullPath(Name);
 
-    public enum Damage
-    {
-        Truncated,
-        Emptied,
-        Zeroed,
-        Missing,
-        Locked,
-    }
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -45,20 +36,12 @@ public sealed class SaveFileTests : IDisposable
     {
         Write(500);
         game.Quit().Restart();
-        var bytes = File.ReadAllBytes(path);
-        bytes = damage switch
-        {
-            Damage.Truncated => bytes[..(bytes.Length / 2)],
-            Damage.Emptied => [],
-            Damage.Zeroed => new byte[bytes.Length],
-            _ => bytes,
-        };
-        File.WriteAllBytes(path, bytes);
-        if (damage == Damage.Missing)
-            File.Delete(path);
+        var good = File.ReadAllBytes(path);
+        game.Spoil(Path.GetFileName(path), damage);
+        var bytes = File.Exists(path) && damage != Damage.Locked ? File.ReadAllBytes(path) : good;
 
-        using (damage == Damage.Locked ? File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
-            Assert.Equal(500, Read().Gold);
+        Assert.Equal(500, Read().Gold);
+        game.Unlock();
         Write(600);
 
         game.TakeErrors();

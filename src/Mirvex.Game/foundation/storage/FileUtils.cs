@@ -66,11 +66,12 @@ public static partial class FileUtils
     public static bool WriteXmlThread<T>(string name, T record)
         where T : class => CreateWriteXML(GetFullPath(name), record);
 
-    /// <summary>Renews the last good copy of every changed document. It waits for the disk: not for use in a fight.</summary>
+    /// <summary>Renews the last good copy of every changed document and of the preferences. It waits for the disk: not for use in a fight.</summary>
     public static void KeepGoodCopies()
     {
         foreach (var document in documents.Values)
             document.KeepGoodCopy();
+        Preferences.Flush();
     }
 
     /// <summary>From here on each write is copied at once, so it does not matter who saves last.</summary>

@@ -51,12 +51,8 @@ sealed class SaveFile(string path)
     {
         if (mustBeSetAside && Path.Exists(path))
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(n => $"{path}.damaged{n}")
-                .First(name => !Path.Exists(name));
-            File.Move(path, aside);
-            Log.Warning($"Could not use {path}; it is kept as {Path.GetFileName(aside)}.");
+            AtomicFile.SetAside(path);
+            Log.Warning($"Could not use {path}; it is set aside.");
         }
         mustBeSetAside = false;
     }
