@@ -54,11 +54,7 @@ public sealed partial class LocalSave
         InitSections();
     }
 
-    public void InitDataAfterRestore()
-    {
-        InitSections();
-        LocalModelManager.Instance.Shop_MysticShop.Init();
-    }
+    public void InitDataAfterRestore() => InitSections();
 
     // Later sections read earlier ones.
     void InitSections()

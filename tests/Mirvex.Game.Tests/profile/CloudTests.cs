@@ -29,7 +29,6 @@ public class CloudTests : ProfileFixture
         Assert.Equal(adopted ? CloudGold : 100, Profile.GetGold());
         Assert.Equal(adopted ? CloudGold : 100, Stored(FileUtils.File_LocalSave).userInfo.Gold);
         Assert.Equal(adopted ? 100 : 0, Stored("Replaced/1/localsave.txt").userInfo.Gold);
-        Assert.Same(Profile.mSaveData.mMysticShopData, LocalModelManager.Instance.Shop_MysticShop.mMysticShopData);
     }
 
     [Fact]
