@@ -24,6 +24,9 @@ export NO_BUILD=1
 step "Content"
 ./dev.sh check
 
+step "Saves under a killed process"
+./dev.sh crash --rounds 12
+
 step "Pictures"
 ./dev.sh shot --out artifacts/shots
 

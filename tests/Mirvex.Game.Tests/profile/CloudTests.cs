@@ -84,7 +84,7 @@ public class CloudTests : ProfileFixture
         Assert.Equal((2, 900, 4, 2), (calls, Profile.GetGold(), Profile.GetLevel(), Profile.Stage_GetStage()));
         Assert.Equal((7, 1000, 918273645UL), (Profile.GetKey(), Profile.GetKeyTime(), Profile.GetServerUserID()));
         Assert.Contains(Profile.GetHaveEquips(true), item => item.EquipID == 1020101);
-        Assert.Equal(2, Profile.Card_GetLevel());
+        Assert.Equal(2, Profile.GetCardByID(101)!.level);
         Assert.Equal(100, Stored("Replaced/1/localsave.txt").userInfo.Gold);
         Assert.DoesNotContain(logged, line => line.Contains("918273645"));
 

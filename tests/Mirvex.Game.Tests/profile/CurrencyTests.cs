@@ -66,6 +66,27 @@ public class CurrencyTests : ProfileFixture
     }
 
     [Fact]
+    public void Random_rewards_become_items_and_AddProps_takes_only_those_that_stack()
+    {
+        List<Drop_DropModel.DropData> rolled = [];
+        Profile.ReceiveRewards([new(201, 3), new(104, 2), new(140, 1)], drops => rolled = drops);
+        Profile.AddProps(rolled);
+
+        Assert.Equal((true, 6), (rolled[0].is_equipexp, Profile.GetPropCount(rolled[0].id)));
+        Assert.Equal([1, 4, 4, 4], Profile.GetHaveEquips(true).Select(item => item.EquipID % 100));
+    }
+
+    [Fact]
+    public void Gains_and_spending_advance_their_tasks()
+    {
+        game.Grant(gold: 30, diamonds: 8).Grant(gold: -5, diamonds: -3);
+
+        var week = Profile.SevenDayTask;
+        Assert.Equal((30, 8), (week.GetSevenDayTaskProg((int)SevenDayTaskId.GetGold), week.GetSevenDayTaskProg((int)SevenDayTaskId.GetDiamond)));
+        Assert.Equal(3, Profile.Task.GetOneTaskProg((int)TaskID.SpendGems));
+    }
+
+    [Fact]
     public void Bad_drop_strings_are_reported_and_the_rest_is_granted()
     {
         Profile.Modify_drop(["3,30101,2,2,1", "1,21,1,1,1", "1,2,7,7,1"]);

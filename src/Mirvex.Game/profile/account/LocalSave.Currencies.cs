@@ -35,7 +35,8 @@ public sealed partial class LocalSave
     /// <summary>Has no floor: callers check the balance first.</summary>
     public void Modify_Gold(long amount, bool updateui = true)
     {
-        //GOLDTASK
+        if (amount > 0)
+SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetGold, int.CreateSaturating(amount));
         userInfo.Gold += amount;
         if (updateui)
             userInfo.Show_Gold = userInfo.Gold;
@@ -45,12 +46,14 @@ public sealed partial class LocalSave
 
     public void Modify_Diamond(long amount, bool updateui = true)
     {
-        //DIATASK
+        if (amount > 0)
+SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetDiamond, int.CreateSaturating(amount));
         userInfo.Diamond += amount;
         if (updateui)
             userInfo.Show_Diamond = userInfo.Diamond;
         SaveUserInfo(updateui);
-        //SPENDTASK
+        if (amount < 0)
+Task.SetOneTaskProg(TaskID.SpendGems, (int)(float)-amount);
     }
 
     /// <summary>Refuses to overdraw. The shown amount stays as it is.</summary>
