@@ -16,7 +16,11 @@ public sealed partial class GameHost : IDisposable
     public GameHost(ulong seed = 1) => this.seed = seed;
 
     /// <summary>Deleted with the host.</summary>
-    public string DataFolder { get => field ??= Directory.CreateTempSubdirectory("mirvex-").FullName; init; }
+    public string DataFolder
+    {
+        get => field ??= Directory.CreateTempSubdirectory("mirvex-").FullName;
+        init;
+    }
     public FakeTimeProvider Time { get; } = new(FirstDay);
 
     /// <summary>The system's language, as the game is told it at each start.</summary>

@@ -28,7 +28,11 @@ public sealed class CrashVerb : Verb
         }
         var total = arguments.GetValue(rounds);
         var profiles = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
-        var lost = Enumerable.Range(0, total).CountBy(round => round % profiles).AsParallel().Sum(share => Lost(share.Value));
+        var lost = Enumerable
+            .Range(0, total)
+            .CountBy(round => round % profiles)
+            .AsParallel()
+            .Sum(share => Lost(share.Value));
         return new(lost == 0, new { Rounds = total, Lost = lost });
     }
 
@@ -46,7 +50,9 @@ public sealed class CrashVerb : Verb
                 var damaged = folder.GetFiles("*.damaged*", SearchOption.AllDirectories);
                 var kept = damaged is [] && saved is [.., var last] && next is [var found, ..] && Follows(last, found);
                 lost += kept ? 0 : 1;
-                Console.WriteLine($"{(kept ? "kept" : "LOST")}: saved {saved.LastOrDefault()}, found {next.FirstOrDefault()}");
+                Console.WriteLine(
+                    $"{(kept ? "kept" : "LOST")}: saved {saved.LastOrDefault()}, found {next.FirstOrDefault()}"
+                );
                 Array.ForEach(damaged, file => file.Delete());
                 saved = next;
             }
@@ -60,8 +66,14 @@ public sealed class CrashVerb : Verb
 
     /// <summary>The round that was cut short may have reached some of the files.</summary>
     static bool Follows(string saved, string found) =>
-        saved.Split(' ').Zip(found.Split(' '))
-            .All(pair => long.TryParse(pair.First, out var before) && long.TryParse(pair.Second, out var after) && after - before is 0 or 1);
+        saved
+            .Split(' ')
+            .Zip(found.Split(' '))
+            .All(pair =>
+                long.TryParse(pair.First, out var before)
+                && long.TryParse(pair.Second, out var after)
+                && after - before is 0 or 1
+            );
 
     /// <summary>The whole lines that a victim printed until it was killed.</summary>
     static string[] LiveAndDie(string folder)

@@ -17,7 +17,9 @@ static class CrashVictim
             game.TakeErrors().ForEach(Console.WriteLine);
             var hero = profile.mHero.Owned(1)!;
             var counter = PlayerPrefsEncrypt.GetInt(Counter);
-            Console.WriteLine($"{profile.GetGold()} {profile.GetPropCount(RewardId.FirstScroll)} {hero.Level} {counter}");
+            Console.WriteLine(
+                $"{profile.GetGold()} {profile.GetPropCount(RewardId.FirstScroll)} {hero.Level} {counter}"
+            );
 
             // One more in each of the four files, and now and then in their good copies.
             game.Grant(new Reward(RewardId.Gold, 1), new Reward(RewardId.FirstScroll, 1));

@@ -36,7 +36,10 @@ public static class AtomicFile
 
     /// <summary>Renames a file that could not be used to the first free "name.damagedN".</summary>
     public static void SetAside(string path) =>
-        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name)));
+        File.Move(
+            path,
+            Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name))
+        );
 
     /// <summary>True for the exceptions by which the system refuses a read or a write.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -51,7 +51,8 @@ public static class Preferences
         Write();
     }
 
-    static SortedDictionary<string, Value> Read() => Read(FilePath) ?? Read(GoodCopyPath) ?? new(StringComparer.Ordinal);
+    static SortedDictionary<string, Value> Read() =>
+        Read(FilePath) ?? Read(GoodCopyPath) ?? new(StringComparer.Ordinal);
 
     /// <summary>Null when the file is missing, or unusable and therefore set aside.</summary>
     static SortedDictionary<string, Value>? Read(string path)

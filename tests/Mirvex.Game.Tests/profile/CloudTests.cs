@@ -13,7 +13,13 @@ public class CloudTests : ProfileFixture
     [InlineData(-5, 5, 5, 4, true)]
     [InlineData(-5, 6, 4, 5, true)]
     [InlineData(-5, 6, 4, 4, false)]
-    public void A_cloud_copy_is_adopted_when_it_is_ahead_and_the_profile_is_backed_up_first(int version, int level, int best, int heroBest, bool adopted)
+    public void A_cloud_copy_is_adopted_when_it_is_ahead_and_the_profile_is_backed_up_first(
+        int version,
+        int level,
+        int best,
+        int heroBest,
+        bool adopted
+    )
     {
         SignIn();
         Profile.mStage.MaxLevel = Profile.mHeroModeStage.MaxLevel = 4;
@@ -88,14 +94,33 @@ public class CloudTests : ProfileFixture
         Assert.Equal(100, Stored("Replaced/1/localsave.txt").userInfo.Gold);
         Assert.DoesNotContain(logged, line => line.Contains("918273645"));
 
-        static CEquipmentItem Item(uint id, uint level) => new() { m_nUniqueID = $"u{id}", m_nRowID = id, m_nEquipID = id, m_nLevel = level, m_nFragment = 1 };
+        static CEquipmentItem Item(uint id, uint level) =>
+            new()
+            {
+                m_nUniqueID = $"u{id}",
+                m_nRowID = id,
+                m_nEquipID = id,
+                m_nLevel = level,
+                m_nFragment = 1,
+            };
     }
 
     static LocalSave.SaveData Stored(string file) => FileUtils.GetXml<LocalSave.SaveData>(file);
 
     void SignIn(bool autoSave = false)
     {
-        game.Platform = new() { Setting = new() { GameServices = new() { IsLoginEnabled = true, IsSavedGamesEnabled = true, IsAutoSave = autoSave } } };
+        game.Platform = new()
+        {
+            Setting = new()
+            {
+                GameServices = new()
+                {
+                    IsLoginEnabled = true,
+                    IsSavedGamesEnabled = true,
+                    IsAutoSave = autoSave,
+                },
+            },
+        };
         game.Restart().Profile.DoLogin_Start();
         game.Step(10);
     }

@@ -30,7 +30,13 @@ public class CurrencyTests : ProfileFixture
     [InlineData(-2, 5, true, 3, false)]
     [InlineData(-2, 5, false, 0, false)]
     [InlineData(5, 0, false, 0, false)]
-    public void Keys_pass_the_cap_only_as_rewards_and_come_back_from_when_they_fell_below_it(int before, int amount, bool over, int after, bool timerRestarts)
+    public void Keys_pass_the_cap_only_as_rewards_and_come_back_from_when_they_fell_below_it(
+        int before,
+        int amount,
+        bool over,
+        int after,
+        bool timerRestarts
+    )
     {
         var installed = Profile.GetKeyTime();
         game.Time.Advance(TimeSpan.FromHours(1));
@@ -58,11 +64,17 @@ public class CurrencyTests : ProfileFixture
     public void Rewards_are_stored_at_once_although_their_icons_never_land()
     {
         var goldInCallback = 0L;
-        Profile.ReceiveRewards([new(1, 400), new(2, 20), new(1, 100), new(3, 5), new(4, 2), new(22, 1), new(1001, 9)], _ => goldInCallback = Profile.GetGold());
+        Profile.ReceiveRewards(
+            [new(1, 400), new(2, 20), new(1, 100), new(3, 5), new(4, 2), new(22, 1), new(1001, 9)],
+            _ => goldInCallback = Profile.GetGold()
+        );
         game.Restart();
 
         Assert.Equal((600, 120, 2 * Cap + 5, 5), Wallet());
-        Assert.Equal((100, 0, 1), (goldInCallback, Profile.GetExp(), Profile.GetDiamondExtraCount(BoxChoose_DiamondLarge)));
+        Assert.Equal(
+            (100, 0, 1),
+            (goldInCallback, Profile.GetExp(), Profile.GetDiamondExtraCount(BoxChoose_DiamondLarge))
+        );
     }
 
     [Fact]
@@ -82,7 +94,13 @@ public class CurrencyTests : ProfileFixture
         game.Grant(gold: 30, diamonds: 8).Grant(gold: -5, diamonds: -3);
 
         var week = Profile.SevenDayTask;
-        Assert.Equal((30, 8), (week.GetSevenDayTaskProg((int)SevenDayTaskId.GetGold), week.GetSevenDayTaskProg((int)SevenDayTaskId.GetDiamond)));
+        Assert.Equal(
+            (30, 8),
+            (
+                week.GetSevenDayTaskProg((int)SevenDayTaskId.GetGold),
+                week.GetSevenDayTaskProg((int)SevenDayTaskId.GetDiamond)
+            )
+        );
         Assert.Equal(3, Profile.Task.GetOneTaskProg((int)TaskID.SpendGems));
     }
 
@@ -91,7 +109,11 @@ public class CurrencyTests : ProfileFixture
     {
         Profile.Modify_drop(["3,30101,2,2,1", "1,21,1,1,1", "1,2,7,7,1"]);
 
-        Assert.Collection(game.TakeErrors(), error => Assert.Contains("not a valid type", error), error => Assert.Contains("not a valid currency type", error));
+        Assert.Collection(
+            game.TakeErrors(),
+            error => Assert.Contains("not a valid type", error),
+            error => Assert.Contains("not a valid currency type", error)
+        );
         Assert.Equal(107, Profile.GetDiamond());
     }
 
@@ -111,7 +133,10 @@ public class CurrencyTests : ProfileFixture
         Assert.Equal((introduced, 3), (Profile.GetTimeBoxTime(box), Profile.GetDiamondBoxFreeCount(box)));
 
         Profile.Modify_TimeBoxCount(box, -1);
-        Assert.Equal((introduced + 3600, introduced), (Profile.GetTimeBoxTime(box), Profile.GetTimeBoxTime(BoxChoose_DiamondLarge)));
+        Assert.Equal(
+            (introduced + 3600, introduced),
+            (Profile.GetTimeBoxTime(box), Profile.GetTimeBoxTime(BoxChoose_DiamondLarge))
+        );
     }
 
     [Fact]
@@ -126,5 +151,6 @@ public class CurrencyTests : ProfileFixture
         Assert.Equal([9, 8, 7, 6, 5, 4, 3, 2, 1, 10, 9], seen);
     }
 
-    (long Gold, long Diamonds, int Keys, int Revives) Wallet() => (Profile.GetGold(), Profile.GetDiamond(), Profile.GetKey(), Profile.GetRebornCount());
+    (long Gold, long Diamonds, int Keys, int Revives) Wallet() =>
+        (Profile.GetGold(), Profile.GetDiamond(), Profile.GetKey(), Profile.GetRebornCount());
 }

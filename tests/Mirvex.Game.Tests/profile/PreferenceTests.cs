@@ -15,8 +15,14 @@ public class PreferenceTests : ProfileFixture
         PlayerPrefsEncrypt.SetString("text", "灯 a full block");
         PlayerPrefsEncrypt.SetString("empty", "");
         game.Restart();
-        Assert.Equal((ulong.MaxValue, -0.1f), (PlayerPrefsEncrypt.GetULong("big"), PlayerPrefsEncrypt.GetFloat("part")));
-        Assert.Equal(("灯 a full block", ""), (PlayerPrefsEncrypt.GetString("text"), PlayerPrefsEncrypt.GetString("empty", "?")));
+        Assert.Equal(
+            (ulong.MaxValue, -0.1f),
+            (PlayerPrefsEncrypt.GetULong("big"), PlayerPrefsEncrypt.GetFloat("part"))
+        );
+        Assert.Equal(
+            ("灯 a full block", ""),
+            (PlayerPrefsEncrypt.GetString("text"), PlayerPrefsEncrypt.GetString("empty", "?"))
+        );
         Assert.True(PlayerPrefsEncrypt.GetBool("text", true));
     }
 
@@ -43,7 +49,13 @@ public class PreferenceTests : ProfileFixture
 
         var moved = Profile.PlayerPrefsData;
         Assert.Equal(["1", "0", "1", "0", "0"], moved.StageBagBuyState[..5]);
-        Assert.Equal(["com.qz.mirvex_d7"], moved.ShopDiamondBuyState.Where(pack => pack.Value == 1).Select(pack => pack.Key));
-        Assert.Equal((3, SeasonState.Rewarded), (Profile.Sign.SignCount, Profile.Season.GetSeasonItemState(1, SeasonType.Golden)));
+        Assert.Equal(
+            ["com.qz.mirvex_d7"],
+            moved.ShopDiamondBuyState.Where(pack => pack.Value == 1).Select(pack => pack.Key)
+        );
+        Assert.Equal(
+            (3, SeasonState.Rewarded),
+            (Profile.Sign.SignCount, Profile.Season.GetSeasonItemState(1, SeasonType.Golden))
+        );
     }
 }

@@ -10,7 +10,13 @@ public class ProgressTests : ProfileFixture
     [InlineData(55, 3, 5, 3, 5)]
     [InlineData(180, 6, 50, 6, 50)]
     [InlineData(400, 6, 50, 6, 50)]
-    public void A_cumulative_layer_splits_into_chapter_and_layer(int total, int stage, int layer, int boxStage, int boxLayer)
+    public void A_cumulative_layer_splits_into_chapter_and_layer(
+        int total,
+        int stage,
+        int layer,
+        int boxStage,
+        int boxLayer
+    )
     {
         Profile.mStage.GetStageLayer(total, out var a, out var b);
         Profile.mStage.GetLayerBoxStageLayer(total, out var c, out var d);

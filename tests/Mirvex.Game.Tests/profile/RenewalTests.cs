@@ -11,13 +11,21 @@ public sealed class RenewalTests : IDisposable
     const int Dungeon = 1;
 
     static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
-        "Berlin", TimeSpan.FromHours(1), "", "", "",
+        "Berlin",
+        TimeSpan.FromHours(1),
+        "",
+        "",
+        "",
         [
             TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
                 TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
-        ]);
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)
+            ),
+        ]
+    );
 
     readonly GameHost game = new();
 
@@ -83,7 +91,12 @@ public sealed class RenewalTests : IDisposable
         Assert.Equal((week, month), (cards.GetCardState(CardType.Week), cards.GetCardState(CardType.Month)));
         Assert.Equal(
             sameSeason ? (10, SeasonState.Rewarded, cap + 10) : (0, SeasonState.None, cap),
-            (Profile.Season.GetSeasonPoint(), Profile.Season.GetSeasonItemState(1, SeasonType.Normal), GameConfig.GetMaxKeyCount()));
+            (
+                Profile.Season.GetSeasonPoint(),
+                Profile.Season.GetSeasonItemState(1, SeasonType.Normal),
+                GameConfig.GetMaxKeyCount()
+            )
+        );
     }
 
     [Fact]

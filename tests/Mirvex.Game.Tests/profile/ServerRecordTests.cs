@@ -9,7 +9,13 @@ public class ServerRecordTests : ProfileFixture
         // Enough equal times for a sort to notice a comparer that contradicts itself.
         foreach (var id in Enumerable.Range(1, 40).Append(7))
             Profile.Mail.AddMail(new() { m_nMailID = (uint)id, m_i64PubTime = id == 3 ? 9u : 5u });
-        var gift = new CMailInfo { m_nMailID = 50, m_i64PubTime = 99, m_nMailType = 2, m_nCoins = 5 };
+        var gift = new CMailInfo
+        {
+            m_nMailID = 50,
+            m_i64PubTime = 99,
+            m_nMailType = 2,
+            m_nCoins = 5,
+        };
         Profile.Mail.AddMail(gift);
         Profile.Mail.MailReaded(gift);
         Assert.Same(gift, Profile.Mail.list[0]);
@@ -21,7 +27,12 @@ public class ServerRecordTests : ProfileFixture
     }
 
     [Theory]
-    [InlineData("""{"current_purchase":{"product_id":"pack012","reward_info":["1,2,100","1,2,0","1,2,3,4",null,"x,1,1"]}}""", true, 12, "2:100!")]
+    [InlineData(
+        """{"current_purchase":{"product_id":"pack012","reward_info":["1,2,100","1,2,0","1,2,3,4",null,"x,1,1"]}}""",
+        true,
+        12,
+        "2:100!"
+    )]
     [InlineData("""{"current_purchase":{"product_id":"012","reward_info":[]}}""", false, 0, "")]
     [InlineData("""{"current_purchase":{"product_id":null,"reward_info":null}}""", false, 0, "")]
     [InlineData("{broken", false, 9999, "")]
@@ -30,7 +41,14 @@ public class ServerRecordTests : ProfileFixture
     {
         Profile.StageDiscount_Init("""{"current_purchase":{"product_id":"old001","reward_info":["1,1,1"]}}""");
         Profile.StageDiscount_Init(json);
-        Assert.Equal((valid, number, rewards), (Profile.StageDiscount_IsValid(), Profile.StageDiscount_GetCurrentID(), string.Concat(Profile.StageDiscount_GetList() ?? [])));
+        Assert.Equal(
+            (valid, number, rewards),
+            (
+                Profile.StageDiscount_IsValid(),
+                Profile.StageDiscount_GetCurrentID(),
+                string.Concat(Profile.StageDiscount_GetList() ?? [])
+            )
+        );
     }
 
     [Fact]

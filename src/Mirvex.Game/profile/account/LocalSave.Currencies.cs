@@ -36,7 +36,7 @@ public sealed partial class LocalSave
     public void Modify_Gold(long amount, bool updateui = true)
     {
         if (amount > 0)
-SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetGold, int.CreateSaturating(amount));
+            SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetGold, int.CreateSaturating(amount));
         userInfo.Gold += amount;
         if (updateui)
             userInfo.Show_Gold = userInfo.Gold;
@@ -47,13 +47,13 @@ SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetGold, int.CreateSaturating(am
     public void Modify_Diamond(long amount, bool updateui = true)
     {
         if (amount > 0)
-SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetDiamond, int.CreateSaturating(amount));
+            SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.GetDiamond, int.CreateSaturating(amount));
         userInfo.Diamond += amount;
         if (updateui)
             userInfo.Show_Diamond = userInfo.Diamond;
         SaveUserInfo(updateui);
         if (amount < 0)
-Task.SetOneTaskProg(TaskID.SpendGems, (int)(float)-amount);
+            Task.SetOneTaskProg(TaskID.SpendGems, (int)(float)-amount);
     }
 
     /// <summary>Refuses to overdraw. The shown amount stays as it is.</summary>

@@ -13,7 +13,7 @@ public sealed partial class LocalSave
         /// <summary>One bit for each system.</summary>
         public long mGameSystemMask;
 
-        Component? mCtrl;
+        GuideNoMaskCtrl? mCtrl;
 
         /// <summary>Only the next step is accepted.</summary>
         public void SetIndex(int index)
@@ -35,7 +35,7 @@ public sealed partial class LocalSave
             )
                 return false;
             remove();
-            mCtrl = Pending.Report<Component?>(null);
+            mCtrl = UIResourceCreator.Instance.GetGuideNoMask(target);
             return true;
         }
 
