@@ -1,0 +1,4 @@
+namespace Mirvex;
+
+/// <summary>A shot in flight.</summary>
+public partial class BulletBase : Component;
