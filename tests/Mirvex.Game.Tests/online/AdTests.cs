@@ -26,7 +26,9 @@ public sealed class AdTests
     [InlineData(false, false, "-----+-"), InlineData(false, true, "--+--+-"), InlineData(true, false, "--+--+-")]
     public void Without_a_rewarded_ad_every_request_is_answered(bool paid, bool interstitial, string expected)
     {
-        using var game = PlatformHost.Start(new() { Ads = interstitial ? new ScriptedAds(AdKind.Interstitial) : new ScriptedAds() });
+        using var game = PlatformHost.Start(
+            new() { Ads = interstitial ? new ScriptedAds(AdKind.Interstitial) : new ScriptedAds() }
+        );
         User.bePay = paid;
         foreach (var _ in expected)
             Ask();

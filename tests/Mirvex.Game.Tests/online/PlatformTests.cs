@@ -46,7 +46,9 @@ public sealed class PlatformTests
     [InlineData(false, "disabled"), InlineData(true, "not signed in")]
     public void An_upload_that_cannot_start_answers_with_an_error(bool enabled, string expected)
     {
-        using var game = PlatformHost.Start(new() { Setting = new() { GameServices = new() { IsSavedGamesEnabled = enabled } } });
+        using var game = PlatformHost.Start(
+            new() { Setting = new() { GameServices = new() { IsSavedGamesEnabled = enabled } } }
+        );
         string? error = null;
         SdkManager.WriteSavedGame(Profile.ToPacket(), text => error = text);
         Assert.Equal(expected, error);
@@ -55,7 +57,15 @@ public sealed class PlatformTests
     [Fact]
     public void A_saved_game_is_described_read_back_and_deleted()
     {
-        using var game = PlatformHost.Start(new() { Setting = new() { GameServices = new() { IsLoginEnabled = true, IsSavedGamesEnabled = true } } });
+        using var game = PlatformHost.Start(
+            new()
+            {
+                Setting = new()
+                {
+                    GameServices = new() { IsLoginEnabled = true, IsSavedGamesEnabled = true },
+                },
+            }
+        );
         SdkManager.Login(null);
         game.Step(5);
         Assert.Equal("local", Profile.GetUserID());
@@ -106,7 +116,8 @@ public sealed class PlatformTests
                 "in_app_purchase_start product=p day=0day",
                 "in_app_purchase_start product=p day=2day",
             ],
-            analytics.Events.Where(line => line != "level_start level_name=5"));
+            analytics.Events.Where(line => line != "level_start level_name=5")
+        );
     }
 
     [Fact]
@@ -134,7 +145,12 @@ public sealed class PlatformTests
 
         App.SetPaused(true);
         App.SetPaused(true);
-        Assert.Equal([1440, 2880, 4320, 10_080, wait - 10], notices.Pending.Select(notice => (int)Math.Round((notice.DeliveryTime - game.Time.GetUtcNow()).TotalMinutes)));
+        Assert.Equal(
+            [1440, 2880, 4320, 10_080, wait - 10],
+            notices.Pending.Select(notice =>
+                (int)Math.Round((notice.DeliveryTime - game.Time.GetUtcNow()).TotalMinutes)
+            )
+        );
 
         notices.LastOpened = notices.Pending[1];
         App.SetPaused(false);

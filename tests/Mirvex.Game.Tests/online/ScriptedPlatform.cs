@@ -22,7 +22,10 @@ sealed class RecordedAnalytics(string? problem = null) : IAnalytics
 
 static class PlatformHost
 {
-    public static GameHost Start(PlatformServices platform) => new GameHost { Platform = platform }.Restart().Step(2);
+    public static GameHost Start(PlatformServices platform) =>
+        new GameHost { Platform = platform }
+            .Restart()
+            .Step(2);
 
     /// <summary>Steps at about the real pace, so that time-outs counted in frames leave real sockets their time.</summary>
     public static void Await(this GameHost game, Func<bool> condition) =>

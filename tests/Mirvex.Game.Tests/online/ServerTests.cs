@@ -42,7 +42,8 @@ public sealed class ServerTests : IDisposable
 
     static LocalSave Profile => LocalSave.Instance;
     static string Snapshot => FileUtils.SerializeObject(Profile.ToPacket());
-    static bool IsBusy => WindowUI.IsWindowOpened(WindowID.WindowID_NetDoing) || WindowUI.IsWindowOpened(WindowID.WindowID_Mask);
+    static bool IsBusy =>
+        WindowUI.IsWindowOpened(WindowID.WindowID_NetDoing) || WindowUI.IsWindowOpened(WindowID.WindowID_Mask);
 
     public void Dispose()
     {
@@ -53,12 +54,17 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void A_login_takes_over_the_profile_then_fetches_mail_and_the_offer()
     {
-        peer.Replies(frame => TestPeer.CodeOf(frame) switch
-        {
-            MSG_REQ_USER_LOGIN => Account(),
-            MSG_REQ_MAIL_LIST => new CRespMailList { mailList = [new() { m_nMailID = 3, m_strTitle = "Grüße" }] },
-            _ => new CCommonRespMsg { m_strInfo = """{"current_purchase":{"product_id":"offer101","reward_info":["1,2,50"]}}""" },
-        });
+        peer.Replies(frame =>
+            TestPeer.CodeOf(frame) switch
+            {
+                MSG_REQ_USER_LOGIN => Account(),
+                MSG_REQ_MAIL_LIST => new CRespMailList { mailList = [new() { m_nMailID = 3, m_strTitle = "Grüße" }] },
+                _ => new CCommonRespMsg
+                {
+                    m_strInfo = """{"current_purchase":{"product_id":"offer101","reward_info":["1,2,50"]}}""",
+                },
+            }
+        );
         var logins = 0;
 
         Profile.DoLogin(SendType.eForceOnce, () => logins++);
@@ -67,7 +73,9 @@ public sealed class ServerTests : IDisposable
         Assert.Equal((1, 77ul, 1234L), (logins, Profile.GetServerUserID(), Profile.userInfo.Gold));
         Assert.Equal("Grüße", Assert.Single(Profile.Mail.list).m_strTitle);
         Assert.Equal(5ul, Assert.Single(Profile.GetHaveEquips(havewear: true)).RowID);
-        var mailRequest = TestPeer.Read<CReqAnnonceMailList>(peer.Received.Single(frame => TestPeer.CodeOf(frame) == MSG_REQ_MAIL_LIST));
+        var mailRequest = TestPeer.Read<CReqAnnonceMailList>(
+            peer.Received.Single(frame => TestPeer.CodeOf(frame) == MSG_REQ_MAIL_LIST)
+        );
         Assert.Equal(("77", PlatformHelper.GetUUID()), (mailRequest.m_strAccessToken, mailRequest.m_strDeviceID));
     }
 
@@ -79,7 +87,9 @@ public sealed class ServerTests : IDisposable
             var items = TestPeer.Read<CReqItemPacket>(frame).arrayEquipItems;
             items[0].m_nRowID = 9;
             response.Headers["Zarvo"] = "mirvexo_zip";
-            await response.Body.WriteAsync(GZipHelper.Press(new CRespItemPacket { m_arrayEquipItems = items }.buildPacket()));
+            await response.Body.WriteAsync(
+                GZipHelper.Press(new CRespItemPacket { m_arrayEquipItems = items }.buildPacket())
+            );
         };
 
         Assert.True(Send(NetManager.GetItemPacket([new(PropType.eEquip, Coat, 1)], addequipmust: true)).IsSuccess);
@@ -90,7 +100,11 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void A_fusion_gets_its_item_and_upgrades_get_a_status()
     {
-        peer.Replies(frame => TestPeer.CodeOf(frame) == MSG_REQ_EQUIP_COMPOSITE_TRANS ? NewCoat() : new CCommonRespMsg { m_nStatusCode = 1 });
+        peer.Replies(frame =>
+            TestPeer.CodeOf(frame) == MSG_REQ_EQUIP_COMPOSITE_TRANS
+                ? NewCoat()
+                : new CCommonRespMsg { m_nStatusCode = 1 }
+        );
 
         Assert.True(Send(new CEquipCompositeTrans()).IsSuccess);
         Assert.True(Send(new CItemUpgarde()).IsSuccess);
@@ -106,7 +120,11 @@ public sealed class ServerTests : IDisposable
     [InlineData(Fault.Redirect, 1, 0), InlineData(Fault.Status500, 1, 0), InlineData(Fault.EmptyBody, 1, 0)]
     [InlineData(Fault.Oversized, 1, 0), InlineData(Fault.BadGzip, 1, 0), InlineData(Fault.GzipBomb, 1, 0)]
     [InlineData(Fault.BadTag, 11, 1), InlineData(Fault.OtherCode, 11, 1), InlineData(Fault.Status65535, 1, 1)]
-    [InlineData(Fault.TruncatedItems, 1, null), InlineData(Fault.TruncatedStatus, 1, null), InlineData(Fault.RefusedItems, 1, null)]
+    [
+        InlineData(Fault.TruncatedItems, 1, null),
+        InlineData(Fault.TruncatedStatus, 1, null),
+        InlineData(Fault.RefusedItems, 1, null)
+    ]
     public void A_fault_ends_in_one_failure_and_changes_nothing(Fault fault, int sends, int? queuedWithTries)
     {
         using var plain = new TestPeer(secure: false);
@@ -122,7 +140,10 @@ public sealed class ServerTests : IDisposable
         Assert.False(IsBusy);
         Assert.Equal(sends, peer.Received.Count + plain.Received.Count);
         Assert.Equal(queuedWithTries, NetManager.mNetCache.mList.SingleOrDefault()?.trycount);
-        Assert.Equal(fault is Fault.TruncatedItems or Fault.TruncatedStatus or Fault.Status65535, game.TakeErrors().Count > 0);
+        Assert.Equal(
+            fault is Fault.TruncatedItems or Fault.TruncatedStatus or Fault.Status65535,
+            game.TakeErrors().Count > 0
+        );
     }
 
     [Fact]
@@ -199,7 +220,15 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void No_mutated_answer_throws_in_the_decoder()
     {
-        CEquipmentItem[] scrolls = [new() { m_nUniqueID = "scroll", m_nEquipID = RewardId.FirstScroll, m_nFragment = 2 }];
+        CEquipmentItem[] scrolls =
+        [
+            new()
+            {
+                m_nUniqueID = "scroll",
+                m_nEquipID = RewardId.FirstScroll,
+                m_nFragment = 2,
+            },
+        ];
         (ushort Code, Message Answer)[] seeds =
         [
             (MSG_REQ_USER_LOGIN, Account()),
@@ -230,7 +259,10 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void The_web_client_posts_a_form_and_gives_up_on_silence()
     {
-        using var plain = new TestPeer(secure: false) { Answer = (body, response) => response.WriteAsync("got " + Encoding.UTF8.GetString(body)) };
+        using var plain = new TestPeer(secure: false)
+        {
+            Answer = (body, response) => response.WriteAsync("got " + Encoding.UTF8.GetString(body)),
+        };
         List<string> texts = [];
         HTTPGetClient.SendPost(plain.Address, new Dictionary<string, string> { ["a"] = "b c" }, texts.Add);
         game.Await(() => texts.Count == 1);
@@ -263,7 +295,17 @@ public sealed class ServerTests : IDisposable
         new()
         {
             m_commMsg = { m_nStatusCode = status },
-            m_arrayEquipItems = [new() { m_nUniqueID = "coat", m_nRowID = 8, m_nEquipID = Coat, m_nLevel = 1, m_nFragment = 1 }],
+            m_arrayEquipItems =
+            [
+                new()
+                {
+                    m_nUniqueID = "coat",
+                    m_nRowID = 8,
+                    m_nEquipID = Coat,
+                    m_nLevel = 1,
+                    m_nFragment = 1,
+                },
+            ],
         };
 
     static CRespUserLoginPacket Account() =>
@@ -272,7 +314,16 @@ public sealed class ServerTests : IDisposable
             m_nUserRawId = 77,
             m_nCoins = 1234,
             m_nLevel = 1,
-            m_arrayEquipData = [new() { m_nRowID = 5, m_nEquipID = Staff, m_nLevel = 1, m_nFragment = 1 }],
+            m_arrayEquipData =
+            [
+                new()
+                {
+                    m_nRowID = 5,
+                    m_nEquipID = Staff,
+                    m_nLevel = 1,
+                    m_nFragment = 1,
+                },
+            ],
             m_arrayRestoreData = [new(), new(), new(), new(), new()],
             m_arrayTimestampData = [new(), new()],
         };
@@ -280,11 +331,15 @@ public sealed class ServerTests : IDisposable
     NetResponse Send(CProtocolBase packet, SendType type = SendType.eForceOnce)
     {
         var (before, mainThread) = (answers.Count, Environment.CurrentManagedThreadId);
-        NetManager.SendInternal(packet, type, response =>
-        {
-            Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
-            answers.Add(response);
-        });
+        NetManager.SendInternal(
+            packet,
+            type,
+            response =>
+            {
+                Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
+                answers.Add(response);
+            }
+        );
         Assert.Equal(before, answers.Count);
         game.Await(() => answers.Count > before);
         return answers[^1];

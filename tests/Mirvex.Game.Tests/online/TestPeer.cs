@@ -21,12 +21,19 @@ sealed class TestPeer : IDisposable
     public TestPeer(bool secure = true)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(options =>
-            options.Listen(IPAddress.Loopback, 0, listener =>
-            {
-                if (secure)
-                    listener.UseHttps(Certificate);
-            }));
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(options =>
+                options.Listen(
+                    IPAddress.Loopback,
+                    0,
+                    listener =>
+                    {
+                        if (secure)
+                            listener.UseHttps(Certificate);
+                    }
+                )
+            );
         server = builder.Build();
         server.Run(Serve);
         Task.Run(() => server.StartAsync()).Wait();
@@ -49,7 +56,8 @@ sealed class TestPeer : IDisposable
 
     public static ushort CodeOf(byte[] frame) => BitConverter.ToUInt16(frame, 1);
 
-    public static T Read<T>(byte[] frame) where T : CProtocolBase, new()
+    public static T Read<T>(byte[] frame)
+        where T : CProtocolBase, new()
     {
         var request = new T();
         request.ReadFromStream(new BinaryReader(new MemoryStream(frame[5..])));
@@ -65,7 +73,8 @@ sealed class TestPeer : IDisposable
         return frame;
     }
 
-    public static Task Silence(byte[] frame, HttpResponse response) => Task.Delay(-1, response.HttpContext.RequestAborted);
+    public static Task Silence(byte[] frame, HttpResponse response) =>
+        Task.Delay(-1, response.HttpContext.RequestAborted);
 
     public void Replies(Func<byte[], Message> answer) =>
         Answer = (frame, response) => response.Body.WriteAsync(Frame(answer(frame), CodeOf(frame))).AsTask();
@@ -97,13 +106,20 @@ sealed class TestPeer : IDisposable
     static bool IsSigned(HttpRequest request, byte[] frame) =>
         request.Method == "PUT"
         && request.Path == $"/{CodeOf(frame)}"
-        && request.Headers["ZarvoCheck"] == Convert.ToHexString(SHA256.HashData([.. Encoding.ASCII.GetBytes(Salt + request.Headers["ZarvoTime"]), .. frame]));
+        && request.Headers["ZarvoCheck"]
+            == Convert.ToHexString(
+                SHA256.HashData([.. Encoding.ASCII.GetBytes(Salt + request.Headers["ZarvoTime"]), .. frame])
+            );
 
     static X509Certificate2 MakeCertificate()
     {
         using var key = RSA.Create(2048);
-        using var made = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
-            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var made = new CertificateRequest(
+            "CN=localhost",
+            key,
+            HashAlgorithmName.SHA256,
+            RSASignaturePadding.Pkcs1
+        ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         // Some systems serve TLS only with a key that came from a store.
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
     }

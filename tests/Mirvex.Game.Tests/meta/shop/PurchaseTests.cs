@@ -81,10 +81,21 @@ public sealed class PurchaseTests
     [Fact]
     public void A_closed_store_sells_nothing_and_shows_the_listed_prices()
     {
-        using var game = PlatformHost.Start(new() { Store = store, Setting = new() { Unlock = new() { CloseIAP = true } } });
+        using var game = PlatformHost.Start(
+            new()
+            {
+                Store = store,
+                Setting = new() { Unlock = new() { CloseIAP = true } },
+            }
+        );
         Buy(Pass);
         Assert.Empty(store.Asked);
-        Assert.Equal(["$1.99", "$29.99", "other"], new[] { Gems, ProductCatalogue.Prefix + "herostage15bag1", "other" }.Select(Shop.GetProduct_localpricestring));
+        Assert.Equal(
+            ["$1.99", "$29.99", "other"],
+            new[] { Gems, ProductCatalogue.Prefix + "herostage15bag1", "other" }.Select(
+                Shop.GetProduct_localpricestring
+            )
+        );
     }
 
     void Buy(string product) => Shop.OnPurchaseClicked(product, (_, _) => delivered.Add(product));
