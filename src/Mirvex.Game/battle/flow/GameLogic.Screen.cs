@@ -24,8 +24,6 @@ public static partial class GameLogic
     /// <summary>The usable width in design units.</summary>
     public static float WidthReal => MathF.Min((float)Width / Height * DesignHeight, DesignWidth);
 
-    public static void ResetMaxResolution() => Pending.Report();
-
     internal static void MeasureScreen(int width, int height)
     {
         Height = (int)((float)height * Width / width);

@@ -12,5 +12,14 @@ public sealed partial class HoldManager : Component
 
     public void SetSound(SoundManager sound) => Sound = sound;
 
+    /// <summary>Clears what the last run left.</summary>
+    public void BattleDataReset()
+    {
+        Drop.Reset();
+        BattleData.Reset();
+        preloadedRoom = -1;
+        PreLoad(0);
+    }
+
     protected override void Created() => GameLogic.SetHold(this);
 }

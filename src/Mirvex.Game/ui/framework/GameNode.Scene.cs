@@ -51,6 +51,7 @@ public static partial class GameNode
         var overlay = new Node("UICamera").Having(new Camera { Enabled = false }).Having(new UICameraCtrl());
         return new Node("CameraControlM")
             .Having(new ClipPlayer(Shakes))
+            .Having(new CameraControlM())
             .With(new Node("Child").With(battle, overlay), SoundManager.BuildMusicSource());
     }
 
