@@ -14,7 +14,6 @@ public sealed partial class LocalSave
     public void BattleAd_Use()
     {
         BattleAd_Set(userInfo.BattleAdCount - 1);
-        GameLogic.Hold.BattleData.Battle_ad_use();
     }
 
     public bool BattleAd_CanShow() =>

@@ -27,7 +27,7 @@ public sealed class WaveControl : Component
         var plane = new Node("Plane") { LocalScale = Vector3.UnitY }.Add(
             new SpriteRenderer
             {
-                Sprite = Assets.Require<Sprite>("particles/ring"),
+                Sprite = Assets.Require<Sprite>("effects/ring"),
                 Facing = SpriteFacing.Ground,
                 Size = Vector2.One,
                 Color = Color.Hex(0xffe9b0),

@@ -1,0 +1,6 @@
+namespace Mirvex;
+
+public partial class FindPath
+{
+    public void DeInit() => Pending.Report();
+}

@@ -1,0 +1,7 @@
+namespace Mirvex;
+
+public partial class GameFormManager
+{
+    public void InitData() => Pending.Report();
+    public void Release() => Pending.Report();
+}
