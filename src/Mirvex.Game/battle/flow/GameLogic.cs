@@ -84,6 +84,4 @@ public static partial class GameLogic
     public static float Random(float min, float max) => Rng.Game.Range(min, max);
 
     public static float Random01() => Rng.Game.Value();
-
-    public static EntityHero Self => Pending.Report<EntityHero>(null!);
 }

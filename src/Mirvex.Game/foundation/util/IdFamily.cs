@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Mirvex;
 
 /// <summary>Finds the class of an id by its name: brain 3001 is the class "AI3001".</summary>
+[ProcessWide]
 public static class IdFamily
 {
-    [ProcessWide]
     static readonly Dictionary<(string Prefix, int Id), Type?> known = [];
 
     /// <summary>Null when the id has no class of this kind.</summary>

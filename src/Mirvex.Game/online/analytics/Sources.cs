@@ -1,14 +1,5 @@
 namespace Mirvex;
 
-/// <summary>Where a run was started from.</summary>
-public enum BattleSource
-{
-    eWorld,
-    eActivity,
-    eChallenge,
-    eMatch,
-}
-
 /// <summary>How a run was left.</summary>
 public enum BattleEndType
 {
