@@ -13,6 +13,7 @@ sealed class InputFeed
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.W, Key.W),
+        (KeyboardKey.G, Key.G),
         (KeyboardKey.A, Key.A),
         (KeyboardKey.S, Key.S),
         (KeyboardKey.D, Key.D),

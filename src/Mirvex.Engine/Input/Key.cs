@@ -8,6 +8,7 @@ public enum Key
     Right,
     Up,
     Down,
+    G,
     W,
     A,
     S,

@@ -31,7 +31,11 @@ public static partial class GameLogic
             return false;
 
         var facing = me.child.LocalRotation;
-        me.child.LocalAngles = new(0, Utils.getAngle(other.position.X - me.position.X, other.position.Z - me.position.Z), 0);
+        me.child.LocalAngles = new(
+            0,
+            Utils.getAngle(other.position.X - me.position.X, other.position.Z - me.position.Z),
+            0
+        );
         var muzzle = me.m_Body.LeftBullet.Position with { Y = 0 };
         me.child.LocalRotation = facing;
         me.m_Body.LeftBullet.LocalRotation = Quaternion.Identity;

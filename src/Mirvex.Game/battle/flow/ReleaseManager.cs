@@ -48,7 +48,17 @@ public sealed class ReleaseManager : Component
         Updater.UpdaterDeinit();
 
         // The actors, as they went, handed their models and effects to pools that had been emptied already.
-        foreach (var holder in (ReadOnlySpan<Node>)[GameNode.MapCacheNode, GameNode.m_HP, GameNode.m_PoolParent, GameNode.m_PoolMapParent, GameNode.m_BulletParent, GameNode.m_PlayerBullet])
+        foreach (
+            var holder in (ReadOnlySpan<Node>)
+                [
+                    GameNode.MapCacheNode,
+                    GameNode.m_HP,
+                    GameNode.m_PoolParent,
+                    GameNode.m_PoolMapParent,
+                    GameNode.m_BulletParent,
+                    GameNode.m_PlayerBullet,
+                ]
+        )
             holder.DestroyChildren();
 
         made = default;

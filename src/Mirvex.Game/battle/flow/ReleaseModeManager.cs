@@ -75,7 +75,10 @@ public sealed class ReleaseModeManager
 
     static void CreatePlayer()
     {
-        var hero = Assets.Require<Template>("Game/Player/PlayerNode").Instantiate(GameNode.m_Battle).Require<EntityHero>();
+        var hero = Assets
+            .Require<Template>("Game/Player/PlayerNode")
+            .Instantiate(GameNode.m_Battle)
+            .Require<EntityHero>();
         GameLogic.SelfAttribute.Init();
         hero.Init(HeroCharacter);
         hero.SetPosition(HeroWaitingPlace);

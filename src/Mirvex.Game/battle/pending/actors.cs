@@ -10,10 +10,15 @@ public partial class EntityBase
     public Vector3 position => Node.Position;
 
     public void Init(int id) => Pending.Report();
+
     public void SetPosition(Vector3 position) => Pending.Report();
+
     public bool GetIsDead() => Pending.Report(false);
+
     public bool GetMeshShow() => Pending.Report(true);
+
     public void SetCanHit(bool value) => Pending.Report();
+
     public void SetCollidersScale(float scale) => Pending.Report();
 }
 
@@ -27,5 +32,6 @@ public partial class EntityHero
     public Action? OnInBossRoom;
 
     public void SetAbsorb(bool enable) => Pending.Report();
+
     public void OnGotoNextRoom() => Pending.Report();
 }

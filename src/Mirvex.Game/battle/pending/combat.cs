@@ -7,14 +7,18 @@ public partial class EntityData
     public int Level => Pending.Report(1);
 
     public void UpdateShieldValueChange(long change) => Pending.Report();
+
     public bool GetOnlyDemon() => Pending.Report(false);
 }
 
 public partial class SelfAttributeData
 {
     public void Init() => Pending.Report();
+
     public void ClearBattle() => Pending.Report();
+
     public void InitHeroSkill() => Pending.Report();
+
     public void InitBabies() => Pending.Report();
 }
 

@@ -26,6 +26,7 @@ public partial class DropManager
 public partial class DeadGoodMgr
 {
     public void StartDrop(Vector3 position, List<BattleDropData> drops, int radius, Node parent) => Pending.Report();
+
     public void DeInit() => Pending.Report();
 }
 

@@ -12,13 +12,21 @@ public abstract partial class ChallengeModeBase
     public float BomberTime = 0.5f;
 
     public void Init(Stage_Level_activity activity) => Pending.Report();
+
     public void Start() => Pending.Report();
+
     public void DeInit() => Pending.Report();
+
     public void SendEvent(string name, object? body) => Pending.Report();
+
     public object? GetEvent(string name) => Pending.Report<object?>(null);
+
     public string GetSuccessString() => Pending.Report("");
+
     public List<string> GetConditions() => Pending.Report<List<string>>([]);
+
     public void MonsterDead() => Pending.Report();
+
     public void GetRewards() => Pending.Report();
 }
 

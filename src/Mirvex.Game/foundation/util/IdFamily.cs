@@ -22,7 +22,9 @@ public static class IdFamily
         typeof(IdFamily)
             .Assembly.GetTypes()
             .Where(type => type.Name.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(type => int.TryParse(type.Name[prefix.Length..], CultureInfo.InvariantCulture, out var id) ? id : -1)
+            .Select(type =>
+                int.TryParse(type.Name[prefix.Length..], CultureInfo.InvariantCulture, out var id) ? id : -1
+            )
             .Where(id => id >= 0)
             .Order();
 }

@@ -59,7 +59,11 @@ public sealed class CameraControlM : PauseObject
     // After the actors have moved and been pushed out of walls, or the hero would tremble against the picture.
     protected override void LateTick()
     {
-        if (GameLogic.Paused || !GameLogic.InGame || GameLogic.Release.Game.RoomState is not (RoomState.Runing or RoomState.Throughing))
+        if (
+            GameLogic.Paused
+            || !GameLogic.InGame
+            || GameLogic.Release.Game.RoomState is not (RoomState.Runing or RoomState.Throughing)
+        )
             return;
         var hero = GameLogic.Self;
         if (!hero.Exists || hero.GetIsDead())

@@ -19,7 +19,8 @@ public sealed class CameraStartCtrl(Camera camera, Action? onEnd)
     {
         var progress = MathF.Min((Updater.AliveTime - startTime) / Seconds, 1);
         camera.Size =
-            CameraControlM.SizeRatio * float.Lerp(CameraControlM.CameraStartSize, CameraControlM.CameraEndSize, progress);
+            CameraControlM.SizeRatio
+            * float.Lerp(CameraControlM.CameraStartSize, CameraControlM.CameraEndSize, progress);
         if (progress < 1)
             return;
         DeInit();

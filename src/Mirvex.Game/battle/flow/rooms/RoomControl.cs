@@ -25,7 +25,7 @@ public sealed class RoomControl : RoomControlBase
     protected override void Tick()
     {
         // A preview for artists: the way stays shut.
-        if (Input.WasPressed(Key.G) && DebugTest.Instance.isDebugEnable)
+        if (Input.WasPressed(Key.G) && DebugTest.Instance is { isDebugEnable: true })
             OnOpenDoor(true);
     }
 }

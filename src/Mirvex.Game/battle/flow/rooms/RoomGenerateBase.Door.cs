@@ -101,7 +101,9 @@ public abstract partial class RoomGenerateBase
         var hero = GameLogic.Self.m_EntityData;
         var attributes = hero.attribute;
         hero.UpdateShieldValueChange(attributes.KillBossShield.Value);
-        hero.UpdateShieldValueChange((long)MathF.Ceiling(attributes.KillBossShieldPercent.Value * attributes.GetHPBase()));
+        hero.UpdateShieldValueChange(
+            (long)MathF.Ceiling(attributes.KillBossShieldPercent.Value * attributes.GetHPBase())
+        );
         var demon = GameLogic.Random(0, 100) < demonChance || hero.GetOnlyDemon();
         Maps.CreateOneGoods(demon ? EventGoodsId.Demon : EventGoodsId.Angel, BossRewardColumn, BossRewardRow);
     }

@@ -119,7 +119,8 @@ public abstract partial class RoomGenerateBase
 
     protected virtual void OnStartGameEnd() { }
 
-    protected virtual string OnGetFirstRoomTMX() => DebugTest.Instance.isTestLevel ? "Leveltest" : FirstRoomTmx;
+    protected virtual string OnGetFirstRoomTMX() =>
+        DebugTest.Instance is { isTestLevel: true } ? "Leveltest" : FirstRoomTmx;
 
     protected virtual string OnGetTmxID(int roomid)
     {

@@ -14,7 +14,8 @@ public sealed class RoomGenerateChest1 : RoomGenerateBase
 
     WaveData? waves;
 
-    protected override void OnStartGame() => maxRoomID = LocalModelManager.Instance.Stage_Level_activitylevel.GetMaxLayer();
+    protected override void OnStartGame() =>
+        maxRoomID = LocalModelManager.Instance.Stage_Level_activitylevel.GetMaxLayer();
 
     protected override string OnGetTmxID(int roomid) => WheelRoom;
 
@@ -47,9 +48,12 @@ public sealed class RoomGenerateChest1 : RoomGenerateBase
     }
 
     protected override object? OnGetEvent(string name, object? data) =>
-        name == GetEvent_TurnTable_DropID ? int.Parse(Battle.ActiveLevelData.Args[2], CultureInfo.InvariantCulture) : null;
+        name == GetEvent_TurnTable_DropID
+            ? int.Parse(Battle.ActiveLevelData.Args[2], CultureInfo.InvariantCulture)
+            : null;
 
-    protected override bool IsLastRoom() => LocalModelManager.Instance.Stage_Level_stagechapter.IsMaxLevel(currentRoomID);
+    protected override bool IsLastRoom() =>
+        LocalModelManager.Instance.Stage_Level_stagechapter.IsMaxLevel(currentRoomID);
 
     protected override void OnDeInit() => waves?.Stop();
 }

@@ -7,7 +7,8 @@ public sealed class RoomGenerateGold1 : RoomGenerateBase
 
     WaveData? waves;
 
-    protected override void OnStartGame() => maxRoomID = LocalModelManager.Instance.Stage_Level_activitylevel.GetMaxLayer();
+    protected override void OnStartGame() =>
+        maxRoomID = LocalModelManager.Instance.Stage_Level_activitylevel.GetMaxLayer();
 
     protected override string OnGetTmxID(int roomid)
     {
