@@ -52,21 +52,26 @@ public sealed partial class LocalSave
     }
 
     /// <summary>Grants a drop string of gold, diamonds, keys or revives, and reports any other.</summary>
-    public void Modify_drop(string text)
+    /// <returns>What was granted, a range as it was rolled.</returns>
+    public Reward? Modify_drop(string text)
     {
         const string tag = "LocalSave_UserInfo";
         try
         {
             var drop = Drop_DropModel.GetDropOne(text);
+            var count = drop.count;
             if (drop.type != (int)PropType.eCurrency)
                 SdkManager.Bugly_Report(tag, $"Modify_drop other : {text} is not a valid type.");
-            else if (!AddCurrency(drop.id, drop.count))
+            else if (AddCurrency(drop.id, count))
+                return new(drop.id, count);
+            else
                 SdkManager.Bugly_Report(tag, $"Modify_drop currency : {text} is not a valid currency type.");
         }
         catch (Exception)
         {
             SdkManager.Bugly_Report(tag, $"Modify_drop : {text} is error.");
         }
+        return null;
     }
 
     /// <summary>Grants currencies and items that stack. Gear is skipped.</summary>

@@ -1,0 +1,4 @@
+namespace Mirvex;
+
+/// <summary>A recycling list of item cells.</summary>
+public sealed class CharUIScrollInfinity : InfinityBase<EquipOneCtrl>;
