@@ -1,0 +1,134 @@
+using System.Text;
+
+namespace Mirvex;
+
+// Finding and reading maps.
+public sealed partial class MapCreator
+{
+    const string FallbackMap = "firstroom";
+    const int FallbackHeight = 11;
+    const int RoomTypeLetter = 6;
+
+    readonly Dictionary<string, string> mMapStrings = [];
+    readonly Dictionary<int, int> TileMap2Goods = [];
+
+    public string GetTmxPath(string tmxid)
+    {
+        if (tmxid.Length == 0)
+        {
+            var room = GameLogic.Release.Mode.GetCurrentRoomID();
+            Report("MapCreator.GetTmxPath", $"stage:{Stage} mode:{Mode} roomid:{room} random a empty tmxid!!!");
+        }
+        if (tmxid == FallbackMap || tmxid.Contains("emptyroom", StringComparison.Ordinal))
+            return $"{TiledMap.Folder}/{tmxid}";
+        var folder = Mode switch
+        {
+            GameMode.eGold1 or GameMode.eChest1 =>
+                $"{Mode}/{LocalModelManager.Instance.Stage_Level_activity.GetBeanById(Battle.ActiveID)?.Difficult}",
+            GameMode.eDungeon => $"{Mode}/Main{Battle.Dungeon_RandomStage}",
+            _ when Mode == GameMode.eLevel || Battle.Challenge_ismainchallenge() =>
+                $"{GameMode.eLevel}/Main{Chapters.GetTiledID(Stage)}",
+            _ => $"{Mode}/1",
+        };
+        return $"{TiledMap.Folder}/{folder}/{tmxid}";
+    }
+
+    /// <summary>A downloaded copy wins over the shipped map; empty when there is neither.</summary>
+    public string GetTmxString(string tmxid)
+    {
+        var path = GetTmxPath(tmxid);
+        if (mMapStrings.TryGetValue(path, out var text))
+            return text;
+        var stage = Mode == GameMode.eDungeon ? Battle.Dungeon_RandomStage : Stage;
+        text = FileUtils.GetFileBytes($"data/tiledmap/{Mode}/Main{stage}", $"{tmxid}.txt") is { Length: > 0 } copy
+            ? Encoding.UTF8.GetString(copy)
+            : ResourceManager.Load<TiledFile>(path)?.Text;
+        if (text != null)
+            return mMapStrings[path] = text;
+        Report("MapCreator_GetTmxString", $"ResourceManager.Load[{path}] is null!");
+        return "";
+    }
+
+    public bool HaveTmx(string tmxid) => GetTmxString(tmxid).Length > 0;
+
+    public RoomGenerateBase.RoomType CheckTmxID(string tmxid) =>
+        tmxid.ElementAtOrDefault(RoomTypeLetter) switch
+        {
+            'B' => RoomGenerateBase.RoomType.eBoss,
+            'E' => RoomGenerateBase.RoomType.eEvent,
+            _ => RoomGenerateBase.RoomType.eNormal,
+        };
+
+    /// <param name="source">Names the caller in reports.</param>
+    public int GetRoomHeight(string source, string tmxid)
+    {
+        if (!HaveTmx(tmxid))
+        {
+            Report(nameof(GetRoomHeight), $"source : [{source}] the tmxpath:[{tmxid}] is not found!");
+            return FallbackHeight;
+        }
+        return (Read(source) ?? Read(nameof(GetRoomHeight)))?.Height ?? FallbackHeight;
+
+        TiledMap? Read(string asker)
+        {
+            if (TryParse(GetTmxString(tmxid)) is { } map)
+                return map;
+            Report(
+                nameof(GetRoomHeight),
+                $"source : {asker} GetTmxString try the tmxpath:[{tmxid}] stage:{Stage} is error!"
+            );
+            mMapStrings.Remove(GetTmxPath(tmxid));
+            return null;
+        }
+    }
+
+    public int GetRoomResourceID(string tmxid) => ResourceIdOf(GetRoomHeight(nameof(GetRoomResourceID), tmxid));
+
+    /// <summary>The row of <see cref="Room_room"/>, and the room template, for maps of a height.</summary>
+    public static int ResourceIdOf(int height) =>
+        height switch
+        {
+            11 => 3,
+            15 => 2,
+            _ => 1,
+        };
+
+    /// <summary>Takes one of the map's layouts, at random.</summary>
+    void readTileMap()
+    {
+        var layers = OpenMap().Layers;
+        tiledata = layers[GameLogic.Random(0, layers.Count)].Tiles;
+        initRoomRealRectGoods();
+        Bomber_Init();
+    }
+
+    TiledMap OpenMap()
+    {
+        if (TryParse(GetTmxString(MapID)) is { } map)
+            return map;
+        Report("MapCreator_Init", $"readTileMap [{MapID}] mode:{Mode} stage:{Stage} is not found!!!");
+        MapID = FallbackMap;
+        return TiledMap.Parse(GetTmxString(MapID));
+    }
+
+    static TiledMap? TryParse(string text)
+    {
+        try
+        {
+            return TiledMap.Parse(text);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    void InitTiledMap2Goods()
+    {
+        if (TileMap2Goods.Count > 0)
+            return;
+        foreach (var name in TiledMap.Tilesets)
+        foreach (var (index, id) in TiledMap.ParseTileset(Assets.Require<TiledFile>($"{TiledMap.Folder}/{name}").Text))
+            TileMap2Goods.TryAdd(index, id);
+    }
+}
