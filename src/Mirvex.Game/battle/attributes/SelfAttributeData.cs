@@ -32,7 +32,11 @@ public sealed class SelfAttributeData
         attribute = new(HeroCharacter);
         InitHero();
         levelups.Clear();
-        foreach (var text in LocalSave.Instance.GetWearCards().SelectMany(LocalModelManager.Instance.Skill_slotout.GetAttributes))
+        foreach (
+            var text in LocalSave
+                .Instance.GetWearCards()
+                .SelectMany(LocalModelManager.Instance.Skill_slotout.GetAttributes)
+        )
             Excute(text);
         LocalSave.Instance.Equip_Attribute2(this);
     }

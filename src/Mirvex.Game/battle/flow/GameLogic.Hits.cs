@@ -39,21 +39,40 @@ public static partial class GameLogic
             soundid = soundid,
         };
 
-    public static void SendHit_Bullet(EntityBase? target, EntityBase? source, long beforehit, HitType hittype, HitBulletStruct? bulletdata) =>
-        Send(target, GetHitStruct(source, beforehit, hittype, bulletdata, HitSourceType.eBullet, soundid: HitSound(target)));
+    public static void SendHit_Bullet(
+        EntityBase? target,
+        EntityBase? source,
+        long beforehit,
+        HitType hittype,
+        HitBulletStruct? bulletdata
+    ) =>
+        Send(
+            target,
+            GetHitStruct(source, beforehit, hittype, bulletdata, HitSourceType.eBullet, soundid: HitSound(target))
+        );
 
     public static void SendHit_Trap(EntityBase? target, long beforehit) =>
         Send(target, PlainHit(null, beforehit, HitSourceType.eTrap, HitSound(target)));
 
     /// <summary>A touch never heals.</summary>
-    public static void SendHit_Body(EntityBase? target, EntityBase? source, long beforehit, int soundid = SoundId.BodyContact)
+    public static void SendHit_Body(
+        EntityBase? target,
+        EntityBase? source,
+        long beforehit,
+        int soundid = SoundId.BodyContact
+    )
     {
         if (beforehit < 0)
             Send(target, PlainHit(source, beforehit, HitSourceType.eBody, soundid));
     }
 
-    public static void SendHit_Buff(EntityBase? target, EntityBase? source, long beforehit, EElementType element, int buffid) =>
-        Send(target, GetHitStruct(source, beforehit, HitType.Normal, null, HitSourceType.eBuff, element, buffid));
+    public static void SendHit_Buff(
+        EntityBase? target,
+        EntityBase? source,
+        long beforehit,
+        EElementType element,
+        int buffid
+    ) => Send(target, GetHitStruct(source, beforehit, HitType.Normal, null, HitSourceType.eBuff, element, buffid));
 
     public static void SendHit_Rebound(EntityBase? target, EntityBase? source, HitStruct hs) =>
         Send(target, GetHitStruct(source, hs.before_hit, HitType.Rebound, null, hs.sourcetype));
@@ -71,7 +90,10 @@ public static partial class GameLogic
         SendBuff(target, null, buffid, args);
 
     public static void RemoveBuff(EntityBase? target, int buffid) =>
-        target?.ExcuteCommend(EBattleAction.EBattle_Action_Remove_Buff, new BattleStruct.BuffStruct(null, buffid, null));
+        target?.ExcuteCommend(
+            EBattleAction.EBattle_Action_Remove_Buff,
+            new BattleStruct.BuffStruct(null, buffid, null)
+        );
 
     /// <summary>Shows a hit's <c>real_hit</c> above its target.</summary>
     public static void CreateHPChanger(EntityBase? from, EntityBase to, HitStruct hs)
@@ -81,7 +103,11 @@ public static partial class GameLogic
             label.SetParentNormal(GameNode.m_HP);
             label.Require<HPChanger>().Init(to, hs);
         }
-        if (from.Exists && from.IsSelf && hs is { type: HitType.Crit, sourcetype: HitSourceType.eBullet or HitSourceType.eBody })
+        if (
+            from.Exists
+            && from.IsSelf
+            && hs is { type: HitType.Crit, sourcetype: HitSourceType.eBullet or HitSourceType.eBody }
+        )
             GameNode.CameraShake(CameraShakeType.Crit);
     }
 
@@ -99,7 +125,11 @@ public static partial class GameLogic
             HitType.Crit => CritRiseCurve,
             _ => PlainRiseCurve,
         };
-        return mAnimationList[type] = new(curves.GetCurve(rise), curves.GetCurve(NumberScaleCurve), curves.GetCurve(NumberAlphaCurve));
+        return mAnimationList[type] = new(
+            curves.GetCurve(rise),
+            curves.GetCurve(NumberScaleCurve),
+            curves.GetCurve(NumberAlphaCurve)
+        );
     }
 
     /// <summary>The element of a buff's attribute name. Dark damage shows as plain damage.</summary>

@@ -177,6 +177,10 @@ public sealed class EntityLifeCtrl : EntityCtrlBase
         if (hit.source is { } shooter && shooter.m_EntityData.GetLight45() && shot.bullet is { bLight45: false })
             shooter.OnLight45?.Invoke(m_Entity);
         else if (shot.weapon is { HittedEffectID: not 0 and var effect })
-            m_Entity.PlayEffect(effect, m_Entity.m_Body.EffectMask.Position, 90 - Utils.getAngle(m_Entity.HittedDirection));
+            m_Entity.PlayEffect(
+                effect,
+                m_Entity.m_Body.EffectMask.Position,
+                90 - Utils.getAngle(m_Entity.HittedDirection)
+            );
     }
 }

@@ -130,7 +130,7 @@ public sealed class HPChanger : Component
     [Template(Path)]
     static Node Build()
     {
-        var root = Ui.Frame().Sized(0);
+        var root = Ui.Frame(nameof(HPChanger)).Sized(0);
         var changer = root.Add<HPChanger>();
         changer.mCanvasGroup = root.Add<FadeGroup>();
         changer.text = new Node("Text", root).Add<Label>();

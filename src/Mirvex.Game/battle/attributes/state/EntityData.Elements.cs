@@ -4,7 +4,6 @@ namespace Mirvex;
 public sealed partial class EntityData
 {
     // csharpier-ignore
-    [ProcessWide]
     public static readonly IReadOnlyDictionary<EElementType, ElementDataClass> ElementData = new Dictionary<EElementType, ElementDataClass>
     {
         [EElementType.eNone] = new(Color.Clear),

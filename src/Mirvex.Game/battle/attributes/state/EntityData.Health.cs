@@ -44,7 +44,7 @@ public sealed partial class EntityData
             if (m_Entity.IsSelf)
                 GameLogic.Hold.Sound.PlayBattleSpecial(SoundId.HeroHealed, m_Entity.position);
         }
-        if (m_Entity.m_HPSlider is { Exists: true, Node.ActiveInScene: true } bar)
+        if (m_Entity.m_HPSlider is { Exists: true, Node.IsActiveInScene: true } bar)
             bar.UpdateHP();
         if (CurrentHP <= 0)
             Die(entity);
@@ -83,8 +83,8 @@ public sealed partial class EntityData
         change = m_Entity.Type switch
         {
             EntityType.Baby => 0,
-            EntityType.Hero when change < 0 && debug.isGMHero => 0,
-            EntityType.Soldier or EntityType.Boss when change < 0 && debug.isGMHeroKill => debug.isDebug2
+            EntityType.Hero when change < 0 && debug is { isGMHero: true } => 0,
+            EntityType.Soldier or EntityType.Boss when change < 0 && debug is { isGMHeroKill: true } => debug.isDebug2
                 ? 0
                 : DebugKillDamage,
             _ => change,
