@@ -72,7 +72,7 @@ public abstract partial class RoomGenerateBase
     }
 
     /// <summary>Shuts the door of a room that was built empty, so that it opens again when its waves are beaten.</summary>
-    protected void CloseDoor()
+    public void CloseDoor()
     {
         roomCtrl.SetDoor(open: false);
         openedRoom = null;

@@ -71,11 +71,10 @@ public sealed partial class BattleModuleData
     public void SetLayer(int room)
     {
         layer = room;
-        var guide = GameLogic.Hold.Guide;
-        if (GameLogic.Release.Mode.mMode != GameMode.eLevel || guide.bBattleNeedGuide)
+        if (GameLogic.Release.Mode is not { mMode: GameMode.eLevel, RoomGenerate: not RoomGenerateLevelGuide })
             return;
         var profile = LocalSave.Instance;
-        if (guide.mEquip.process == 0 && profile.GetHaveEquips(havewear: true).Count == 1)
+        if (GameLogic.Hold.Guide.mEquip.process == 0 && profile.GetHaveEquips(havewear: true).Count == 1)
             profile.SaveExtra.AddEquipAllLayer();
         profile.SaveExtra.AddLayerCount(Level_CurrentStage, room);
     }

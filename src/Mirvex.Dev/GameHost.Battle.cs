@@ -1,0 +1,164 @@
+namespace Mirvex.Dev;
+
+// Starting and ending battles, and staging fights in them.
+public sealed partial class GameHost
+{
+    public EntityHero Hero => GameLogic.Self;
+    public RoomGenerateBase Rooms => GameLogic.Release.Mode.RoomGenerate;
+
+    /// <summary>The creatures that are alive, pets aside.</summary>
+    public List<EntityMonsterBase> Monsters =>
+        [.. GameNode.m_Monster.GetAllInChildren<EntityMonsterBase>().Where(monster => !monster.GetIsDead())];
+
+    /// <summary>The hero has landed, or come through the door, and can be steered.</summary>
+    public bool HasControl =>
+        GameLogic.InGame
+        && GameLogic.Release.Game is { RoomState: RoomState.Runing, MoveJoy: { Exists: true, Active: true } };
+
+    /// <summary>Unlocks a chapter and starts it as the Play button does, without the tutorial. Returns once the hero has landed.</summary>
+    public GameHost PlayChapter(int chapter = 1)
+    {
+        Choose(chapter).Grant(keys: GameConfig.GetModeLevelKey());
+        GameLogic.PlayBattle_Main();
+        return StepUntil(() => HasControl);
+    }
+
+    /// <summary>Starts a battle and stands the hero in room 1, which has no creatures unless its map brings them.</summary>
+    /// <param name="weapon">A weapon row, in place of the one worn.</param>
+    /// <param name="chapter">Gives the room its look and its creatures their strength.</param>
+    public GameHost Arena(
+        int weapon = 0,
+        int[]? skills = null,
+        string map = RoomGenerateBase.EmptyRoomTmx,
+        int chapter = 1
+    )
+    {
+        Choose(chapter).StartBattle(GameMode.eLevel).EnterRoom(map);
+        if (weapon != 0)
+            Hero.ChangeWeapon(weapon);
+        foreach (var skill in skills ?? [])
+            Hero.LearnSkill(skill);
+        return this;
+    }
+
+    /// <summary>Opens the battle window at once, as activities do, and returns when the hero has landed.</summary>
+    public GameHost StartBattle(GameMode mode, BattleSource source = BattleSource.eWorld)
+    {
+        CloseWindows();
+        GameLogic.Hold.Guide.bBattleNeedGuide = false;
+        GameLogic.Hold.BattleData.SetMode(mode, source);
+        WindowUI.ShowWindow(WindowID.WindowID_Battle);
+        if (!GameLogic.InGame)
+        {
+            Pending.Report();
+            GameLogic.Release.Mode.Init();
+        }
+        return StepUntil(() => HasControl);
+    }
+
+    /// <summary>Makes this map the next room, and puts the hero into its lower half without a transition.</summary>
+    public GameHost EnterRoom(string map)
+    {
+        Rooms.EnterDoor(map);
+        // A room without creatures opens by itself, and a stray step would leave it.
+        Rooms.CloseDoor();
+        return Place(0, Monsters.Count == 0 ? -3 : Hero.position.Z);
+    }
+
+    /// <summary>Sets the hero down at a point of the floor.</summary>
+    public GameHost Place(float x, float z)
+    {
+        Hero.SetPosition(new Vector3(x, 0, z));
+        CameraControlM.Instance.ResetCameraPosition();
+        return this;
+    }
+
+    /// <summary>Adds a soldier, boss or tower at a point of the floor, as a map would.</summary>
+    public EntityBase Spawn(int id, float x = 0, float z = 3, bool elite = false)
+    {
+        var map = GameLogic.Release.MapCreatorCtrl;
+        return map.CreateEntity(
+            new()
+            {
+                entityid = id,
+                x = x,
+                y = z,
+                m_bElite = elite,
+            }
+        );
+    }
+
+    public GameHost KillAll()
+    {
+        // Some creatures leave others behind.
+        for (var round = 0; round < 10 && Monsters is [_, ..] alive; round++)
+        {
+            foreach (var monster in alive)
+                Kill(monster);
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>By a blow that goes the way of all damage, so that it drops and counts.</summary>
+    public GameHost Kill(EntityBase actor)
+    {
+        GameLogic.SendHit_Skill(actor, -100 * actor.m_EntityData.MaxHP);
+        return this;
+    }
+
+    /// <summary>Waits for the door and walks through it. Returns in the next room, or when the run has ended.</summary>
+    public GameHost LeaveByDoor()
+    {
+        StepUntil(() => Rooms.IsDoorOpen() && SkipWindows());
+        var room = Rooms.CurrentRoom;
+        var last = room.RoomID >= Rooms.maxRoomID && Rooms is not RoomGenerateLevelGuide;
+        Place(0, -room.playery - 1);
+        StepUntil(() =>
+        {
+            if (!SkipWindows())
+                LetGo();
+            else if (!Input.PointerIsDown)
+                Steer(Vector2.UnitY);
+            return last ? GameLogic.Hold.BattleData.layer == room.RoomID : Rooms.CurrentRoom != room;
+        });
+        LetGo();
+        return last ? this : StepUntil(() => HasControl);
+    }
+
+    /// <summary>Ends the battle at once and forgets its snapshot.</summary>
+    public GameHost EndBattle()
+    {
+        LetGo();
+        Profile.BattleIn_DeInit();
+        if (!WindowUI.IsWindowOpened(WindowID.WindowID_Battle))
+        {
+            GameLogic.SetGameState(GameLogic.EGameState.Over);
+            GameLogic.Release.Release();
+        }
+        GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+        GameLogic.SetInGame(false);
+        return Step();
+    }
+
+    // Closes a skill choice or an event unanswered. True when the game runs.
+    static bool SkipWindows()
+    {
+        foreach (var id in WindowUI.OpenWindows.ToList())
+        {
+            if (id is not (WindowID.WindowID_Battle or WindowID.WindowID_BattleLoad or WindowID.WindowID_GameOver))
+                WindowUI.CloseWindow(id);
+        }
+        return !GameLogic.Paused;
+    }
+
+    GameHost Choose(int chapter)
+    {
+        CloseWindows();
+        GameLogic.Hold.Guide.bBattleNeedGuide = false;
+        if (Profile.Stage_GetStage() < chapter)
+            Profile.Stage_SetStage(chapter);
+        GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
+        return this;
+    }
+}
