@@ -170,7 +170,8 @@ public sealed class EntityLifeCtrl : EntityCtrlBase
 
     void PlayHitEffects(HitStruct hit)
     {
-        if (m_Entity.m_Data.HittedEffectID != 0)
+        // This id is first of all a sound; it need not have an effect too.
+        if (DictManager.Get<FxfxInfo>(m_Entity.m_Data.HittedEffectID) != null)
             m_Entity.PlayEffect(m_Entity.m_Data.HittedEffectID);
         if (hit.bulletdata is not { } shot)
             return;
