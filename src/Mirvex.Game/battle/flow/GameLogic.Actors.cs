@@ -27,17 +27,17 @@ public static partial class GameLogic
     /// <summary>Whether a shot would reach the other if the shooter turned to it. The other remembers the answer.</summary>
     public static bool GetCanHit(EntityBase me, EntityBase? other)
     {
-        if (!me.child.Exists || !other.Exists || !other.GetMeshShow() || other.position.Y < LowestTarget)
+        if (!me.Child.Exists || !other.Exists || !other.GetMeshShow() || other.position.Y < LowestTarget)
             return false;
 
-        var facing = me.child.LocalRotation;
-        me.child.LocalAngles = new(
+        var facing = me.Child.LocalRotation;
+        me.Child.LocalAngles = new(
             0,
             Utils.getAngle(other.position.X - me.position.X, other.position.Z - me.position.Z),
             0
         );
         var muzzle = me.m_Body.LeftBullet.Position with { Y = 0 };
-        me.child.LocalRotation = facing;
+        me.Child.LocalRotation = facing;
         me.m_Body.LeftBullet.LocalRotation = Quaternion.Identity;
 
         var line = other.position with { Y = 0 } - muzzle;

@@ -2,11 +2,13 @@ namespace Mirvex;
 
 public enum FoodType
 {
+    eHP = 101,
     eExp = 103,
 }
 
 public enum FoodOneType
 {
+    eHP0020 = 1001,
     eExp01 = 3001,
     eExp02 = 3002,
 }

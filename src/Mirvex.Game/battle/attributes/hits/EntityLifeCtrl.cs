@@ -181,7 +181,7 @@ public sealed class EntityLifeCtrl : EntityCtrlBase
             m_Entity.PlayEffect(
                 effect,
                 m_Entity.m_Body.EffectMask.Position,
-                90 - Utils.getAngle(m_Entity.HittedDirection)
+                Angle.ToRotation(0, 90 - Utils.getAngle(m_Entity.HittedDirection), 0)
             );
     }
 }

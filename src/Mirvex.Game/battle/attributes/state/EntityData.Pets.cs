@@ -37,9 +37,9 @@ public sealed partial class EntityData
         ForEachPet(pet => pet.UpdateSkillIds());
     }
 
-    public void Baby1LeanSkill(int skillId) => mBabies.ElementAtOrDefault(0)?.OnLearnSkill(skillId);
+    public void Baby1LeanSkill(int skillId) => mBabies.ElementAtOrDefault(0)?.LearnSkill(skillId);
 
-    public void Baby2LeanSkill(int skillId) => mBabies.ElementAtOrDefault(1)?.OnLearnSkill(skillId);
+    public void Baby2LeanSkill(int skillId) => mBabies.ElementAtOrDefault(1)?.LearnSkill(skillId);
 
     public void Modify_BabyResistBullet(int count)
     {

@@ -15,7 +15,8 @@ public sealed partial class MapCreator
         node.ResetLocalPose();
         node.Position = new(data.x, 0, data.y);
         var entity = node.Require<EntityBase>();
-        (entity.bCall, entity.bDivide, entity.m_bElite) = (data.bCall, data.bDivide, data.m_bElite);
+        (entity.bCall, entity.bDivide) = (data.bCall, data.bDivide);
+entity.SetElite(data.m_bElite);
         entity.SetRoomType(mRoomType);
         entity.Init(data.entityid);
         return entity;

@@ -1,6 +1,0 @@
-namespace Mirvex;
-
-public partial class EntityBase
-{
-    public void ChangeWeapon(int WeaponID) => Pending.Report();
-}
