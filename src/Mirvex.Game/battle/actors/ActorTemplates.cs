@@ -43,7 +43,11 @@ public static class ActorTemplates
 
     [TemplateFamily(Soldier)]
     static Func<Node>? FindSoldier(string id) =>
-        Find(id, "EntitySoldier", number => number is 3005 or 3032 or 3082 ? new EntityArmedSoldier() : new EntityMonsterBase());
+        Find(
+            id,
+            "EntitySoldier",
+            number => number is 3005 or 3032 or 3082 ? new EntityArmedSoldier() : new EntityMonsterBase()
+        );
 
     [TemplateFamily(Boss)]
     static Func<Node>? FindBoss(string id) => Find(id, "EntityBoss", _ => new EntityBossBase());
@@ -55,17 +59,32 @@ public static class ActorTemplates
     static Func<Node>? FindBaby(string id) => Find(id, "EntityBaby", _ => new EntityBabyBase(), solid: false);
 
     [TemplateFamily(PartBody)]
-    static Func<Node>? FindPartBody(string id) => Find(id, "EntityPartBody", _ => new EntityPartBodyBase(), solid: false);
+    static Func<Node>? FindPartBody(string id) =>
+        Find(id, "EntityPartBody", _ => new EntityPartBodyBase(), solid: false);
 
     static Func<Node>? Find(string id, string classPrefix, Func<int, EntityBase> plain, bool solid = true) =>
-        int.TryParse(id, CultureInfo.InvariantCulture, out var number) && DictManager.Get<CharacterCharInfo>(number) != null
-            ? () => Build(IdFamily.Create<EntityBase>(classPrefix, number) ?? plain(number), DictManager.Require<CharacterCharInfo>(number), solid)
+        int.TryParse(id, CultureInfo.InvariantCulture, out var number)
+        && DictManager.Get<CharacterCharInfo>(number) != null
+            ? () =>
+                Build(
+                    IdFamily.Create<EntityBase>(classPrefix, number) ?? plain(number),
+                    DictManager.Require<CharacterCharInfo>(number),
+                    solid
+                )
             : null;
 
     static Node Build(EntityBase actor, float radius, float height, bool solid)
     {
         var node = new Node(actor.GetType().Name) { Layer = LayerManager.Player };
-        node.Add(new CapsuleCollider { Radius = radius, Height = height, Center = new(0, height / 2, 0), IsTrigger = !solid });
+        node.Add(
+            new CapsuleCollider
+            {
+                Radius = radius,
+                Height = height,
+                Center = new(0, height / 2, 0),
+                IsTrigger = !solid,
+            }
+        );
         node.Add<Body>();
         node.Add<HitEdit>();
         node.Add(actor);
@@ -73,5 +92,7 @@ public static class ActorTemplates
     }
 
     static Node Zone(string name, int layer, float radius) =>
-        new Node(name) { Layer = layer }.Add(new SphereCollider { Radius = radius, IsTrigger = true }).Node;
+        new Node(name) { Layer = layer }
+            .Add(new SphereCollider { Radius = radius, IsTrigger = true })
+            .Node;
 }

@@ -3,6 +3,7 @@ namespace Mirvex;
 public partial class HpSlider
 {
     public void Init(EntityBase entity) => Pending.Report();
+
     public void DeInit() => Pending.Report();
 }
 

@@ -3,14 +3,18 @@ namespace Mirvex;
 public partial class SkillBase
 {
     public void Install(EntityBase entity, SkillskillInfo data, params object[] args) => Pending.Report();
+
     public void Uninstall() => Pending.Report();
 }
 
 public partial class SuperSkillBase
 {
     public bool CanUseSkill => Pending.Report(false);
+
     public void Init(EntityHero hero) => Pending.Report();
+
     public void UseSkill() => Pending.Report();
+
     public void DeInit() => Pending.Report();
 }
 

@@ -74,7 +74,10 @@ public partial class EntityBase
         foreach (var other in struck)
         {
             GameLogic.SendBuff(other, this, debuffid, ThunderRatio);
-            GameLogic.EffectGet("Effect/Attributes/ThunderLine")?.Require<ThunderLineCtrl>().UpdateEntity(target, other);
+            GameLogic
+                .EffectGet("Effect/Attributes/ThunderLine")
+                ?.Require<ThunderLineCtrl>()
+                .UpdateEntity(target, other);
         }
         if (struck.Count > 0)
             GameLogic.Hold.Sound.PlayBattleSpecial(SoundId.ChainLightning, target.position);

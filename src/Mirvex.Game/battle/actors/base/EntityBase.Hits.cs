@@ -9,7 +9,6 @@ public partial class EntityBase
     public Node? HitTarget,
         CantHitTarget;
 
-
     int mSuperArmor;
     bool bCanHit = true;
 

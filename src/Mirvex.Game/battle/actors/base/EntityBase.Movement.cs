@@ -58,7 +58,14 @@ public partial class EntityBase
         var centre = position - direction * SweepLead;
         var half = Vector3.UnitY * ((GetColliderHeight() - 1) / 2);
         var radius = Node.LocalScale.X * GetCollidersSize() - SweepSlack;
-        using var hits = Physics.CastCapsule(centre + half, centre - half, radius, direction, pos.Length() + SweepLead, LayerManager.Move_Ground);
+        using var hits = Physics.CastCapsule(
+            centre + half,
+            centre - half,
+            radius,
+            direction,
+            pos.Length() + SweepLead,
+            LayerManager.Move_Ground
+        );
         foreach (var hit in hits)
         {
             if (m_State == EntityState.Hitted)

@@ -5,7 +5,14 @@ public partial class EntityBase
 {
     const int DivideFrames = 5;
 
-    static readonly Vector3[] BabyGroundPlaces = [new(-2, 0, 0), new(-1.5f, 0, -1.5f), new(0, 0, -1.5f), new(1.5f, 0, -1.5f), new(2, 0, 0)];
+    static readonly Vector3[] BabyGroundPlaces =
+    [
+        new(-2, 0, 0),
+        new(-1.5f, 0, -1.5f),
+        new(0, 0, -1.5f),
+        new(1.5f, 0, -1.5f),
+        new(2, 0, 0),
+    ];
 
     readonly List<int> mBabySkillIds = [];
     readonly List<long> mBabyArgs = [];
@@ -80,7 +87,10 @@ public partial class EntityBase
 
     /// <summary>Neither counted nor initialised.</summary>
     public EntityPartBodyBase CreatePartBody(int partBodyID, Vector3 pos) =>
-        Assets.Require<Template>(ActorTemplates.PartBody + partBodyID).Instantiate(pos, Quaternion.Identity, GameNode.m_Battle).Require<EntityPartBodyBase>();
+        Assets
+            .Require<Template>(ActorTemplates.PartBody + partBodyID)
+            .Instantiate(pos, Quaternion.Identity, GameNode.m_Battle)
+            .Require<EntityPartBodyBase>();
 
     /// <summary>What splits off in a boss room is a boss too.</summary>
     public void SetEntityDivide(RoomGenerateBase.RoomType type)

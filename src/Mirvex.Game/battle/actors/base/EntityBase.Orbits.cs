@@ -11,7 +11,8 @@ public partial class EntityBase
     RotateClass? mRotateSword;
     float RotateShieldSpeedDelta;
 
-    public void AddNewRotateShield(Node o) => (mRotateShield ??= new(this, "RotateShield", ShieldSpeed + RotateShieldSpeedDelta, 360)).Add(o);
+    public void AddNewRotateShield(Node o) =>
+        (mRotateShield ??= new(this, "RotateShield", ShieldSpeed + RotateShieldSpeedDelta, 360)).Add(o);
 
     public void RemoveRotateShield(Node? o)
     {
@@ -42,7 +43,8 @@ public partial class EntityBase
         group.Add(entity);
     }
 
-    public void RemoveRotateFollow(EntityBase entity) => mRotateFollowList?.GetValueOrDefault(entity.ClassID)?.Remove(entity);
+    public void RemoveRotateFollow(EntityBase entity) =>
+        mRotateFollowList?.GetValueOrDefault(entity.ClassID)?.Remove(entity);
 
     /// <summary>Where a follower should be now; it is for its brain to go there.</summary>
     public Vector3 GetRotateFollowPosition(EntityBase entity) =>

@@ -84,7 +84,13 @@ public partial class EntityBase
 
     public void UnInstallAllSkills()
     {
-        SkillBase[] all = [.. skillsList.Values, .. skillsAutoList.Values, .. skillsOverlyingList, .. skillsAttributeList];
+        SkillBase[] all =
+        [
+            .. skillsList.Values,
+            .. skillsAutoList.Values,
+            .. skillsOverlyingList,
+            .. skillsAttributeList,
+        ];
         // Emptied first, so that a skill that removes another does not have it uninstalled twice.
         skillsList.Clear();
         skillidList.Clear();
@@ -104,7 +110,8 @@ public partial class EntityBase
 
     public void IncreaseLightAttackPercent(float deltaValue) => LightAttackPercent += deltaValue;
 
-    public void DecreaseLightAttackPercent(float deltaValue) => LightAttackPercent = MathF.Max(LightAttackPercent - deltaValue, 0);
+    public void DecreaseLightAttackPercent(float deltaValue) =>
+        LightAttackPercent = MathF.Max(LightAttackPercent - deltaValue, 0);
 
     public void ClearLightAttackPercent() => LightAttackPercent = 0;
 
@@ -117,7 +124,8 @@ public partial class EntityBase
 
     public void BattleInGetGoods(int goodid) => GetGoodsInternal(goodid);
 
-    public void GetGoodsInternal(int goodid) => LocalModelManager.Instance.Goods_food.GetBeanById(goodid)?.GetGoods(this);
+    public void GetGoodsInternal(int goodid) =>
+        LocalModelManager.Instance.Goods_food.GetBeanById(goodid)?.GetGoods(this);
 
     SkillBase? Install(int skillId, object[] args)
     {

@@ -39,7 +39,7 @@ public partial class EntityBase : Component
     public bool IsElite { get; private set; }
 
     /// <summary>The actor's own clock, which stands still while it is stunned.</summary>
-    public float AliveTime { get; private set; }
+    public float AliveTime { get; protected set; }
 
     public bool IsSelf => GameLogic.Release.Exists && GameLogic.Release.Entity.Self == this;
 
@@ -192,7 +192,9 @@ public partial class EntityBase : Component
         OnCreateModel();
 
         static Template? SelectedSkin() =>
-            LocalSave.Instance.mHero.currentSelect is not 0 and var skin ? Assets.Load<Template>(ModelFolder + skin) : null;
+            LocalSave.Instance.mHero.currentSelect is not 0 and var skin
+                ? Assets.Load<Template>(ModelFolder + skin)
+                : null;
     }
 
     void OnInitAfter()

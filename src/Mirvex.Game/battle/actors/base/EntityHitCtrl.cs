@@ -20,7 +20,14 @@ public sealed class EntityHitCtrl
         foreach (var name in (ReadOnlySpan<string>)[Entity2MapOutWall, Entity2Stone, Entity2Water])
         {
             var child = new Node(name, entity.Node) { Layer = Layers.Named(name) };
-            children[name] = child.Add(new CapsuleCollider { Radius = body.Radius, Height = body.Height, Center = body.Center with { Y = 0 } });
+            children[name] = child.Add(
+                new CapsuleCollider
+                {
+                    Radius = body.Radius,
+                    Height = body.Height,
+                    Center = body.Center with { Y = 0 },
+                }
+            );
         }
     }
 

@@ -46,7 +46,8 @@ public class EntityPartBodyBase : EntityCallBase
             m_MoveCtrl.UpdateProgress();
     }
 
-    protected virtual void OnGotoNextRooms(RoomGenerateBase.Room room) => GameLogic.Release.Entity.RemovePartBody(this, true);
+    protected virtual void OnGotoNextRooms(RoomGenerateBase.Room room) =>
+        GameLogic.Release.Entity.RemovePartBody(this, true);
 
     protected override void OnDeInitLogic()
     {

@@ -73,7 +73,10 @@ public partial class EntityHero
         ShowHP(false);
         LocalSave.Instance.BattleIn_SetHaveBattle(false);
         mAction.ActionClear();
-        mAction.AddActionWaitDelegate(SecondsToGround, () => GameLogic.Hold.Sound.PlayMonsterSkill(SoundId.HeroFalls, position));
+        mAction.AddActionWaitDelegate(
+            SecondsToGround,
+            () => GameLogic.Hold.Sound.PlayMonsterSkill(SoundId.HeroFalls, position)
+        );
         m_AniCtrl.DeadDown();
         release.Game.JoyEnable(false);
         GameLogic.Hold.Sound.StopWalk();

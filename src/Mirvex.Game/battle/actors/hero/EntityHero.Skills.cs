@@ -35,7 +35,10 @@ public partial class EntityHero
     /// <summary>In the main chapters, the first choices fill the hero's extra slots.</summary>
     public void LearnSkill(int skillid)
     {
-        if (GameLogic.Hold.BattleData.GetMode() == GameMode.eLevel && extraLearnedCount < m_EntityData.attribute.ExtraSkill.Value)
+        if (
+            GameLogic.Hold.BattleData.GetMode() == GameMode.eLevel
+            && extraLearnedCount < m_EntityData.attribute.ExtraSkill.Value
+        )
             extraLearnedCount++;
         else
             learnedCount++;
@@ -82,7 +85,8 @@ public partial class EntityHero
     static int InbornElementSkill()
     {
         var skin = LocalSave.Instance.mHero.currentSelect;
-        var skill = skin == 0 ? 0 : DictManager.GetList<HeroInfo>().FirstOrDefault(hero => hero.skinId == skin)?.heroSkill ?? 0;
+        var skill =
+            skin == 0 ? 0 : DictManager.GetList<HeroInfo>().FirstOrDefault(hero => hero.skinId == skin)?.heroSkill ?? 0;
         return DictManager.Get<SkillskillInfo>(skill) is { Debuffs.Length: > 0 } ? skill : 0;
     }
 

@@ -102,7 +102,8 @@ public sealed class EntitySoldier3086 : EntityMonsterBase
         return true;
     }
 
-    void Shoot(float angle) => GameLogic.Release.Bullet.CreateBullet(this, m_Data.WeaponID, m_Body.EffectMask.Position, angle);
+    void Shoot(float angle) =>
+        GameLogic.Release.Bullet.CreateBullet(this, m_Data.WeaponID, m_Body.EffectMask.Position, angle);
 }
 
 /// <summary>Strengthened, and armed from the start.</summary>

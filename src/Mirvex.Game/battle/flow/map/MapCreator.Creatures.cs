@@ -16,7 +16,7 @@ public sealed partial class MapCreator
         node.Position = new(data.x, 0, data.y);
         var entity = node.Require<EntityBase>();
         (entity.bCall, entity.bDivide) = (data.bCall, data.bDivide);
-entity.SetElite(data.m_bElite);
+        entity.SetElite(data.m_bElite);
         entity.SetRoomType(mRoomType);
         entity.Init(data.entityid);
         return entity;
