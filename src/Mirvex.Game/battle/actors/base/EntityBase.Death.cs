@@ -7,6 +7,9 @@ public partial class EntityBase
     /// <summary>How much of the "Dead" clip plays before the body bursts.</summary>
     const float FallShare = 0.8f;
 
+    /// <summary>The size of body that the burst is drawn for.</summary>
+    const float BurstRadius = 0.45f;
+
     /// <summary>What follows the fall.</summary>
     protected Tween? mDeadSeq;
 
@@ -114,8 +117,8 @@ public partial class EntityBase
         if (meshEnded)
             return;
         meshEnded = true;
-        if (showeffect)
-            GameLogic.Release.MapEffect.Get(DeathEffect)?.Position = m_Body.DeadNode.Position;
+        if (showeffect && GameLogic.PlayEffect(DeathEffect, m_Body.DeadNode.Position) is { } burst)
+            burst.LocalScale = new(Math.Clamp(GetCollidersSize() / BurstRadius, 0.8f, 2.2f));
         m_AniCtrl.DeInit();
         mDeadSeq?.Kill();
         mDeadSeq = null;
