@@ -45,7 +45,7 @@ public partial class EntityBase
         {
             m_AniCtrl.SendEvent("Hitted");
             if (!IsSelf)
-                m_Body.Hitted(HittedDirection, data.hittype);
+                m_Body.Hitted();
         }
         return true;
     }

@@ -34,7 +34,7 @@ public partial class EntityBase
             if (field != "")
                 return;
             field = value;
-            GameLogic.Release.Entity.AddDivide(value, new(value, m_Data.CharID, Type));
+            GameLogic.Release.Entity.AddDivide(value, Type);
         }
     } = "";
 

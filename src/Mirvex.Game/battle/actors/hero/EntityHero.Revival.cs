@@ -38,7 +38,6 @@ public partial class EntityHero
         m_EntityData.ChangeHP(null, m_EntityData.MaxHP);
         m_AniCtrl.Reborn();
         m_MoveCtrl.OnMoveEnd();
-        m_AttackCtrl.Reset();
         ShowHP(true);
         SetCollider(true);
         GameLogic.SendBuff(this, this, RevivedBuff);

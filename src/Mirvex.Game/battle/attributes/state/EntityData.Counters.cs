@@ -14,7 +14,7 @@ public sealed partial class EntityData
     public int DizzyCount { get; private set; }
 
     /// <summary>The least seconds between two damaging hits.</summary>
-    public float HittedInterval { get; private set; }
+    public float HittedInterval { get; set; }
 
     /// <summary>Extra spins of the prize wheel.</summary>
     public int TurnTableCount { get; private set; }

@@ -1,0 +1,3 @@
+namespace Mirvex;
+
+public partial class Entity3097BaseCtrl : Component;

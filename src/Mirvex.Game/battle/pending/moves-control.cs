@@ -1,0 +1,3 @@
+namespace Mirvex;
+
+public partial class AIMove1061HandCtrl : Component;
