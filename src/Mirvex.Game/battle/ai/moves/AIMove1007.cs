@@ -1,0 +1,65 @@
+namespace Mirvex;
+
+/// <summary>Sets off along a diagonal and bounces off walls for ever.</summary>
+public class AIMove1007(EntityBase entity) : AIMoveBase(entity)
+{
+    public const string ProbePath = "Game/SkillPrefab/CollisionCtrl1007";
+
+    Node? probe;
+    Collider? lastwall;
+    Vector3 direction;
+
+    protected override void OnInitBase()
+    {
+        lastwall = null;
+        probe = Assets.Require<Template>(ProbePath).Instantiate();
+        probe.SetParentNormal(m_Entity.Node);
+        probe.Require<CapsuleCollider>().Radius = m_Entity.GetCollidersSize();
+        probe.Require<EntityMove1007Ctrl>().CollisionEnterAction = Rebound;
+
+        // Left at its diagonal length, which makes the first leg the fastest.
+        direction = new(MathQor.RandomSymbol(), 0, MathQor.RandomSymbol());
+        Face();
+        AIMoveStart();
+    }
+
+    protected override void OnUpdate()
+    {
+        Face();
+        AIMoving();
+    }
+
+    protected override void OnEnd()
+    {
+        probe?.Destroy();
+        probe = null;
+        AIMoveEnd();
+    }
+
+    [Template(ProbePath)]
+    static Node BuildProbe()
+    {
+        var node = new Node("CollisionCtrl1007") { Layer = LayerManager.Fly };
+        node.Add(new CapsuleCollider { Height = 2 });
+        node.Add<EntityMove1007Ctrl>();
+        return node;
+    }
+
+    void Face()
+    {
+        SetCourse(direction);
+        m_Entity.m_AttackCtrl.SetRotate(m_MoveData.angle);
+    }
+
+    void Rebound(Contact contact)
+    {
+        var fliesOver = m_Entity.bFlyStone && contact.Node.Layer is LayerManager.Stone or LayerManager.Waters;
+        if (IsEnd || fliesOver || contact.Other == lastwall)
+            return;
+        lastwall = contact.Other;
+        direction = Utils.GetDirection(
+            Utils.ExcuteReboundWallSkill(m_Entity.eulerAngles.Y, m_Entity.position, lastwall)
+        );
+        Face();
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mirvex;
-
-public partial class FindPath
-{
-    public void DeInit() => Pending.Report();
-}
