@@ -36,6 +36,8 @@ public sealed partial class MapCreator
     /// <summary>A downloaded copy wins over the shipped map; empty when there is neither.</summary>
     public string GetTmxString(string tmxid)
     {
+        if (BareRoom.IsNeeded)
+            return BareRoom.Map;
         var path = GetTmxPath(tmxid);
         if (mMapStrings.TryGetValue(path, out var text))
             return text;
@@ -125,7 +127,7 @@ public sealed partial class MapCreator
 
     void InitTiledMap2Goods()
     {
-        if (TileMap2Goods.Count > 0)
+        if (TileMap2Goods.Count > 0 || BareRoom.IsNeeded)
             return;
         foreach (var name in TiledMap.Tilesets)
         foreach (var (index, id) in TiledMap.ParseTileset(Assets.Require<TiledFile>($"{TiledMap.Folder}/{name}").Text))
