@@ -88,8 +88,9 @@ static class CellPictures
         GameNode.m_Camera.ClearColor = Color.Hex(0x3c8a68);
         foreach (var (index, id) in new[] { 30101, 1010102, 1020303, 1040204 }.Index())
         {
-            var drop = new Node { Position = new(0, 0, index * 2) }.Add<FoodEquipBase>();
-            drop.equipone = new() { EquipID = id, Count = 3 };
+            var drop = Assets.Require<Template>("Game/Food/1010101").Instantiate().Require<FoodEquipBase>();
+            drop.Node.Position = new(0, 0, index * 2);
+            drop.Init(new LocalSave.EquipOne { EquipID = id, Count = 3 });
             UIResourceCreator.Instance.Get<EquipNameCtrl>(EquipNameCtrl.Resource, GameNode.m_HP).Init(drop);
         }
         game.Step();

@@ -1,6 +1,6 @@
 namespace Mirvex;
 
-/// <summary>Makes the unpooled things that brains and pickups attach to actors.</summary>
+/// <summary>Makes the unpooled things that brains attach to actors.</summary>
 public sealed class BattleResourceCreator : CInstance<BattleResourceCreator>
 {
     public Node GetFootCircle(Node? parent = null) => Make("Game/Player/FootCircle", parent);
@@ -8,10 +8,6 @@ public sealed class BattleResourceCreator : CInstance<BattleResourceCreator>
     public Node GetEliteCircleEff(Node? parent = null) => Make("Game/Player/Lootbeam_Demonic", parent);
 
     public Node GetHead_Pet(Node? parent = null) => Make("Game/UI/Head_Pet", parent);
-
-    public Node GetFoodEquipEffect_Equip(Node? parent = null) => Make("Game/Food/effect_equip", parent);
-
-    public Node GetFoodEquipEffect_EquipExp(Node? parent = null) => Make("Game/Food/effect_equipexp", parent);
 
     public Entity3097BaseCtrl Get3097Base(Node? parent = null)
     {

@@ -87,6 +87,7 @@ sealed class TargetMarkers
     static Node BuildPointer() =>
         Frame("TargetRed", Icon("markers/pointer").Named("pointer").Sized(32).Pin(Anchor.Center, 0, 30))
             .Pin(Anchor.Center)
+            .Having(new TargetRedCtrl())
             .Having(new ClipPlayer(Clips.Pulse) { AutoPlay = Clips.Pulse.Name, PosesOnlyForDrawing = true });
 
     [ProcessWide]

@@ -2,8 +2,6 @@ namespace Mirvex;
 
 public partial class EntityHero
 {
-    public const string AbsorbEffect = "Effect/AbsorbExp";
-
     /// <summary>A shower of one kind of pickup sounds and sparkles no more often than this, in seconds.</summary>
     const float AbsorbInterval = 0.3f;
     const int PotionFood = 1001;
@@ -42,13 +40,6 @@ public partial class EntityHero
         }
         if (good.FoodID == PotionFood)
             OnAbsorbHpFood?.Invoke();
-    }
-
-    public void AbsorbEquips(EquipBase good)
-    {
-        GameLogic.EffectGet(AbsorbEffect)?.SetParentNormal(m_Body.EffectMask);
-        good.GetGoods(this);
-        PlayGetSound(good.m_Data.GetSound);
     }
 
     static int EffectOfFood(int foodId) =>

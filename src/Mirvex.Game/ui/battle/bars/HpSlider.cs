@@ -1,0 +1,147 @@
+namespace Mirvex;
+
+/// <summary>The health bar over an actor: fill, shield, a trail of recent damage and, for the hero, ticks.</summary>
+public sealed partial class HpSlider : Component
+{
+    const int LineFrame = 8;
+    const float PerHPWidth = 30;
+    const long PerHP = 200;
+    const float MinReduceScale = 0.008f;
+    const float WidthCap = 1.75f;
+    const float Border = 3;
+    const float LiftPerUnit = 23;
+
+    public Label? Text_HP;
+    public Node Image_Fg;
+    public Node Image_Fg_Reduce;
+    public Node Image_Fg_Blue;
+    public Image? Line;
+    public Node LineParent;
+
+    Node child;
+    EntityBase? entity;
+    float maxHP;
+    bool bReducingHP;
+    bool bUpdateLine;
+    int lineIndex;
+    int showHPCount = 1;
+
+    /// <summary>Where on the screen something floats over an actor.</summary>
+    public static Vector3 PlaceOver(EntityBase actor) =>
+        Utils.World2Screen(actor.position) + Vector3.UnitY * (LiftPerUnit * actor.m_Body.HPMask.LocalPosition.Y);
+
+    public void Init(EntityBase actor)
+    {
+        entity = actor;
+        maxHP = actor.m_EntityData.MaxHP * WidthCap;
+        if (actor.IsSelf)
+        {
+            actor.OnMaxHpUpdate += OnMaxHPUpdate;
+            LayOut(actor.m_EntityData);
+        }
+        UpdateHP();
+    }
+
+    public void DeInit()
+    {
+        entity?.OnMaxHpUpdate -= OnMaxHPUpdate;
+        entity = null;
+        Node.Destroy();
+    }
+
+    /// <summary>Calls nest: the bar is back once every hiding has been undone.</summary>
+    public void ShowHP(bool show)
+    {
+        showHPCount += show ? 1 : -1;
+        child.Active = showHPCount > 0;
+    }
+
+    public void UpdateHP()
+    {
+        if (entity?.m_EntityData is not { } data)
+            return;
+        var fraction = data.GetHPPercent();
+        if (Image_Fg.LocalScale.X > fraction)
+        {
+            bReducingHP = true;
+            StartLine(fraction);
+        }
+        Fill(Image_Fg, fraction);
+        // Health that comes back takes the trail along, so that the next hit has one.
+        Fill(Image_Fg_Reduce, MathF.Max(fraction, Image_Fg_Reduce.LocalScale.X));
+        Fill(Image_Fg_Blue, Math.Clamp((float)data.Shield_CurrentHitValue / Math.Max(data.MaxHP, 1), 0, 1));
+        Text_HP?.SetNumber(data.CurrentHP);
+    }
+
+    public void OnMaxHPUpdate(long before, long after)
+    {
+        if (entity == null)
+            return;
+        GameLogic.ShowHPMaxChange(after - before);
+        LayOut(entity.m_EntityData);
+        UpdateHP();
+    }
+
+    protected override void Tick()
+    {
+        if (bReducingHP)
+            SlideTrail();
+        else if (bUpdateLine)
+            FadeLine();
+    }
+
+    protected override void LateTick()
+    {
+        if (entity.Exists && !entity.GetIsDead() && entity.m_Body.Exists)
+            Node.Position = PlaceOver(entity);
+    }
+
+    static void Fill(Node bar, float fraction) => bar.LocalScale = new(fraction, 1, 1);
+
+    void LayOut(EntityData data)
+    {
+        var quarter = Math.Max(data.attribute.GetHPBase(), 1) * 0.25f;
+        var width = MathF.Min(maxHP, data.MaxHP) / quarter * PerHPWidth;
+        child.Box.Width = width;
+        Image_Fg.Box.Width = Image_Fg_Reduce.Box.Width = Image_Fg_Blue.Box.Width = width - 2 * Border;
+
+        var count = data.MaxHP / PerHP;
+        while (LineParent.Children.Count < count)
+            Assets.Require<Template>(TickResource).Instantiate(LineParent);
+        for (var i = 0; i < LineParent.Children.Count; i++)
+        {
+            var tick = LineParent.Children[i];
+            tick.Active = i < count;
+            if (tick.Active)
+                tick.Box.X = width * ((i + 1f) * PerHP / data.MaxHP) - width / 2;
+        }
+    }
+
+    void StartLine(float fraction)
+    {
+        if (Line == null)
+            return;
+        Line.Box.X = (fraction - 0.5f) * Image_Fg.Box.Width;
+        Line.Alpha = 1;
+        Line.Node.LocalScale = new(1, 3, 1);
+        lineIndex = LineFrame;
+    }
+
+    void SlideTrail()
+    {
+        var (fill, trail) = (Image_Fg.LocalScale.X, Image_Fg_Reduce.LocalScale.X);
+        var next = trail - MathF.Max((trail - fill) / 70, MinReduceScale);
+        bUpdateLine = fill > next;
+        bReducingHP = !bUpdateLine;
+        Fill(Image_Fg_Reduce, MathF.Max(fill, next));
+    }
+
+    void FadeLine()
+    {
+        if (Line == null)
+            return;
+        Line.Alpha = (float)lineIndex / LineFrame;
+        bUpdateLine = --lineIndex >= 0;
+        Line.Node.LocalScale = bUpdateLine ? Line.Node.LocalScale + new Vector3(0, 2, 0) : Vector3.One;
+    }
+}

@@ -1,0 +1,110 @@
+using static Mirvex.Engine.Ui;
+
+namespace Mirvex;
+
+public sealed class BattleLoadMediator() : MediatorBase("BattleLoadUIPanel");
+
+/// <summary>The cover over a change of scene. The game is paused until it begins to lift.</summary>
+public sealed class BattleLoadUICtrl : MediatorCtrlBase
+{
+    public const float AniTime = 0.25f;
+
+    const float BannerTime = 3.2f;
+    const string ShowAnimationName = "LoadShow";
+    const string MissAnimationName = "LoadMiss";
+
+    public ClipPlayer ani;
+    public FadeGroup ani_canvasgroup;
+    public Label Text_Content;
+
+    Sequence? steps;
+    bool holdsPause;
+
+    protected override void OnOpen()
+    {
+        Debugger.Log("Pindrel--打开战斗界面");
+        var data =
+            AppFacade.Instance.RetrieveProxy<BattleLoadProxy>()?.Data
+            ?? throw new InvalidOperationException("BattleLoadMediator.Proxy is null");
+        var startsRun = data.loadingType == BattleLoadProxy.LoadingType.eFirstBattle;
+        var ads = GoogleMobileAdsDemoScript.instance;
+        var showsBanner = startsRun || ads.CanShowBanner();
+
+        HoldPause(true);
+        ani_canvasgroup.Alpha = 0;
+        if (showsBanner)
+            ads.ShowBannerAd();
+
+        steps = new Sequence()
+            .InRealTime()
+            .Wait(0.01f)
+            .Call(() => ani.Restart(ShowAnimationName))
+            .Wait(AniTime + (showsBanner ? BannerTime : 0))
+            .Call(() => data.LoadingDo?.Invoke())
+            .Wait(0.1f)
+            .Call(() => GameNode.m_Camera.Enabled = !startsRun)
+            .Wait(0.03f)
+            .Call(GameLogic.UpdateResolution)
+            .Wait(0.1f)
+            .Call(() => Lift(data))
+            .Wait(0.03f)
+            .Call(() => GameNode.m_Camera.Enabled = true)
+            .Wait(AniTime)
+            .Call(() => data.LoadEnd2Do?.Invoke())
+            .Call(() => WindowUI.CloseWindow(WindowID.WindowID_BattleLoad));
+    }
+
+    protected override void OnClose()
+    {
+        steps?.Kill();
+        HoldPause(false);
+        GameNode.m_Camera.Enabled = true;
+        ani.Stop();
+        GoogleMobileAdsDemoScript.instance.HideBannerAd();
+    }
+
+    protected override void OnLanguageChange() =>
+        Text_Content.Text = $"{GameLogic.Hold.Language.GetLanguageByTID("battleloading_content")}...";
+
+    [Template("UIPanel/BattleLoadUIPanel")]
+    static Node Build() =>
+        Panel<BattleLoadUICtrl>(ui =>
+        {
+            // The lantern comes late, so that the short cover of a doorway stays plain.
+            var lateEntrance = new Clip("Enter", 1.1f).Drive("", Fade, (0, 0), (0.75f, 0), (1.1f, 1));
+            var waiting = Stack(
+                    Plate("backdrops/night").Fill(),
+                    Column(
+                        Space.Huge,
+                        Kit.Rays(Icon("battleuis/loading_lantern").Sized(220).Floating(), 620),
+                        Kit.Heading(out ui.Text_Content)
+                    )
+                )
+                .Fill()
+                .Having(new FadeGroup { Alpha = 0 })
+                .Playing(lateEntrance);
+            ui.ani = new(
+                new Clip(ShowAnimationName, AniTime).Drive("", Fade, 0, 1),
+                new Clip(MissAnimationName, AniTime).Drive("", Fade, 1, 0)
+            )
+            {
+                UsesRealTime = true,
+            };
+            return Kit.Layers(Plate(Theme.Ink).Fill(), waiting).Having(out ui.ani_canvasgroup).Having(ui.ani);
+        });
+
+    static void Fade(Node node, float alpha) => node.Require<FadeGroup>().Alpha = alpha;
+
+    void Lift(BattleLoadProxy.BattleLoadData data)
+    {
+        ani.Restart(MissAnimationName);
+        data.LoadEnd1Do?.Invoke();
+        HoldPause(false);
+    }
+
+    void HoldPause(bool hold)
+    {
+        if (hold != holdsPause)
+            GameLogic.SetPause(holdsPause = hold);
+    }
+}
