@@ -17,7 +17,7 @@ public sealed class BattleModuleMediator()
         NotifyConst.Mode_Adventure.CurrentWaveOver,
         NotifyConst.Mode_Adventure.UpdateCurrentWave,
         NotifyConst.Mode_Level.Currency_BattleKey,
-        NotifyConst.Mode_DefenceOne.UpdateWave,
+        NotifyConst.Mode_DodgeBullets.UpdateWave,
         NotifyConst.BATTLE_GET_GOLD,
         NotifyConst.MatchDefenceTime.me_dead,
         NotifyConst.BattleUI.level_wave_update,
