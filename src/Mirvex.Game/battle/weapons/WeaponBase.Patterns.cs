@@ -5,7 +5,7 @@ public partial class WeaponBase
 {
     Action<float>? everyFrame;
 
-    protected bool IsElite => m_Entity.m_bElite;
+    protected bool IsElite => m_Entity.IsElite;
     protected float Facing => m_Entity.eulerAngles.Y;
 
     /// <summary>Angle <paramref name="index"/> of <paramref name="count"/>, from left to right across an arc.</summary>

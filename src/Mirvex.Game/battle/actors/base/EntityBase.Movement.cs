@@ -119,7 +119,6 @@ public partial class EntityBase
     {
         SetFlyOne(EntityHitCtrl.Entity2Stone, fly);
         m_Body?.SetFlyStone(fly);
-        m_Weapon?.SetFlying(fly);
         OnSetFlying(fly);
     }
 }

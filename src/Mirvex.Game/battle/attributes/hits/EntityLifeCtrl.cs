@@ -175,7 +175,7 @@ public sealed class EntityLifeCtrl : EntityCtrlBase
             m_Entity.PlayEffect(m_Entity.m_Data.HittedEffectID);
         if (hit.bulletdata is not { } shot)
             return;
-        if (hit.source is { } shooter && shooter.m_EntityData.GetLight45() && shot.bullet is { bLight45: false })
+        if (hit.source is { } shooter && shooter.m_EntityData.GetLight45() && shot.bullet?.GetLight45() == false)
             shooter.OnLight45?.Invoke(m_Entity);
         else if (shot.weapon is { HittedEffectID: not 0 and var effect })
             m_Entity.PlayEffect(

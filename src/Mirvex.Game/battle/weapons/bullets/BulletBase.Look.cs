@@ -99,7 +99,7 @@ public partial class BulletBase
 
     /// <summary>Broad blades leave a broad, short trail.</summary>
     Vector3 ElementTrailScale() =>
-        (BulletID, BulletID >= 1010101 ? DictManager.Get<EquipequipInfo>(BulletID)?.Type_ : null) switch
+        (BulletID, BulletID >= 1010101 ? DictManager.Get<EquipequipInfo>(BulletID)?.Type : null) switch
         {
             (8001, _) or (_, 104) => new(2, 1, 0.4f),
             (8002, _) or (_, 103) => new(1.5f, 1, 0.4f),

@@ -1,0 +1,21 @@
+namespace Mirvex;
+
+/// <summary>Curls to its left.</summary>
+public class Bullet1006 : BulletBase
+{
+    /// <summary>Degrees a frame, clockwise.</summary>
+    protected virtual float RotateAngle => -1.1f;
+
+    protected override void OnUpdate()
+    {
+        MoveStretched(FrameDistance);
+        Turn(RotateAngle);
+        EndAtRange();
+    }
+}
+
+/// <summary>Curls gently to its right.</summary>
+public class Bullet5026 : Bullet1006
+{
+    protected override float RotateAngle => 0.75f;
+}
