@@ -17,7 +17,8 @@ public partial class WeaponBase
     protected BulletBase Shoot(float angle = 0, Vector3 offset = default) => CreateBulletOverride(offset, angle);
 
     /// <summary>A shot that starts some way out along its own direction.</summary>
-    protected BulletBase ShootOutward(float angle, float distance = 1) => Shoot(angle, Angle.Direction(angle) * distance);
+    protected BulletBase ShootOutward(float angle, float distance = 1) =>
+        Shoot(angle, Angle.Direction(angle) * distance);
 
     /// <summary>A shot that appears at a point of the room.</summary>
     protected BulletBase ShootAt(Vector3 point, int? landingRadius = null)

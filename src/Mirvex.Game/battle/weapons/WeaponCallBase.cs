@@ -7,6 +7,6 @@ public class WeaponCallBase : WeaponBase
     {
         var seed = (BulletCallBase)Shoot();
         seed.SetTarget(null, 1);
-        seed.SetEndPos(m_Entity.mCallEndPos);
+        seed.SetEndPos(m_Entity.CallEndPos);
     }
 }

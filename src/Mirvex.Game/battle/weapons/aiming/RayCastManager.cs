@@ -8,10 +8,18 @@ public static class RayCastManager
     public const int groundLayer = flyLayer | 1 << LayerManager.Bullet2Map;
 
     /// <param name="fly">Passes over what stands inside the room.</param>
-    public static void CastMinDistance(Vector3 startpos, Vector3 dir, bool fly, out float mindis, out Vector3 minpos, out Collider? minCollider)
+    public static void CastMinDistance(
+        Vector3 startpos,
+        Vector3 dir,
+        bool fly,
+        out float mindis,
+        out Vector3 minpos,
+        out Collider? minCollider
+    )
     {
         using var hits = Physics.CastRay(startpos, dir, Reach, fly ? flyLayer : groundLayer);
-        (mindis, minpos, minCollider) = hits.Count > 0 ? (hits[0].Distance, hits[0].Point, hits[0].Collider) : (Reach, startpos, null);
+        (mindis, minpos, minCollider) =
+            hits.Count > 0 ? (hits[0].Distance, hits[0].Point, hits[0].Collider) : (Reach, startpos, null);
     }
 
     public static void CastMinDistance(Vector3 startpos, Vector3 dir, bool fly, out float mindis, out Vector3 minpos) =>

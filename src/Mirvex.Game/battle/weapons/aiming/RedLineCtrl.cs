@@ -47,7 +47,14 @@ public sealed class RedLineCtrl
 
             // A piece that starts on a wall must not meet that same wall.
             var clearance = piece == pieces[0] ? Vector3.Zero : direction * 0.01f;
-            RayCastManager.CastMinDistance(start + clearance, direction, throughWall, out var length, out var end, out var wall);
+            RayCastManager.CastMinDistance(
+                start + clearance,
+                direction,
+                throughWall,
+                out var length,
+                out var end,
+                out var wall
+            );
             piece.SetLine(piece == pieces[^1], length);
             if (wall == null)
                 continue;

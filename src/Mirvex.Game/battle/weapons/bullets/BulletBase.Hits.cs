@@ -141,8 +141,7 @@ public partial class BulletBase
     {
         switch (o.Node.Layer)
         {
-            case LayerManager.Bullet2Map
-            or LayerManager.MapOutWall:
+            case LayerManager.Bullet2Map or LayerManager.MapOutWall:
                 MeetWall(o);
                 break;
             case LayerManager.BulletResist when !m_Data.bThroughEntity:

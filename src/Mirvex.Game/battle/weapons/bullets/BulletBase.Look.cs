@@ -74,7 +74,11 @@ public partial class BulletBase
         Detach(ref elementTrail);
         Detach(ref elementHead);
         if (show && shot.trailType != EElementType.eNone)
-            elementTrail = Attach(EntityData.ElementData[shot.trailType].TrailPath, GetTrailAttParent(), ElementTrailScale());
+            elementTrail = Attach(
+                EntityData.ElementData[shot.trailType].TrailPath,
+                GetTrailAttParent(),
+                ElementTrailScale()
+            );
         if (show && shot.headType != EElementType.eNone)
             elementHead = Attach(EntityData.ElementData[shot.headType].HeadPath, Node, Vector3.One);
         var plain = show && shot is { trailType: EElementType.eNone, headType: EElementType.eNone };
@@ -186,7 +190,8 @@ public partial class BulletBase
         public TrailCtrl(Node? root)
         {
             this.root = root;
-            trails = root == null ? [] : [.. root.GetAllInChildren<Trail>(true).Select(trail => (trail, trail.Seconds))];
+            trails =
+                root == null ? [] : [.. root.GetAllInChildren<Trail>(true).Select(trail => (trail, trail.Seconds))];
             TrailShow(false);
         }
 

@@ -176,7 +176,6 @@ public partial class BulletBase : PauseObject
         OnHitHero(entity);
         if (entity.Exists)
         {
-            entity.AddHatredTarget(m_Entity);
             if (entity.GetKetNode(m_Data.DeadNode) is { Exists: true } wound)
             {
                 Node.SetParent(wound);

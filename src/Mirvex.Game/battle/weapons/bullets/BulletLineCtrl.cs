@@ -34,7 +34,11 @@ public sealed class BulletLineCtrl : Component
 
     protected override void LateTick()
     {
-        if (!IsOut(first) || !IsOut(second) || Vector3.Distance(first.Node.Position, second.Node.Position) > LongestThread)
+        if (
+            !IsOut(first)
+            || !IsOut(second)
+            || Vector3.Distance(first.Node.Position, second.Node.Position) > LongestThread
+        )
         {
             Cache();
             return;
@@ -43,7 +47,8 @@ public sealed class BulletLineCtrl : Component
         thread.SetEnds(start.Position, end.Position);
     }
 
-    static bool IsOut([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] BulletBase? bullet) => bullet.Exists && bullet.GetInit();
+    static bool IsOut([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] BulletBase? bullet) =>
+        bullet.Exists && bullet.GetInit();
 
     [Template(Path)]
     static Node Build()

@@ -33,7 +33,8 @@ static class BulletTemplates
             if (mesh != null)
                 mesh.Instantiate(Child(model, "child"), "rotate");
             else if (sprite != null)
-                Child(model, "child").Add(new SpriteRenderer { Sprite = sprite, SortingLayer = SortingLayer.BulletEffect });
+                Child(model, "child")
+                    .Add(new SpriteRenderer { Sprite = sprite, SortingLayer = SortingLayer.BulletEffect });
             if (mesh != null || sprite != null)
                 Child(model, "shadow").Add(new BlobShadow { Radius = PlainRadius });
             return model;

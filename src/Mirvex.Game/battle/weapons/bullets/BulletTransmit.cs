@@ -95,12 +95,12 @@ public sealed class BulletTransmit
         attribute.Add(shooter.attribute);
         CritRate = shooter.attribute.CritRate.ValueLong / 10000f;
         CritSuperRate = shooter.attribute.CritSuperRate.ValueLong / 10000f;
-        (mThroughEnemy, mThroughRatio) = (shooter.mThroughEnemy, shooter.mThroughRatio);
-        (mHitCreate2, mHitCreate2Percent) = (shooter.mHitCreate2, shooter.mHitCreate2Percent);
-        mHitSputter = shooter.mBulletSputter;
+        (mThroughEnemy, mThroughRatio) = (shooter.ThroughEnemy, shooter.ThroughRatio);
+        (mHitCreate2, mHitCreate2Percent) = (shooter.HitCreate2, shooter.mHitCreate2Percent);
+        mHitSputter = shooter.BulletSputter;
         (trailType, headType) = (shooter.ArrowTrailType, shooter.ArrowHeadType);
 
         // Shared on purpose: a debuff learned later reaches the bullets in flight.
-        mDebuffList = shooter.DebuffList;
+        mDebuffList = m_Entity!.DebuffList;
     }
 }

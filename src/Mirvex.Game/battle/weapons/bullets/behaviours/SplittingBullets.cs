@@ -79,7 +79,12 @@ public class BulletDivideRangeBase : SplittingBullet
             return;
         var middle = GameLogic.Random(-angle_random / 2f, angle_random / 2f) + (angle_min + angle_max) / 2f;
         for (var i = 0; i < DivideCount; i++)
-            Spawn(DivideID, SplitPoint, middle + Utils.GetBulletAngle(i, DivideCount, angle_max - angle_min), ClearAttribute);
+            Spawn(
+                DivideID,
+                SplitPoint,
+                middle + Utils.GetBulletAngle(i, DivideCount, angle_max - angle_min),
+                ClearAttribute
+            );
     }
 }
 
