@@ -1,3 +1,0 @@
-namespace Mirvex;
-
-public partial class Entity3097BaseCtrl : Component;
