@@ -20,10 +20,10 @@ static class CombatPictures
             new() { real_hit = -52, element = EElementType.ePoison },
             new() { real_hit = -38, element = EElementType.eThunder },
         ];
-        game.Arena().Hero.m_EntityData.ExcuteAttributes("AddShieldValue + 100");
+        game.Arena().Place(1.75f, -2).Hero.m_EntityData.ExcuteAttributes("AddShieldValue + 100");
         GameLogic.Send_Recover(game.Hero, 35);
         foreach (var (index, hit) in hits.Index())
-            GameLogic.CreateHPChanger(null, game.Spawn(Soldier, index % 3 * 3.5f - 3.5f, 6 - index / 3 * 3), hit);
+            GameLogic.CreateHPChanger(null, game.Spawn(Soldier, index % 3 * 3.5f - 3.5f, 4.5f - index / 3 * 4.5f), hit);
         game.Step(16);
     }
 }

@@ -10,7 +10,13 @@ public class CombatStateTests : Duel
     [InlineData(-350, 100, 1, 49, 0)]
     [InlineData(-350, 0, 0, 0, 0)]
     [InlineData(-450, 100, 0, 0, 1)]
-    public void A_narrowly_fatal_blow_may_leave_the_hero_standing(long blow, int chance, long least, long most, int saves)
+    public void A_narrowly_fatal_blow_may_leave_the_hero_standing(
+        long blow,
+        int chance,
+        long least,
+        long most,
+        int saves
+    )
     {
         DictManager.Require<ConfigconfigInfo>(20).Value = chance;
         State.CurrentHP = 100;
@@ -90,7 +96,11 @@ public class CombatStateTests : Duel
         Assert.Equal((0f, 0f, 0f), Bonuses());
 
         (float, float, float) Bonuses() =>
-            (State.attribute.AttackSpeed.Value, State.attribute.MissRate.Value, State.attribute.Damage_Resistance.Value);
+            (
+                State.attribute.AttackSpeed.Value,
+                State.attribute.MissRate.Value,
+                State.attribute.Damage_Resistance.Value
+            );
     }
 
     [Fact]

@@ -6,7 +6,13 @@ public class DamageFormulaTests : Duel
 {
     [Theory]
     // (100 + 20 + 8) × 1.25 × 1.5; the bonuses against other kinds of target stay out.
-    [InlineData(eBullet, "HitToGround + 20, HitToGround% + 25, HitToNear + 8, HitToNear% + 50, HitToFly + 99, HitToFar + 99, HitToBoss + 99", "", -240, HitType.Normal)]
+    [InlineData(
+        eBullet,
+        "HitToGround + 20, HitToGround% + 25, HitToNear + 8, HitToNear% + 50, HitToFly + 99, HitToFar + 99, HitToBoss + 99",
+        "",
+        -240,
+        HitType.Normal
+    )]
     // 100 + 1.5 × 20
     [InlineData(eBullet, "HitToGround + 20, AttackModify% + 50", "", -130, HitType.Normal)]
     [InlineData(eBody, "HitToGround + 20", "BulletReduce% + 50", -100, HitType.Normal)]
@@ -16,7 +22,13 @@ public class DamageFormulaTests : Duel
     [InlineData(eBullet, "CritRate% + 200, CritValue% + 50", "BlockRate% + 200", -125, HitType.Crit)]
     [InlineData(eBullet, "CritRate% + 200", "CritDefRate% + 200", -100, HitType.Normal)]
     // The super-critical factor 4 replaces the critical one.
-    [InlineData(eBody, "CritRate% + 200, CritSuperRate% + 200, CritSuperValue% + 300", "CritDefRate% + 200", -400, HitType.Crit)]
+    [InlineData(
+        eBody,
+        "CritRate% + 200, CritSuperRate% + 200, CritSuperValue% + 300",
+        "CritDefRate% + 200",
+        -400,
+        HitType.Crit
+    )]
     // (100 - 20) × 0.5 × 0.75
     [InlineData(eBody, "", "BodyHittedReduce + 20, BodyHittedReduce% + 50, DamageResist% + 25", -30, HitType.Normal)]
     [InlineData(eBody, "", "BodyHittedReduce + 500", -1, HitType.Normal)]

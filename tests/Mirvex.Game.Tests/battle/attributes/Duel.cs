@@ -29,7 +29,9 @@ public abstract class Duel : IDisposable
     {
         var row = DictManager
             .GetList<CharacterCharInfo>()
-            .First(row => row.TypeID == (int)type && row.Divide == 0 && row.Attackrangetype == (range ?? row.Attackrangetype));
+            .First(row =>
+                row.TypeID == (int)type && row.Divide == 0 && row.Attackrangetype == (range ?? row.Attackrangetype)
+            );
         var actor = Game.Spawn(row.CharID, 0, 1);
         actor.SetEntityType(type);
         actor.SetFlyStone(false);

@@ -3,6 +3,17 @@ namespace Mirvex.Tests;
 public class HitPipelineTests : Duel
 {
     [Fact]
+    public void The_heros_shot_is_critical_by_the_chance_at_which_it_was_fired()
+    {
+        Foe.m_EntityData.UpdateDizzy(1);
+        Give(Hero, "CritRate% + 200");
+        Hero.OnAfterDoAttack += _ => Give(Hero, "CritRate% - 200");
+        Game.StepUntil(() => HP(Foe) < FoeHP);
+        Assert.Equal(FoeHP - 300, HP(Foe));
+        Assert.Equal("-300!", Numbers.Single().Text);
+    }
+
+    [Fact]
     public void A_charge_swallows_a_hit_but_not_a_heal_and_then_the_amount_soaks_up_damage()
     {
         var state = Foe.m_EntityData;
@@ -36,7 +47,10 @@ public class HitPipelineTests : Duel
     public void A_near_critical_shot_heals_its_shooter_twice()
     {
         Hero.m_EntityData.CurrentHP = 100;
-        Give(Hero, "DistanceAttackValueDis + 8, DistanceAttackValue% + 100, CritRate% + 200, HitVampire + 7, CritAddHP% + 25");
+        Give(
+            Hero,
+            "DistanceAttackValueDis + 8, DistanceAttackValue% + 100, CritRate% + 200, HitVampire + 7, CritAddHP% + 25"
+        );
         Shoot(Foe, Hero, -100); // from 4 away: 100 × 1.5 × 2
         Assert.Equal((FoeHP - 300, 357), (HP(Foe), HP(Hero)));
     }
@@ -80,7 +94,16 @@ public class HitPipelineTests : Duel
         Game.Step(10);
         Assert.Empty(Numbers);
 
-        GameLogic.CreateHPChanger(null, Hero, new() { real_hit = -50, type = HitType.Crit, element = EElementType.eFire });
+        GameLogic.CreateHPChanger(
+            null,
+            Hero,
+            new()
+            {
+                real_hit = -50,
+                type = HitType.Crit,
+                element = EElementType.eFire,
+            }
+        );
         Assert.Same(label, Numbers.Single());
         Assert.Equal(("-50", loud / 1.5f, Color.Hex(0xff5a00)), (label.Text, label.FontSize, label.Color));
     }

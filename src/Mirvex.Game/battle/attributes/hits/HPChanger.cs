@@ -13,7 +13,7 @@ public sealed class HPChanger : Component
     [RefersToText]
     const string MaxHPText = "生命上限";
 
-    const float FontSize = 32;
+    const float FontSize = 30;
     const float LoudScale = 1.5f;
     const int MoveCount = 14;
 
@@ -122,8 +122,12 @@ public sealed class HPChanger : Component
         }
         var curves = GameLogic.GetHPChangerAnimation(mHitType);
         var rise = curves.Rise.Evaluate(percent) + bodyHeight * BodyHeightScale * GameLogic.HeightScale;
-        Node.Position = Utils.World2Screen(entitypos) + new Vector3(0, rise, 0) + drift * driftFrames / MoveCount;
-        Node.LocalScale = new(curves.Scale.Evaluate(percent));
+        var place = Utils.World2Screen(entitypos) + new Vector3(0, rise, 0) + drift * driftFrames / MoveCount;
+        var scale = curves.Scale.Evaluate(percent);
+        // Beside a wall, a long text would hang off the screen.
+        var margin = MathF.Min(text.PreferredWidth * scale, GameLogic.Width) / 2;
+        Node.Position = place with { X = Math.Clamp(place.X, margin, GameLogic.Width - margin) };
+        Node.LocalScale = new(scale);
         mCanvasGroup.Alpha = curves.Alpha.Evaluate(percent);
     }
 
