@@ -1,0 +1,37 @@
+namespace Mirvex.Dev;
+
+// Firing weapons by hand.
+public sealed partial class GameHost
+{
+    const int DummyId = 3003;
+
+    /// <summary>The bullets that are out: the hero's, then all others, each in the order fired.</summary>
+    public List<BulletBase> Bullets => [.. GameLogic.Release.PlayerBullet.Issued, .. GameLogic.Release.Bullet.Issued];
+
+    /// <summary>A creature that does nothing by itself and takes a great deal of killing.</summary>
+    public EntityBase Dummy(float x = 0, float z = 3, bool elite = false)
+    {
+        var dummy = (EntityMonsterBase)Spawn(DummyId, x, z, elite);
+        Step(2);
+        dummy.m_AIBase?.DeInit();
+        dummy.m_EntityData.ExcuteAttributes(EntityAttributeBase.ConstString.HPMax, 1_000_000);
+        return dummy;
+    }
+
+    /// <summary>Takes the hero's weapon away, so that only staged shots fly.</summary>
+    public GameHost Disarm()
+    {
+        Hero.m_Weapon?.UnInstall();
+        Hero.m_Weapon = null;
+        return this;
+    }
+
+    /// <summary>One attack along the shooter's facing, without a wind-up. Lobs are aimed at the hero.</summary>
+    public GameHost Fire(EntityBase shooter, int weapon)
+    {
+        shooter.ChangeWeapon(weapon);
+        shooter.m_Weapon!.SetTarget(Hero);
+        shooter.m_Weapon.Attack();
+        return this;
+    }
+}
