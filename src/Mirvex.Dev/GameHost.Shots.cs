@@ -14,15 +14,14 @@ public sealed partial class GameHost
         var dummy = (EntityMonsterBase)Spawn(DummyId, x, z, elite);
         Step(2);
         dummy.m_AIBase?.DeInit();
-        dummy.m_EntityData.ExcuteAttributes(EntityAttributeBase.ConstString.HPMax, 1_000_000);
+        dummy.m_EntityData.ExcuteAttributes(ConstString.GoodsType.HPMax, 1_000_000);
         return dummy;
     }
 
-    /// <summary>Takes the hero's weapon away, so that only staged shots fly.</summary>
+    /// <summary>The hero holds its fire when its hand is empty, so that only staged shots fly.</summary>
     public GameHost Disarm()
     {
-        Hero.m_Weapon?.UnInstall();
-        Hero.m_Weapon = null;
+        Hero.m_WeaponHand?.DestroyNow();
         return this;
     }
 

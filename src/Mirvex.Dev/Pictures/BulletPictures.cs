@@ -18,5 +18,6 @@ static class BulletPictures
         game.Wait(0.6f);
     }
 
-    static GameHost Gunner(GameHost game, int weapon) => game.Fire(game.Arena().Disarm().Place(2, -7).Dummy(0, 4), weapon);
+    static GameHost Gunner(GameHost game, int weapon) =>
+        game.Fire(game.Arena().Disarm().Place(2, -7).Dummy(0, 4), weapon);
 }

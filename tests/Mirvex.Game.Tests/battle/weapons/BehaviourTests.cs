@@ -60,7 +60,15 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Strikes_follow_their_markers_until_the_series_is_called_off()
     {
-        var series = ThunderContinueMgr.GetThunderContinue(new() { entity = game.Hero, bulletid = Orb, count = 5, delay = 0.3f });
+        var series = ThunderContinueMgr.GetThunderContinue(
+            new()
+            {
+                entity = game.Hero,
+                bulletid = Orb,
+                count = 5,
+                delay = 0.3f,
+            }
+        );
         var first = GameLogic.GetBulletID();
         Assert.Empty(game.Wait(1.35f).Bullets);
         game.Wait(0.5f);

@@ -1,5 +1,3 @@
-using Key = Mirvex.EntityAttributeBase.ConstString;
-
 namespace Mirvex.Tests;
 
 public sealed class BulletTests : IDisposable

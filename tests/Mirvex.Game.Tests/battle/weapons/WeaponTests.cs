@@ -1,4 +1,4 @@
-using Key = Mirvex.EntityAttributeBase.ConstString;
+using Key = Mirvex.ConstString.GoodsType;
 
 namespace Mirvex.Tests;
 
