@@ -5,7 +5,7 @@ public sealed partial class BodyMask
     const int GoldGlitterFx = 3300001;
 
     static readonly Color Burning = Color.Hex(0xff5a14, 0.42f);
-    static readonly Color Frozen = Color.Hex(0x4fcdff, 0.5f);
+    static readonly Color Frozen = Color.Hex(0x38b8ff, 0.62f);
     static readonly Color Wounded = Color.Hex(0xff4030);
     static readonly Color Hardened = Color.Hex(0xb0a4d0);
 
