@@ -48,11 +48,6 @@ public sealed partial class GameHost
         GameLogic.Hold.Guide.bBattleNeedGuide = false;
         GameLogic.Hold.BattleData.SetMode(mode, source);
         WindowUI.ShowWindow(WindowID.WindowID_Battle);
-        if (!GameLogic.InGame)
-        {
-            Pending.Report();
-            GameLogic.Release.Mode.Init();
-        }
         return StepUntil(() => HasControl);
     }
 
@@ -131,11 +126,6 @@ public sealed partial class GameHost
     {
         LetGo();
         Profile.BattleIn_DeInit();
-        if (!WindowUI.IsWindowOpened(WindowID.WindowID_Battle))
-        {
-            GameLogic.SetGameState(GameLogic.EGameState.Over);
-            GameLogic.Release.Release();
-        }
         GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
         GameLogic.SetInGame(false);
         return Step();

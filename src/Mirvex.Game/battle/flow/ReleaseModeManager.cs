@@ -89,9 +89,7 @@ public sealed class ReleaseModeManager
 
     void CreateJoy()
     {
-        MoveJoy =
-            Assets.Load<Template>("Game/UI/MoveJoy")?.Instantiate(GameNode.m_Joy)
-            ?? Pending.Report(new Node("MoveJoy", GameNode.m_Joy));
+        MoveJoy = Assets.Require<Template>("Game/UI/MoveJoy").Instantiate(GameNode.m_Joy);
         MoveJoy.Active = false;
     }
 
