@@ -42,6 +42,8 @@ public sealed class RoomSequenceTests : IDisposable
         game.StartBattle(GameMode.eChallenge101).Rooms.EnterDoor(RoomGenerateBase.EmptyRoomTmx);
         Assert.False(game.Rooms.IsDoorOpen());
         Assert.True(game.Wait(2).Rooms.IsDoorOpen());
+        // Without an activity the mode looks for the chapter's maps in its own folder.
+        Assert.All(game.TakeErrors(), error => Assert.Contains("Level_M_1_", error));
     }
 
     [Fact]
@@ -63,7 +65,8 @@ public sealed class RoomSequenceTests : IDisposable
 
     sealed class Probe : RoomGenerateBase
     {
-        public static void StartWaves(string[] args, Action wave, Action ended) => _ = new WaveData(0, args, wave, ended);
+        public static void StartWaves(string[] args, Action wave, Action ended) =>
+            _ = new WaveData(0, args, wave, ended);
 
         public string Draw(string[] ids) => RandomTmx(ids);
     }

@@ -23,7 +23,10 @@ public sealed class RunTests : IDisposable
         Assert.Equal(CameraControlM.CameraEndSize, GameNode.m_Camera.Size);
         Assert.True(game.Rooms.IsDoorOpen());
 
-        game.Steer(Vector2.UnitY).StepUntil(() => game.Rooms.currentRoomID == 1).LetGo().StepUntil(() => game.HasControl);
+        game.Steer(Vector2.UnitY)
+            .StepUntil(() => game.Rooms.currentRoomID == 1)
+            .LetGo()
+            .StepUntil(() => game.HasControl);
         Assert.False(game.Rooms.IsDoorOpen());
 
         game.EnterRoom(EmptyRoomTmx).WalkTo(2, 0);
@@ -55,6 +58,8 @@ public sealed class RunTests : IDisposable
         Assert.Equal(RoomType.eBoss, rooms[^1].RoomType);
         Assert.Equal((rooms.Count, true), (Battle.layer, Battle.Win));
         Assert.False(game.Profile.BattleIn!.GetHaveBattle());
+        // The event characters have no goods rows yet.
+        Assert.All(game.TakeErrors(), error => Assert.Contains("goods is null 900", error));
     }
 
     [Fact]
@@ -100,6 +105,8 @@ public sealed class RunTests : IDisposable
     {
         game.StartBattle(GameMode.eChallenge104).LeaveByDoor();
         Assert.False(Battle.GetCanReborn());
+        // Without an activity the mode looks for the chapter's maps in its own folder.
+        Assert.All(game.TakeErrors(), error => Assert.Contains("Level_M_1_", error));
         Assert.False(game.Quit().Restart().Profile.BattleIn_GetIn());
     }
 

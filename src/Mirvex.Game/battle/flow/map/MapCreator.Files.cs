@@ -36,8 +36,6 @@ public sealed partial class MapCreator
     /// <summary>A downloaded copy wins over the shipped map; empty when there is neither.</summary>
     public string GetTmxString(string tmxid)
     {
-        if (BareRoom.IsNeeded)
-            return BareRoom.Map;
         var path = GetTmxPath(tmxid);
         if (mMapStrings.TryGetValue(path, out var text))
             return text;
@@ -127,7 +125,7 @@ public sealed partial class MapCreator
 
     void InitTiledMap2Goods()
     {
-        if (TileMap2Goods.Count > 0 || BareRoom.IsNeeded)
+        if (TileMap2Goods.Count > 0)
             return;
         foreach (var name in TiledMap.Tilesets)
         foreach (var (index, id) in TiledMap.ParseTileset(Assets.Require<TiledFile>($"{TiledMap.Folder}/{name}").Text))

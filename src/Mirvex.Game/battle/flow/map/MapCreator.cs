@@ -32,9 +32,7 @@ public sealed partial class MapCreator
         (mRoomCtrl, RoomID, MapID) = (request.roomctrl, request.roomid, request.tmxid);
         mRoomType = request.roomtype == RoomGenerateBase.RoomType.eInvalid ? CheckTmxID(MapID) : request.roomtype;
         AppFacade.Instance.SendNotification(NotifyConst.BATTLE_ROOM_TYPE, mRoomType);
-        CombineOffset = new(
-            LocalModelManager.Instance.Room_room.GetBeanById(request.resourcesid)?.GoodsOffset ?? [-5, 5]
-        );
+        CombineOffset = new(LocalModelManager.Instance.Room_room.GetBeanById(request.resourcesid)!.GoodsOffset);
         InitTiledMap2Goods();
 
         if (Chapters.is_wave_room())

@@ -11,8 +11,6 @@ public abstract partial class RoomGenerateBase
     /// <summary>Draws a map that exists and, while there are any, one that this run has not used.</summary>
     protected string RandomTmx(IReadOnlyList<string> ids, XRandom? random = null)
     {
-        if (BareRoom.IsNeeded)
-            return EmptyRoomTmx;
         var fresh = ids.Where(id => !usedMaps.Contains(id)).ToList();
         while (fresh.Count > 0)
         {
@@ -100,8 +98,6 @@ public abstract partial class RoomGenerateBase
     Node CreateMapObject(int resourcesId)
     {
         var path = $"Game/Map/Map{SpriteManager.GetStylePrefix()}{resourcesId:D2}";
-        if (BareRoom.IsNeeded && !templates.ContainsKey(path))
-            templates[path] = BareRoom.Build();
         if (!templates.TryGetValue(path, out var map))
         {
             var template =
