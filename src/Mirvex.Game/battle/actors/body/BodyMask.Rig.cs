@@ -8,7 +8,7 @@ public sealed partial class BodyMask
     public const float ShotHeight = 1;
 
     const float SmallestRadius = 0.4f;
-    const float ShadowMargin = 1.2f;
+    const float ShadowMargin = 1.5f;
 
     // The HP bar rises less for a unit of its anchor's height than the picture does.
     const float BarHeightFactor = 1.5f;
