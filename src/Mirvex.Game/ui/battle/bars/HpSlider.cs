@@ -27,8 +27,13 @@ public sealed partial class HpSlider : Component
     int showHPCount = 1;
 
     /// <summary>Where on the screen something floats over an actor.</summary>
-    public static Vector3 PlaceOver(EntityBase actor) =>
-        Utils.World2Screen(actor.position) + Vector3.UnitY * (LiftPerUnit * actor.m_Body.HPMask.LocalPosition.Y);
+    public static Vector3 PlaceOver(EntityBase actor)
+    {
+        // Seen from above, the back of a broad body stands higher on the screen than its top.
+        var clearance = 10 + 36 * actor.m_Body.Radius;
+        return Utils.World2Screen(actor.position)
+            + Vector3.UnitY * (LiftPerUnit * actor.m_Body.HPMask.LocalPosition.Y + clearance);
+    }
 
     public void Init(EntityBase actor)
     {
