@@ -14,7 +14,13 @@ static class HudPictures
         GameLogic.Hold.BattleData.AddGold(1280);
         AppFacade.Instance.SendNotification(
             NotifyConst.BattleUI.level_wave_update,
-            new BattleLevelWaveData { showui = true, currentwave = 1, maxwave = 3, lasttime = 20 }
+            new BattleLevelWaveData
+            {
+                showui = true,
+                currentwave = 1,
+                maxwave = 3,
+                lasttime = 20,
+            }
         );
         game.PointerDown(new(480, 260)).PointerMove(new(560, 330)).Wait(0.4f);
     }
@@ -53,8 +59,17 @@ static class HudPictures
         var map = GameLogic.Release.MapCreatorCtrl;
         (int Id, int X, int Y)[] traps =
         [
-            (1002, 1, 2), (1002, 2, 2), (1003, 4, 2), (1004, 6, 2), (1004, 7, 2), (1101, 9, 2),
-            (1005, 5, 4), (1151, 1, 4), (1151, 9, 4), (2013, 2, 6), (2014, 8, 6),
+            (1002, 1, 2),
+            (1002, 2, 2),
+            (1003, 4, 2),
+            (1004, 6, 2),
+            (1004, 7, 2),
+            (1101, 9, 2),
+            (1005, 5, 4),
+            (1151, 1, 4),
+            (1151, 9, 4),
+            (2013, 2, 6),
+            (2014, 8, 6),
         ];
         foreach (var (id, x, y) in traps)
             map.CreateGood(id, x, y);

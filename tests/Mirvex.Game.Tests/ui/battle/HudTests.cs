@@ -12,7 +12,7 @@ public sealed class HudTests : IDisposable
     public void Level_ups_queue_and_one_left_waiting_does_not_block_the_next_battle()
     {
         var hud = Hud;
-        Goods_goods.GetAttribute(game.Hero, "Exp + 10000");
+        Goods_goods.GetAttribute(game.Hero, "Exp + 45");
         game.StepUntil(() => hud.levelupCount > 0);
         Send(NotifyConst.BATTLE_LEVEL_UP);
         Assert.Equal((2, "2"), (hud.levelupCount, hud.mExpCtrl!.Text_Level.Text));
@@ -50,7 +50,13 @@ public sealed class HudTests : IDisposable
     {
         Send(
             NotifyConst.BattleUI.level_wave_update,
-            new BattleLevelWaveData { showui = true, currentwave = 1, maxwave = 3, lasttime = 3 }
+            new BattleLevelWaveData
+            {
+                showui = true,
+                currentwave = 1,
+                maxwave = 3,
+                lasttime = 3,
+            }
         );
         var counter = Hud.Node.GetInChildren<BattleLevelWaveCtrl>()!;
         game.Wait(3.5f);
@@ -89,6 +95,25 @@ public sealed class HudTests : IDisposable
         game.Wait(1);
         Assert.Equal([("middle", true), ("lift", true), ("gone", false)], steps);
         Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad) || GameLogic.Paused);
+    }
+
+    [Fact]
+    public void Steering_among_lying_drops_allocates_nothing()
+    {
+        game.Hero.SetAbsorb(false);
+        GameLogic.Release.Mode.CreateGoods(new(0, 0, 4), GameLogic.GetExpList(55), radius: 2);
+        Input.FeedKey(Key.A, true);
+        game.Wait(3);
+        var quietFrames = Enumerable
+            .Range(0, 60)
+            .Count(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Step();
+                return GC.GetAllocatedBytesForCurrentThread() == before;
+            });
+        // A footstep may be heard for the first time.
+        Assert.InRange(quietFrames, 55, 60);
     }
 
     static void Send(string name, object? body = null) => AppFacade.Instance.SendNotification(name, body);

@@ -20,7 +20,14 @@ public sealed class StickTests : IDisposable
 
     [Theory]
     [InlineData(500, 0, 1, 0, 90, 100), InlineData(0, 40, 0, 1.23f, 0, 40)]
-    public void A_drag_reports_direction_angle_and_capped_length(float dx, float dy, float x, float z, float angle, float length)
+    public void A_drag_reports_direction_angle_and_capped_length(
+        float dx,
+        float dy,
+        float x,
+        float z,
+        float angle,
+        float length
+    )
     {
         game.PointerDown(Spot).PointerMove(Spot + new Vector2(dx, dy)).PointerUp();
         Assert.Equal(["start", "drag", "end"], Kinds.Distinct());

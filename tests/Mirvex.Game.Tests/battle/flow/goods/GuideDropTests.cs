@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mirvex.Tests;
 
 public sealed class GuideDropTests : IDisposable
@@ -11,6 +13,8 @@ public sealed class GuideDropTests : IDisposable
     {
         game.Profile.SaveExtra.guideequipalllayer = GameConfig.GetEquipGuide_alllayer();
         game.Arena();
+        // The gear guide is switched off, so no profile asks for its drop.
+        MustDrop(GameLogic.Hold.Drop) = true;
     }
 
     public void Dispose() => game.Dispose();
@@ -35,6 +39,9 @@ public sealed class GuideDropTests : IDisposable
         Assert.Empty(drops);
         Assert.Single(game.TakeErrors());
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "equip_must_drop")]
+    static extern ref bool MustDrop(DropManager drops);
 
     static List<BattleDropData> Roll(int creature)
     {

@@ -62,7 +62,14 @@ static class FoodTemplates
     static Node Build(FoodBase food, int id, string sprite, Clip idle, string trail = "pickup-trail")
     {
         var art = Assets.Require<Sprite>($"pickups/{sprite}");
-        var look = new Node("sprite").Having(new SpriteRenderer { Sprite = art, Facing = SpriteFacing.Camera });
+        var look = new Node("sprite").Having(
+            new SpriteRenderer
+            {
+                Sprite = art,
+                Facing = SpriteFacing.Camera,
+                Density = 54,
+            }
+        );
         var rotate = new Node("rotate") { LocalPosition = new(0, Hover, 0) }
             .Having(new ClipPlayer(idle) { AutoPlay = idle.Name, PosesOnlyForDrawing = true })
             .With(look);
