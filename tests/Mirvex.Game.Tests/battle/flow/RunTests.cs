@@ -123,10 +123,32 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void The_same_seed_gives_the_same_fight()
+    {
+        var first = Fight(game);
+        game.EndBattle().Quit();
+        using var again = GameHost.Start();
+        Assert.Equal(first, Fight(again));
+
+        static Vector3[] Fight(GameHost host)
+        {
+            host.PlayChapter().LeaveByDoor().WalkTo(1, -3).Wait(2);
+            Assert.NotEmpty(host.Monsters);
+            return [host.Hero.position, .. host.Monsters.Select(monster => monster.position)];
+        }
+    }
+
+    [Fact]
     public void Twenty_battles_leave_nothing_behind()
     {
         DebugTest.Instance!.isGMHero = true;
         var first = FightAndCount();
+        Assert.Contains("callbacks: 0", first);
+        Assert.All(
+            first.Where(line => line.Contains("Parent") || line.Contains("Joy:")),
+            line => Assert.EndsWith(": 1", line)
+        );
+        Assert.DoesNotContain(first, line => line.Contains("BattleRoot") || line.Contains(nameof(ScrollCircle)));
         for (var battle = 1; battle < 20; battle++)
             Assert.Equal(first, FightAndCount());
 
