@@ -101,7 +101,11 @@ public class AIMove1004(EntityBase entity) : AIMoveBase(entity)
             left + Backlash,
             LayerManager.MapAllInt
         );
-        if (hits.Count > 0)
-            left = hits[0].Distance - Backlash;
+        foreach (var hit in hits)
+        {
+            // The wall at which the last slide ended is no obstacle to one that leads away from it.
+            if (Vector3.Dot(hit.Normal, direction) < 0)
+                left = Math.Min(left, Math.Max(hit.Distance - Backlash, 0));
+        }
     }
 }
