@@ -11,13 +11,13 @@ static class CreaturePictures
             .Select(row => new Picture(
                 $"creature/{row.CharID}",
                 game => Stage(game, row.CharID),
-                Frames: 8,
-                Every: 22
+                Frames: 6,
+                Every: 30
             ));
 
     static void Stage(GameHost game, int id)
     {
-        game.Arena().AsDummy().Spawn(id);
+        game.Arena().AsDummy().Wait(1).Spawn(id, z: 2.5f);
         game.Wait(0.8f);
     }
 }

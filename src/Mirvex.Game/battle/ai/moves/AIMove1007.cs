@@ -5,13 +5,17 @@ public class AIMove1007(EntityBase entity) : AIMoveBase(entity)
 {
     public const string ProbePath = "Game/SkillPrefab/CollisionCtrl1007";
 
+    const float StuckTime = 0.25f;
+    const float StuckDistance = 0.05f;
+
     Node? probe;
     Collider? lastwall;
     Vector3 direction;
+    (Vector3 Position, float Time) progress;
 
     protected override void OnInitBase()
     {
-        lastwall = null;
+        (lastwall, progress) = (null, (m_Entity.position, 0));
         probe = Assets.Require<Template>(ProbePath).Instantiate();
         probe.SetParentNormal(m_Entity.Node);
         probe.Require<CapsuleCollider>().Radius = m_Entity.GetCollidersSize();
@@ -25,6 +29,7 @@ public class AIMove1007(EntityBase entity) : AIMoveBase(entity)
 
     protected override void OnUpdate()
     {
+        BreakFree();
         Face();
         AIMoving();
     }
@@ -49,6 +54,19 @@ public class AIMove1007(EntityBase entity) : AIMoveBase(entity)
     {
         SetCourse(direction);
         m_Entity.m_AttackCtrl.SetRotate(m_MoveData.angle);
+    }
+
+    // In a corner it can rebound into a wall that it already touches, and no new contact would ever turn it.
+    void BreakFree()
+    {
+        if (DistanceTo(progress.Position) <= StuckDistance)
+        {
+            if (Elapsed - progress.Time < StuckTime)
+                return;
+            lastwall = null;
+            direction = Utils.GetDirection(45 + 90 * GameLogic.Random(0, 4));
+        }
+        progress = (m_Entity.position, Elapsed);
     }
 
     void Rebound(Contact contact)

@@ -1,6 +1,6 @@
 namespace Mirvex.Tests;
 
-public sealed class MovementTests : IDisposable
+public sealed class AIMoveTests : IDisposable
 {
     const int Hornback = 3001;
 
