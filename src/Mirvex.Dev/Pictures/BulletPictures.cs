@@ -7,7 +7,7 @@ static class BulletPictures
     static IEnumerable<Picture> Each() =>
         DictManager
             .GetList<WeaponweaponInfo>()
-            .Select(row => new Picture($"bullet/{row.WeaponID}", game => Gunner(game, row.WeaponID).Wait(0.45f)));
+            .Select(row => new Picture($"bullet/{row.WeaponID}", game => Gunner(game, row.WeaponID).Wait(0.4f)));
 
     [Picture("bullet/aim-lines")]
     static void AimLines(GameHost game)
@@ -19,5 +19,5 @@ static class BulletPictures
     }
 
     static GameHost Gunner(GameHost game, int weapon) =>
-        game.Fire(game.Arena().Disarm().Place(2, -7).Dummy(0, 4), weapon);
+        game.Fire(game.Arena().Disarm().Place(3, -3).Dummy(0, 3), weapon);
 }

@@ -4,6 +4,7 @@ public sealed class BehaviourTests : IDisposable
 {
     const int Orb = 1022;
     const int Child = 1004;
+    const int Beam = 1048;
 
     readonly GameHost game = GameHost.Start().Arena().Disarm();
 
@@ -55,6 +56,33 @@ public sealed class BehaviourTests : IDisposable
         Assert.Equal(0, game.Wait(0.4f).Bullets[0].CurrentDistance);
         game.StepUntil(() => !bullet.GetInit(), 2);
         Assert.InRange(Vector2.Distance(bullet.Node.Position.XZ, game.Hero.position.XZ), 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_bomb_is_harmless_until_its_fuse_burns_down_and_ends_after_its_blast()
+    {
+        var victim = game.Dummy(0, 0).m_EntityData;
+        var full = victim.CurrentHP;
+        var bomb = Launch(new BulletBombBase());
+        bomb.Speed = 0;
+        bomb.mBulletTransmit.mThroughEnemy = 1;
+        bomb.SetTarget(null, 1);
+        game.Wait(0.9f);
+        Assert.Equal(full, victim.CurrentHP);
+        game.Wait(0.4f);
+        Assert.True(victim.CurrentHP < full && bomb.GetInit());
+        Assert.Empty(game.Wait(0.3f).Bullets);
+    }
+
+    [Fact]
+    public void A_beam_hurts_all_in_its_way_once()
+    {
+        EntityData[] victims = [game.Dummy(0, 1).m_EntityData, game.Dummy(0, 4).m_EntityData];
+        var beam = GameLogic.Release.Bullet.CreateBullet(game.Hero, Beam, new(0, 1, -2), 0);
+        beam.mBulletTransmit.SetAttack(100);
+        var before = Array.ConvertAll(victims, victim => victim.CurrentHP);
+        Assert.Empty(game.Wait(1).Bullets);
+        Assert.Equal([100, 100], victims.Select((victim, i) => before[i] - victim.CurrentHP));
     }
 
     [Fact]

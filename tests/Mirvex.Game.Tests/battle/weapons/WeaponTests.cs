@@ -48,10 +48,12 @@ public sealed class WeaponTests : IDisposable
         hero.m_Weapon!.Attack();
         Assert.Equal(2, game.Wait(0.2f).Bullets.Count);
 
-        var shooter = game.Disarm().Wait(2).Dummy(0, 6);
+        var shooter = game.Disarm().Wait(2).Dummy(0, 4);
+        var serial = GameLogic.GetBulletID();
         game.Fire(shooter, 5006).Step(3);
         shooter.OnDizzy!(true);
-        Assert.Equal(7, game.Wait(0.4f).Bullets.Count);
+        game.Wait(1);
+        Assert.Equal(7, GameLogic.GetBulletID() - serial - 1);
     }
 
     [Fact]
@@ -74,6 +76,18 @@ public sealed class WeaponTests : IDisposable
             Assert.NotEmpty(game.Bullets);
             game.Wait(1).StepUntil(() => game.Bullets is [], 10);
         }
+    }
+
+    [Fact]
+    public void Every_sound_that_a_row_names_has_its_clip()
+    {
+        var sounds = DictManager
+            .GetList<WeaponweaponInfo>()
+            .SelectMany(row => new[] { row.CreateSoundID, row.DeadSoundID, row.HitWallSoundID })
+            .Concat([SoundId.BossSpray, SoundId.BossVolley, SoundId.BombBurst])
+            .Where(id => id != 0)
+            .Distinct();
+        Assert.All(sounds, id => Assert.NotNull(GameLogic.Hold.Sound.PlayBulletCreate(id, default)));
     }
 
     void AssertAngles(EntityBase shooter, int[] angles) =>
