@@ -29,11 +29,7 @@ static class ActorPictures
         creatures[2].PlayEffect(FxId.CreatureFlames);
         GameLogic.PlayEffect(EntityMonsterStrenghBase.Smoke, creatures[3].Node);
         BattleResourceCreator.Instance.Get3097Base(creatures[4].Node).SetTexture("3097_blue");
-        for (var frame = 0; frame < 56; frame++)
-        {
-            game.Hero.SelfMoveBy(new(0.08f, 0, 0));
-            game.Step();
-        }
+        game.Place(-3, -3).Steer(Vector2.UnitX).Wait(1);
         game.Hero.PlayEffect(FxId.GetPotion);
         game.Hero.PlayEffect(FxId.Guard, new(-2, 1, -3));
         game.Step(4);

@@ -36,6 +36,20 @@ public sealed class HeroTests : ActorTest
     }
 
     [Fact]
+    public void Orbs_lie_until_the_magnet_is_on_and_then_all_count()
+    {
+        while (Hero.GetAbsorbEnable())
+            Hero.SetAbsorb(false);
+        GameLogic.Release.Mode.CreateGoods(new(0, 0, 4), GameLogic.GetExpList(13), radius: 1);
+        game.Wait(3);
+        Assert.Equal(0, Hero.m_EntityData.GetCurrentExp());
+
+        Hero.SetAbsorb(true);
+        game.Wait(4);
+        Assert.Equal(13, Hero.m_EntityData.GetCurrentExp());
+    }
+
+    [Fact]
     public void A_hit_is_followed_by_half_a_second_of_grace()
     {
         Hero.ChangeHP(null, -1);

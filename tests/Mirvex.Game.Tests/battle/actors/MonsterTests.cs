@@ -41,10 +41,11 @@ public sealed class MonsterTests : ActorTest
         game.Step(2);
         Assert.True(monster.Exists, "It falls before it goes");
 
+        game.Wait(0.3f);
+        Assert.NotEmpty(Drops);
         game.Wait(3);
         Assert.False(monster.Exists);
         Assert.Equal(callbacks, Updater.CallbackCount);
-        Assert.NotEmpty(Drops);
     }
 
     [Fact]

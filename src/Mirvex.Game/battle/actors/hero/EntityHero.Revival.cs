@@ -32,6 +32,7 @@ public partial class EntityHero
         FirebaseManager.Instance.SendRebornEvent();
         FirebaseManager.Instance.useReborn = 1;
         Battle.UseReborn();
+        mDeadSeq?.Kill();
         FootDirection?.Active = true;
         GameLogic.Release.Game.JoyEnable(true);
         GameLogic.Hold.Sound.PlayWalk();
