@@ -42,11 +42,13 @@ public sealed class HeroTests : ActorTest
             Hero.SetAbsorb(false);
         GameLogic.Release.Mode.CreateGoods(new(0, 0, 4), GameLogic.GetExpList(13), radius: 1);
         game.Wait(3);
-        Assert.Equal(0, Hero.m_EntityData.GetCurrentExp());
+        Assert.Equal(0, Shown());
 
         Hero.SetAbsorb(true);
         game.Wait(4);
-        Assert.Equal(13, Hero.m_EntityData.GetCurrentExp());
+        Assert.Equal(13, Shown(), 0.01f);
+
+        float Shown() => Hero.m_EntityData.exp_data.mTransfer.currentvalue / 100;
     }
 
     [Fact]
