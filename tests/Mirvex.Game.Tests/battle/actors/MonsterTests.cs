@@ -18,6 +18,9 @@ public sealed class MonsterTests : ActorTest
             game.Step();
             if (frame == 3)
                 Assert.Equal(1, hits);
+            // A charger turns into a trigger, and back, without letting go.
+            if (frame is 30 or 100)
+                monster.SetTrigger(frame == 30);
         }
         Assert.Equal(3, hits);
 
