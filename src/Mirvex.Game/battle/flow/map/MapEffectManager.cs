@@ -3,7 +3,8 @@ namespace Mirvex;
 /// <summary>The pool of effects that lie on the map. A room change calls all of them back.</summary>
 public sealed class MapEffectManager
 {
-    const int perCount = 15;
+    // Enough for the shots of a heavy room, which end dozens at a time.
+    const int perCount = 99;
 
     readonly Dictionary<string, Queue<Node>> idle = [];
     readonly List<Node> inUse = [];
