@@ -12,6 +12,36 @@ sealed partial class ArtLibrary(ArtLibrary? parent = null)
     readonly Dictionary<string, (XElement Element, ArtLibrary Owner)> definitions = [];
     readonly Dictionary<string, string> classes = [];
 
+    /// <summary>The file of which another is a variant, if its root names one.</summary>
+    public static string? PatternOf(string file)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            return reader.GetAttribute("data-like") is { } path
+                ? Path.GetFullPath(path, Path.GetDirectoryName(file)!)
+                : null;
+        }
+        catch (XmlException)
+        {
+            // Reading the whole file will report it.
+            return null;
+        }
+    }
+
+    /// <summary>Reads a pattern behind what the library has: its classes and ids count only where they are new.</summary>
+    public XElement AddPattern(string file)
+    {
+        var pattern = new ArtLibrary();
+        var root = pattern.Add(file);
+        foreach (var (name, declarations) in pattern.classes)
+            classes.TryAdd(name, declarations);
+        foreach (var (id, (element, _)) in pattern.definitions)
+            definitions.TryAdd(id, (element, this));
+        return root;
+    }
+
     /// <summary>Reads a file into the library and gives its root.</summary>
     public XElement Add(string file)
     {

@@ -23,7 +23,7 @@ sealed class AtlasStep : IContentStep
             .Where(folder => folder.Key != SharedFolder)
             .Select(folder => new ContentJob(
                 "art/" + folder.Key,
-                [.. folder, .. folders[SharedFolder], .. code],
+                [.. folder, .. folder.Select(ArtLibrary.PatternOf).OfType<string>(), .. folders[SharedFolder], .. code],
                 write => Build($"{Atlas.Folder}/{folder.Key}", ReadSprites(folder, folders[SharedFolder]), write)
             ));
     }

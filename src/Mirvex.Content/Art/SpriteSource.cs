@@ -66,6 +66,13 @@ sealed class SpriteSource
         var library = new ArtLibrary(shared);
         var root = library.Add(file);
         var symbols = root.Elements(ArtLibrary.Svg + "symbol").ToArray();
+        if (ArtLibrary.PatternOf(file) is { } pattern)
+        {
+            if (!File.Exists(pattern))
+                throw root.Fault($"There is no file \"{pattern}\".");
+            var inherited = library.AddPattern(pattern).Elements(ArtLibrary.Svg + "symbol");
+            symbols = [.. symbols.UnionBy(inherited, symbol => symbol.Attribute("id")?.Value)];
+        }
         return symbols.Length == 0
             ? [new(root, Path.GetFileNameWithoutExtension(file), library)]
             : symbols.Select(symbol => new SpriteSource(

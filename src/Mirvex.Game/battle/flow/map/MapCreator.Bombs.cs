@@ -9,6 +9,8 @@ public sealed partial class MapCreator
     int[,] bomber_rect = new int[0, 0];
     int[,] bomber_danger = new int[0, 0];
 
+    FindPath Bomber_path => field ??= new();
+
     public int[,] Bomber_GetDanger() => bomber_danger;
 
     public int[,] Bomber_GetRect() => bomber_rect;
@@ -36,6 +38,13 @@ public sealed partial class MapCreator
             .Where(cell => bomber_danger[cell.X, cell.Y] == 0)
             .OrderBy(cell => new Vector2(cell.X - from.X, cell.Y - from.Y).LengthSquared());
         return Pick([.. safe.Take(SafeChoices)]) ?? RandomRoomXY();
+    }
+
+    /// <summary>A way around the blasts, as they stood at the last question about them.</summary>
+    public List<FindPath.Grid.NodeItem> Bomber_find_path(Vector3 start, Vector3 end)
+    {
+        Bomber_path.Init(bomber_danger);
+        return Bomber_path.FindingPath(start, end);
     }
 
     public void Bomber_update_danger()

@@ -12,6 +12,10 @@ public sealed partial class MapCreator
     readonly Dictionary<string, string> mMapStrings = [];
     readonly Dictionary<int, int> TileMap2Goods = [];
 
+    /// <summary>It lies outside the folders of the modes, and serves them all.</summary>
+    public static bool IsSharedMap(string tmxid) =>
+        tmxid == FallbackMap || tmxid.Contains("emptyroom", StringComparison.Ordinal);
+
     public string GetTmxPath(string tmxid)
     {
         if (tmxid.Length == 0)
@@ -19,7 +23,7 @@ public sealed partial class MapCreator
             var room = GameLogic.Release.Mode.GetCurrentRoomID();
             Report("MapCreator.GetTmxPath", $"stage:{Stage} mode:{Mode} roomid:{room} random a empty tmxid!!!");
         }
-        if (tmxid == FallbackMap || tmxid.Contains("emptyroom", StringComparison.Ordinal))
+        if (IsSharedMap(tmxid))
             return $"{TiledMap.Folder}/{tmxid}";
         var folder = Mode switch
         {
@@ -51,7 +55,9 @@ public sealed partial class MapCreator
 
     public bool HaveTmx(string tmxid) => GetTmxString(tmxid).Length > 0;
 
-    public RoomGenerateBase.RoomType CheckTmxID(string tmxid) =>
+    public RoomGenerateBase.RoomType CheckTmxID(string tmxid) => RoomTypeOf(tmxid);
+
+    public static RoomGenerateBase.RoomType RoomTypeOf(string tmxid) =>
         tmxid.ElementAtOrDefault(RoomTypeLetter) switch
         {
             'B' => RoomGenerateBase.RoomType.eBoss,
