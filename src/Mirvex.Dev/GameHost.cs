@@ -33,7 +33,7 @@ public sealed partial class GameHost : IDisposable
     public static GameHost Start(ulong seed = 1) => new GameHost(seed).Restart();
 
     /// <summary>Starts afresh on the same data folder. Without <see cref="Quit"/> first, it is as after a crash.</summary>
-    /// <param name="showSplash">Stops at the first frame of the splash, where it is otherwise skipped.</param>
+    /// <param name="showSplash">Stops at the first frame of the splash, for a start as a player sees it. Otherwise the splash and the intro or title card are skipped.</param>
     public GameHost Restart(bool showSplash = false)
     {
         StaticState.Reset(typeof(App).Assembly, typeof(Game).Assembly);
@@ -50,9 +50,12 @@ public sealed partial class GameHost : IDisposable
             Platform
         );
         running = true;
-        if (!showSplash)
-            Scene.Load(MainScene.Name);
-        return Step();
+        if (showSplash)
+            return Step();
+        Scene.Load(MainScene.Name);
+        Step();
+        SkipOpening();
+        return this;
     }
 
     public GameHost Step(int frames = 1)
@@ -93,5 +96,13 @@ public sealed partial class GameHost : IDisposable
         Unlock();
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
+    }
+
+    // Left alone, the intro would start a battle and the title card would open the home screen.
+    static void SkipOpening()
+    {
+        WindowUI.CloseWindow(WindowID.WindowID_VideoPlay);
+        WindowUI.CloseWindow(WindowID.WindowID_Login);
+        WindowMediator.RemoveCache(nameof(LoginMediator));
     }
 }

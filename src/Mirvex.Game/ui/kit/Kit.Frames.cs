@@ -33,6 +33,9 @@ public static partial class Kit
     public static Node Dialog(out Label title, params ReadOnlySpan<Node> content) =>
         Layers(Dim(), DialogBox(Ribbon(out title), null, content));
 
+    public static Node Dialog(string titleId, params ReadOnlySpan<Node> content) =>
+        Layers(Dim(), DialogBox(Ribbon(titleId), null, content));
+
     /// <summary>The box of a dialog alone, to put into <see cref="Layers"/> of your own.</summary>
     public static Node DialogBox(Node? ribbon, Node? close, params ReadOnlySpan<Node> content)
     {

@@ -1,0 +1,6 @@
+namespace Mirvex;
+
+public static partial class SoundId
+{
+    public const int IntroRoar = 1100001;
+}
