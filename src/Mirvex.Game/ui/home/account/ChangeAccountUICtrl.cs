@@ -27,19 +27,22 @@ public sealed class ChangeAccountUICtrl : MediatorCtrlBase
     protected override void OnOpen() => mTransfer = Retrieve<ChangeAccountProxy>()?.Data;
 
     protected override void OnLanguageChange() =>
-        Text_Content.Text = GameLogic.Hold.Language.GetLanguageByTID("changeaccount_content", LocalSave.Instance.GetUserName());
+        Text_Content.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            "changeaccount_content",
+            LocalSave.Instance.GetUserName()
+        );
 
     [Template("UIPanel/ChangeAccountUIPanel")]
     static Node Build() =>
         Panel<ChangeAccountUICtrl>(ui =>
             Kit.Dialog(
-"title_warning",
-                    Kit.Inset(Kit.Glyph("warning", 80).Tinted(Theme.Gold), Kit.Body(out ui.Text_Content)),
-                    Row(
-                        Space.Large,
-                        Kit.Button(Tone.Other, out ui.Button_Refuse, "恢复战斗取消"),
-                        Kit.Button(Tone.Main, out ui.Button_Sure, "恢复战斗确定")
-                    )
+                "title_warning",
+                Kit.Inset(Kit.Glyph("warning", 80).Tinted(Theme.Gold), Kit.Body(out ui.Text_Content)),
+                Row(
+                    Space.Large,
+                    Kit.Button(Tone.Other, out ui.Button_Refuse, "恢复战斗取消"),
+                    Kit.Button(Tone.Main, out ui.Button_Sure, "恢复战斗确定")
                 )
+            )
         );
 }
