@@ -23,6 +23,15 @@ public sealed partial class GameHost
         return StepUntil(() => HasControl);
     }
 
+    /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>
+    public GameHost PlayDungeon(int id)
+    {
+        Choose(1).Grant(keys: DictManager.Require<ChallengeInfo>(id).key);
+        GameLogic.Hold.BattleData.Dungeon_CurrentStage = id;
+        GameLogic.PlayDungeon();
+        return StepUntil(() => HasControl);
+    }
+
     /// <summary>Starts a battle and stands the hero in room 1, which has no creatures unless its map brings them.</summary>
     /// <param name="weapon">A weapon row, in place of the one worn.</param>
     /// <param name="chapter">Gives the room its look and its creatures their strength.</param>

@@ -27,11 +27,7 @@ public sealed partial class GameHost
         profile.mStage.InitMaxLevel(LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(3) + 12);
         profile.mStage.FirstIn = false;
         for (var slot = 0; slot < WornGear.Length; slot++)
-        {
-            if (profile.mEquip.WornIn(slot) is { } worn)
-                profile.EquipUnwear(worn.UniqueID);
-            profile.EquipWear(Give(WornGear[slot].Id, level: WornGear[slot].Level), slot);
-        }
+            Wear(Give(WornGear[slot].Id, level: WornGear[slot].Level), slot);
         foreach (var id in SpareGear)
             Give(id);
         foreach (var (id, count) in Materials)
@@ -39,6 +35,28 @@ public sealed partial class GameHost
         // As at the next start, where such a player is past the tutorial.
         GameLogic.Hold.Guide.Init();
         return CloseWindows().Step();
+    }
+
+    /// <summary>Fills the wear slots with gear of one level, each piece in the lowest quality that reaches it.</summary>
+    public GameHost WearSet(int level)
+    {
+        const int BestQuality = 11;
+        for (var slot = 0; slot < WornGear.Length; slot++)
+        {
+            var family = WornGear[slot].Id / 100 * 100;
+            var quality = 1;
+            while (quality < BestQuality && Profile.GetNewEquipByID(family + quality, 1).CurrentMaxLevel < level)
+                quality++;
+            Wear(Give(family + quality, level: level), slot);
+        }
+        return this;
+    }
+
+    void Wear(LocalSave.EquipOne item, int slot)
+    {
+        if (Profile.mEquip.WornIn(slot) is { } worn)
+            Profile.EquipUnwear(worn.UniqueID);
+        Profile.EquipWear(item, slot);
     }
 
     static LocalSave.EquipOne Give(int id, int count = 1, int level = 1)

@@ -1,0 +1,139 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Mirvex.Dev;
+
+/// <summary>Lets the bot play one run for each seed, each on a new profile, and sums them up.</summary>
+public sealed class BotVerb : Verb
+{
+    readonly Option<int> chapter = new("--chapter")
+    {
+        Description = "The chapter, or the dungeon's id",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<string> seeds = new("--seeds")
+    {
+        Description = "A..B, or one seed",
+        DefaultValueFactory = _ => "1..8",
+    };
+    readonly Option<bool> dungeon = new("--dungeon") { Description = "Play a dungeon" };
+    readonly Option<bool> heroMode = new("--hero-mode") { Description = "Play the chapter in hero mode" };
+    readonly Option<int> gear = new("--gear") { Description = "Wear a full set of this level" };
+    readonly Option<bool> still = new("--still") { Description = "Never dodge" };
+    readonly Option<int> jobs = new("--jobs")
+    {
+        Description = "Processes to spread the seeds over",
+        DefaultValueFactory = _ => Math.Max(Environment.ProcessorCount / 2, 1),
+    };
+    readonly Option<int?> share = new("--share") { Hidden = true };
+
+    public BotVerb()
+        : base("bot", "Play whole runs without a window, as a fair player would")
+    {
+        foreach (var option in (Option[])[chapter, seeds, dungeon, heroMode, gear, still, jobs, share])
+            Add(option);
+    }
+
+    protected override Outcome Run(ParseResult arguments)
+    {
+        var ends = arguments
+            .GetRequiredValue(seeds)
+            .Split("..")
+            .Select(end => int.Parse(end, CultureInfo.InvariantCulture))
+            .ToArray();
+        var all = Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).ToList();
+        var processes = Math.Clamp(arguments.GetValue(jobs), 1, all.Count);
+        if (arguments.GetValue(share) is { } mine)
+        {
+            foreach (var seed in all.Where((_, index) => index % processes == mine))
+                Console.WriteLine(JsonSerializer.Serialize(Play(seed, arguments)));
+            return new(true, new { });
+        }
+
+        var played =
+            processes == 1
+                ? all.Select(seed => Show(Play(seed, arguments)))
+                : Enumerable
+                    .Range(0, processes)
+                    .Select(index => Task.Factory.StartNew(() => PlayShare(index), TaskCreationOptions.LongRunning))
+                    .ToList()
+                    .SelectMany(task => task.Result);
+        return Sum([.. played.OrderBy(run => run.Seed)]);
+    }
+
+    SeedRun Play(int seed, ParseResult arguments)
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = GameHost.Start((ulong)seed);
+        if (arguments.GetValue(gear) is > 0 and var level)
+            game.WearSet(level);
+        if (arguments.GetValue(heroMode))
+            game.Profile.userInfo.gameMode = LocalSave.GameType.HeroMode;
+        if (arguments.GetValue(dungeon))
+            game.PlayDungeon(arguments.GetValue(chapter));
+        else
+            game.PlayChapter(arguments.GetValue(chapter));
+        var report = new Bot(game, (ulong)seed) { Dodges = !arguments.GetValue(still) }.PlayRun();
+        game.TakeErrors();
+        return new(seed, report, watch.Elapsed.TotalSeconds, [.. Pending.Reached]);
+    }
+
+    static List<SeedRun> PlayShare(int index)
+    {
+        var start = new ProcessStartInfo("dotnet", [.. Environment.GetCommandLineArgs(), $"--share={index}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        List<SeedRun> runs = [];
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith($"{{\"{nameof(SeedRun.Seed)}\"", StringComparison.Ordinal))
+                runs.Add(Show(JsonSerializer.Deserialize<SeedRun>(line)!));
+        }
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? runs
+            : throw new InvalidOperationException($"A bot process failed with code {process.ExitCode}.");
+    }
+
+    static SeedRun Show(SeedRun run)
+    {
+        Console.WriteLine($"seed {run.Seed, 3}: {run.Report}");
+        return run;
+    }
+
+    static Outcome Sum(List<SeedRun> runs)
+    {
+        var reports = runs.ConvertAll(run => run.Report);
+        var deaths = reports.Where(run => run.End == RunEnd.Lost).CountBy(run => run.Room).OrderBy(room => room.Key);
+        var damage = reports
+            .SelectMany(run => run.Damage)
+            .AggregateBy(hurt => hurt.Key, 0L, (sum, hurt) => sum + hurt.Value)
+            .OrderByDescending(hurt => hurt.Value);
+        Console.WriteLine($"deaths by room: {string.Join(", ", deaths.Select(room => $"{room.Key}: {room.Value}"))}");
+        Console.WriteLine(
+            $"damage a run by creature: {string.Join(", ", damage.Select(hurt => $"{hurt.Key}: {hurt.Value / runs.Count}"))}"
+        );
+
+        var stuck = reports.Count(run => run.End == RunEnd.Stuck);
+        var errors = reports.Sum(run => run.Errors.Count);
+        return new(
+            stuck == 0 && errors == 0,
+            new
+            {
+                runs = runs.Count,
+                wins = reports.Count(run => run.End == RunEnd.Won),
+                stuck,
+                errors,
+                hash = $"{reports.Select(run => run.Hash).Aggregate(RunWatch.Mix):x16}",
+                speed = Math.Round(reports.Sum(run => run.Seconds) / runs.Sum(run => run.RealSeconds)),
+                unbuilt = runs.SelectMany(run => run.Unbuilt).Distinct().Order(),
+            }
+        );
+    }
+
+    sealed record SeedRun(int Seed, RunReport Report, double RealSeconds, List<string> Unbuilt);
+}

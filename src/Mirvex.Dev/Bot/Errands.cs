@@ -1,0 +1,123 @@
+namespace Mirvex.Dev;
+
+/// <summary>Where the bot would like to go in one room, dangers aside: into a line of fire, to the loot, out of the door.</summary>
+sealed class Errands(Rng rng)
+{
+    const float ShootingRange = 9;
+    const float PatienceSeconds = 5;
+    const float VisitSeconds = 8;
+
+    readonly HashSet<Node> visited = [];
+    Node? visiting;
+    float visitingSince;
+    long foesHP;
+    float foesHurtAt = Clock.RealTime;
+    Int2? newStand;
+
+    static EntityHero Hero => GameLogic.Self;
+
+    /// <summary>A direction, or zero to stand.</summary>
+    public Vector2 Wish()
+    {
+        List<EntityBase> foes =
+        [
+            .. GameLogic
+                .Release.Entity.GetEntities()
+                .Where(foe => foe.Exists && !foe.GetIsDead() && foe.Type != EntityType.Tower),
+        ];
+        if (GameLogic.Release.Mode.RoomGenerate.IsDoorOpen())
+            return Visit() ?? Leave();
+        return foes.Count > 0 ? Fight(foes) : Visit() ?? Vector2.Zero;
+    }
+
+    /// <summary>A window has opened, so whoever was being walked to has been met.</summary>
+    public void Met()
+    {
+        if (
+            visiting != null
+            && WindowUI.OpenWindows.Any(id => id is not (WindowID.WindowID_Battle or WindowID.WindowID_ChooseSkill))
+        )
+            visited.Add(visiting);
+    }
+
+    Vector2 Fight(List<EntityBase> foes)
+    {
+        var hp = foes.Sum(foe => foe.m_EntityData.CurrentHP);
+        if (hp != foesHP)
+            (foesHP, foesHurtAt, newStand) = (hp, Clock.RealTime, null);
+        var here = Hero.position.Flat;
+        var target = GameLogic.Release.Entity.FindTargetInCamera();
+        var aim = (target ?? foes.MinBy(foe => Vector2.Distance(foe.position.Flat, here))!).position.Flat;
+
+        // Nothing is being hit, whatever the reason: try from somewhere else.
+        if (Clock.RealTime - foesHurtAt > PatienceSeconds)
+            (foesHurtAt, newStand) = (Clock.RealTime, Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)));
+        if (newStand is { } stand && Floor.CellAt(here) != stand && Towards(cell => cell == stand) is { } way)
+            return way;
+        newStand = null;
+
+        if (target != null && Floor.HasLine(here, aim) && !Floor.IsTrap(Floor.CellAt(here)))
+            return Vector2.Zero;
+        return Towards(cell =>
+                !Floor.IsTrap(cell)
+                && Vector2.Distance(Floor.Centre(cell), aim) < ShootingRange
+                && Floor.HasLine(Floor.Centre(cell), aim)
+            ) ?? Vector2.Zero;
+    }
+
+    Vector2? Visit()
+    {
+        var next = NearestAttraction();
+        if (next != visiting)
+            (visiting, visitingSince) = (next, Clock.RealTime);
+        if (next == null)
+            return null;
+        if (Clock.RealTime - visitingSince > VisitSeconds)
+            visited.Add(next);
+        var place = next.Position.Flat;
+        return Vector2.Distance(place, Hero.position.Flat) < 1.5f
+            ? place - Hero.position.Flat
+            : Towards(cell => Vector2.Distance(Floor.Centre(cell), place) < 1) ?? Vector2.Zero;
+    }
+
+    /// <summary>Whatever waits to be touched and is no trap: a pickup, or somebody to talk to.</summary>
+    Node? NearestAttraction()
+    {
+        Node? nearest = null;
+        using var goods = Physics.OverlapBox(Vector3.Zero, new(40), Quaternion.Identity, 1 << LayerManager.Goods);
+        foreach (var hit in goods)
+        {
+            var node = hit.Node;
+            if (
+                !visited.Contains(node)
+                && node.GetInParents<FoodBase>()?.GetAbsorbing() != true
+                && node.GetInParents<GoodsBase>()
+                    is not (Goods1002 or Goods1003 or Goods1004 or Goods1005 or Goods1101 or Goods1151 or Goods2001)
+                && (nearest == null || Distance(node) < Distance(nearest))
+            )
+                nearest = node;
+        }
+        return nearest;
+
+        static float Distance(Node node) => Vector3.Distance(node.Position, Hero.position);
+    }
+
+    static Vector2 Leave()
+    {
+        var toThreshold = Floor.Centre(Floor.Threshold) - Hero.position.Flat;
+        return MathF.Abs(toThreshold.X) < 0.5f && toThreshold.Y < 0.6f
+            ? toThreshold with
+            {
+                Y = 1,
+            }
+            : Towards(cell => cell == Floor.Threshold) ?? toThreshold;
+    }
+
+    static Vector2? Towards(Func<Int2, bool> isGoal)
+    {
+        if (Floor.NextCell(Hero, isGoal) is not { } cell)
+            return null;
+        var way = Floor.Centre(cell) - Hero.position.Flat;
+        return way.Length() < 0.3f ? Vector2.Zero : way;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Mirvex.Dev;
+
+public enum RunEnd
+{
+    Won,
+    Lost,
+    Stuck,
+}
+
+/// <summary>How one run of the bot went.</summary>
+/// <param name="Cause">What killed the hero, or where the run hung.</param>
+/// <param name="Damage">The HP lost to each creature id; 0 stands for traps and the like.</param>
+/// <param name="Hash">Of the state in every second of the run.</param>
+public sealed record RunReport(
+    RunEnd End,
+    int Room,
+    string Map,
+    string Cause,
+    float Seconds,
+    int HeroLevel,
+    Dictionary<int, long> Damage,
+    List<string> Errors,
+    ulong Hash
+)
+{
+    public override string ToString() =>
+        $"{End, -5} room {Room, 2} {Map, -14} {TimeSpan.FromSeconds(Seconds):mm\\:ss} level {HeroLevel, 2} "
+        + $"took {Damage.Values.Sum(), 5} {Cause}{string.Concat(Errors.Take(5).Select(error => $"\n    {error}"))}";
+}

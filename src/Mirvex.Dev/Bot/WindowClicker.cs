@@ -1,0 +1,51 @@
+namespace Mirvex.Dev;
+
+/// <summary>Answers windows without knowing them: it clicks any button of the topmost that costs no money and shows no ad.</summary>
+public sealed class WindowClicker(GameHost game, Rng rng)
+{
+    const float ReadingSeconds = 0.5f;
+
+    /// <summary>The topmost window that wants an answer.</summary>
+    public static WindowID? Asking =>
+        WindowUI
+            .OpenWindows.Cast<WindowID?>()
+            .LastOrDefault(id =>
+                id
+                    is not (
+                        WindowID.WindowID_Main
+                        or WindowID.WindowID_Battle
+                        or WindowID.WindowID_BattleLoad
+                        or WindowID.WindowID_Loading
+                        or WindowID.WindowID_Mask
+                        or WindowID.WindowID_Currency
+                        or WindowID.WindowID_CurrencyEquip
+                        or WindowID.WindowID_CurrencyBattleKey
+                    )
+            );
+
+    /// <summary>Reads for a moment, then clicks once if there is anything to click.</summary>
+    public void Answer()
+    {
+        game.LetGo().Wait(ReadingSeconds);
+        if (Asking is not { } id || WindowUI.MediatorOf(id) is not MediatorBase { ctrl: { } window })
+            return;
+        List<Node> choices =
+        [
+            .. window
+                .Node.GetAllInChildren<Box>()
+                .Select(box => box.Node)
+                .Where(node => Pointer.IsPressable(node) && IsFree(node) && GameHost.CanClick(node)),
+        ];
+        // A tap on the backdrop is the answer only where no button offers a better one.
+        if (choices.FindAll(node => node.Box.ScreenRect.Size.Y < App.ScreenHeight * 0.9f) is [_, ..] buttons)
+            choices = buttons;
+        if (choices.Count > 0)
+            game.Click(choices[rng.Range(0, choices.Count)]);
+    }
+
+    static bool IsFree(Node button) =>
+        button.GetInChildren<GoldTextCtrl>(includeInactive: true) == null
+        && !button
+            .GetAllInChildren<Image>()
+            .Exists(image => image.Sprite?.Name.EndsWith("video", StringComparison.Ordinal) == true);
+}
