@@ -8,7 +8,10 @@ static class SkillPictures
     [Picture("battle/skills")]
     static void Elements(GameHost game)
     {
-        const int HearthRing = 1000026, DeepRoots = 1000044, Siphon = 1000050, ChainLightning = 1006;
+        const int HearthRing = 1000026,
+            DeepRoots = 1000044,
+            Siphon = 1000050,
+            ChainLightning = 1006;
         int[] burningChilledPoisonedDark = [1002, 1008, 1004, 1030];
 
         game.Arena(skills: [HearthRing, DeepRoots, Siphon]).Place(0, -3).Step(60);

@@ -2,7 +2,13 @@ namespace Mirvex.Tests;
 
 public sealed class BuffTests : Duel
 {
-    const int Burning = 1002, Lightning = 1006, Chilled = 1008, LifeLink = 1016, Mire = 1020, Stun = 1024, Gloom = 1030;
+    const int Burning = 1002,
+        Lightning = 1006,
+        Chilled = 1008,
+        LifeLink = 1016,
+        Mire = 1020,
+        Stun = 1024,
+        Gloom = 1030;
 
     // The hero neither shoots nor is hurt, so that only buffs change anyone's HP.
     public BuffTests()

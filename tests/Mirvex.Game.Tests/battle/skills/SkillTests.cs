@@ -15,7 +15,10 @@ public sealed class SkillTests : Duel
         Assert.True(HP(Foe) < FoeHP);
 
         pool.ForEach(Hero.RemoveSkill);
-        Assert.Equal(before, (state.GetAttackBase(), state.MaxHP, state.GetSpeed(), state.attribute.Bullet_Forward.Value));
+        Assert.Equal(
+            before,
+            (state.GetAttackBase(), state.MaxHP, state.GetSpeed(), state.attribute.Bullet_Forward.Value)
+        );
         Assert.Equal((0, 0, 0), (Hero.DebuffList.Count, state.GetElementCount(), state.ThroughEnemy));
     }
 
@@ -45,16 +48,19 @@ public sealed class SkillTests : Duel
     [Fact]
     public void Element_skills_move_the_hero_from_one_counted_buff_to_the_next()
     {
-        const int Might = 1026, Swiftness = 1027;
+        const int Might = 1026,
+            Swiftness = 1027;
         var set = Hero.m_EntityData.attribute;
         var (attack, speed) = (set.AttackValue.ValuePercent, set.MoveSpeed.ValuePercent);
         new SkillAlone1165().Install(Hero, new() { Args = ["2", $"{Might}", "3", $"{Swiftness}"] }, null);
 
-        var gains = Enumerable.Range(1000021, 4).Select(id =>
-        {
-            Hero.LearnSkill(id);
-            return (set.AttackValue.ValuePercent - attack, set.MoveSpeed.ValuePercent - speed);
-        });
+        var gains = Enumerable
+            .Range(1000021, 4)
+            .Select(id =>
+            {
+                Hero.LearnSkill(id);
+                return (set.AttackValue.ValuePercent - attack, set.MoveSpeed.ValuePercent - speed);
+            });
         Assert.Equal([(0, 0), (6000, 0), (0, 4000), (0, 4000)], gains.ToList());
     }
 

@@ -5,7 +5,9 @@ public abstract class AuraBuff(int followUp) : BuffAloneBase
 {
     protected override void ExcuteBuff(BuffData data)
     {
-        foreach (var enemy in GameLogic.Release.Entity.GetRoundSelfEntities(m_Entity, buff_data.Args[0], sameteam: false))
+        foreach (
+            var enemy in GameLogic.Release.Entity.GetRoundSelfEntities(m_Entity, buff_data.Args[0], sameteam: false)
+        )
             GameLogic.SendBuff(enemy, m_Entity, followUp);
     }
 }
@@ -29,7 +31,12 @@ public sealed class BuffAlone1015 : BuffAloneBase
             return;
         var way = enemy.position - m_Entity.position;
         GameLogic
-            .Release.Bullet.CreateBullet(m_Entity, Mote, m_Entity.position + Vector3.UnitY, Utils.getAngle(way.X, way.Z))
+            .Release.Bullet.CreateBullet(
+                m_Entity,
+                Mote,
+                m_Entity.position + Vector3.UnitY,
+                Utils.getAngle(way.X, way.Z)
+            )
             .SetTarget(enemy, 1);
     }
 }

@@ -70,7 +70,11 @@ public partial class BuffAloneBase
         var (own, source) = (m_Entity.m_EntityData, Source?.m_EntityData);
         return hittype switch
         {
-            "Attack%" when source != null => source.GetAttackBase(Source!.m_Weapon?.m_Data.Attack ?? 0) is not 0 and var attack ? attack : source.GetBodyHit(),
+            "Attack%" when source != null => source.GetAttackBase(Source!.m_Weapon?.m_Data.Attack ?? 0)
+                is not 0
+                    and var attack
+                ? attack
+                : source.GetBodyHit(),
             "AttackBase%" => source?.attribute.AttackValue.ValueCount ?? 0,
             "BodyHit%" => source?.GetBodyHit() ?? 0,
             "SourceHP%" => source?.CurrentHP ?? 0,

@@ -13,7 +13,9 @@ public partial class BuffAloneBase
 
     void Excute_Thunder()
     {
-        float range = 0, selfHit = 0, otherHit = 0;
+        float range = 0,
+            selfHit = 0,
+            otherHit = 0;
         foreach (var line in Parameters)
         {
             // csharpier-ignore

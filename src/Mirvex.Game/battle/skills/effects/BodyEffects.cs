@@ -3,7 +3,8 @@ namespace Mirvex;
 /// <summary>Attack rises as HP falls.</summary>
 public sealed class SkillAlone1006 : SkillAloneCounterBase
 {
-    protected override void Modify(int count) => State.Modify_HP2Attack(EffectArgs.TryFloat(0, out var ratio) ? ratio * count : 0);
+    protected override void Modify(int count) =>
+        State.Modify_HP2Attack(EffectArgs.TryFloat(0, out var ratio) ? ratio * count : 0);
 }
 
 /// <summary>Flies over stones.</summary>
@@ -21,13 +22,15 @@ public sealed class SkillAlone1008 : SkillAloneCounterBase
 /// <summary>Strengthens the share of HP that a kill heals.</summary>
 public sealed class SkillAlone1010 : SkillAloneCounterBase
 {
-    protected override void Modify(int count) => State.attribute.KillVampirePercent.UpdateValuePercent(EffectArgs.TryInt(0, out var value) ? value * count : 0);
+    protected override void Modify(int count) =>
+        State.attribute.KillVampirePercent.UpdateValuePercent(EffectArgs.TryInt(0, out var value) ? value * count : 0);
 }
 
 /// <summary>Strengthens the share of HP that a hit heals.</summary>
 public sealed class SkillAlone1011 : SkillAloneCounterBase
 {
-    protected override void Modify(int count) => State.attribute.HitVampirePercent.UpdateValuePercent(EffectArgs.TryInt(0, out var value) ? value * count : 0);
+    protected override void Modify(int count) =>
+        State.attribute.HitVampirePercent.UpdateValuePercent(EffectArgs.TryInt(0, out var value) ? value * count : 0);
 }
 
 /// <summary>One more turn of a prize wheel.</summary>

@@ -63,5 +63,6 @@ public sealed class SkillAlone1058 : SkillAloneCounterBase
 /// <summary>Hostile shots slow down for a while after the owner is hit.</summary>
 public sealed class SkillAlone1059 : SkillAloneCounterBase
 {
-    protected override void Modify(int count) => State.Modify_BulletSpeedHitted(count, EffectArgs.Float(0) * count, EffectArgs.Float(1) * count);
+    protected override void Modify(int count) =>
+        State.Modify_BulletSpeedHitted(count, EffectArgs.Float(0) * count, EffectArgs.Float(1) * count);
 }

@@ -24,7 +24,12 @@ public class ActionExplosionInPos(EntityBase entity, Vector3 centerPos, float ra
         {
             HitEnemyCallback?.Invoke(target);
             if (AttackPercent > 0)
-                GameLogic.SendHit_Body(target, entity, -(long)(AttackPercent * entity.m_EntityData.GetAttack(0)), SoundId.BodyContact);
+                GameLogic.SendHit_Body(
+                    target,
+                    entity,
+                    -(long)(AttackPercent * entity.m_EntityData.GetAttack(0)),
+                    SoundId.BodyContact
+                );
             if (DeBuffId >= 1)
                 GameLogic.SendBuff(target, entity, DeBuffId);
         }

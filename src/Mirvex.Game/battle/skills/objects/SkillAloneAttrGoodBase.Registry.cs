@@ -6,7 +6,12 @@ public partial class SkillAloneAttrGoodBase
     static readonly OrderedDictionary<Node, (List<SkillAloneAttrGoodBase> Areas, bool EndsWithRoom)> mList = [];
 
     /// <summary>Starts every area of an effect, also of one that comes from the pool a second time.</summary>
-    public static List<SkillAloneAttrGoodBase>? Add(EntityBase entity, Node? o, bool bGotoRoomDeInit, params float[] args)
+    public static List<SkillAloneAttrGoodBase>? Add(
+        EntityBase entity,
+        Node? o,
+        bool bGotoRoomDeInit,
+        params float[] args
+    )
     {
         if (!o.Exists)
             return null;

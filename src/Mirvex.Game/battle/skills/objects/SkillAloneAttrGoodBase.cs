@@ -57,11 +57,14 @@ public partial class SkillAloneAttrGoodBase : Component, ITriggerListener
     {
         seq?.Kill();
         Node.Active = false;
-        seq = Tween.After(DoorwaySeconds, () =>
-        {
-            if (this.Exists)
-                Node.Active = true;
-        });
+        seq = Tween.After(
+            DoorwaySeconds,
+            () =>
+            {
+                if (this.Exists)
+                    Node.Active = true;
+            }
+        );
         foreach (var part in Node.GetAllInChildren<EffectPart>().Where(part => part is not Beam))
         {
             part.Clear();

@@ -29,7 +29,10 @@ public abstract class SkillAloneBase : AttributeCtrlBase
             return null;
         }
         Vector3 place = new(m_Entity.position.X + Scatter(), 0, m_Entity.position.Z + Scatter());
-        return Assets.Require<Template>(ActorTemplates.Baby + babyID).Instantiate(place, Quaternion.Identity, GameNode.m_Battle).Require<EntityBabyBase>();
+        return Assets
+            .Require<Template>(ActorTemplates.Baby + babyID)
+            .Instantiate(place, Quaternion.Identity, GameNode.m_Battle)
+            .Require<EntityBabyBase>();
 
         static float Scatter() => GameLogic.Random(-PetScatter, PetScatter);
     }
