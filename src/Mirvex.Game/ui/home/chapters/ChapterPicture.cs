@@ -1,0 +1,52 @@
+using System.Globalization;
+using static Mirvex.Engine.Ui;
+
+namespace Mirvex;
+
+/// <summary>A chapter as an island adrift in its own light.</summary>
+public static class ChapterPicture
+{
+    public const float Size = 520;
+
+    const string Prefix = "UIPanel/MainUI/Stage/Stage";
+
+    // The colour of the light around each chapter's island.
+    static readonly uint[] Auras = [0x3fd6a0, 0x3fa8f0, 0xff7a3c, 0x9fdcff, 0xffc98a, 0x9a5cf5];
+
+    static readonly Clip Drift = new Clip("Drift", 5, loops: true)
+        .Drive("island", Lift, -7, 7, -7)
+        .Drive("left", Lift, -92, -116, -92)
+        .Drive("right", Lift, -150, -132, -168, -150)
+        .Key("aura", Channel.Scale, 1, 1.08f, 1);
+
+    /// <summary>Centred in the parent. A chapter without a picture is reported, and gives null.</summary>
+    public static Node? Create(int chapter, Node parent)
+    {
+        var path = $"{Prefix}{chapter:D2}";
+        if (Assets.Load<Template>(path) is { } template)
+            return template.Instantiate(parent);
+        SdkManager.Bugly_Report("MainUILevelitem", "error1", $"path:[{path}] ResourceManager.Load is null");
+        return null;
+    }
+
+    static void Lift(Node node, float y) => node.Box.Y = y;
+
+    [TemplateFamily(Prefix)]
+    static Node? Build(string number)
+    {
+        if (!int.TryParse(number, CultureInfo.InvariantCulture, out var chapter) || chapter < 1 || chapter > Auras.Length)
+            return null;
+        var aura = Color.Hex(Auras[chapter - 1]) with { A = 0.6f };
+        return Frame(
+                "Stage",
+                Icon("kit/glow").Named("aura").Tinted(aura).Sized(Size * 1.5f).Pin(Anchor.Center),
+                Icon($"islands/rock{chapter}").Named("left").Sized(64).Pin(Anchor.Center, -206, -92),
+                Icon($"islands/rock{chapter}").Named("right").Sized(46).Pin(Anchor.Center, 190, -150),
+                Icon($"islands/island{chapter}").Named("island").Sized(Size).Pin(Anchor.Center),
+                Frame("motes", Effect.Build($"island-motes-{chapter}")).Pin(Anchor.Center)
+            )
+            .Sized(Size)
+            .Pin(Anchor.Center)
+            .Playing(Drift);
+    }
+}
