@@ -65,7 +65,9 @@ static class HomePictures
     static GameHost Veteran(GameHost game, int chapter)
     {
         var profile = game.MidGame().Profile;
-        profile.mStage.InitMaxLevel(LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(chapter - 1) + 12);
+        profile.mStage.InitMaxLevel(
+            LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(chapter - 1) + 12
+        );
         profile.mStage.FirstIn = false;
         profile.Season.SeasonPoint = 330;
         profile.mGuideData.SetIndex(1);

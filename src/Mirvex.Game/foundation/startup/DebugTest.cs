@@ -17,6 +17,9 @@ public sealed partial class DebugTest : Singleton<DebugTest>
     /// <summary>Opens every chapter, and saves that: never for a real profile.</summary>
     public bool isLockAllLevel;
 
+    /// <summary>The home screen grants tokens and cakes for every hero.</summary>
+    public bool heroMaterialDebug;
+
     /// <summary>The hero takes no damage.</summary>
     public bool isGMHero;
 

@@ -24,7 +24,10 @@ public sealed class MainUIBattleLayerCtrl : Component
     {
         ui = new() { BoxAni = new(Shake) { UsesRealTime = true } };
         var chest = ModeArt.Icon(out ui.boxImg, "home/chest").Sized(92).Having(ui.BoxAni);
-        var face = Column(Kit.Small("Main_StageChest"), Kit.Small(out ui.Text_StageCount).FontSized(20).Colored(Theme.Gold))
+        var face = Column(
+                Kit.Small("Main_StageChest"),
+                Kit.Small(out ui.Text_StageCount).FontSized(20).Colored(Theme.Gold)
+            )
             .Justified(Justify.Center)
             .Padded(new Edges(92, 0, 24, 4))
             .Backed("home/plaque")
@@ -38,7 +41,10 @@ public sealed class MainUIBattleLayerCtrl : Component
     {
         mMax = max;
         UpdateStageCount();
-        var waiting = LocalModelManager.Instance.Box_ChapterBox.GetOpenCount(current, LocalSave.Instance.ActiveStage.BoxLayerID);
+        var waiting = LocalModelManager.Instance.Box_ChapterBox.GetOpenCount(
+            current,
+            LocalSave.Instance.ActiveStage.BoxLayerID
+        );
         mRedCtrl.SetType(RedNodeType.eRedCount);
         mRedCtrl.Value = waiting;
         if (waiting > 0)

@@ -67,15 +67,18 @@ public sealed partial class MainUIPageBattleCtrl
                 Column(
                         SideGap,
                         Kit.SideButton(out ui.Button_Task, "home/tasks", "m_task").Badged(out ui.mTaskCtrl),
-                        Kit.SideButton(out ui.Button_LuckSpin, "home/wheel", "m_luckSpin").Badged(out ui.mTurntableCtrl),
-                        Kit.SideButton(out ui.Button_SevenDay, "home/week", "m_sevenDayActivity").Badged(out ui.mSevenDayCtrl),
+                        Kit.SideButton(out ui.Button_LuckSpin, "home/wheel", "m_luckSpin")
+                            .Badged(out ui.mTurntableCtrl),
+                        Kit.SideButton(out ui.Button_SevenDay, "home/week", "m_sevenDayActivity")
+                            .Badged(out ui.mSevenDayCtrl),
                         Kit.SideButton(out ui.Button_Harvest, "home/patrol", "m_patrol").Badged(out ui.mHarvestRedCtrl)
                     )
                     .Pin(Anchor.TopLeft, Space.Medium, SideTop),
                 Column(
                         SideGap,
                         Kit.SideButton(out ui.Button_More, "home/more", "m_more"),
-                        Kit.SideButton(out ui.Button_NoviceBag, "home/gift", "m_firstCharge").Badged(out ui.mNoviceBagCtrl),
+                        Kit.SideButton(out ui.Button_NoviceBag, "home/gift", "m_firstCharge")
+                            .Badged(out ui.mNoviceBagCtrl),
                         Kit.SideButton(out ui.Button_Supply, "home/supply", "m_supply").Badged(out ui.mSupplyCtrl),
                         Kit.SideButton(out ui.Button_HeroBag, "home/hero_pack", "m_heroBag")
                     )
@@ -92,7 +95,9 @@ public sealed partial class MainUIPageBattleCtrl
     static Node PlayRow(MainUIPageBattleCtrl ui) =>
         Frame(
                 "PlayRow",
-                ModeArt.Button(out ui.Button_Mode, out ui.modeBtnImg, out ui.modeIconImg, out ui.modeTxt).Pin(Anchor.Left),
+                ModeArt
+                    .Button(out ui.Button_Mode, out ui.modeBtnImg, out ui.modeIconImg, out ui.modeTxt)
+                    .Pin(Anchor.Left),
                 Kit.Button(
                         Tone.Main,
                         out ui.Button_Start,
@@ -111,12 +116,16 @@ public sealed partial class MainUIPageBattleCtrl
                 Column(
                         2,
                         Kit.Small("Main_Season").FontSized(20),
-                        Kit.Bar(out ui.seasonProg, Tone.Special, 26).With(Kit.Small(out ui.seasonPoint).FontSized(18).Pin(Anchor.Center))
+                        Kit.Bar(out ui.seasonProg, Tone.Special, 26)
+                            .With(Kit.Small(out ui.seasonPoint).FontSized(18).Pin(Anchor.Center))
                     )
                     .Justified(Justify.Center)
                     .Padded(new Edges(84, 0, 24, 8))
                     .Backed("home/plaque")
-                    .With(Stack(Icon("home/season").Sized(92), Kit.Heading(out ui.seasonLevel).FontSized(26)).Pin(Anchor.Left, -12))
+                    .With(
+                        Stack(Icon("home/season").Sized(92), Kit.Heading(out ui.seasonLevel).FontSized(26))
+                            .Pin(Anchor.Left, -12)
+                    )
             )
             .Sized(360, 76)
             .Badged(out ui.mSeasonCtrl);

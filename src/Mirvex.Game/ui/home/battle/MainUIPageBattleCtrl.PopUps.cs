@@ -9,7 +9,13 @@ public sealed partial class MainUIPageBattleCtrl
     const int ShowingsPerDay = 3;
     const int RunsBeforeRating = 4;
 
-    static readonly WindowID[] MorePressing = [WindowID_Sign, WindowID_AdHarvest, WindowID_CheckBattleIn, WindowID_Guide];
+    static readonly WindowID[] MorePressing =
+    [
+        WindowID_Sign,
+        WindowID_AdHarvest,
+        WindowID_CheckBattleIn,
+        WindowID_Guide,
+    ];
 
     // Its head is the step in progress.
     Queue<Action> MainPopEventList = [];
@@ -131,5 +137,8 @@ public sealed partial class MainUIPageBattleCtrl
     }
 
     void ShowUnlockHeroMode() =>
-        WindowUI.ShowWindow(WindowID_UnlockHeroMode, new UnlockHeroModeProxy(new(UnlockFeature.HeroMode, Button_Mode.Node)));
+        WindowUI.ShowWindow(
+            WindowID_UnlockHeroMode,
+            new UnlockHeroModeProxy(new(UnlockFeature.HeroMode, Button_Mode.Node))
+        );
 }

@@ -63,7 +63,12 @@ public sealed partial class MainUIPageBattleCtrl
 
         Warn(mHarvestRedCtrl, Profile.mHarvest.can_reward);
         Warn(mNoviceBagCtrl, noviceStep >= 1 && PlayerPrefsEncrypt.GetBool("noviceBagCanReceive"));
-        Warn(mTaskCtrl, tasks.GetCanReceiveTaskReward() > 0 || tasks.GetCanReceiveTaskBox() || Profile.Achieve.CheckCanGetReward() > 0);
+        Warn(
+            mTaskCtrl,
+            tasks.GetCanReceiveTaskReward() > 0
+                || tasks.GetCanReceiveTaskBox()
+                || Profile.Achieve.CheckCanGetReward() > 0
+        );
         Warn(mSupplyCtrl, gifts.GetGiftBagCount(FreeDailyGift) + gifts.GetGiftBagCount(FreeWeeklyGift) > 0);
         Warn(mSevenDayCtrl, week.CanGetSevenDayTaskReward() + week.GetCanReceiveTaskBox() > 0);
         Warn(mTurntableCtrl, PlayerPrefsEncrypt.GetInt("turntableFree", 1) > 0);

@@ -21,8 +21,8 @@ public sealed partial class MainUIPageBattleCtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
-        Profile.Task.SetOneTaskProg(TaskID.TaskID_Login, 1);
-        Profile.SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.SevenDayTaskId_Login, 1, Vyn.Util.GetDayZeroTime(0));
+        Profile.Task.SetOneTaskProg(TaskID.Login, 1);
+        Profile.SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.Login, 1, Vyn.Util.GetDayZeroTime(0));
         mKeyCount = GameConfig.GetModeLevelKey();
         Button_Start.onClick = OnClickPlay;
         Button_Mode.onClick = SwitchMode;
@@ -78,16 +78,31 @@ public sealed partial class MainUIPageBattleCtrl : MediatorCtrlBase
     static void PlayInternal()
     {
         GameLogic.backFromBattle = true;
-        Profile.Task.SetOneTaskProg(TaskID.TaskID_Battle, 1);
+        Profile.Task.SetOneTaskProg(TaskID.Battle, 1);
         PlayerPrefsEncrypt.SetInt(PlayCountPreference, PlayerPrefsEncrypt.GetInt(PlayCountPreference) + 1);
         GameLogic.PlayBattle_Main();
     }
 
     static void GrantDebugMaterials()
     {
-        (int Id, int Count)[] materials = [(40101, 30), (40102, 30), (40103, 30), (40104, 30), (40105, 30), (30202, 10000)];
+        (int Id, int Count)[] materials =
+        [
+            (40101, 30),
+            (40102, 30),
+            (40103, 30),
+            (40104, 30),
+            (40105, 30),
+            (30202, 10000),
+        ];
         NetManager.GetItemPacket(
-            [.. materials.Select(item => new Drop_DropModel.DropData { type = PropType.eEquip, id = item.Id, count = item.Count })],
+            [
+                .. materials.Select(item => new Drop_DropModel.DropData
+                {
+                    type = PropType.eEquip,
+                    id = item.Id,
+                    count = item.Count,
+                }),
+            ],
             addequipmust: true
         );
     }
@@ -136,7 +151,10 @@ public sealed partial class MainUIPageBattleCtrl : MediatorCtrlBase
         var record = Profile.ActiveStage;
         mStageItem.Init(Chapter);
         mChapterCtrl.Init();
-        mLayerCtrl.SetLayer(record.MaxLevel, LocalModelManager.Instance.Box_ChapterBox.GetNextLevel(Profile.Stage_GetNextID()));
+        mLayerCtrl.SetLayer(
+            record.MaxLevel,
+            LocalModelManager.Instance.Box_ChapterBox.GetNextLevel(Profile.Stage_GetNextID())
+        );
         Text_ChapterIndex.Text = Chapters.GetChapterFullName(Chapter);
         Text_BestScore.Text = $"{Language.GetLanguageByTID("最高得分")} : {Profile.GetScore()}";
         Text_BestScore.Node.Active = Profile.GetScore() > 0;

@@ -9,7 +9,10 @@ public static class ModeArt
     /// <summary>The button that switches the mode.</summary>
     public static Node Button(out ButtonCtrl button, out SpriteHold plate, out SpriteHold icon, out Label label)
     {
-        var face = Ui.Stack(Icon(out icon, "home/mode").Sized(84), Kit.Small(out label).Wide(132).Pin(Anchor.Bottom, y: -12))
+        var face = Ui.Stack(
+                Icon(out icon, "home/mode").Sized(84),
+                Kit.Small(out label).Wide(132).Pin(Anchor.Bottom, y: -12)
+            )
             .Padded(new Edges(Bottom: 12))
             .Backed("home/tile_normal");
         return Kit.Tappable(out button, Holding(face, out plate, "home/tile")).Sized(116);

@@ -32,10 +32,13 @@ public static class ChapterPicture
     static void Lift(Node node, float y) => node.Box.Y = y;
 
     [TemplateFamily(Prefix)]
-    static Node? Build(string number)
+    static Func<Node>? Numbered(string number) =>
+        int.TryParse(number, CultureInfo.InvariantCulture, out var chapter) && chapter >= 1 && chapter <= Auras.Length
+            ? () => Build(chapter)
+            : null;
+
+    static Node Build(int chapter)
     {
-        if (!int.TryParse(number, CultureInfo.InvariantCulture, out var chapter) || chapter < 1 || chapter > Auras.Length)
-            return null;
         var aura = Color.Hex(Auras[chapter - 1]) with { A = 0.6f };
         return Frame(
                 "Stage",

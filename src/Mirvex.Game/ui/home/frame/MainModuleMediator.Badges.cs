@@ -25,8 +25,8 @@ public sealed partial class MainModuleMediator
     {
         bool[] gifts =
         [
-            Profile.MonthWeekCardGift.HasReward(LocalSave.LocalMonthWeekGift.CardType.Week),
-            Profile.MonthWeekCardGift.HasReward(LocalSave.LocalMonthWeekGift.CardType.Month),
+            Profile.MonthWeekCardGift.HasReward(CardType.Week),
+            Profile.MonthWeekCardGift.HasReward(CardType.Month),
             PlayerPrefsEncrypt.GetLong("dailyFreeCoinTime") <= Vyn.Util.GetDayZeroTime(0) / 1000,
         ];
         var count =

@@ -55,7 +55,9 @@ public sealed partial class MainModuleMediator() : WindowMediator("MainUIPanel",
         GuideOf(nextpage)?.CurrentOver(0);
         if (nextpage.IsLocked)
         {
-            TipsUIManager.Instance.Show(DictManager.GetLanaguageByID("m_levelUnlock2").Replace("{0}", $"{nextpage.UnlockLevel}"));
+            TipsUIManager.Instance.Show(
+                DictManager.GetLanaguageByID("m_levelUnlock2").Replace("{0}", $"{nextpage.UnlockLevel}")
+            );
             return;
         }
         var from = currentPage;

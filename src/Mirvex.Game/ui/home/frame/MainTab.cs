@@ -23,7 +23,10 @@ public sealed class MainTab : Component
     {
         tab = new();
         var face = Stack(
-            Stack(Icon(spritePath).Sized(80).As(out tab.icon)).Badged(out tab.Badge, inset: 4).Pin(Anchor.Center).As(out tab.emblem),
+            Stack(Icon(spritePath).Sized(80).As(out tab.icon))
+                .Badged(out tab.Badge, inset: 4)
+                .Pin(Anchor.Center)
+                .As(out tab.emblem),
             Kit.Glyph("lock", 44).Pin(Anchor.Center, 24, -4).Hidden().As(out tab.padlock),
             Kit.Small(out tab.caption).Says(textId).Wide(Width).Pin(Anchor.Bottom, y: 8)
         );

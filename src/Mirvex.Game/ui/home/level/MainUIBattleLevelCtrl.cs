@@ -18,7 +18,11 @@ public sealed class MainUIBattleLevelCtrl : Component
     public static Node Build(out MainUIBattleLevelCtrl ui)
     {
         ui = new();
-        return Row(Space.Small, Stack(Icon("currency/crest").Sized(72), Kit.Heading(out ui.Text_Level)), Kit.Bar(out ui.mProgress))
+        return Row(
+                Space.Small,
+                Stack(Icon("currency/crest").Sized(72), Kit.Heading(out ui.Text_Level)),
+                Kit.Bar(out ui.mProgress)
+            )
             .Named("Level")
             .GrowWide()
             .Having(ui);
@@ -40,7 +44,7 @@ public sealed class MainUIBattleLevelCtrl : Component
     /// </summary>
     public float AddExpAnimation(int addexp, Sequence seqparent)
     {
-        var top = LocalModelManager.Instance.Character_Level.maxLevel;
+        var top = LocalModelManager.Instance.Character_Level.GetMaxLevel();
         var level = Math.Max(Profile.GetLevel(), 1);
         if (level >= top)
             return 0;
@@ -82,7 +86,14 @@ public sealed class MainUIBattleLevelCtrl : Component
         timeline.Pause();
         WindowUI.ShowWindow(
             WindowID.WindowID_LevelUp,
-            new LevelUpProxy(new() { oldLevel = level - 1, level = level, onclose = timeline.Resume })
+            new LevelUpProxy(
+                new()
+                {
+                    oldLevel = level - 1,
+                    level = level,
+                    onclose = timeline.Resume,
+                }
+            )
         );
     }
 }

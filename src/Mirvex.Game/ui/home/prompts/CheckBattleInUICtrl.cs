@@ -23,13 +23,18 @@ public sealed class CheckBattleInUICtrl : MediatorCtrlBase
     [Template("UIPanel/CheckBattleInUIPanel")]
     static Node Build() =>
         Panel<CheckBattleInUICtrl>(ui =>
-            Kit.Layers(Kit.Dim(), Kit.DialogBox(Kit.Ribbon("UICommon_Tip"), close: null,
+            Kit.Layers(
+                Kit.Dim(),
+                Kit.DialogBox(
+                    Kit.Ribbon("UICommon_Tip"),
+                    close: null,
                     Kit.Inset(Kit.Glow(Icon("home/mode_normal").Sized(144), 260), Kit.Body("恢复战斗")),
                     Row(
                         Space.Large,
                         Kit.Button(Tone.Danger, out ui.Button_Refuse, "恢复战斗取消"),
                         Kit.Button(Tone.Main, out ui.Button_Sure, "恢复战斗确定")
                     )
-                ))
+                )
+            )
         );
 }

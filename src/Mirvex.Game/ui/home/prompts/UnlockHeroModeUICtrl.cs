@@ -67,8 +67,13 @@ public sealed class UnlockHeroModeUICtrl : MediatorCtrlBase
             var announcement = Kit.Reveal(
                 out ui.mTap,
                 Kit.Ribbon("m_unlocked", Tone.Main),
-                Stack(Kit.Rays(Kit.Picture(out ui.lockIcon, 240).Popping()), Frame("Burst", Effect.Build("ui-burst"))).Tall(360),
-                Column(Space.Medium, Kit.Title(out ui.title).FontSized(52).AtMost(640), Kit.Body(out ui.info).Colored(Theme.Quiet).Wide(540))
+                Stack(Kit.Rays(Kit.Picture(out ui.lockIcon, 240).Popping()), Frame("Burst", Effect.Build("ui-burst")))
+                    .Tall(360),
+                Column(
+                    Space.Medium,
+                    Kit.Title(out ui.title).FontSized(52).AtMost(640),
+                    Kit.Body(out ui.info).Colored(Theme.Quiet).Wide(540)
+                )
             );
             var pointer = Stack(
                 Frame("Ping", Effect.Build("ui-ping")),
