@@ -1,20 +1,74 @@
 namespace Mirvex.Dev;
 
-/// <summary>The moments of a run, as sequences.</summary>
+/// <summary>The windows that interrupt or end a run.</summary>
 static class RunPictures
 {
-    [Picture("run/drop-in", Frames = 6, Every = 7)]
-    static void DropIn(GameHost game)
+    [Picture("window/choose-skill")]
+    static void Choice(GameHost game) =>
+        game.MidGame()
+            .Arena()
+            .Open(WindowID.WindowID_ChooseSkill, new ChooseSkillProxy(new(ChooseSkillProxy.ChooseSkillType.eLevel)))
+            .Wait(1.5f);
+
+    [Picture("window/dungeon-skills")]
+    static void DungeonSkills(GameHost game)
     {
-        game.CloseWindows();
-        GameLogic.Hold.Guide.bBattleNeedGuide = false;
-        GameLogic.PlayBattle_Main();
-        game.StepUntil(() => GameLogic.InGame && game.Hero.position.Y < 15);
+        game.MidGame().Arena().Open(WindowID.WindowID_DungeonSelectSkill, new DungeonSelectSkillProxy(new(null)));
+        foreach (var cell in game.Window<DungeonSelectSkillUICtrl>().objList.Skip(2).Take(3))
+            game.Click(cell.btn);
     }
 
-    [Picture("run/fight", Frames = 6, Every = 25)]
-    static void Fight(GameHost game) => game.PlayChapter().LeaveByDoor().Steer(Vector2.UnitY).Wait(0.5f).LetGo();
+    [Picture("window/pause")]
+    static void Pause(GameHost game)
+    {
+        game.MidGame().Arena();
+        foreach (var skill in game.Hero.GetSkill9().Take(7))
+            game.Hero.LearnSkill(skill);
+        game.Open(WindowID.WindowID_Pause).Wait(1.5f);
+    }
 
-    [Picture("run/door", Frames = 6, Every = 25)]
-    static void Door(GameHost game) => game.PlayChapter().LeaveByDoor().Place(0, 2).KillAll();
+    [Picture("window/revive")]
+    static void Revive(GameHost game) => game.MidGame().Arena().Open(WindowID.WindowID_BattleReborn).Wait(2.4f);
+
+    [Picture("window/game-over-won")]
+    static void Won(GameHost game)
+    {
+        game.MidGame().Arena(chapter: 3);
+        var battle = GameLogic.Hold.BattleData;
+        battle.AddGold(1840);
+        foreach (var (id, count) in new[] { (1010101, 1), (1020102, 1), (30101, 6), (30102, 3) })
+            battle.AddEquip(new() { EquipID = id, Count = count });
+        ShowResult(game, room: 20);
+    }
+
+    [Picture("window/game-over-lost")]
+    static void Lost(GameHost game)
+    {
+        game.MidGame().Arena();
+        GameLogic.Hold.BattleData.SetWin(false);
+        GameLogic.Hold.BattleData.AddGold(215);
+        ShowResult(game, room: 7);
+    }
+
+    [Picture("window/battle-challenges")]
+    static void Challenges(GameHost game)
+    {
+        game.MidGame().Arena();
+        var panel = Assets.Require<Template>(BattleAchieveUICtrl.Resource).Instantiate(GameNode.m_Front);
+        panel.GetInChildren<BattleAchieveUICtrl>()!.Open();
+        game.Settle();
+    }
+
+    static void ShowResult(GameHost game, int room)
+    {
+        GameLogic.Hold.BattleData.SetLayer(room);
+        game.Open(WindowID.WindowID_GameOver);
+        var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
+        game.StepUntil(() =>
+        {
+            WindowUI.CloseWindow(WindowID.WindowID_LevelUp);
+            return GameHost.CanClick(result.Button_Close.Node);
+        });
+        game.Wait(1);
+    }
 }

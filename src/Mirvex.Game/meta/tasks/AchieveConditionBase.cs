@@ -6,4 +6,6 @@ public abstract partial class AchieveConditionBase
     public void Init(LocalSave.AchieveDataOne record) => Pending.Report();
 
     public void Excute() => Pending.Report();
+
+    public string GetConditionString() => Pending.Report("");
 }
