@@ -13,13 +13,20 @@ public class AIMove1007(EntityBase entity) : AIMoveBase(entity)
     Vector3 direction;
     (Vector3 Position, float Time) progress;
 
+    /// <summary>Gives a creature a feeler as wide as its body, which reports what it runs into.</summary>
+    internal static Node AttachProbe(EntityBase creature, Action<Contact> touched)
+    {
+        var probe = Assets.Require<Template>(ProbePath).Instantiate();
+        probe.SetParentNormal(creature.Node);
+        probe.Require<CapsuleCollider>().Radius = creature.GetCollidersSize();
+        probe.Require<EntityMove1007Ctrl>().CollisionEnterAction = touched;
+        return probe;
+    }
+
     protected override void OnInitBase()
     {
         (lastwall, progress) = (null, (m_Entity.position, 0));
-        probe = Assets.Require<Template>(ProbePath).Instantiate();
-        probe.SetParentNormal(m_Entity.Node);
-        probe.Require<CapsuleCollider>().Radius = m_Entity.GetCollidersSize();
-        probe.Require<EntityMove1007Ctrl>().CollisionEnterAction = Rebound;
+        probe = AttachProbe(m_Entity, Rebound);
 
         // Left at its diagonal length, which makes the first leg the fastest.
         direction = new(MathQor.RandomSymbol(), 0, MathQor.RandomSymbol());

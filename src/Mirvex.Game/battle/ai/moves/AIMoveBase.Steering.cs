@@ -37,6 +37,21 @@ public abstract partial class AIMoveBase
         Head(DirectionTo(route.Next), pace);
     }
 
+    /// <summary>Heads along the route, or straight for the target once the route is used up.</summary>
+    protected void Pursue(Route route, EntityBase? target, float pace = 1)
+    {
+        if (!target.Exists)
+            return;
+        if (route.IsEmpty)
+            Head(DirectionTo(target.position), pace);
+        else
+            HeadAlong(route, pace);
+    }
+
+    protected void TurnTo(Vector3 point) => m_Entity.m_AttackCtrl.RotateHero(YawTo(point));
+
+    protected float YawTo(Vector3 point) => Utils.getAngle(point - m_Entity.position);
+
     protected void AIMoveStart() => m_Entity.m_MoveCtrl.AIMoveStart(m_MoveData);
 
     /// <summary>Does nothing once an attack has stopped the move.</summary>

@@ -77,6 +77,7 @@ public abstract partial class AIMoveBase : ActionBasic.ActionUIBase
     protected sealed override void OnEnd1()
     {
         m_Entity.OnDizzy -= onDizzy;
+        LeaveStage();
         GameLogic.EffectCache(effect);
         if (armoured)
             m_Entity.SetSuperArmor(false);

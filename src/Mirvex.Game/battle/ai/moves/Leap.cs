@@ -1,0 +1,82 @@
+namespace Mirvex;
+
+/// <summary>Crouches and then carries the creature through the air. However it ends, the creature is left on the ground.</summary>
+/// <param name="delay">Seconds of crouching.</param>
+/// <param name="curveId">The height over the flight; 0 for a parabola.</param>
+public abstract class Leap(EntityBase entity, float height, float flightTime, float delay = 0, int curveId = 0)
+    : AIMoveBase(entity)
+{
+    readonly Curve? curve = curveId == 0 ? null : LocalModelManager.Instance.Curve_curve.GetCurve(curveId);
+
+    Vector3 start;
+    Vector3 goal;
+    Phase phase;
+
+    enum Phase
+    {
+        Over,
+        Crouching,
+        Flying,
+        Resting,
+    }
+
+    protected float FlightTime { get; set; } = flightTime;
+
+    /// <summary>Seconds from the landing to the end.</summary>
+    protected virtual float RestTime => 0;
+
+    /// <summary>False for one that has died or gone, whose parting shot is not fired.</summary>
+    protected bool CanStrike => m_Entity.Exists && !m_Entity.GetIsDead();
+
+    protected void LeapTo(Vector3 point, bool turn = true)
+    {
+        (start, goal, phase) = (m_Entity.position, point with { Y = 0 }, Phase.Crouching);
+        if (turn)
+            TurnTo(goal);
+    }
+
+    protected virtual void OnTakeOff() { }
+
+    protected virtual void OnLanded() { }
+
+    /// <summary>Once for each leap that was begun, even one cut short in mid-air.</summary>
+    protected virtual void OnLeapOver() { }
+
+    protected sealed override void OnUpdate()
+    {
+        var time = Elapsed - delay;
+        if (time < 0)
+            return;
+        if (phase == Phase.Crouching)
+        {
+            phase = Phase.Flying;
+            OnTakeOff();
+        }
+        if (phase == Phase.Flying)
+            Fly(time < FlightTime ? time / FlightTime : 1);
+        if (phase == Phase.Resting && time >= FlightTime + RestTime)
+            End();
+    }
+
+    protected sealed override void OnEnd()
+    {
+        if (phase == Phase.Over)
+            return;
+        phase = Phase.Over;
+        OnLeapOver();
+        SetHeight(0);
+    }
+
+    void Fly(float progress)
+    {
+        if (progress < 1)
+        {
+            var lift = curve?.Evaluate(progress) ?? 4 * progress * (1 - progress);
+            m_Entity.SetPosition(Vector3.Lerp(start, goal, progress) + new Vector3(0, lift * height, 0));
+            return;
+        }
+        m_Entity.SetPosition(goal);
+        phase = Phase.Resting;
+        OnLanded();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Mirvex;
-
-public partial class AIMove1061HandCtrl : Component;
