@@ -68,7 +68,11 @@ public class AIMove1028(EntityBase entity) : AIMoveBase(entity)
 
     void Rebound(Contact contact)
     {
-        if (IsEnd || contact.Node.Layer is not (LayerManager.MapOutWall or LayerManager.Stone) || contact.Node == lastwall)
+        if (
+            IsEnd
+            || contact.Node.Layer is not (LayerManager.MapOutWall or LayerManager.Stone)
+            || contact.Node == lastwall
+        )
             return;
         lastwall = contact.Node;
         if (reboundcount == Rebounds)

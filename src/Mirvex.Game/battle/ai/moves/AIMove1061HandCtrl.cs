@@ -39,9 +39,13 @@ public sealed class AIMove1061HandCtrl : Component
         {
             bulletnode = new("bullet") { LocalPosition = new(0, BodyMask.ShotHeight, 0) },
             ani = new(
-                new Clip("Rise", RiseTime).Key("hole", Channel.Scale, 0, 1, 0.85f, 0.85f).Key("hand", Channel.Scale, 0, 0.1f, 1.15f, 1),
+                new Clip("Rise", RiseTime)
+                    .Key("hole", Channel.Scale, 0, 1, 0.85f, 0.85f)
+                    .Key("hand", Channel.Scale, 0, 0.1f, 1.15f, 1),
                 new Clip(Twist, 0.5f).Key("hole", Channel.Scale, 0.85f, 0.85f).Key("hand", Channel.Yaw, 0, 360),
-                new Clip("Sink", RiseTime).Key("hole", Channel.Scale, 0.85f, 0.85f, 0.85f, 0).Key("hand", Channel.Scale, 1, 1.1f, 0, 0)
+                new Clip("Sink", RiseTime)
+                    .Key("hole", Channel.Scale, 0.85f, 0.85f, 0.85f, 0)
+                    .Key("hand", Channel.Scale, 1, 1.1f, 0, 0)
             ),
         };
         var node = new Node("AIMove1061Hand").With(hand).With(hole).With(ctrl.bulletnode);
@@ -57,7 +61,9 @@ public sealed class AIMove1061HandCtrl : Component
         for (var i = 0; i < 4; i++)
         {
             var yaw = 270 + 72 * i;
-            shots.Call(() => GameLogic.Release.Bullet.CreateBullet(owner, MoveBullet.FromHand, bulletnode.Position, yaw)).Wait(0.04f);
+            shots
+                .Call(() => GameLogic.Release.Bullet.CreateBullet(owner, MoveBullet.FromHand, bulletnode.Position, yaw))
+                .Wait(0.04f);
         }
     }
 }

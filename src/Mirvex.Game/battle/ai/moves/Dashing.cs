@@ -145,7 +145,10 @@ public class AIMove1044(EntityBase entity) : AIMoveBase(entity)
         if (sprint is var (step, time))
         {
             AIMoving();
-            if (Elapsed - time >= SprintTime || !(m_Entity.bFlyStone ? Map.IsValid(Cell + step) : Map.IsEmpty(Cell + step)))
+            if (
+                Elapsed - time >= SprintTime
+                || !(m_Entity.bFlyStone ? Map.IsValid(Cell + step) : Map.IsEmpty(Cell + step))
+            )
                 End();
         }
         else if (Map.ExcuteRelativeDirection(Cell, Map.GetRoomXY(HeroPosition), out var way, m_Entity.bFlyStone))

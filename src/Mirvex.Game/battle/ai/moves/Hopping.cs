@@ -41,7 +41,13 @@ public class AIMove1015(EntityBase entity) : Leap(entity, height: 3, flightTime:
     Vector3 FreeNeighbour()
     {
         var cell = Map.GetRoomXY(m_Entity.position);
-        List<Int2> free = [cell + new Int2(-1, 0), cell + new Int2(1, 0), cell + new Int2(0, -1), cell + new Int2(0, 1)];
+        List<Int2> free =
+        [
+            cell + new Int2(-1, 0),
+            cell + new Int2(1, 0),
+            cell + new Int2(0, -1),
+            cell + new Int2(0, 1),
+        ];
         free.RemoveAll(static next => !Map.IsValid(next) || Map.findpathRect[next.X, next.Y] != 0);
         return free.Count == 0 ? m_Entity.position : Map.GetWorldPosition(free[GameLogic.Random(0, free.Count)]);
     }

@@ -199,7 +199,8 @@ public class AIMove1034(EntityBase entity) : AIMoveBase(entity)
     {
         var own = Map.GetRoomXY(m_Entity.position);
         var ahead = own + StepToHero();
-        var cell = GameLogic.Random(0, 100) < AtHeroPercent && Map.IsEmpty(ahead) ? ahead : Map.RandomItemSide(m_Entity);
+        var cell =
+            GameLogic.Random(0, 100) < AtHeroPercent && Map.IsEmpty(ahead) ? ahead : Map.RandomItemSide(m_Entity);
         var step = cell - own;
         for (var cells = 1; cells < MostCells && Map.IsEmpty(cell + step); cells++)
             cell += step;

@@ -5,6 +5,13 @@ public abstract class LandingHit : SkillAloneAttrGoodBase
 {
     protected abstract int BaseAmount { get; }
 
+    /// <summary>Sets a pooled area down under its owner, at full strength. It goes back to the pool by itself.</summary>
+    public static void Place(Node? area, EntityBase owner)
+    {
+        area?.Position = owner.position;
+        area?.Require<LandingHit>().Init(owner, 1);
+    }
+
     protected override void TriggerEnter(EntityBase target) =>
         GameLogic.SendHit_Body(
             target,
@@ -36,8 +43,14 @@ public sealed class JumpHit3134 : LandingHit
 /// <summary>A boss's landing, whose hit does not depend on its body.</summary>
 public sealed class BossJumpHit5005 : LandingHit
 {
+    public const string Path = "Effect/Boss/BossJumpHit5005";
+    public const string SmashPath = "Effect/Boss/BossJumpHit5028";
+
     protected override int BaseAmount => 20;
 
-    [Template("Effect/Boss/BossJumpHit5005")]
+    [Template(SmashPath)]
+    static Node BuildSmash() => Build();
+
+    [Template(Path)]
     static Node Build() => Build(new BossJumpHit5005(), "landing-heavy", radius: 2);
 }
