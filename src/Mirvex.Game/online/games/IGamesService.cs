@@ -37,4 +37,8 @@ public interface ISavedGameClient
     void WriteSavedGameData(SavedGame game, byte[] data, SavedGameInfoUpdate update, Action<SavedGame?, string?> done);
 
     void DeleteSavedGame(SavedGame game);
+
+    /// <summary>Opens the service's own picker. A service without one answers with an error.</summary>
+    void ShowSelectSavedGameUI(string title, int maxShown, bool allowCreate, bool allowDelete, Action<SavedGame?, string?> done) =>
+        Later.Run(() => done(null, "This service has no picker."));
 }

@@ -1,0 +1,101 @@
+using static Mirvex.WindowID;
+
+namespace Mirvex.Dev;
+
+/// <summary>The opening, the settings and the small windows around the home screen.</summary>
+static class MenuPictures
+{
+    [Picture("window/intro-gloam")]
+    static void Gloam(GameHost game) => Intro(game, 6);
+
+    [Picture("window/intro-keeper")]
+    static void Keeper(GameHost game) => Intro(game, 10.2f);
+
+    [Picture("window/login")]
+    static void Login(GameHost game) => game.Restart().Restart(showSplash: true).StepUntil(() => WindowUI.IsWindowOpened(WindowID_Login));
+
+    [Picture("window/change-account")]
+    static void Account(GameHost game)
+    {
+        game.Profile.userInfo.UserName_Temp = "Keeper";
+        game.MidGame().Open(WindowID_ChangeAccount, new ChangeAccountProxy(new(() => { }, () => { })));
+    }
+
+    [Picture("window/chapters")]
+    static void Chapters(GameHost game) => game.MidGame().Open(WindowID_StageList);
+
+    [Picture("window/chapters-locked")]
+    static void LockedChapter(GameHost game)
+    {
+        Chapters(game);
+        game.Window<StageListUICtrl>().mScrollInt.GotoInt(5);
+    }
+
+    [Picture("window/new-chapter")]
+    static void NewChapter(GameHost game) => game.MidGame().Open(WindowID_UnlockStage, new UnlockStageProxy(new(2))).Wait(2.5f);
+
+    [Picture("window/settings")]
+    static void Settings(GameHost game) => game.MidGame().Open(WindowID_Setting);
+
+    [Picture("window/settings-language")]
+    static void Language(GameHost game) => game.MidGame().Open(WindowID_Language);
+
+    [Picture("window/settings-credits")]
+    static void Credits(GameHost game) => game.MidGame().Open(WindowID_Producer);
+
+    [Picture("window/settings-tuning")]
+    static void Tuning(GameHost game) => game.MidGame().Open(WindowID_SettingDebug);
+
+    [Picture("window/rate")]
+    static void Rate(GameHost game) => game.MidGame().Open(WindowID_NewRate).Click(game.Window<RateUICtrl>().starBtn[3]).Settle();
+
+    [Picture("window/rate-after-battle")]
+    static void RateAfterBattle(GameHost game) => game.Arena().Open(WindowID_Rate);
+
+    [Picture("window/force-update")]
+    static void ForceUpdate(GameHost game) => game.MidGame().Open(WindowID_ForceUpdate);
+
+    [Picture("window/notice")]
+    static void Notice(GameHost game) => game.MidGame().Open(WindowID_TestNotice);
+
+    [Picture("window/cups")]
+    static void Cups(GameHost game) => game.Arena().Open(WindowID_GameThree).Wait(0.8f);
+
+    [Picture("window/buy-gold")]
+    static void MissingGold(GameHost game) =>
+        game.MidGame().Open(WindowID_GoldBuy, new GoldBuyModuleProxy(new(CoinExchangeSource.ETALENT, 1840, null)));
+
+    [Picture("window/buy-gold-exchange")]
+    static void Exchange(GameHost game) => game.MidGame().Open(WindowID_GoldBuyActive);
+
+    [Picture("window/buy-keys")]
+    static void Keys(GameHost game) => game.MidGame().Open(WindowID_KeyBuy);
+
+    [Picture("window/chapter-packs")]
+    static void Packs(GameHost game) => game.Open(WindowID_StageBag);
+
+    [Picture("window/sign-in")]
+    static void Sign(GameHost game)
+    {
+        game.Profile.Sign.SignCount = 3;
+        game.MidGame().Open(WindowID_Sign);
+    }
+
+    [Picture("window/sign-in-tip")]
+    static void SignTip(GameHost game) => game.MidGame().Open(WindowID_SignTip);
+
+    [Picture("window/journey-chests")]
+    static void Chests(GameHost game)
+    {
+        game.Profile.mStage.BoxLayerID = 4;
+        game.MidGame().Open(WindowID_LayerBox);
+    }
+
+    // The intro plays once for each panel.
+    static void Intro(GameHost game, float seconds)
+    {
+        WindowMediator.RemoveCache(nameof(VideoMediator));
+        WindowUI.ShowWindow(WindowID_VideoPlay);
+        game.Wait(seconds);
+    }
+}

@@ -1,0 +1,58 @@
+using static Mirvex.Engine.Ui;
+
+namespace Mirvex;
+
+/// <summary>A card of the chapter list: a chapter, or the closing card after the last one.</summary>
+public sealed class StageListOneCtrl : Component
+{
+    const int ChaptersBeforeHeroMode = 6;
+
+    public Node commonparent;
+    public Node commingparent;
+    public Label Text_CommingSoon;
+    public Label Text_Stage;
+    public Label Text_Info;
+    public Label Text_Level;
+    public UnlockStageLevelCtrl picture;
+
+    public static Node Build()
+    {
+        var card = new StageListOneCtrl();
+        return Stack(
+                Column(
+                        Space.Tiny,
+                        UnlockStageLevelCtrl.Build(out card.picture, 270),
+                        Kit.Heading(out card.Text_Stage).FontSized(20).Colored(Theme.Gold),
+                        Kit.Body(out card.Text_Info).FontSized(15).Sized(250, 62),
+                        Kit.Quiet(out card.Text_Level).FontSized(14)
+                    )
+                    .As(out card.commonparent),
+                Column(
+                        Space.Medium,
+                        Kit.Glow(Icon("backdrops/title_lantern").Sized(110, 156), 280),
+                        Kit.Heading(out card.Text_CommingSoon).FontSized(20).Wrapped().Wide(220)
+                    )
+                    .As(out card.commingparent)
+            )
+            .Sized(380, 400)
+            .Having(card);
+    }
+
+    public void Init(int stage)
+    {
+        var chapters = LocalModelManager.Instance.Stage_Level_stagechapter;
+        commingparent.Active = stage > chapters.maxChapter;
+        commonparent.Active = !commingparent.Active;
+        if (commingparent.Active)
+        {
+            Text_CommingSoon.Color = chapters.GetChapterColor(stage);
+            Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero" : "Main_CommingSoon");
+            return;
+        }
+        Text_Stage.Text = GameLogic.Hold.Language.GetLanguageByTID("ChapterIndex_x", stage);
+        Text_Info.Text = DictManager.GetLanaguageByID($"ChapterInfo_{stage}");
+        var length = GameLogic.Hold.Language.GetLanguageByTID("stagelist_stagelength");
+        Text_Level.Text = $"{length} : {chapters.GetCurrentMaxLevel(stage)}";
+        picture.Init(stage);
+    }
+}

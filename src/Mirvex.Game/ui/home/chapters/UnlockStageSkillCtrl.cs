@@ -1,0 +1,55 @@
+using static Mirvex.Engine.Ui;
+
+namespace Mirvex;
+
+/// <summary>The skills that a new chapter adds, three in a row.</summary>
+public sealed class UnlockStageSkillCtrl : Component
+{
+    const int PerRow = 3;
+    const float Pitch = 183;
+    const float Rise = 50;
+
+    public Node child;
+
+    public static Node Build(out UnlockStageSkillCtrl skills)
+    {
+        skills = new();
+        return Column(Space.Medium, Kit.Section("UnlockStage_Skill"), Frame("child").As(out skills.child)).Wide(600).Having(skills);
+    }
+
+    public static int GetUnlockSkillCount(int stage) => LocalModelManager.Instance.Skill_slotin.GetSkillsByStage(stage).Count;
+
+    /// <summary>Deals the cards as part of the timeline.</summary>
+    public void Init(Sequence timeline, int stage)
+    {
+        var skills = LocalModelManager.Instance.Skill_slotin.GetSkillsByStage(stage);
+        var rows = (skills.Count + PerRow - 1) / PerRow;
+        // More than two rows shrink into the room of two.
+        var scale = MathF.Min(0.8f, 1.6f / rows);
+        child.Tall(rows * Pitch * scale);
+        var left = (1 - Math.Min(skills.Count, PerRow)) * Pitch / 2;
+        foreach (var (index, skill) in skills.Index())
+        {
+            var place = new Vector2(left + index % PerRow * Pitch, -Pitch * (index / PerRow)) * scale;
+            timeline.Call(() => Deal(skill, place, scale)).Wait(0.05f);
+        }
+    }
+
+    public void DeInit()
+    {
+        foreach (var card in child.Children.ToList())
+            card.Destroy();
+    }
+
+    void Deal(int skill, Vector2 place, float scale)
+    {
+        var card = Stack(Icon(SpriteManager.GetSkillIconByID(skill)).Sized(132 * scale))
+            .Sized(164 * scale)
+            .Backed("kit/card")
+            .Having(out FadeGroup fade);
+        child.With(card.Pin(Anchor.Top, place.X, place.Y - Rise));
+        fade.Alpha = 0;
+        fade.TweenFade(1, 0.2f);
+        card.TweenAnchoredY(place.Y, 0.2f);
+    }
+}
