@@ -12,7 +12,8 @@ static class MenuPictures
     static void Keeper(GameHost game) => Intro(game, 10.2f);
 
     [Picture("window/login")]
-    static void Login(GameHost game) => game.Restart().Restart(showSplash: true).StepUntil(() => WindowUI.IsWindowOpened(WindowID_Login));
+    static void Login(GameHost game) =>
+        game.Restart().Restart(showSplash: true).StepUntil(() => WindowUI.IsWindowOpened(WindowID_Login));
 
     [Picture("window/change-account")]
     static void Account(GameHost game)
@@ -32,7 +33,8 @@ static class MenuPictures
     }
 
     [Picture("window/new-chapter")]
-    static void NewChapter(GameHost game) => game.MidGame().Open(WindowID_UnlockStage, new UnlockStageProxy(new(2))).Wait(2.5f);
+    static void NewChapter(GameHost game) =>
+        game.MidGame().Open(WindowID_UnlockStage, new UnlockStageProxy(new(2))).Wait(2.5f);
 
     [Picture("window/settings")]
     static void Settings(GameHost game) => game.MidGame().Open(WindowID_Setting);
@@ -47,7 +49,8 @@ static class MenuPictures
     static void Tuning(GameHost game) => game.MidGame().Open(WindowID_SettingDebug);
 
     [Picture("window/rate")]
-    static void Rate(GameHost game) => game.MidGame().Open(WindowID_NewRate).Click(game.Window<RateUICtrl>().starBtn[3]).Settle();
+    static void Rate(GameHost game) =>
+        game.MidGame().Open(WindowID_NewRate).Click(game.Window<RateUICtrl>().starBtn[3]).Settle();
 
     [Picture("window/rate-after-battle")]
     static void RateAfterBattle(GameHost game) => game.Arena().Open(WindowID_Rate);

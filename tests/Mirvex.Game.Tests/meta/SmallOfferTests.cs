@@ -19,7 +19,10 @@ public sealed class SmallOfferTests : IDisposable
         var (gold, diamonds) = (game.Profile.GetGold(), game.Profile.GetDiamond());
         game.Click(game.Window<GoldBuyUICtrl>().Button_Buy);
         Assert.Equal(sold, paid > 0);
-        Assert.Equal((gold + (sold ? missing : 0), diamonds - paid), (game.Profile.GetGold(), game.Profile.GetDiamond()));
+        Assert.Equal(
+            (gold + (sold ? missing : 0), diamonds - paid),
+            (game.Profile.GetGold(), game.Profile.GetDiamond())
+        );
     }
 
     [Fact]
@@ -42,7 +45,10 @@ public sealed class SmallOfferTests : IDisposable
         game.Click(pages.nextCellButton).Wait(2).Click(pages.Pages[1].buyButton).Settle();
         game.Click(game.Window<PopWindowOneUICtrl>().Button_Sure).Wait(3);
         var pack = DictManager.Get<StageBagInfo>(2)!;
-        Assert.Equal(diamonds + pack.rewards.Single(entry => entry.key == RewardId.Diamond).value, game.Profile.GetDiamond());
+        Assert.Equal(
+            diamonds + pack.rewards.Single(entry => entry.key == RewardId.Diamond).value,
+            game.Profile.GetDiamond()
+        );
         Assert.Equal(offered - 1, pages.Count);
         Assert.DoesNotContain(pack, StagePacks.Unbought(StagePacks.NormalMode));
     }
@@ -68,7 +74,10 @@ public sealed class SmallOfferTests : IDisposable
         var claim = game.Open(WindowID_Sign).Window<SignUICtrl>().Claim;
         game.Click(claim.Button_Receive);
         claim.Button_Receive.onClick!();
-        Assert.Equal((gold + DictManager.Get<SignInfo>(1)!.rewardCount, diamonds), (game.Profile.GetGold(), game.Profile.GetDiamond()));
+        Assert.Equal(
+            (gold + DictManager.Get<SignInfo>(1)!.rewardCount, diamonds),
+            (game.Profile.GetGold(), game.Profile.GetDiamond())
+        );
 
         game.Quit().RestartAfter(TimeSpan.FromDays(3)).Open(WindowID_Sign);
         game.Click(game.Window<SignUICtrl>().Claim.Button_ReceiveX3).Settle();

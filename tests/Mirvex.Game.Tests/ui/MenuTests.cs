@@ -46,7 +46,10 @@ public sealed class MenuTests : IDisposable
 
         game.Quit().Restart();
         var hold = GameLogic.Hold;
-        Assert.Equal((false, true, 1, "DE"), (hold.Sound.bMusic, hold.Sound.bSound, GameLogic.QualityID, hold.Language.GetLanguageString()));
+        Assert.Equal(
+            (false, true, 1, "DE"),
+            (hold.Sound.bMusic, hold.Sound.bSound, GameLogic.QualityID, hold.Language.GetLanguageString())
+        );
     }
 
     [Fact]

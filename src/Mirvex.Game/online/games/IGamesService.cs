@@ -39,6 +39,11 @@ public interface ISavedGameClient
     void DeleteSavedGame(SavedGame game);
 
     /// <summary>Opens the service's own picker. A service without one answers with an error.</summary>
-    void ShowSelectSavedGameUI(string title, int maxShown, bool allowCreate, bool allowDelete, Action<SavedGame?, string?> done) =>
-        Later.Run(() => done(null, "This service has no picker."));
+    void ShowSelectSavedGameUI(
+        string title,
+        int maxShown,
+        bool allowCreate,
+        bool allowDelete,
+        Action<SavedGame?, string?> done
+    ) => Later.Run(() => done(null, "This service has no picker."));
 }

@@ -15,5 +15,6 @@ public static partial class Kit
     }
 
     /// <summary>Reddens the backdrop.</summary>
-    public static Node HeroModeHaze() => Icon("kit/glow").Tinted(Theme.Rose with { A = 0.4f }).Sized(1600).Pin(Anchor.Center);
+    public static Node HeroModeHaze() =>
+        Icon("kit/glow").Tinted(Theme.Rose with { A = 0.4f }).Sized(1600).Pin(Anchor.Center);
 }

@@ -74,7 +74,12 @@ public sealed class GoldBuyActiveUICtrl : MediatorCtrlBase
             WindowUI.ShowShopSingle(ShopSingleProxy.SingleType.eDiamond);
             return;
         }
-        var request = new CDiamondToCoin { m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(), m_nCoins = (uint)gold, m_nDiamonds = Diamonds };
+        var request = new CDiamondToCoin
+        {
+            m_nTransID = LocalSave.Instance.SaveExtra.GetTransID(),
+            m_nCoins = (uint)gold,
+            m_nDiamonds = Diamonds,
+        };
         NetManager.SendInternal(request, SendType.eForceOnce, OnAnswer);
     }
 }

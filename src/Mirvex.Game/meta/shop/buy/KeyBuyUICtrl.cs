@@ -57,15 +57,27 @@ public sealed class KeyBuyUICtrl : MediatorCtrlBase
                 out ui.Button_Shadow,
                 Kit.Body(out ui.Text_Content),
                 Kit.Cards(
-                    Offer("uicommon/Currency_Key", out ui.Text_AdCount, Kit.AdButton(out ui.Button_Ad, out _).Says("key_ad_get"))
+                    Offer(
+                            "uicommon/Currency_Key",
+                            out ui.Text_AdCount,
+                            Kit.AdButton(out ui.Button_Ad, out _).Says("key_ad_get")
+                        )
                         .As(out ui.freeparent),
-                    Offer("offers/key_ring", out ui.Text_Count, Kit.PriceButton(Tone.Main, out ui.Button_Buy, out ui.Price))
+                    Offer(
+                        "offers/key_ring",
+                        out ui.Text_Count,
+                        Kit.PriceButton(Tone.Main, out ui.Button_Buy, out ui.Price)
+                    )
                 )
             )
         );
 
     static Node Offer(string picture, out Label count, Node button) =>
-        Kit.Card(Kit.Glow(Stack(Icon(picture).AtLeast(112, 112)).Sized(170), 260, Theme.Teal), Kit.Title(out count), button);
+        Kit.Card(
+            Kit.Glow(Stack(Icon(picture).AtLeast(112, 112)).Sized(170), 260, Theme.Teal),
+            Kit.Title(out count),
+            button
+        );
 
     static void Leave() => WindowUI.CloseWindow(WindowID.WindowID_KeyBuy);
 

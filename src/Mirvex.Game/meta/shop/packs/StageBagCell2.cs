@@ -9,7 +9,18 @@ public sealed class StageBagCell2 : Component
 
     static readonly Color[] InkOnBanner =
     [
-        .. new uint[] { 0x005269, 0x096f01, 0x693a00, 0x850d1f, 0x7e14c1, 0x005269, 0x00695e, 0x693a00, 0xb00046 }.Select(rgb => Color.Hex(rgb)),
+        .. new uint[]
+        {
+            0x005269,
+            0x096f01,
+            0x693a00,
+            0x850d1f,
+            0x7e14c1,
+            0x005269,
+            0x00695e,
+            0x693a00,
+            0xb00046,
+        }.Select(rgb => Color.Hex(rgb)),
     ];
 
     public readonly RewardItem[] rewardItemList = new RewardItem[StagePacks.RewardCells];
@@ -28,7 +39,9 @@ public sealed class StageBagCell2 : Component
     public static Node Build()
     {
         var cell = new StageBagCell2();
-        var rewards = Enumerable.Range(0, StagePacks.RewardCells).Select(i => Kit.Reward(out cell.rewardItemList[i], 96));
+        var rewards = Enumerable
+            .Range(0, StagePacks.RewardCells)
+            .Select(i => Kit.Reward(out cell.rewardItemList[i], 96));
         var banner = Column(
                 Space.Small,
                 Kit.Lines(Kit.Heading(out cell.bigTitle).FontSized(34), Kit.Quiet(out cell.smallTitle).Says("m_once"))
@@ -36,7 +49,10 @@ public sealed class StageBagCell2 : Component
                 Row(Space.Small, [.. rewards]),
                 Row(
                     Space.Large,
-                    Stack(Kit.Body(out cell.oldPrice).Wrapped(false), Plate(Theme.Ink).Tall(3).GrowWide().As(out cell.strike)),
+                    Stack(
+                        Kit.Body(out cell.oldPrice).Wrapped(false),
+                        Plate(Theme.Ink).Tall(3).GrowWide().As(out cell.strike)
+                    ),
                     Kit.Button(Tone.Main, out cell.buyButton, out cell.nowPrice).Tall(84)
                 ),
                 Column(Kit.Heading(out cell.discount), Kit.Small("m_value"))

@@ -10,7 +10,10 @@ public static class StagePacks
     public static IEnumerable<StageBagInfo> Unbought(int mode) =>
         DictManager
             .GetList<StageBagInfo>()
-            .Where(pack => pack.mode == mode && LocalSave.Instance.PlayerPrefsData.StageBagBuyState.ElementAtOrDefault(pack.id - 1) != "1");
+            .Where(pack =>
+                pack.mode == mode
+                && LocalSave.Instance.PlayerPrefsData.StageBagBuyState.ElementAtOrDefault(pack.id - 1) != "1"
+            );
 
     public static int StageReached(int mode) =>
         mode == NormalMode ? LocalSave.Instance.mStage.CurrentStage : LocalSave.Instance.mHeroModeStage.CurrentStage;
@@ -23,7 +26,10 @@ public static class StagePacks
                 if (!success)
                     return;
                 LocalSave.Instance.PlayerPrefsData.SetStageBagBuyState(pack.id);
-                LocalSave.Instance.ReceiveRewards(pack.rewards.Select(entry => new Reward(entry.key, entry.value)), WindowUI.ShowRewardSimple);
+                LocalSave.Instance.ReceiveRewards(
+                    pack.rewards.Select(entry => new Reward(entry.key, entry.value)),
+                    WindowUI.ShowRewardSimple
+                );
                 AppFacade.Instance.SendNotification(NotifyConst.ShopWindow_Update);
                 bought?.Invoke();
             }

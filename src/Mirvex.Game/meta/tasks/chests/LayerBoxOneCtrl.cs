@@ -18,7 +18,12 @@ public sealed class LayerBoxOneCtrl : Component
         return Column(
                 Space.Tiny,
                 Stack(
-                    Icon("kit/rays").Tinted(Theme.Gold with { A = 0.55f }).Sized(270).Pin(Anchor.Center).Spinning().As(out cell.selectImg),
+                    Icon("kit/rays")
+                        .Tinted(Theme.Gold with { A = 0.55f })
+                        .Sized(270)
+                        .Pin(Anchor.Center)
+                        .Spinning()
+                        .As(out cell.selectImg),
                     Icon("uicommon/shop_box4_1").Sized(150)
                 ),
                 Kit.Small(out cell.Text_Stage),
@@ -33,7 +38,9 @@ public sealed class LayerBoxOneCtrl : Component
     {
         var profile = LocalSave.Instance;
         profile.ActiveStage.GetLayerBoxStageLayer(data.Chapter, out var stage, out var layer);
-        Text_Stage.Text = profile.IsHeroMode ? $"{stage}" : GameLogic.Hold.Language.GetLanguageByTID("ChapterIndex_x", stage);
+        Text_Stage.Text = profile.IsHeroMode
+            ? $"{stage}"
+            : GameLogic.Hold.Language.GetLanguageByTID("ChapterIndex_x", stage);
         Text_Count.Text = $"{layer}";
         Select(false);
     }

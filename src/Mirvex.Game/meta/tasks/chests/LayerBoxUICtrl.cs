@@ -110,7 +110,9 @@ public sealed class LayerBoxUICtrl : MediatorCtrlBase
         var goal = GameLogic.Hold.Language.GetStageLayer(Chests.GetNextLevel(NextChest));
         Text_Condition.Text = GameLogic.Hold.Language.GetLanguageByTID("Main_StageCount", goal);
         Text_Target.Text = GameLogic.Hold.Language.GetLanguageByTID("LayerBox_Target", goal);
-        ShowRewards([.. Chests.GetDrops(NextChest).OrderBy(drop => (drop.id != RewardId.Key, drop.id != RewardId.Gold))]);
+        ShowRewards([
+            .. Chests.GetDrops(NextChest).OrderBy(drop => (drop.id != RewardId.Key, drop.id != RewardId.Gold)),
+        ]);
     }
 
     void ShowRewards(List<Drop_DropModel.DropData> drops)

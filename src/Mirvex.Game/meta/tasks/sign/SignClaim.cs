@@ -11,7 +11,8 @@ public sealed class SignClaim : Component
     public ButtonCtrl Button_ReceiveX3;
 
     /// <summary>The next day of the cycle, or null when all are claimed.</summary>
-    public static SignInfo? NextDay => DictManager.GetList<SignInfo>().FirstOrDefault(day => day.id == LocalSave.Instance.Sign.SignCount + 1);
+    public static SignInfo? NextDay =>
+        DictManager.GetList<SignInfo>().FirstOrDefault(day => day.id == LocalSave.Instance.Sign.SignCount + 1);
 
     public static bool IsDue => LocalSave.Instance.Sign.LastSignTime < LocalSave.StartOfDay() && NextDay != null;
 
@@ -44,7 +45,10 @@ public sealed class SignClaim : Component
         // A second click, or an advert that ends after a plain claim, must not take tomorrow's gift.
         if (!IsDue || NextDay is not { } day)
             return;
-        var id = day.rewardId == RewardId.RandomScroll ? GameLogic.Random(RewardId.FirstScroll, RewardId.LastScroll + 1) : day.rewardId;
+        var id =
+            day.rewardId == RewardId.RandomScroll
+                ? GameLogic.Random(RewardId.FirstScroll, RewardId.LastScroll + 1)
+                : day.rewardId;
         LocalSave.Instance.Sign.DoSign();
         LocalSave.Instance.ReceiveRewards([new(id, day.rewardCount * multiplier)], WindowUI.ShowRewardSimple);
         AppFacade.Instance.SendNotification(NotifyConst.MainUI.LayerUpdate);

@@ -20,7 +20,11 @@ public sealed class SignDayItem : Component
     {
         var cell = new SignDayItem();
         var face = Kit.Card(
-            Frame("Today", Icon("kit/glow").Tinted(Theme.Gold with { A = 0.6f }).Sized(200).Pin(Anchor.Center), Kit.Highlight())
+            Frame(
+                    "Today",
+                    Icon("kit/glow").Tinted(Theme.Gold with { A = 0.6f }).Sized(200).Pin(Anchor.Center),
+                    Kit.Highlight()
+                )
                 .Fill()
                 .As(out cell.todayLight),
             Kit.Small(out cell.day),

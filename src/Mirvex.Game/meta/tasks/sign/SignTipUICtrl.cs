@@ -27,7 +27,11 @@ public sealed class SignTipUICtrl : MediatorCtrlBase
         Panel<SignTipUICtrl>(ui =>
             Kit.Dialog(
                 "m_sign",
-                Kit.Inset(Kit.Glow(Kit.Picture(out ui.icon, 144)), Kit.Heading(out ui.content), Kit.Number(out ui.count)),
+                Kit.Inset(
+                    Kit.Glow(Kit.Picture(out ui.icon, 144)),
+                    Kit.Heading(out ui.content),
+                    Kit.Number(out ui.count)
+                ),
                 SignClaim.Build(out _, WindowID.WindowID_SignTip)
             )
         );

@@ -40,7 +40,11 @@ public sealed class SignUICtrl : MediatorCtrlBase
 
     protected override void OnLanguageChange()
     {
-        titleContent.Text = string.Format(CultureInfo.InvariantCulture, DictManager.GetLanaguageByID("m_signDay"), LocalSave.Instance.Sign.SignCount);
+        titleContent.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            DictManager.GetLanaguageByID("m_signDay"),
+            LocalSave.Instance.Sign.SignCount
+        );
         foreach (var (cell, info) in days.Zip(DictManager.GetList<SignInfo>()))
             cell.Init(info);
     }

@@ -46,7 +46,9 @@ public sealed class StageListOneCtrl : Component
         if (commingparent.Active)
         {
             Text_CommingSoon.Color = chapters.GetChapterColor(stage);
-            Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero" : "Main_CommingSoon");
+            Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(
+                chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero" : "Main_CommingSoon"
+            );
             return;
         }
         Text_Stage.Text = GameLogic.Hold.Language.GetLanguageByTID("ChapterIndex_x", stage);

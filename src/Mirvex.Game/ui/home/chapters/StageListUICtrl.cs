@@ -66,10 +66,14 @@ public sealed class StageListUICtrl : MediatorCtrlBase
                 Kit.Backdrop(),
                 Kit.HeroModeHaze().As(out ui.heroModeBg),
                 Kit.Carousel(out ui.mScrollInt, StageListOneCtrl.Build, 860),
-                Kit.ModeRibbon(out ui.Text_Title, out ui.titleBg).Wide(600).Having(out ui.titleani).Pin(Anchor.Top, y: -140),
+                Kit.ModeRibbon(out ui.Text_Title, out ui.titleBg)
+                    .Wide(600)
+                    .Having(out ui.titleani)
+                    .Pin(Anchor.Top, y: -140),
                 Kit.IconButton(Tone.Other, out ui.Button_Previous, "left").Pin(Anchor.Left, 16, -180),
                 Kit.IconButton(Tone.Other, out ui.Button_Next, "right").Pin(Anchor.Right, -16, -180),
-                Kit.Button(Tone.Main, out ui.Button_Change, "Chapter_Change", ButtonSize.Large).Pin(Anchor.Bottom, y: 110),
+                Kit.Button(Tone.Main, out ui.Button_Change, "Chapter_Change", ButtonSize.Large)
+                    .Pin(Anchor.Bottom, y: 110),
                 Row(Space.Small, Kit.Glyph("lock"), Kit.Heading(out ui.Text_Lock))
                     .Padded(Space.Large, Space.Medium)
                     .Backed("kit/inset")
@@ -91,7 +95,9 @@ public sealed class StageListUICtrl : MediatorCtrlBase
         Button_Change.Node.Active = isChapter && !locked;
         lockparent.Active = isChapter && locked;
         Text_Lock.Text = GameLogic.Hold.Language.GetLanguageByTID("Chapter_UnlockGoal", stage - 1);
-        Text_Title.Text = isChapter ? chapters.GetChapterFullName(stage) : GameLogic.Hold.Language.GetLanguageByTID("stagelist_hero_title");
+        Text_Title.Text = isChapter
+            ? chapters.GetChapterFullName(stage)
+            : GameLogic.Hold.Language.GetLanguageByTID("stagelist_hero_title");
     }
 
     void FadeTitle(float alpha)

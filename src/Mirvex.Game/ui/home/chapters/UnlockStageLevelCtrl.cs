@@ -7,7 +7,8 @@ public sealed class UnlockStageLevelCtrl : Component
 {
     Node? stageitem;
 
-    public static Node Build(out UnlockStageLevelCtrl picture, float size) => Frame("Picture").Sized(size).Having(out picture);
+    public static Node Build(out UnlockStageLevelCtrl picture, float size) =>
+        Frame("Picture").Sized(size).Having(out picture);
 
     public void Init(int stage)
     {

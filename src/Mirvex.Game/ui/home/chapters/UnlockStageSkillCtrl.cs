@@ -14,10 +14,13 @@ public sealed class UnlockStageSkillCtrl : Component
     public static Node Build(out UnlockStageSkillCtrl skills)
     {
         skills = new();
-        return Column(Space.Medium, Kit.Section("UnlockStage_Skill"), Frame("child").As(out skills.child)).Wide(600).Having(skills);
+        return Column(Space.Medium, Kit.Section("UnlockStage_Skill"), Frame("child").As(out skills.child))
+            .Wide(600)
+            .Having(skills);
     }
 
-    public static int GetUnlockSkillCount(int stage) => LocalModelManager.Instance.Skill_slotin.GetSkillsByStage(stage).Count;
+    public static int GetUnlockSkillCount(int stage) =>
+        LocalModelManager.Instance.Skill_slotin.GetSkillsByStage(stage).Count;
 
     /// <summary>Deals the cards as part of the timeline.</summary>
     public void Init(Sequence timeline, int stage)

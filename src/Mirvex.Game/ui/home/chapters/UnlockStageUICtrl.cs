@@ -64,7 +64,9 @@ public sealed class UnlockStageUICtrl : MediatorCtrlBase
                 out ui.Tap,
                 Column(
                         Space.Medium,
-                        Kit.ModeRibbon(out ui.Text_Title, out ui.titleBg).Says("UnlockNewStage").Having(out ui.titlecanvas),
+                        Kit.ModeRibbon(out ui.Text_Title, out ui.titleBg)
+                            .Says("UnlockNewStage")
+                            .Having(out ui.titlecanvas),
                         Kit.Rays(UnlockStageLevelCtrl.Build(out ui.mLevelCtrl, 440), 680).Having(out ui.levelcanvas),
                         Kit.Display(out ui.Text_Info).FontSized(56).Having(out ui.infocanvas),
                         UnlockStageSkillCtrl.Build(out ui.mSkillCtrl).Having(out ui.skillcanvas)

@@ -64,7 +64,13 @@ public sealed class GameThreeUICtrl : Component
         }
         return Kit.Layers(
                 Kit.Dim(),
-                Column(Space.Large, Kit.Ribbon("猜一猜"), Kit.Heading(out ui.textcontentcount), Frame("Room").Tall(230), table)
+                Column(
+                    Space.Large,
+                    Kit.Ribbon("猜一猜"),
+                    Kit.Heading(out ui.textcontentcount),
+                    Frame("Room").Tall(230),
+                    table
+                )
             )
             .Having(ui);
     }

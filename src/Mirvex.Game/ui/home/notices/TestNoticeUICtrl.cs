@@ -16,7 +16,8 @@ public sealed class TestNoticeUICtrl : MediatorCtrlBase
         Panel<TestNoticeUICtrl>(ui =>
             Kit.Dialog(
                 "common_notice",
-                Kit.List(out _, Column(Column(Kit.Body("mail_first_test").Left()).Padded(Space.Medium).GrowWide())).Tall(520),
+                Kit.List(out _, Column(Column(Kit.Body("mail_first_test").Left()).Padded(Space.Medium).GrowWide()))
+                    .Tall(520),
                 Kit.Button(Tone.Main, out ui.Button_Sure, "popwindow_sure")
             )
         );

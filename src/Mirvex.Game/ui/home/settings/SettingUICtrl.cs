@@ -90,7 +90,9 @@ public sealed class SettingUICtrl : MediatorCtrlBase
     }
 
     void ShowQuality() =>
-        Text_Quality.Text = GameLogic.Hold.Language.GetLanguageByTID(QualityNames[Math.Clamp(GameLogic.QualityID, 1, QualityNames.Length) - 1]);
+        Text_Quality.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            QualityNames[Math.Clamp(GameLogic.QualityID, 1, QualityNames.Length) - 1]
+        );
 
     void OnClickAdsTest()
     {
