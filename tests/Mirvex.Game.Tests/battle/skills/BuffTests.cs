@@ -63,7 +63,7 @@ public sealed class BuffTests : Duel
     }
 
     [Theory]
-    [InlineData(Lightning, 1f, 0.3), InlineData(Lightning, 0.5f, 0.15), InlineData(Gloom, 1f, 0.7)]
+    [InlineData(Lightning, 1f, 0.3), InlineData(Lightning, 0.5f, 0.15), InlineData(Gloom, 1f, 0.4)]
     public void Lightning_and_darkness_reach_a_neighbour(int buff, float strength, double share)
     {
         var neighbour = Spawn(EntityType.Soldier, range: 1);
@@ -72,6 +72,17 @@ public sealed class BuffTests : Duel
         GameLogic.SendBuff(Foe, Hero, buff, strength);
         Game.Step(60);
         Assert.Equal(share * Attack, FoeHP - HP(neighbour), 1.1);
+    }
+
+    [Theory]
+    [InlineData(1009), InlineData(1011), InlineData(1013), InlineData(1039), InlineData(1015)]
+    public void An_aura_harms_a_foe_in_its_range(int aura)
+    {
+        Game.Place(0, -1.5f);
+        Give(Foe, "MoveSpeed% - 100");
+        GameLogic.SendBuff(Hero, aura);
+        Game.Step(120);
+        Assert.InRange(FoeHP - HP(Foe), 0.1 * Attack, 2.1 * Attack);
     }
 
     [Fact]

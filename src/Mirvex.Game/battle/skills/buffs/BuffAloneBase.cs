@@ -31,7 +31,8 @@ public partial class BuffAloneBase
     public void Init(EntityBase entity, EntityBase? source, int id, float[] args, BuffAloneInfo data)
     {
         (m_Entity, m_Target, BuffID, this.args, buff_data) = (entity, source, id, args, data);
-        element = GameLogic.GetElement(data.Attribute);
+        // Hits know no dark element, so the shared lookup lacks it.
+        element = data.Attribute == ConstString.GoodsType.Att_Black ? EElementType.eBlack : GameLogic.GetElement(data.Attribute);
         ResetBuffTime(force: true);
         InitEffects();
         OnStart();
