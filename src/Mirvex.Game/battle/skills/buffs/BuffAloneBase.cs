@@ -32,7 +32,10 @@ public partial class BuffAloneBase
     {
         (m_Entity, m_Target, BuffID, this.args, buff_data) = (entity, source, id, args, data);
         // Hits know no dark element, so the shared lookup lacks it.
-        element = data.Attribute == ConstString.GoodsType.Att_Black ? EElementType.eBlack : GameLogic.GetElement(data.Attribute);
+        element =
+            data.Attribute == ConstString.GoodsType.Att_Black
+                ? EElementType.eBlack
+                : GameLogic.GetElement(data.Attribute);
         ResetBuffTime(force: true);
         InitEffects();
         OnStart();
