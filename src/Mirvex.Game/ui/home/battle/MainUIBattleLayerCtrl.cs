@@ -29,10 +29,10 @@ public sealed class MainUIBattleLayerCtrl : Component
                 Kit.Small(out ui.Text_StageCount).FontSized(20).Colored(Theme.Gold)
             )
             .Justified(Justify.Center)
-            .Padded(new Edges(92, 0, 24, 4))
+            .Padded(new Edges(88, 0, 32, 4))
             .Backed("home/plaque")
             .With(Stack(Stack(chest).Floating()).Pin(Anchor.Left, -8, 8));
-        return Kit.Tappable(out ui.Button_Layer, face).Sized(300, 76).Badged(out ui.mRedCtrl).Having(ui);
+        return Kit.Tappable(out ui.Button_Layer, face).Sized(324, 76).Badged(out ui.mRedCtrl).Having(ui);
     }
 
     /// <param name="current">The best room reached, counted over all chapters.</param>

@@ -101,7 +101,7 @@ public sealed partial class MainUIPageBattleCtrl
                 Kit.Button(
                         Tone.Main,
                         out ui.Button_Start,
-                        Column(-4, Kit.Title("Main_StartGame").FontSized(56), Kit.Price(out ui.mKeyCtrl, 26)),
+                        Column(Kit.Title("Main_StartGame").FontSized(56), Kit.Price(out ui.mKeyCtrl, 26)),
                         ButtonSize.Large
                     )
                     .Sized(352, 144)
@@ -132,7 +132,7 @@ public sealed partial class MainUIPageBattleCtrl
 
     static Node MoreMenu(MainUIPageBattleCtrl ui) =>
         Kit.Layers(
-            Kit.TapArea(out ui.moreUICloseBtn),
+            Kit.TapArea(out ui.moreUICloseBtn).With(Kit.Dim().Tinted(Theme.Dim with { A = 0.55f })),
             Row(
                     Space.Large,
                     Kit.SideButton(out ui.Button_Sign, "home/sign", "m_DailyRewards"),

@@ -15,8 +15,8 @@ public static class ChapterPicture
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
         .Drive("island", Lift, -7, 7, -7)
-        .Drive("left", Lift, -92, -116, -92)
-        .Drive("right", Lift, -150, -132, -168, -150)
+        .Drive("left", Lift, -176, -198, -176)
+        .Drive("right", Lift, -190, -178, -202, -190)
         .Key("aura", Channel.Scale, 1, 1.08f, 1);
 
     /// <summary>Centred in the parent. A chapter without a picture is reported, and gives null.</summary>
@@ -43,8 +43,8 @@ public static class ChapterPicture
         return Frame(
                 "Stage",
                 Icon("kit/glow").Named("aura").Tinted(aura).Sized(Size * 1.5f).Pin(Anchor.Center),
-                Icon($"islands/rock{chapter}").Named("left").Sized(64).Pin(Anchor.Center, -206, -92),
-                Icon($"islands/rock{chapter}").Named("right").Sized(46).Pin(Anchor.Center, 190, -150),
+                Icon($"islands/rock{chapter}").Named("left").Sized(64).Pin(Anchor.Center, -222, -176),
+                Icon($"islands/rock{chapter}").Named("right").Sized(46).Pin(Anchor.Center, 200, -190),
                 Icon($"islands/island{chapter}").Named("island").Sized(Size).Pin(Anchor.Center),
                 Frame("motes", Effect.Build($"island-motes-{chapter}")).Pin(Anchor.Center)
             )

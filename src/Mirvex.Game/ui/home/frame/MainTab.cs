@@ -56,8 +56,8 @@ public sealed class MainTab : Component
     void Pose(Vector2 pose)
     {
         (Node.Box.X, raised) = (pose.X, pose.Y);
-        emblem.Box.Y = float.Lerp(14, 36, raised);
-        emblem.LocalScale = new(float.Lerp(0.95f, 1.35f, raised));
+        emblem.Box.Y = float.Lerp(14, 30, raised);
+        emblem.LocalScale = new(float.Lerp(0.95f, 1.3f, raised));
         caption.Node.LocalScale = new(float.Lerp(0.9f, 1.25f, raised));
     }
 }
