@@ -114,7 +114,7 @@ public sealed partial class GameHost
     /// <summary>Waits for the door and walks through it. Returns in the next room, or when the run has ended.</summary>
     public GameHost LeaveByDoor()
     {
-        StepUntil(() => Rooms.IsDoorOpen() && SkipWindows());
+        StepUntil(() => SkipWindows() && Rooms.IsDoorOpen());
         var room = Rooms.CurrentRoom;
         var last = room.RoomID >= Rooms.maxRoomID && Rooms is not RoomGenerateLevelGuide;
         Place(0, -room.playery - 1);
@@ -127,7 +127,7 @@ public sealed partial class GameHost
             return last ? GameLogic.Hold.BattleData.layer == room.RoomID : Rooms.CurrentRoom != room;
         });
         LetGo();
-        return last ? this : StepUntil(() => HasControl);
+        return last ? this : StepUntil(() => SkipWindows() && HasControl);
     }
 
     /// <summary>Ends the battle at once and forgets its snapshot.</summary>

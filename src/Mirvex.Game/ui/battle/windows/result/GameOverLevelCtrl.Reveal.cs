@@ -58,7 +58,7 @@ public sealed partial class GameOverLevelCtrl
             Banner(Kit.Glow(Icon("results/lost").Sized(300, 240), 480, Theme.Violet), "gameover_lose", Tone.Special)
                 .As(out ui.loseImg)
         );
-        var cells = Grid(3, Kit.CellPitch - Kit.CellSize).As(out ui.rewardGrid);
+        var cells = Grid(3, Kit.CellPitch - Kit.CellSize).Aligned(Align.Center).As(out ui.rewardGrid);
         var box = Kit.DialogBox(
             null,
             null,
