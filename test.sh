@@ -24,6 +24,9 @@ export NO_BUILD=1
 step "Content"
 ./dev.sh check
 
+step "Every id in a real room"
+./dev.sh sweep
+
 step "Saves under a killed process"
 ./dev.sh crash --rounds 12
 

@@ -5,6 +5,9 @@ public sealed partial class GameHost
 {
     const int DummyId = 3003;
 
+    /// <summary>What a summoning shot brings: it only walks about.</summary>
+    const int SeedlingId = 3002;
+
     /// <summary>The bullets that are out: the hero's, then all others, each in the order fired.</summary>
     public List<BulletBase> Bullets => [.. GameLogic.Release.PlayerBullet.Issued, .. GameLogic.Release.Bullet.Issued];
 
@@ -29,6 +32,7 @@ public sealed partial class GameHost
     public GameHost Fire(EntityBase shooter, int weapon)
     {
         shooter.ChangeWeapon(weapon);
+        shooter.SetCallID(SeedlingId, shooter.position + new Vector3(-2, 0, -4));
         shooter.m_Weapon!.SetTarget(Hero);
         shooter.m_Weapon.Attack();
         return this;

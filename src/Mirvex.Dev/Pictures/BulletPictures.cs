@@ -7,7 +7,7 @@ static class BulletPictures
     static IEnumerable<Picture> Each() =>
         DictManager
             .GetList<WeaponweaponInfo>()
-            .Select(row => new Picture($"bullet/{row.WeaponID}", game => Gunner(game, row.WeaponID).Wait(0.4f)));
+            .Select(row => new Picture($"bullet/{row.WeaponID}", game => Show(game, row)));
 
     [Picture("bullet/aim-lines")]
     static void AimLines(GameHost game)
@@ -18,6 +18,16 @@ static class BulletPictures
         game.Wait(0.6f);
     }
 
-    static GameHost Gunner(GameHost game, int weapon) =>
-        game.Fire(game.Arena().Disarm().Place(3, -3).Dummy(0, 3), weapon);
+    static void Show(GameHost game, WeaponweaponInfo row)
+    {
+        // Only a hero's weapon has a place in the hand.
+        if (row.WeaponNode == 0)
+        {
+            game.Fire(game.Arena().Disarm().Place(3, -3).Dummy(0, 3), row.WeaponID)
+                .Wait(row.AliveTime is > 0 and < 600 ? row.AliveTime / 2000f : 0.4f);
+            return;
+        }
+        game.Arena(row.WeaponID).Place(-3, 1).Dummy(3, -5);
+        game.StepUntil(() => game.Bullets.Exists(bullet => bullet.CurrentDistance > 3));
+    }
 }

@@ -11,11 +11,6 @@ public partial class SuperSkillBase
     public void DeInit() => Pending.Report();
 }
 
-public sealed partial class Bullet1056 : BulletBase
-{
-    public void InitData(float range, float hitratio) => Pending.Report();
-}
-
 public sealed partial class SkillAlone1027 : SkillAloneBabyBase
 {
     protected override void OnInstall() => Pending.Report();

@@ -4,6 +4,7 @@ namespace Mirvex;
 static class WeaponTemplates
 {
     public const int DefaultWeapon = 1000;
+    const int FirstGear = 1010101;
 
     /// <summary>Null for the many weapons that a creature fires from its own body.</summary>
     [TemplateFamily("Game/WeaponHand/WeaponHand")]
@@ -11,12 +12,15 @@ static class WeaponTemplates
     {
         if (!int.TryParse(rest, System.Globalization.CultureInfo.InvariantCulture, out var id))
             return null;
-        var look = IsHeros(id) && ModelOf(id) == null ? DefaultWeapon : id;
+        // All qualities of a piece of gear look like the first.
+        var look = id >= FirstGear ? id / 100 * 100 + 1 : id;
+        if (IsHeros(id) && ModelOf(look) == null)
+            look = DefaultWeapon;
         return ModelOf(look) is { } model ? () => Build(model, look) : null;
     }
 
     // The hero does not attack with empty hands.
-    static bool IsHeros(int id) => id is (>= 8001 and <= 8005) or >= 1010101;
+    static bool IsHeros(int id) => id is (>= 8001 and <= 8005) or >= FirstGear;
 
     static Model? ModelOf(int id) => Assets.Load<Model>($"{Model.Folder}/weapons/{id}");
 

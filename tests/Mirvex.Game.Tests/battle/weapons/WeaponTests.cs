@@ -78,18 +78,6 @@ public sealed class WeaponTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Every_sound_that_a_row_names_has_its_clip()
-    {
-        var sounds = DictManager
-            .GetList<WeaponweaponInfo>()
-            .SelectMany(row => new[] { row.CreateSoundID, row.DeadSoundID, row.HitWallSoundID })
-            .Concat([SoundId.BossSpray, SoundId.BossVolley, SoundId.BombBurst])
-            .Where(id => id != 0)
-            .Distinct();
-        Assert.All(sounds, id => Assert.NotNull(GameLogic.Hold.Sound.PlayBulletCreate(id, default)));
-    }
-
     void AssertAngles(EntityBase shooter, int[] angles) =>
         Assert.Equal(
             angles.Select(angle => (angle + 360) % 360),

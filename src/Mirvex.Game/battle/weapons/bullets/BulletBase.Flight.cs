@@ -152,6 +152,15 @@ public partial class BulletBase
         UpdateMoveDirection();
     }
 
+    /// <summary>Turns at most so far towards a point, and gives the degrees turned.</summary>
+    protected float TurnTowards(Vector3 point, float degrees)
+    {
+        var wanted = Utils.getAngle(point - Node.Position);
+        var turn = Math.Clamp(MathF.IEEERemainder(wanted - bulletAngle, 360), -degrees, degrees);
+        Turn(turn);
+        return MathF.Abs(turn);
+    }
+
     protected void Face(Vector3 point)
     {
         bulletAngle = Utils.getAngle(point - Node.Position);

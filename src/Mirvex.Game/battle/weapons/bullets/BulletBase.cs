@@ -43,6 +43,9 @@ public partial class BulletBase : PauseObject
     /// <summary>The pool that has handed it out; null while it is idle.</summary>
     internal BulletManager? Issuer { get; set; }
 
+    /// <summary>It is being cleared away, as at a door, and must leave nothing behind.</summary>
+    protected bool IsRecalled { get; private set; }
+
     protected bool bInit { get; private set; }
 
     /// <summary>A queue for this flight. It starts when first used, as most bullets never need one.</summary>
@@ -73,7 +76,7 @@ public partial class BulletBase : PauseObject
         m_Entity = entity!;
         team = GameLogic.GetTeam(entity);
         bulletids = GameLogic.GetBulletID();
-        (bInit, IsSpent) = (true, false);
+        (bInit, IsSpent, IsRecalled) = (true, false, false);
         if (m_Data.AliveTime > 0 && m_Data.bCache)
             EndAfter(m_Data.AliveTime / 1000f);
         StopQueue();
@@ -143,7 +146,11 @@ public partial class BulletBase : PauseObject
         action.AddActionWaitDelegate(deaddelay / 1000, DeInit);
     }
 
-    public void BulletCache() => Cache();
+    public void BulletCache()
+    {
+        IsRecalled = true;
+        Cache();
+    }
 
     public void BulletDestroy() => overDistance();
 
