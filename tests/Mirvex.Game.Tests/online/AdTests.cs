@@ -96,7 +96,7 @@ public sealed class AdTests
 
     void Ask() => Ads.ShowRewardVedio(ADRewardType.Key, answers.Add);
 
-    sealed class ScriptedAds(params AdKind[] stock) : IAdService
+    internal sealed class ScriptedAds(params AdKind[] stock) : IAdService
     {
         public HashSet<AdKind> Stock { get; } = [.. stock];
         public List<AdUnit> RewardedLoads { get; } = [];
@@ -121,7 +121,7 @@ public sealed class AdTests
         }
     }
 
-    sealed class ScriptedAd(List<ScriptedAd> shown) : IAd
+    internal sealed class ScriptedAd(List<ScriptedAd> shown) : IAd
     {
         public event Action? Opened;
         public event Action? Ended;

@@ -33,7 +33,6 @@ public sealed class ReleaseModeManager
         GameLogic.SetInGame(true);
         GameLogic.Hold.BattleDataReset();
         GameLogic.SelfAttribute.ClearBattle();
-        GameLogic.Release.Form.InitData();
         OnGotoNextRoom += OnGotoNextRoomEvent;
         OnGotoNextRoom += SkillAloneAttrGoodBase.OnGotoNextRoom;
         SkillAloneAttrGoodBase.InitData();

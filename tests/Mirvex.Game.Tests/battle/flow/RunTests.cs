@@ -58,8 +58,6 @@ public sealed class RunTests : IDisposable
         Assert.Equal(RoomType.eBoss, rooms[^1].RoomType);
         Assert.Equal((rooms.Count, true), (Battle.layer, Battle.Win));
         Assert.False(game.Profile.BattleIn!.GetHaveBattle());
-        // The event characters have no goods rows yet.
-        Assert.All(game.TakeErrors(), error => Assert.Contains("goods is null 900", error));
     }
 
     [Fact]

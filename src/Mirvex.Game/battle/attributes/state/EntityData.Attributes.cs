@@ -83,6 +83,7 @@ public sealed partial class EntityData
         {
             case Key.ShieldRotateSpeed: m_Entity.ChangeShieldRotateSpeed(value / PercentUnit); break;
             case Key.HPRecoverFixed: GameLogic.Send_Recover(m_Entity, value); break;
+            case Key.HPRecoverFixedPercent when value < 0: break; // a heal is not taken back with its skill
             case Key.HPRecoverFixedPercent: GameLogic.Send_Recover(m_Entity, MathQor.CeilToInt(Share(attribute.GetHPBase(), value))); break;
             case Key.HPRecover: Attribute_HP(value); break;
             case Key.HPRecoverPercent: Attribute_HPPercent(value); break;

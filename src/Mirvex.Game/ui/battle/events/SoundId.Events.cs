@@ -1,0 +1,6 @@
+namespace Mirvex;
+
+public static partial class SoundId
+{
+    public const int EventOpens = 1000004;
+}
