@@ -183,6 +183,7 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
     void OpenLevelUpUI()
     {
         GameLogic.Self.LevelUp();
+        seq_levelup?.Kill();
         seq_levelup = Tween.After(
             LevelUpDelay,
             static () =>
