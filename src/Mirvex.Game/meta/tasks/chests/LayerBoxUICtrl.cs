@@ -68,10 +68,12 @@ public sealed class LayerBoxUICtrl : MediatorCtrlBase
                 Kit.Page(
                         Kit.ModeRibbon(out ui.Text_Title, out ui.titleBg).Says("LayerBox_Title"),
                         Kit.Carousel(out ui.mScrollInt, LayerBoxOneCtrl.Build, 500),
-                        Kit.Panel(
-                                Kit.Heading(out ui.Text_Condition),
-                                Kit.Section("LayerBox_Rewards"),
-                                Row(Space.Large).As(out ui.GoodsParent)
+                        Row(
+                                Kit.Panel(
+                                    Kit.Heading(out ui.Text_Condition),
+                                    Kit.Section("LayerBox_Rewards"),
+                                    Row(Space.Large).As(out ui.GoodsParent)
+                                )
                             )
                             .Wide(640)
                             .As(out ui.Contents),

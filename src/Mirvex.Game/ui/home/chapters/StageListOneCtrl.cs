@@ -14,6 +14,8 @@ public sealed class StageListOneCtrl : Component
     public Label Text_Info;
     public Label Text_Level;
     public UnlockStageLevelCtrl picture;
+    public FadeGroup words;
+    public FadeGroup closingWords;
 
     public static Node Build()
     {
@@ -22,15 +24,23 @@ public sealed class StageListOneCtrl : Component
                 Column(
                         Space.Tiny,
                         UnlockStageLevelCtrl.Build(out card.picture, 270),
-                        Kit.Heading(out card.Text_Stage).FontSized(20).Colored(Theme.Gold),
-                        Kit.Body(out card.Text_Info).FontSized(15).Sized(250, 62),
-                        Kit.Quiet(out card.Text_Level).FontSized(14)
+                        Column(
+                                Space.Tiny,
+                                Kit.Heading(out card.Text_Stage).FontSized(20).Colored(Theme.Gold),
+                                Kit.Body(out card.Text_Info).FontSized(15).Sized(250, 62),
+                                Kit.Quiet(out card.Text_Level).FontSized(14)
+                            )
+                            .Having(out card.words)
                     )
                     .As(out card.commonparent),
                 Column(
                         Space.Medium,
                         Kit.Glow(Icon("backdrops/title_lantern").Sized(110, 156), 280),
-                        Kit.Heading(out card.Text_CommingSoon).FontSized(20).Wrapped().Wide(220)
+                        Kit.Heading(out card.Text_CommingSoon)
+                            .FontSized(20)
+                            .Wrapped()
+                            .Wide(220)
+                            .Having(out card.closingWords)
                     )
                     .As(out card.commingparent)
             )
@@ -57,4 +67,8 @@ public sealed class StageListOneCtrl : Component
         Text_Level.Text = $"{length} : {chapters.GetCurrentMaxLevel(stage)}";
         picture.Init(stage);
     }
+
+    // The carousel enlarges the middle card; those at the screen's edge show only their picture.
+    protected override void LateTick() =>
+        words.Alpha = closingWords.Alpha = Math.Clamp(2 * (Node.LocalScale.X - 1.2f), 0, 1);
 }
