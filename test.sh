@@ -30,6 +30,12 @@ step "Every id in a real room"
 step "Saves under a killed process"
 ./dev.sh crash --rounds 12
 
+step "Whole runs"
+./dev.sh bot --seeds 1..8
+
+step "Allocations in a heavy room"
+./dev.sh bench --logic
+
 step "Pictures"
 ./dev.sh shot --out artifacts/shots
 

@@ -26,8 +26,12 @@ public sealed partial class GameHost
     /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>
     public GameHost PlayDungeon(int id)
     {
-        Choose(1).Grant(keys: DictManager.Require<ChallengeInfo>(id).key);
+        var dungeon = DictManager.Require<ChallengeInfo>(id);
+        Choose(1).Grant(keys: dungeon.key);
         GameLogic.Hold.BattleData.Dungeon_CurrentStage = id;
+        GameLogic.Hold.BattleData.Dungeon_RandomStage = dungeon.randMonster[
+            GameLogic.Random(0, dungeon.randMonster.Length)
+        ];
         GameLogic.PlayDungeon();
         return StepUntil(() => HasControl);
     }

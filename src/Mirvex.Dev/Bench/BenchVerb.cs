@@ -8,14 +8,33 @@ public sealed class BenchVerb : Verb
     const double StartBudget = 5;
     const double MemoryBudget = 3;
     const double CastBudgetMs = 0.5;
+    const double TypicalBudget = 4;
+    const double HeavyBudget = 8;
+    const double LogicBudgetMs = 2;
+    const double ScaleBudget = 5;
+    const long BytesBudget = 1024;
 
     readonly Option<string> scenes = new("--scenes") { Description = "Only time the drawing of these picture scenes" };
+    readonly Option<bool> logicOnly = new("--logic")
+    {
+        Description = "Only run the heavy room without a window, and judge its allocations but no time",
+    };
 
     public BenchVerb()
-        : base("bench", "Measure start, memory and frame costs against a bare window") => Add(scenes);
+        : base("bench", "Measure start, memory and frame costs against a bare window")
+    {
+        Add(scenes);
+        Add(logicOnly);
+    }
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (arguments.GetValue(logicOnly))
+        {
+            var cost = LogicBench.Measure(load: 1);
+            return new(cost.BytesPerFrame <= BytesBudget, new { logicP99Ms = cost.P99Ms, cost.BytesPerFrame });
+        }
+
         var bareFrameMs = Math.Round(FrameBench.BareMilliseconds(), 2);
         Console.WriteLine($"bare frame: {bareFrameMs} ms");
         if (arguments.GetValue(scenes) is { } pattern)
@@ -36,14 +55,34 @@ public sealed class BenchVerb : Verb
         var startRatio = Ratio(game.Milliseconds, bare.Milliseconds);
         var memoryRatio = Ratio(game.Megabytes, bare.Megabytes);
 
+        var drawn = FrameBench.Milliseconds(Picture.Matching("load/*"));
+        var typicalRatio = Ratio(drawn[LoadedRoom.TypicalScene], bareFrameMs);
+        var heavyRatio = Ratio(drawn[LoadedRoom.HeavyScene], bareFrameMs);
+
+        var logic = LogicBench.Measure(load: 1);
+        var scale4x = Ratio(LogicBench.Measure(load: 4).MedianMs, logic.MedianMs);
+
         using var host = GameHost.Start();
         var (castsMs, castBytes) = CastBench.Measure();
         return new(
-            startRatio <= StartBudget && memoryRatio <= MemoryBudget && castsMs <= CastBudgetMs && castBytes == 0,
+            startRatio <= StartBudget
+                && memoryRatio <= MemoryBudget
+                && typicalRatio <= TypicalBudget
+                && heavyRatio <= HeavyBudget
+                && logic.P99Ms <= LogicBudgetMs
+                && scale4x <= ScaleBudget
+                && logic.BytesPerFrame <= BytesBudget
+                && castsMs <= CastBudgetMs
+                && castBytes == 0,
             new
             {
                 startRatio,
                 memoryRatio,
+                typicalRatio,
+                heavyRatio,
+                logicP99Ms = logic.P99Ms,
+                scale4x,
+                logic.BytesPerFrame,
                 bareFrameMs,
                 castsMs,
                 castBytes,

@@ -24,7 +24,7 @@ public sealed class Bot
     public WindowClicker Windows { get; }
 
     /// <summary>Plays the battle that has begun, through its result window, until the game has left it.</summary>
-    public RunReport PlayRun()
+    public BotReport PlayRun()
     {
         var watch = new RunWatch(game);
         var won = false;

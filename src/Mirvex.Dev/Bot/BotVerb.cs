@@ -135,5 +135,5 @@ public sealed class BotVerb : Verb
         );
     }
 
-    sealed record SeedRun(int Seed, RunReport Report, double RealSeconds, List<string> Unbuilt);
+    sealed record SeedRun(int Seed, BotReport Report, double RealSeconds, List<string> Unbuilt);
 }

@@ -13,6 +13,7 @@ sealed class Eyes(Rng rng)
     const float OverlookedShare = 0.15f;
     const float HeroRadius = 0.4f;
     const float ShotRadius = 0.25f;
+    const float SplashRadius = 0.5f;
     const float FastestWalk = 25;
     const int ArcBallistic = 2;
 
@@ -52,8 +53,13 @@ sealed class Eyes(Rng rng)
                 var landing = (shot.PosFromStart2Target - shot.CurrentDistance) / speed;
                 yield return hazard with
                 {
-                    From = landing - 0.25f,
-                    Until = landing + 0.1f,
+                    Until = landing,
+                };
+                var spot = hazard.Position + hazard.Velocity * landing;
+                yield return new(spot, default, SplashRadius + HeroRadius)
+                {
+                    From = landing - 0.4f,
+                    Until = landing + 0.2f,
                 };
             }
             else

@@ -60,7 +60,7 @@ sealed class RunWatch
         }
     }
 
-    public RunReport Report(RunEnd end) =>
+    public BotReport Report(RunEnd end) =>
         new(
             end,
             room.RoomID,

@@ -5,6 +5,9 @@ public sealed class WindowClicker(GameHost game, Rng rng)
 {
     const float ReadingSeconds = 0.5f;
 
+    /// <summary>Buttons that only explain things lead nowhere, so every so often the backdrop is tried.</summary>
+    const float BackdropShare = 0.3f;
+
     /// <summary>The topmost window that wants an answer.</summary>
     public static WindowID? Asking =>
         WindowUI
@@ -27,21 +30,24 @@ public sealed class WindowClicker(GameHost game, Rng rng)
     public void Answer()
     {
         game.LetGo().Wait(ReadingSeconds);
-        if (Asking is not { } id || WindowUI.MediatorOf(id) is not MediatorBase { ctrl: { } window })
+        if (Asking is not { } id || WindowUI.MediatorOf(id) is not { MonoView: { } window })
             return;
         List<Node> choices =
         [
             .. window
-                .Node.GetAllInChildren<Box>()
+                .GetAllInChildren<Box>()
                 .Select(box => box.Node)
                 .Where(node => Pointer.IsPressable(node) && IsFree(node) && GameHost.CanClick(node)),
         ];
-        // A tap on the backdrop is the answer only where no button offers a better one.
-        if (choices.FindAll(node => node.Box.ScreenRect.Size.Y < App.ScreenHeight * 0.9f) is [_, ..] buttons)
-            choices = buttons;
-        if (choices.Count > 0)
-            game.Click(choices[rng.Range(0, choices.Count)]);
+        if (choices.Count == 0)
+            return;
+        var wantsBackdrop = rng.Value() < BackdropShare;
+        if (choices.FindAll(node => IsBackdrop(node) == wantsBackdrop) is [_, ..] preferred)
+            choices = preferred;
+        game.Click(choices[rng.Range(0, choices.Count)]);
     }
+
+    static bool IsBackdrop(Node node) => node.Box.ScreenRect.Size.Y > App.ScreenHeight * 0.9f;
 
     static bool IsFree(Node button) =>
         button.GetInChildren<GoldTextCtrl>(includeInactive: true) == null

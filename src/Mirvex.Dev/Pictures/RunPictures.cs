@@ -71,4 +71,19 @@ static class RunPictures
         });
         game.Wait(1);
     }
+
+    /// <summary>Fights as they come about in play, a few seconds into the room.</summary>
+    [PictureFamily]
+    static IEnumerable<Picture> Played() =>
+        from room in (int[])[4, 10]
+        select new Picture($"run/room-{room:00}", game => PlayInto(game, room), Frames: 4, Every: 20);
+
+    static void PlayInto(GameHost game, int room)
+    {
+        var bot = new Bot(game.PlayChapter());
+        game.Hero.m_EntityData.ExcuteAttributes(ConstString.GoodsType.HPMax, 1000);
+        bot.PlayUntil(() => game.Rooms.currentRoomID == room);
+        var later = Clock.RealTime + 4;
+        bot.PlayUntil(() => Clock.RealTime > later).LetGo();
+    }
 }

@@ -110,7 +110,10 @@ public sealed partial class HpSlider : Component
         child.Box.Width = width;
         Image_Fg.Box.Width = Image_Fg_Reduce.Box.Width = Image_Fg_Blue.Box.Width = width - 2 * Border;
 
+        // Ticks that touch would only black the bar out, and there would be no end to their number.
         var count = data.MaxHP / PerHP;
+        if (count > width / 2)
+            count = 0;
         while (LineParent.Children.Count < count)
             Assets.Require<Template>(TickResource).Instantiate(LineParent);
         for (var i = 0; i < LineParent.Children.Count; i++)

@@ -11,7 +11,7 @@ public enum RunEnd
 /// <param name="Cause">What killed the hero, or where the run hung.</param>
 /// <param name="Damage">The HP lost to each creature id; 0 stands for traps and the like.</param>
 /// <param name="Hash">Of the state in every second of the run.</param>
-public sealed record RunReport(
+public sealed record BotReport(
     RunEnd End,
     int Room,
     string Map,
