@@ -101,6 +101,8 @@ public sealed class MapTests : IDisposable
         Assert.Single(game.Monsters);
         Assert.False(Map.waveroom_is_clear());
 
+        // The kill may earn a level, whose choice would stop the clock.
+        WindowUI.OnInGameWindowOpen += (id, _) => Tween.After(0, () => WindowUI.CloseWindow(id)).InRealTime();
         game.Wait(13);
         Assert.False(Map.waveroom_is_clear());
         game.Wait(2.5f);
