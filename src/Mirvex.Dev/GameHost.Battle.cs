@@ -145,7 +145,7 @@ public sealed partial class GameHost
     }
 
     // Closes a skill choice or an event unanswered. True when the game runs.
-    static bool SkipWindows()
+    internal static bool SkipWindows()
     {
         foreach (var id in WindowUI.OpenWindows.ToList())
         {

@@ -1,0 +1,102 @@
+namespace Mirvex.Dev.Sweeps;
+
+/// <summary>Lets each soldier and boss loose, plain and elite: undisturbed, then stunned again and again, then killed in mid-move.</summary>
+sealed class CreatureSweep() : SweepKind("creatures")
+{
+    const float WatchTime = 20;
+    const int Stuns = 8;
+
+    /// <summary>How far beyond the middle of an outermost cell a creature may be.</summary>
+    const float Margin = 1.5f;
+
+    /// <summary>These only stand there.</summary>
+    static readonly int[] Inert = [3016, 3129, 5011];
+
+    public override IEnumerable<int> Ids() =>
+        DictManager
+            .GetList<CharacterCharInfo>()
+            .Where(row => (EntityType)row.TypeID is EntityType.Soldier or EntityType.Boss)
+            .Select(row => row.CharID);
+
+    public override IEnumerable<string> Problems(GameHost game, int id)
+    {
+        game.Arena().AsDummy().Wait(1);
+        return [.. Try(game, id, elite: false), .. Try(game, id, elite: true).Select(problem => $"elite {problem}")];
+    }
+
+    static IEnumerable<string> Try(GameHost game, int id, bool elite)
+    {
+        var callbacks = Updater.CallbackCount;
+        var creature = game.Place(0, -3).Spawn(id, elite: elite);
+        foreach (var problem in Watch(game, creature))
+            yield return problem;
+
+        // Ever longer gaps, so that the stuns fall into different parts of its plan.
+        for (var i = 0; i < Stuns && IsAlive(creature); i++)
+        {
+            creature.m_EntityData.UpdateDizzy(1);
+            game.Wait(0.3f);
+            creature.m_EntityData.UpdateDizzy(-1);
+            game.Wait(0.25f + 0.3f * i);
+        }
+        if (IsAlive(creature))
+        {
+            // A chaser that has caught the hero has nothing left to do.
+            game.Place(creature.position.X > 0 ? -3 : 3, -3);
+            foreach (var problem in Watch(game, creature))
+                yield return $"after stuns {problem}";
+        }
+
+        // Shots in flight may still summon, and the fallen take a moment to split.
+        for (var round = 0; round < 6; round++)
+            Settle(game.KillAll(), 1);
+        if (game.Monsters is not [])
+            yield return "cannot be killed";
+        Settle(game.EnterRoom(RoomGenerateBase.EmptyRoomTmx), 2);
+        if (game.Bullets is not [])
+            yield return "goes on firing when it is dead";
+        if (Updater.CallbackCount > callbacks)
+            yield return "leaves a frame callback behind";
+    }
+
+    // The experience of a kill may open the skill choice, which stops the game.
+    static void Settle(GameHost game, float seconds)
+    {
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            GameHost.SkipWindows();
+            game.Step();
+        }
+    }
+
+    static bool IsAlive(EntityBase creature) => creature.Exists && !creature.GetIsDead();
+
+    static IEnumerable<string> Watch(GameHost game, EntityBase creature)
+    {
+        var (start, serial, company) = (creature.position, GameLogic.GetBulletID(), game.Monsters.Count);
+        var (moved, strayed, exposed) = (false, false, false);
+        for (var frame = 0; frame < WatchTime * Clock.FramesPerSecond && IsAlive(creature); frame++)
+        {
+            moved |= Vector3.Distance(start, creature.position) > 0.5f;
+            strayed |= !IsInRoom(creature.position);
+            exposed |= creature.GetColliderEnable() && creature.GetMeshShow() && MathF.Abs(creature.position.Y) < 0.01f;
+            game.Step();
+        }
+        var acted = moved || GameLogic.GetBulletID() > serial + 1 || game.Monsters.Count != company;
+        if (!acted && !Inert.Contains(creature.ClassID))
+            yield return "neither moves, fires nor summons";
+        if (strayed)
+            yield return "gets outside the room";
+        if (!exposed)
+            yield return "is never on the ground to be hit";
+    }
+
+    // False for a position that is not a number, too.
+    static bool IsInRoom(Vector3 position)
+    {
+        var map = GameLogic.Release.MapCreatorCtrl;
+        var (least, most) = (map.GetWorldPosition(0, map.height - 1), map.GetWorldPosition(map.width - 1, 0));
+        return Vector3.Distance(position with { Y = 0 }, Vector3.Clamp(position, least, most)) <= Margin
+            && float.IsFinite(position.Y);
+    }
+}
