@@ -20,7 +20,10 @@ sealed class CreatureSweep() : SweepKind("creatures")
 
     public override IEnumerable<string> Problems(GameHost game, int id)
     {
-        game.Arena().AsDummy().Wait(1);
+        // A first meeting, since the interface keeps what it sets up for one, such as the boss bar.
+        game.Arena().AsDummy().Spawn(id);
+        KillAll(game.Step(2));
+        Settle(game.EnterRoom(RoomGenerateBase.EmptyRoomTmx), 2);
         return [.. Try(game, id, elite: false), .. Try(game, id, elite: true).Select(problem => $"elite {problem}")];
     }
 
@@ -47,9 +50,7 @@ sealed class CreatureSweep() : SweepKind("creatures")
                 yield return $"after stuns {problem}";
         }
 
-        // Shots in flight may still summon, and the fallen take a moment to split.
-        for (var round = 0; round < 6; round++)
-            Settle(game.KillAll(), 1);
+        KillAll(game);
         if (game.Monsters is not [])
             yield return "cannot be killed";
         Settle(game.EnterRoom(RoomGenerateBase.EmptyRoomTmx), 2);
@@ -57,6 +58,13 @@ sealed class CreatureSweep() : SweepKind("creatures")
             yield return "goes on firing when it is dead";
         if (Updater.CallbackCount > callbacks)
             yield return "leaves a frame callback behind";
+    }
+
+    // Shots in flight may still summon, and the fallen take a moment to split.
+    static void KillAll(GameHost game)
+    {
+        for (var round = 0; round < 6; round++)
+            Settle(game.KillAll(), 1);
     }
 
     // The experience of a kill may open the skill choice, which stops the game.

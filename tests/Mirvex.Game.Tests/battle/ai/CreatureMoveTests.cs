@@ -168,13 +168,14 @@ public sealed class CreatureMoveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1028), InlineData(1041), InlineData(1042), InlineData(1043), InlineData(1054)]
+    [InlineData(1028), InlineData(1041), InlineData(1042), InlineData(1043), InlineData(1051), InlineData(1054)]
     public void Without_a_target_an_aimed_movement_ends_at_once(int id)
     {
+        game.Hero.ShowMesh(false);
         var creature = Stage();
-        creature.m_HatredTarget = null;
         var move = Moves[id](creature);
         move.Init();
+        move.Step();
         Assert.True(move.IsEnd);
     }
 
@@ -220,7 +221,6 @@ public sealed class CreatureMoveTests : IDisposable
         typeof(EntityCallBase).GetProperty(nameof(creature.m_AIBase))!.SetValue(creature, brain);
         brain.SetEntity(creature);
         brain.Init();
-        creature.m_HatredTarget = game.Hero;
         foreach (var clip in (string[])["Spawn", "SpinAttack", "ClawAttack"])
             creature.m_Body.ani.Add(new Clip(clip, 1.2f));
         return creature;

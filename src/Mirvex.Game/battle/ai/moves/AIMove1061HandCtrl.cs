@@ -33,7 +33,9 @@ public sealed class AIMove1061HandCtrl : Component
     static Node Build()
     {
         var (hand, hole) = (new Node("hand"), new Node("hole"));
-        Assets.Require<Model>("Models/props/grasping-hand").Instantiate(hand);
+        var facingCamera = new Node("palm") { Yaw = 180 };
+        Assets.Require<Model>("Models/props/grasping-hand").Instantiate(facingCamera);
+        hand.With(facingCamera);
         Assets.Require<Model>("Models/props/broken-ground").Instantiate(hole);
         var ctrl = new AIMove1061HandCtrl
         {
