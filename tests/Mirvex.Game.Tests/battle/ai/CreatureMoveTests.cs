@@ -149,7 +149,10 @@ public sealed class CreatureMoveTests : IDisposable
         creature.m_EntityData.UpdateDizzy(-1);
         game.Wait(2.2f);
         Assert.False(creature.GetColliderEnable());
-        Assert.Equal(4, GameNode.m_PoolMapParent.GetAllInChildren<AIMove1061HandCtrl>().Count(hand => hand.Node.Active));
+        Assert.Equal(
+            4,
+            GameNode.m_PoolMapParent.GetAllInChildren<AIMove1061HandCtrl>().Count(hand => hand.Node.Active)
+        );
         game.StepUntil(() => move.IsEnd, 3).Step(2);
         AssertRestored(creature);
         Assert.Empty(GameNode.m_PoolMapParent.GetAllInChildren<AIMove1061HandCtrl>());
@@ -185,7 +188,11 @@ public sealed class CreatureMoveTests : IDisposable
     {
         var creature = Stage();
         Watch(creature, Start(creature, Moves[id](creature)));
-        Assert.InRange(Vector3.Distance(creature.position, game.Hero.position), id is 1022 or 1069 ? distance - 0.3f : 0, distance + 0.6f);
+        Assert.InRange(
+            Vector3.Distance(creature.position, game.Hero.position),
+            id is 1022 or 1069 ? distance - 0.3f : 0,
+            distance + 0.6f
+        );
     }
 
     [Theory]
@@ -234,17 +241,14 @@ public sealed class CreatureMoveTests : IDisposable
 
     (float Seconds, float Height, int Shots) Watch(EntityBase creature, AIMoveBase move)
     {
-        var (frames, height, shots) = (0, 0f, 0);
-        List<BulletBase> flying = [];
+        var (frames, height, serial) = (0, 0f, GameLogic.GetBulletID());
         while (!move.IsEnd)
         {
             game.Step();
             Assert.True(++frames < 60 * 30, "It never ends.");
             height = MathF.Max(height, creature.position.Y);
-            shots += game.Bullets.Except(flying).Count();
-            flying = game.Bullets;
         }
-        return (frames / 60f, height, shots);
+        return (frames / 60f, height, GameLogic.GetBulletID() - serial - 1);
     }
 
     sealed class Burrower : AIGroundBase;
