@@ -21,13 +21,26 @@ static class BulletPictures
     static void Show(GameHost game, WeaponweaponInfo row)
     {
         // Only a hero's weapon has a place in the hand.
-        if (row.WeaponNode == 0)
+        if (row.WeaponNode != 0)
         {
-            game.Fire(game.Arena().Disarm().Place(3, -3).Dummy(0, 3), row.WeaponID)
-                .Wait(row.AliveTime is > 0 and < 600 ? row.AliveTime / 2000f : 0.4f);
+            game.Arena(row.WeaponID).Place(-3, 1).Dummy(3, -5);
+            game.StepUntil(() => game.Bullets.Exists(bullet => bullet.CurrentDistance > 3));
             return;
         }
-        game.Arena(row.WeaponID).Place(-3, 1).Dummy(3, -5);
-        game.StepUntil(() => game.Bullets.Exists(bullet => bullet.CurrentDistance > 3));
+
+        // What stays on the ground is set down in the open, where the shooter does not hide it.
+        var shooter = game.Arena().Disarm().Place(3, -3).Dummy(0, 3);
+        if (row is { Speed: 0, Args: [var shape] } && shape.StartsWith("sphere", StringComparison.Ordinal))
+            GameLogic.Release.Bullet.CreateBullet(shooter, row.WeaponID, new(-1, 0, -2), 0);
+        else
+            game.Fire(shooter, row.WeaponID);
+        game.Wait(
+            row.AliveTime switch
+            {
+                > 0 and < 600 => row.AliveTime / 2000f,
+                _ when row is { Speed: > 0, AliveTime: > 0 } => 1.6f,
+                _ => 0.4f,
+            }
+        );
     }
 }

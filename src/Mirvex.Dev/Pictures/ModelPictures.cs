@@ -56,7 +56,7 @@ static class ModelPictures
         );
         foreach (var (i, clip) in clips.Take(16).Index())
         {
-            var player = Place(path, Cell(i + 4), yaw: 215, fit * 1.5f, clip.Name).Player;
+            var player = Place(path, Cell(i + 4), yaw: 215, fit * 1.5f, clip.Name.Replace('_', ' ')).Player;
             player.SetTime(
                 clip.Name,
                 clip.Length * (clip.Name.StartsWith("AttackPrev", StringComparison.Ordinal) ? WindUpMoment : Moment)

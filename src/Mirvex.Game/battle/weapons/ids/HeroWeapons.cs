@@ -65,16 +65,28 @@ public class Weapon8003 : Weapon1001
 /// <summary>Quick, but its shots are weaker.</summary>
 public class Weapon8004 : Weapon1001
 {
+    long before;
+    long weakened;
+
+    EntityAttributeBase.ValueMult Factor => m_Entity.m_EntityData.attribute.AttackModify;
+
     protected override void OnInstall()
     {
         base.OnInstall();
+        before = Factor.ValueLong;
         m_Entity.m_EntityData.ExcuteAttributes($"{ConstString.GoodsType.AttackModify} - 15");
+        weakened = Factor.ValueLong;
     }
 
     protected override void OnUnInstall()
     {
         base.OnUnInstall();
+        var untouched = Factor.ValueLong == weakened;
         m_Entity.m_EntityData.ExcuteAttributes($"{ConstString.GoodsType.AttackModify} + 15");
+
+        // Both changes round down, which would cost a point of attack for good.
+        if (untouched)
+            Factor.InitValue(before);
     }
 }
 
