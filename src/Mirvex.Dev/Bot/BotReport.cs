@@ -9,7 +9,7 @@ public enum RunEnd
 
 /// <summary>How one run of the bot went.</summary>
 /// <param name="Cause">What killed the hero, or where the run hung.</param>
-/// <param name="Damage">The HP lost to each creature id; 0 stands for traps and the like.</param>
+/// <param name="Damage">The HP lost to each creature id; 0 stands for traps and the shots of the dead.</param>
 /// <param name="Hash">Of the state in every second of the run.</param>
 public sealed record BotReport(
     RunEnd End,

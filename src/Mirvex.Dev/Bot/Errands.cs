@@ -56,7 +56,8 @@ sealed class Errands(Rng rng)
             return way;
         newStand = null;
 
-        if (target != null && Floor.HasLine(here, aim) && !Floor.IsTrap(Floor.CellAt(here)))
+        var isInView = target != null && Vector2.Distance(here, aim) < ShootingRange + 1.5f;
+        if (isInView && Floor.HasLine(here, aim) && !Floor.IsTrap(Floor.CellAt(here)))
             return Vector2.Zero;
         return Towards(cell =>
                 !Floor.IsTrap(cell)

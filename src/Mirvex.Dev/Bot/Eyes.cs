@@ -5,15 +5,15 @@ sealed class Eyes(Rng rng)
 {
     public const int FramesPerLook = 6;
 
-    /// <summary>With the wait for the next look, a reaction takes 0.3 to 0.4 s.</summary>
+    /// <summary>With the wait for the next look, a reaction takes 0.2 to 0.3 s.</summary>
     public const float Lag = LooksBehind * LookSeconds;
 
-    const int LooksBehind = 3;
+    const int LooksBehind = 2;
     const float LookSeconds = (float)FramesPerLook / Clock.FramesPerSecond;
     const float OverlookedShare = 0.15f;
     const float HeroRadius = 0.4f;
     const float ShotRadius = 0.25f;
-    const float SplashRadius = 0.5f;
+    const float SplashRadius = 0.7f;
     const float FastestWalk = 25;
     const int ArcBallistic = 2;
 
@@ -55,10 +55,11 @@ sealed class Eyes(Rng rng)
                 {
                     Until = landing,
                 };
+                // Some lobs gather speed, so their spot is unsafe early.
                 var spot = hazard.Position + hazard.Velocity * landing;
                 yield return new(spot, default, SplashRadius + HeroRadius)
                 {
-                    From = landing - 0.4f,
+                    From = landing * 0.5f - 0.2f,
                     Until = landing + 0.2f,
                 };
             }

@@ -67,7 +67,7 @@ sealed class RunWatch
             room.TMXID,
             end switch
             {
-                RunEnd.Lost => lastHurtBy == 0 ? "by a trap" : $"by {lastHurtBy}",
+                RunEnd.Lost => lastHurtBy == 0 ? "by a trap or a stray shot" : $"by {lastHurtBy}",
                 RunEnd.Stuck => Situation(),
                 _ => "",
             },
