@@ -166,6 +166,19 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_potion_that_the_server_never_sells_stays_on_offer()
+    {
+        peer.Answer = TestPeer.Silence;
+        var gold = game.Grant(gold: 1000).Profile.GetGold();
+        var cell = game.Arena().Open(WindowID.WindowID_EventFirstShop).Window<EventFirstShopUICtrl>().Cells[0];
+        game.Click(cell.Button_Buy).Wait(21);
+
+        Assert.Equal([false, false], Profile.BattleIn_GetFirstShop());
+        Assert.Equal(gold, Profile.GetGold());
+        Assert.True(GameHost.CanClick(cell.Button_Buy.Node));
+    }
+
+    [Fact]
     public void A_callback_that_throws_still_lowers_the_overlay()
     {
         peer.Replies(_ => new CCommonRespMsg());

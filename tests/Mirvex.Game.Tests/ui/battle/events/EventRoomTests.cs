@@ -25,7 +25,7 @@ public sealed class EventRoomTests : IDisposable
         WindowUI.CloseWindow(window);
         game.Wait(1);
         Assert.False(WindowUI.IsWindowOpened(window) || visitor.Exists);
-        Assert.True(game.HasControl);
+        Assert.True(game.HasControl && !GameLogic.Paused);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class EventRoomTests : IDisposable
         var before = Hero.attribute.AttackValue.Value;
         game.Click(ember.adBtn).Step(5);
         Assert.Equal(before + 30, Hero.attribute.AttackValue.Value);
-        Assert.True(game.HasControl);
+        Assert.True(game.HasControl && !GameLogic.Paused);
     }
 
     [Theory, InlineData(0), InlineData(2)]
@@ -105,7 +105,7 @@ public sealed class EventRoomTests : IDisposable
         Assert.Equal(340, Hero.CurrentHP);
 
         Rig(window.mAdTurnCtrl.mTurnCtrl, TurnTableType.Gold);
-        game.Click(window.mAdTurnCtrl.Button_Ad).StepUntil(() => game.HasControl).Wait(3);
+        game.Click(window.mAdTurnCtrl.Button_Ad).StepUntil(() => !window.IsOpen).Wait(3);
         Assert.True(Battle.GetGold() > 0);
         Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_Currency));
     }

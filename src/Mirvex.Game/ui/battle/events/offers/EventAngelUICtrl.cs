@@ -90,7 +90,9 @@ public sealed class EventAngelUICtrl() : EventUICtrl(WindowID.WindowID_EventAnge
             Kit.Tappable(
                 out button,
                 Kit.Card(Kit.Glow(Kit.Picture(out icon, 144), 240), Kit.Heading(out name), Kit.Quiet(out description))
-                    .Sized(280, 340)
+                    .Justified(Justify.Start)
+                    .Padded(Space.Medium, Space.Large)
+                    .Sized(280, 320)
             );
 
         public void Show(int skillId)

@@ -66,7 +66,7 @@ public sealed class BlackItemOnectrl : Component
                 Kit.Prop(out cell.mItem, 112),
                 Kit.Small(out cell.Text_Name).Sized(168, 28),
                 Stack(Kit.Price(out cell.mGoldCtrl)).As(out cell.notbuyparent),
-                Kit.Veil(Kit.Tag(Tone.Danger, "blackshop_sold").FontSized(Theme.HeadingSize).As(out cell.stamp))
+                Kit.Veil(Kit.Tag(Tone.Danger, "blackshop_sold").AtLeast(width: 120).As(out cell.stamp))
                     .As(out cell.buyparent)
             )
             .Padded(Space.Small, Space.Small)

@@ -50,13 +50,14 @@ public sealed class EquipBuyInfoUICtrl : MediatorCtrlBase
         ShowPrice();
 
         var rules = LocalModelManager.Instance.Equip_equip;
+        List<string> lines =
+        [
+            .. rules.GetEquipShowAttrs(item).Select(gain => $"{gain}"),
+            .. rules.GetEquipShowAddAttributes(item),
+        ];
         attributeParent.DestroyChildren();
-        foreach (
-            var line in rules
-                .GetEquipShowAttrs(item)
-                .Select(gain => $"{gain}")
-                .Concat(rules.GetEquipShowAddAttributes(item))
-        )
+        attributeParent.Active = lines.Count > 0;
+        foreach (var line in lines)
             attributeParent.With(Kit.Body(out _).Reads(line).Left());
     }
 
