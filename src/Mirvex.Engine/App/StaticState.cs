@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Mirvex.Engine;
@@ -21,7 +22,7 @@ public static class StaticState
     const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Assembly, (FieldInfo[] Fields, nint[] Initialisers)> plans = [];
+    static readonly Dictionary<Assembly, Plan> plans = [];
 
     public static unsafe void Reset(params Assembly[] assemblies)
     {
@@ -31,26 +32,30 @@ public static class StaticState
         // Reflection refuses to run a type initialiser twice; its address does not.
         foreach (var initialiser in chosen.SelectMany(plan => plan.Initialisers))
             ((delegate* <void>)initialiser)();
+        foreach (var array in chosen.SelectMany(plan => plan.Arrays))
+            array.Restore();
     }
 
-    static (FieldInfo[] Fields, nint[] Initialisers) PlanFor(Assembly assembly)
+    static Plan PlanFor(Assembly assembly)
     {
         if (plans.TryGetValue(assembly, out var plan))
             return plan;
         var types = assembly.GetTypes().Where(HoldsRunState).ToArray();
         foreach (var type in types)
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-        return plans[assembly] = (
-            [
-                .. types
-                    .SelectMany(type => type.GetFields(Statics))
-                    .Where(field => !field.IsLiteral && !field.IsInitOnly),
-            ],
+        var fields = types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral).ToArray();
+        return plans[assembly] = new(
+            [.. fields.Where(field => !field.IsInitOnly)],
             [
                 .. types
                     .Select(type => type.TypeInitializer)
                     .OfType<ConstructorInfo>()
                     .Select(c => c.MethodHandle.GetFunctionPointer()),
+            ],
+            [
+                .. fields
+                    .Where(field => field.IsInitOnly && field.FieldType.IsSZArray)
+                    .Select(field => new FixedArray(field)),
             ]
         );
     }
@@ -59,4 +64,42 @@ public static class StaticState
         !type.ContainsGenericParameters
         && !type.FullName!.Contains('<')
         && !type.IsDefined(typeof(ProcessWideAttribute), inherit: false);
+
+    sealed record Plan(FieldInfo[] Fields, nint[] Initialisers, FixedArray[] Arrays);
+
+    /// <summary>
+    /// Optimised code may hold the address of a static readonly array, so the first array must stay in its field: the
+    /// new one's contents are copied into it.
+    /// </summary>
+    sealed class FixedArray(FieldInfo field)
+    {
+        readonly Array? first = (Array?)field.GetValue(null);
+        readonly Func<Array, Array> exchange = Exchanger(field);
+
+        public void Restore()
+        {
+            if (first != null)
+                exchange(first).CopyTo(first, 0);
+        }
+
+        static Func<Array, Array> Exchanger(FieldInfo field)
+        {
+            var method = new DynamicMethod(
+                "Exchange",
+                typeof(Array),
+                [typeof(Array)],
+                field.DeclaringType!,
+                skipVisibility: true
+            );
+            var code = method.GetILGenerator();
+            code.Emit(OpCodes.Ldsflda, field);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Call, ((Delegate)Swap).Method);
+            code.Emit(OpCodes.Ret);
+            return method.CreateDelegate<Func<Array, Array>>();
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static Array Swap(ref Array slot, Array value) => System.Threading.Interlocked.Exchange(ref slot, value);
+    }
 }
