@@ -49,6 +49,16 @@ public partial class BulletBase
         UpdateBulletAttribute();
     }
 
+    /// <summary>Switches rebounds on, with so many more than the snapshot has.</summary>
+    protected void AddRebounds(int count)
+    {
+        var rebounds = mBulletTransmit.attribute.ReboundWall;
+        rebounds.UpdateCount(1);
+        rebounds.UpdateMin(count);
+        rebounds.UpdateMax(count);
+        mReboundWallCount = mReboundWallMaxCount = rebounds.Value;
+    }
+
     protected virtual void OnHitWall() { }
 
     protected virtual void OnArrowEject(EntityBase nextentity) { }

@@ -107,9 +107,11 @@ public class Weapon1086 : Weapon1074;
 /// <summary>Five shots rise in an arc and leave one after another.</summary>
 public class Weapon1124 : Weapon1024
 {
+    protected int count = 5;
+
     protected override void OnAttack()
     {
-        for (var i = 0; i < 5; i++)
-            (ShootOutward(AngleOf(i, 5, over: 150)) as Bullet1124)?.StartShoot(0.2f * i);
+        for (var i = 0; i < count; i++)
+            (ShootOutward(AngleOf(i, count, over: count * 30)) as Bullet1124)?.StartShoot(0.2f * i);
     }
 }

@@ -4,7 +4,7 @@ namespace Mirvex;
 public class Weapon1013 : WeaponBase
 {
     [RefersTo(typeof(SkillskillInfo))]
-    const int BounceSkill = 1100003;
+    public const int BounceSkill = 1100003;
 
     protected override void OnInstall() => m_Entity.AddSkill(BounceSkill);
 

@@ -21,10 +21,12 @@ public class Bullet8001 : BulletBase
         if (returning && m_Entity.Exists)
             Face(m_Entity.position);
         OnMove(FrameDistance);
-        childMesh?.Rotate(new(0, m_Data.RotateSpeed, 0));
+        OnRotate();
         if (returning && (!m_Entity.Exists || Vector3.Distance(Node.Position, m_Entity.position) < CatchDistance))
             overDistance();
     }
+
+    protected virtual void OnRotate() => childMesh?.Rotate(new(0, m_Data.RotateSpeed, 0));
 
     void OnThroughWalls(Collider wall)
     {

@@ -36,14 +36,7 @@ public class Bullet1029 : BulletBase
 /// <summary>Bounces off twenty walls.</summary>
 public class Bullet1065 : BulletBase
 {
-    protected override void OnSetBulletAttribute()
-    {
-        var rebounds = mBulletTransmit.attribute.ReboundWall;
-        rebounds.UpdateCount(1);
-        rebounds.UpdateMin(20);
-        rebounds.UpdateMax(20);
-        mReboundWallCount = mReboundWallMaxCount = rebounds.Value;
-    }
+    protected override void OnSetBulletAttribute() => AddRebounds(20);
 }
 
 /// <summary>Two orbs on a cord, which draw apart for a second.</summary>

@@ -93,8 +93,8 @@ public sealed class Bullet1083Ctrl(Node lightning, Node? hit) : Component
 /// <summary>A fissure that races out ahead in a quarter of a second.</summary>
 public class Bullet1031 : BulletBase
 {
-    protected const float Reach = 11.8f;
-    const float Seconds = 0.25f;
+    protected float centerz = 11.8f;
+    protected float playtime = 0.25f;
 
     float age;
 
@@ -102,7 +102,7 @@ public class Bullet1031 : BulletBase
 
     protected override void OnUpdate()
     {
-        if (age >= Seconds)
+        if (age >= playtime)
         {
             overDistance();
             return;
@@ -110,13 +110,18 @@ public class Bullet1031 : BulletBase
         Advance(age += Updater.delta);
     }
 
-    void Advance(float seconds)
+    protected void Slide(float seconds)
     {
-        var tip = new Vector3(0, 0, Reach * float.Clamp01(seconds / Seconds));
+        var tip = new Vector3(0, 0, centerz * float.Clamp01(seconds / playtime));
         if (boxList is [var box, ..])
             box.Center = tip;
         mBulletModel?.LocalPosition = tip;
-        BoxEnable(seconds < Seconds);
+    }
+
+    void Advance(float seconds)
+    {
+        Slide(seconds);
+        BoxEnable(seconds < playtime);
     }
 }
 
@@ -129,7 +134,7 @@ public class Bullet1042 : Bullet1031
     protected override void OnDeInit()
     {
         if (!IsRecalled)
-            SpawnRing(Fork, 2, Node.Position + moveDirection * Reach, from: bulletAngle + 90);
+            SpawnRing(Fork, 2, Node.Position + moveDirection * centerz, from: bulletAngle + 90);
         base.OnDeInit();
     }
 }

@@ -4,7 +4,10 @@ namespace Mirvex;
 public class Bullet5046 : BulletBase
 {
     [RefersTo(typeof(CurveInfo))]
-    const int LeftFirst = 100011;
+    public const int LeftFirst = 100011;
+
+    [RefersTo(typeof(CurveInfo))]
+    public const int RightFirst = 100012;
 
     /// <summary>The seconds that one wave takes, and how far it swings.</summary>
     protected float onetime = 1;
@@ -33,6 +36,9 @@ public class Bullet5046 : BulletBase
 /// <summary>Weaves in slow, wide swings.</summary>
 public class Bullet1063 : Bullet5046
 {
+    [RefersTo(typeof(WeaponweaponInfo))]
+    public const int Id = 1063;
+
     public Bullet1063() => (onetime, movedis) = (2, 2);
 
     protected override void OnInit()
@@ -53,9 +59,6 @@ public class Bullet1127 : Bullet1063;
 /// <summary>Splits in two at a wall: one bounces off, one goes back.</summary>
 public class Bullet1126 : Bullet1127
 {
-    [RefersTo(typeof(WeaponweaponInfo))]
-    const int Half = 1063;
-
     protected override void AwakeInit()
     {
         base.AwakeInit();
@@ -66,7 +69,7 @@ public class Bullet1126 : Bullet1127
     {
         if (!bMoveEnable)
             return;
-        Spawn(Half, Node.Position, Utils.ExcuteReboundWallSkill(bulletAngle, Node.Position, wall));
-        Spawn(Half, Node.Position, (bulletAngle + 180) % 360);
+        Spawn(Id, Node.Position, Utils.ExcuteReboundWallSkill(bulletAngle, Node.Position, wall));
+        Spawn(Id, Node.Position, (bulletAngle + 180) % 360);
     }
 }
