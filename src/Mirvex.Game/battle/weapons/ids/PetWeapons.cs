@@ -3,11 +3,11 @@ namespace Mirvex;
 /// <summary>Lamplight gathers, and a beam follows.</summary>
 public class Weapon4004 : Weapon1024
 {
-protected override void OnInstall()
-{
-AttackEffect = "WeaponHand4004Effect";
-base.OnInstall();
-}
+    protected override void OnInstall()
+    {
+        AttackEffect = "WeaponHand4004Effect";
+        base.OnInstall();
+    }
 }
 
 /// <summary>Throws a spinning hoop.</summary>
