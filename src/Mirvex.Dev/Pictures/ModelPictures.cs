@@ -40,6 +40,18 @@ static class ModelPictures
     static IEnumerable<Picture> Parades() =>
         Model.Paths.Chunk(20).Select((paths, page) => new Picture($"parade/{page + 1}", _ => Parade(paths)));
 
+    [Picture("engine/wardrobe")]
+    static void Wardrobe(GameHost game)
+    {
+        Stage(BattleViewWidth);
+        foreach (
+            var (column, path) in Model.Paths.Where(path => path.EndsWith("_01", StringComparison.Ordinal)).Index()
+        )
+            for (var armour = 0; armour < 8; armour++)
+                Place(path, new(column * 1.9f - 4.75f, 8 - armour * 2.5f), yaw: 190, scale: 1.15f)
+                    .ShowSkin(armour == 0 ? Model.DefaultSkin : $"1020{armour}01");
+    }
+
     static void Sheet(string path)
     {
         Stage(BattleViewWidth);
