@@ -18,6 +18,28 @@ static class BulletPictures
         game.Wait(0.6f);
     }
 
+    /// <summary>The patterns that take a while to unfold.</summary>
+    [PictureFamily]
+    static IEnumerable<Picture> Unfolded() =>
+        new (int Id, float Seconds)[]
+        {
+            (5040, 2),
+            (5045, 0.65f),
+            (5047, 1.3f),
+            (5054, 1.5f),
+            (5060, 1.2f),
+            (5062, 1.8f),
+            (5091, 1.5f),
+            (5091, 2.15f),
+            (5126, 0.8f),
+            (5137, 1.4f),
+            (6103, 1),
+            (6105, 1.6f),
+        }.Select(moment => new Picture(
+            FormattableString.Invariant($"pattern/{moment.Id}-{moment.Seconds * 1000:0}"),
+            game => game.Fire(game.Arena().Disarm().Place(1, -3).Dummy(0, 4), moment.Id).Wait(moment.Seconds)
+        ));
+
     static void Show(GameHost game, WeaponweaponInfo row)
     {
         // Only a hero's weapon has a place in the hand.

@@ -58,14 +58,14 @@ public sealed class CreatureMoveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Seconds are 0 where the way or a clip decides.
+    // Seconds are 0 where the way or a clip decides. Shots include the fires that three of 1038's eight coals have lit by its end.
     [Theory]
     [InlineData(1013, 1.3f, 6, 1), InlineData(1014, 0.5f), InlineData(1015, 0.75f, 3), InlineData(1018, 1)]
-    [InlineData(1019, 1.6f, 20, 1), InlineData(1022, 0), InlineData(1023, 0), InlineData(1024, 1.3f, 0.5f)]
+    [InlineData(1019, 1.6f, 20, 8), InlineData(1022, 0), InlineData(1023, 0), InlineData(1024, 1.3f, 0.5f)]
     [InlineData(1026, 2.9f), InlineData(1027, 2.8f), InlineData(1028, 0), InlineData(1029, 0), InlineData(1030, 0)]
     [InlineData(1031, 2), InlineData(1032, 1), InlineData(1033, 2.5f), InlineData(1034, 0), InlineData(1035, 1, 4)]
     [InlineData(1035, 1, 4, 6, true), InlineData(1036, 1.5f, 0, 5), InlineData(1037, 1, 0, 3)]
-    [InlineData(1038, 0, 0, 8), InlineData(1039, 0), InlineData(1040, 0.8f, 6, 8), InlineData(1041, 0, 0, 30)]
+    [InlineData(1038, 0, 0, 11), InlineData(1039, 0), InlineData(1040, 0.8f, 6, 8), InlineData(1041, 0, 0, 30)]
     [InlineData(1042, 0, 0, 11), InlineData(1043, 1, 0, 3), InlineData(1044, 1), InlineData(1045, 0.75f, 3)]
     [InlineData(1048, 0.6f), InlineData(1049, 1.375f, 5), InlineData(1050, 0, 0, 16), InlineData(1051, 1.8f, 0, 1)]
     [InlineData(1052, 0), InlineData(1053, 1.15f, 0, 4), InlineData(1054, 2.1f, 0, 4), InlineData(1055, 0.6f, 5, 1)]
@@ -123,7 +123,7 @@ public sealed class CreatureMoveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1019, 1), InlineData(1055, 1), InlineData(1062, 6), InlineData(1013, 0)]
+    [InlineData(1019, 8), InlineData(1055, 1), InlineData(1062, 6), InlineData(1013, 0)]
     public void Some_leaps_strike_even_when_stunned_in_the_air(int id, int shots)
     {
         var creature = Stage();
