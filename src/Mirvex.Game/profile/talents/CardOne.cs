@@ -15,6 +15,10 @@ public sealed partial class LocalSave
         public bool IsKnown => DictManager.Get<SkillSlotOutInfo>(CardID) != null;
         public bool Unlock => level > 0;
         public bool IsMaxLevel => level >= data.LevelLimit;
+        public int AttributeCount => data.BaseAttributes is [""] ? 0 : data.BaseAttributes.Length;
+
+        /// <summary>The patrol's level is no figure to show.</summary>
+        public bool IsPatrol => data.BaseAttributes.Any(text => text.Contains("Global_HarvestLevel"));
 
         public string GetTypeName(int index) =>
             GameLogic.Hold.Language.GetLanguageByTID(
