@@ -10,6 +10,7 @@ public enum RunEnd
 /// <summary>How one run of the bot went.</summary>
 /// <param name="Cause">What killed the hero, or where the run hung.</param>
 /// <param name="Damage">The HP lost to each creature id; 0 stands for traps and the shots of the dead.</param>
+/// <param name="Windows">Those that asked something, each once.</param>
 /// <param name="Hash">Of the state in every second of the run.</param>
 public sealed record BotReport(
     RunEnd End,
@@ -19,6 +20,7 @@ public sealed record BotReport(
     float Seconds,
     int HeroLevel,
     Dictionary<int, long> Damage,
+    List<WindowID> Windows,
     List<string> Errors,
     ulong Hash
 )

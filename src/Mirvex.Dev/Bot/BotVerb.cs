@@ -117,6 +117,8 @@ public sealed class BotVerb : Verb
         Console.WriteLine(
             $"damage a run by creature: {string.Join(", ", damage.Select(hurt => $"{hurt.Key}: {hurt.Value / runs.Count}"))}"
         );
+        var windows = reports.SelectMany(run => run.Windows).CountBy(id => $"{id}".Replace("WindowID_", ""));
+        Console.WriteLine($"runs that met: {string.Join(", ", windows.Select(met => $"{met.Key}: {met.Value}"))}");
 
         var stuck = reports.Count(run => run.End == RunEnd.Stuck);
         var errors = reports.Sum(run => run.Errors.Count);

@@ -14,6 +14,10 @@ sealed class Eyes(Rng rng)
     const float HeroRadius = 0.4f;
     const float ShotRadius = 0.25f;
     const float SplashRadius = 0.7f;
+    const float BlastReach = 5.5f;
+    const float LongestLane = 20;
+    const float AimPatience = 0.4f;
+    const float AimWeight = 0.5f;
     const float FastestWalk = 25;
     const int ArcBallistic = 2;
 
@@ -24,6 +28,8 @@ sealed class Eyes(Rng rng)
     Dictionary<Component, Vector2> lastPlaces = [];
     Dictionary<BulletBase, bool> noticed = [];
     Dictionary<BulletBase, bool> lastNoticed = [];
+    Dictionary<BulletRedLineCtrl, float> aiming = [];
+    Dictionary<BulletRedLineCtrl, float> lastAiming = [];
 
     /// <summary>Takes a look, and returns the one of <see cref="Lag"/> ago.</summary>
     public List<Hazard> Look()
@@ -42,33 +48,58 @@ sealed class Eyes(Rng rng)
             if (!shot.Exists || !shot.IsHostile || shot.IsSpent)
                 continue;
             noticed[shot] = lastNoticed.TryGetValue(shot, out var seen) ? seen : rng.Value() >= OverlookedShare;
-            if (!noticed[shot])
-                continue;
             var speed = shot.bMoveEnable ? shot.Speed : 0;
-            var hazard = new Hazard(shot.Node.Position.Flat, shot.moveDirection.Flat * speed, ShotRadius + HeroRadius);
-            if (speed <= 0)
-                yield return hazard;
-            else if (shot.m_Data.Ballistic == ArcBallistic)
-            {
-                var landing = (shot.PosFromStart2Target - shot.CurrentDistance) / speed;
-                yield return hazard with
+            // Nobody overlooks a beam or a fire for as long as it stands.
+            if (!noticed[shot] && speed > 0)
+                continue;
+            var velocity = shot.moveDirection.Flat * speed;
+            var flight =
+                speed <= 0 ? float.MaxValue
+                : shot.m_Data.Ballistic == ArcBallistic ? (shot.PosFromStart2Target - shot.CurrentDistance) / speed
+                : FreeFlight(shot) / speed;
+            foreach (var part in Outline(shot))
+                yield return part with
                 {
-                    Until = landing,
+                    Velocity = velocity,
+                    Until = flight,
                 };
-                // Some lobs gather speed, so their spot is unsafe early.
-                var spot = hazard.Position + hazard.Velocity * landing;
+
+            var isLobbed = speed > 0 && shot.m_Data.Ballistic == ArcBallistic;
+            var spot = shot.Node.Position.Flat + (isLobbed ? velocity * flight : default);
+            // Some lobs gather speed, so their spot is unsafe early.
+            if (isLobbed)
                 yield return new(spot, default, SplashRadius + HeroRadius)
                 {
-                    From = landing * 0.5f - 0.2f,
-                    Until = landing + 0.2f,
+                    From = flight * 0.5f - 0.2f,
+                    Until = flight + 0.2f,
                 };
+            if (shot is BulletBombBase)
+            {
+                foreach (var arm in (Vector2[])[new(BlastReach, 0), new(0, BlastReach)])
+                    yield return new(spot - arm, default, 0.5f + HeroRadius) { Reach = 2 * arm };
             }
-            else
-                yield return hazard with
-                {
-                    Until = FreeFlight(shot) / speed,
-                };
         }
+    }
+
+    /// <summary>The ground that a shot covers: a disc, or for beams and walls of fire a line along each box.</summary>
+    static IEnumerable<Hazard> Outline(BulletBase shot)
+    {
+        var (node, scale) = (shot.Node, shot.Node.LocalScale.X);
+        var boxes = node.GetAll<BoxCollider>();
+        foreach (var box in boxes)
+        {
+            var (length, width) = (MathF.Max(box.Size.X, box.Size.Z), MathF.Min(box.Size.X, box.Size.Z));
+            var half = (box.Size.X > box.Size.Z ? Vector3.UnitX : Vector3.UnitZ) * (length - width) / 2;
+            var start = node.ToWorldPoint(box.Center - half).Flat;
+            yield return new(start, default, width * scale / 2 + HeroRadius)
+            {
+                Reach = node.ToWorldPoint(box.Center + half).Flat - start,
+            };
+        }
+        if (boxes.Length > 0)
+            yield break;
+        var radius = node.Get<SphereCollider>()?.Radius ?? node.Get<CapsuleCollider>()?.Radius ?? 0;
+        yield return new(node.Position.Flat, default, MathF.Max(radius * scale, ShotRadius) + HeroRadius);
     }
 
     static float FreeFlight(BulletBase shot)
@@ -92,10 +123,29 @@ sealed class Eyes(Rng rng)
     {
         warnings.Clear();
         GameNode.m_Monster.CollectInChildren(warnings);
-        return warnings.Select(line => new Hazard(line.Node.Position.Flat, default, ShotRadius + HeroRadius)
+        foreach (var lane in warnings)
+            yield return Along(lane, LongestLane);
+
+        // Thin lines follow the hero, so there is no getting off them; but one is on the move when the shot comes.
+        warnings.Clear();
+        GameNode.m_PoolParent.CollectInChildren(warnings);
+        (aiming, lastAiming) = (lastAiming, aiming);
+        aiming.Clear();
+        foreach (var line in warnings.Where(line => line.Node.IsActiveInScene))
         {
-            Reach = Angle.Direction(line.Node.Yaw).Flat * 20,
-        });
+            aiming[line] = lastAiming.GetValueOrDefault(line) + LookSeconds;
+            if (aiming[line] > AimPatience)
+                yield return Along(line, line.Length) with
+                {
+                    Weight = AimWeight,
+                };
+        }
+
+        static Hazard Along(BulletRedLineCtrl line, float length) =>
+            new(line.Node.Position.Flat, default, ShotRadius + HeroRadius)
+            {
+                Reach = Angle.Direction(line.Node.Yaw).Flat * length,
+            };
     }
 
     IEnumerable<Hazard> MovingTraps()

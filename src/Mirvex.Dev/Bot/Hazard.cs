@@ -13,7 +13,10 @@ readonly record struct Hazard(Vector2 Position, Vector2 Velocity, float Radius)
     /// <summary>The room that one likes to leave around it.</summary>
     public float Margin { get; init; } = 0.25f;
 
-    /// <summary>1 or more at a touch, falling to 0 at the edge of the margin.</summary>
+    /// <summary>Below 1 for what only threatens.</summary>
+    public float Weight { get; init; } = 1;
+
+    /// <summary>Its weight or more at a touch, falling to 0 at the edge of the margin.</summary>
     public float Danger(Vector2 point, float seconds)
     {
         if (seconds < From || seconds > Until)
@@ -22,6 +25,6 @@ readonly record struct Hazard(Vector2 Position, Vector2 Velocity, float Radius)
         if (Reach != Vector2.Zero)
             offset -= Reach * Math.Clamp(Vector2.Dot(offset, Reach) / Reach.LengthSquared(), 0, 1);
         var gap = offset.Length() - Radius;
-        return gap <= 0 ? 1 - gap : 0.3f * MathF.Max(1 - gap / Margin, 0);
+        return Weight * (gap <= 0 ? 1 - gap : 0.3f * MathF.Max(1 - gap / Margin, 0));
     }
 }

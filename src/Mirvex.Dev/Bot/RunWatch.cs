@@ -16,6 +16,7 @@ sealed class RunWatch
     readonly Dictionary<int, long> damage = [];
     readonly Dictionary<EntityBase, int> astray = [];
     readonly List<string> problems = [];
+    readonly List<WindowID> windows = [];
     EntityHero? hero;
     RoomGenerateBase.Room room;
     float roomSince = Clock.RealTime;
@@ -35,6 +36,8 @@ sealed class RunWatch
 
     public void Observe()
     {
+        if (WindowClicker.Asking is { } window && !windows.Contains(window))
+            windows.Add(window);
         if (!GameLogic.InGame || !game.Hero.Exists)
             return;
         if (hero != game.Hero)
@@ -74,6 +77,7 @@ sealed class RunWatch
             Clock.RealTime - start,
             level,
             damage,
+            windows,
             [.. problems, .. game.Errors.Select(error => $"{error.Text} {error.StackTrace}".Trim()).Distinct()],
             hash
         );

@@ -10,8 +10,11 @@ public sealed class BulletRedLineCtrl : Component
     SpriteRenderer line1;
     SpriteRenderer line2;
 
+    public float Length { get; private set; }
+
     public void SetLine(bool islast, float length)
     {
+        Length = length;
         (line1.Node.Active, line2.Node.Active) = (islast, !islast);
         var line = islast ? line1 : line2;
         line.Size = line.Size!.Value with { X = length };
