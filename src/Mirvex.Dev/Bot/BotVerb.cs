@@ -21,6 +21,7 @@ public sealed class BotVerb : Verb
     readonly Option<bool> dungeon = new("--dungeon") { Description = "Play a dungeon" };
     readonly Option<bool> heroMode = new("--hero-mode") { Description = "Play the chapter in hero mode" };
     readonly Option<int> gear = new("--gear") { Description = "Wear a full set of this level" };
+    readonly Option<int> skills = new("--skills") { Description = "Start with this many random skills of any chapter" };
     readonly Option<bool> still = new("--still") { Description = "Never dodge" };
     readonly Option<int> jobs = new("--jobs")
     {
@@ -32,7 +33,7 @@ public sealed class BotVerb : Verb
     public BotVerb()
         : base("bot", "Play whole runs without a window, as a fair player would")
     {
-        foreach (var option in (Option[])[chapter, seeds, dungeon, heroMode, gear, still, jobs, share])
+        foreach (var option in (Option[])[chapter, seeds, dungeon, heroMode, gear, skills, still, jobs, share])
             Add(option);
     }
 
@@ -75,9 +76,16 @@ public sealed class BotVerb : Verb
             game.PlayDungeon(arguments.GetValue(chapter));
         else
             game.PlayChapter(arguments.GetValue(chapter));
+        LearnRandomSkills(game, arguments.GetValue(skills), new((ulong)seed));
         var report = new Bot(game, (ulong)seed) { Dodges = !arguments.GetValue(still) }.PlayRun();
         game.TakeErrors();
         return new(seed, report, watch.Elapsed.TotalSeconds, [.. Pending.Reached]);
+    }
+
+    static void LearnRandomSkills(GameHost game, int count, Rng rng)
+    {
+        foreach (var row in DictManager.GetList<SkillSlotInInfo>().OrderBy(_ => rng.Next()).Take(count))
+            game.Hero.LearnExtraSkill(row.id);
     }
 
     static List<SeedRun> PlayShare(int index)

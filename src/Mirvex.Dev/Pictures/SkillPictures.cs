@@ -25,4 +25,27 @@ static class SkillPictures
         GameLogic.SendBuff(foes[1], game.Hero, ChainLightning);
         game.Step(4);
     }
+
+    [Picture("battle/orbits")]
+    static void Orbits(GameHost game)
+    {
+        int[] moonsSwordsShieldAndStar = [1000101, 1000102, 1000105, 1000107, 1000108];
+        int[] lightningAndRay = [1000158, 1000159];
+        game.Arena(skills: [.. moonsSwordsShieldAndStar, .. lightningAndRay]).Place(0, -2).Dummy(2, 4);
+        game.Step(122);
+    }
+
+    [Picture("battle/trails")]
+    static void Trails(GameHost game)
+    {
+        const int CinderSteps = 1000111,
+            Puffball = 1000145,
+            ColdGrave = 1000146,
+            Thunderhead = 1000143;
+        game.Arena(skills: [CinderSteps, Puffball, ColdGrave, Thunderhead]).Place(-4, -5).Dummy(3, 5);
+        var fallen = game.Dummy(-2, 3);
+        game.WalkTo(2, -4).WalkTo(3, 0).LetGo();
+        GameLogic.SendHit_Body(fallen, game.Hero, -10 * fallen.m_EntityData.MaxHP, SoundId.BodyContact);
+        game.Step(52);
+    }
 }

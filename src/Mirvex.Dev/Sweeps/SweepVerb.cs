@@ -34,6 +34,8 @@ public sealed class SweepVerb : Verb
             int[] chosen;
             using (GameHost.Start())
                 chosen = [.. kind.Ids().Where(id => wanted is [] || wanted.Contains(id)).Order()];
+            using (var game = GameHost.Start())
+                kind.Prepare(game);
             Console.WriteLine($"{kind.Name}: {chosen.Length} ids");
             ids += chosen.Length;
             errors += chosen.Sum(id => Try(kind, id));

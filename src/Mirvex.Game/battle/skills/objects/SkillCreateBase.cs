@@ -108,12 +108,5 @@ public sealed class SkillCreate1022 : SkillCreateBase, ITriggerListener
     protected override void OnInit(string[] args) => time_ = args.Float(0);
 
     [Template(SkillLooks.PrefabFolder + "SkillAlone1022")]
-    static Node Build()
-    {
-        var node = Effect.Build("spore-cloud");
-        node.Layer = LayerManager.BattleHits;
-        node.Add(new SphereCollider { Radius = 1.3f, IsTrigger = true });
-        node.Add(new SkillCreate1022());
-        return node;
-    }
+    static Node Build() => SkillLooks.Area("spore-cloud", 1.3f, new SkillCreate1022());
 }

@@ -61,6 +61,8 @@ public sealed class BulletTransmit
 
     public void AddAttackRatio(float value) => attackratio *= value;
 
+    public void RaiseAttackRatio(float amount) => attackratio += amount;
+
     public HitStruct GetAttackStruct() =>
         new() { type = HitType.Normal, before_hit = -MathQor.CeilToInt(attackratio * SizeRatio * attack) };
 

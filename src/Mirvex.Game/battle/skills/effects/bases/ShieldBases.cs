@@ -10,6 +10,8 @@ public abstract class SkillAloneShieldCountBase : SkillAloneBase
     {
         shieldcount = Args.Long(0);
         State.AddShieldCountAction(OnShieldCount);
+        // Charges are capped, and the cap starts at none.
+        State.UpdateShieldMax((int)Math.Max(State.Shield_Max, State.Shield_Count + shieldcount));
         State.AddShieldCount(shieldcount);
     }
 
@@ -22,13 +24,7 @@ public abstract class SkillAloneShieldCountBase : SkillAloneBase
 
     protected void ResetShieldCount() => State.ResetShieldCount();
 
-    void OnShieldCount(long count)
-    {
-        if (count > 0)
-            mShieldObj ??= SkillLooks.Attach(SkillLooks.PrefabFolder + "SkillAlone1038", m_Entity.m_Body.EffectMask);
-        else if (count == 0)
-            SkillLooks.Drop(ref mShieldObj);
-    }
+    void OnShieldCount(long count) => SkillLooks.ShowCharges(m_Entity, count, ref mShieldObj);
 }
 
 /// <summary>A shield that absorbs an amount of damage.</summary>

@@ -18,6 +18,39 @@ public abstract class SkillAloneBase : AttributeCtrlBase
             _ => 0,
         };
 
+    protected static EntityManager Actors => GameLogic.Release.Entity;
+
+    /// <summary>Where the owner's extra shots start.</summary>
+    protected Vector3 Chest => m_Entity.position + Vector3.UnitY;
+
+    /// <summary>The template that is named after the class.</summary>
+    protected string OwnTemplate => SkillLooks.PrefabFolder + ClassName;
+
+    /// <summary>A shot of the owner's that has none of its bonuses but its attack.</summary>
+    protected BulletBase Shoot(int bulletId, Vector3 from, float yaw) =>
+        GameLogic.Release.Bullet.CreateBullet(m_Entity, bulletId, from, yaw);
+
+    protected long ShareOfBaseAttack(float ratio) => MathQor.CeilToInt(ratio * State.GetAttackBase());
+
+    protected EntityBase? NearestEnemy(float range) => Actors.GetNearEntity(m_Entity, range, sameteam: false);
+
+    /// <summary>Reports a row with fewer arguments.</summary>
+    protected bool HasArgs(int least, string? tag = null)
+    {
+        tag ??= ClassName;
+        if (Args.Length < least)
+            SdkManager.Bugly_Report(tag, $"{tag} m_SkillData.Args.Length = {Args.Length}");
+        return Args.Length >= least;
+    }
+
+    /// <summary>Reports the fault unless the condition holds.</summary>
+    protected bool Check(bool condition, string fault)
+    {
+        if (!condition)
+            ReportRow(fault);
+        return condition;
+    }
+
     /// <summary>A pet near the owner, for the caller to initialise.</summary>
     protected EntityBabyBase? CreateBaby(int babyID)
     {
