@@ -3,6 +3,10 @@ namespace Mirvex;
 // The words in which scripts write their plans. Times are milliseconds, and an action object has one place in a plan.
 public partial class AIBase
 {
+    /// <summary>Makes the creature's shots bounce off a wall once.</summary>
+    [RefersTo(typeof(SkillskillInfo))]
+    protected const int ReboundSkill = 1100014;
+
     protected bool IsElite => m_Entity.IsElite;
 
     /// <summary>The weapon of the creature's character row.</summary>
@@ -116,6 +120,16 @@ public partial class AIBase
             m_Entity.mAniCtrlBase.UpdateAnimationSpeed("AttackPrev", sign * windUp);
             m_Entity.mAniCtrlBase.UpdateAnimationSpeed("AttackEnd", sign * recovery);
         }
+    }
+
+    /// <summary>Adds to the creature's speed for good.</summary>
+    protected void Hasten(int percent) => m_Entity.m_EntityData.ExcuteAttributes("MoveSpeed%", percent * 100);
+
+    /// <summary>Makes one bullet of the creature's weapon now, some way out from its muzzle.</summary>
+    protected void FireOutward(float yaw, float ahead)
+    {
+        var from = Muzzle + ahead * new Vector3(MathQor.Sin(yaw), 0, MathQor.Cos(yaw));
+        GameLogic.Release.Bullet.CreateBullet(m_Entity, WeaponId, from, yaw);
     }
 
     /// <summary>Makes bullets now, evenly spaced round a point.</summary>

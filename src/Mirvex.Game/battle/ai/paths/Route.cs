@@ -19,6 +19,14 @@ public sealed class Route(EntityBase walker)
         Look();
     }
 
+    /// <summary>Takes over a way that was found by other rules.</summary>
+    public void Follow(List<FindPath.Grid.NodeItem> way)
+    {
+        cells.Clear();
+        cells.AddRange(way);
+        Look();
+    }
+
     /// <summary>Drops the first cell once the walker has reached it, and says whether it did.</summary>
     public bool Advance(float radius = ArrivalRadius)
     {

@@ -37,3 +37,15 @@ public class AI3018 : AIChargerBase
             )
         );
 }
+
+/// <summary>Winged hornback: a burning beetle that charges over stone and water.</summary>
+public class AI3079 : AI3001
+{
+    protected override void OnInitOnce() => m_Entity.AddSkill(ReboundSkill);
+}
+
+/// <summary>Nest beetle: a small hornback, hot from the nest.</summary>
+public class AI3107 : AI3001;
+
+/// <summary>Deep pincerback: a restless beetle with a crystal in its shell.</summary>
+public class AI3118 : AI3018;

@@ -22,3 +22,45 @@ public class AI3007 : AISkirmisherBase
 
 /// <summary>Pebble sentry: an archer that throws rocks.</summary>
 public class AI3021 : AI3006;
+
+/// <summary>Drift nut: a waterlogged archer.</summary>
+public class AI3077 : AI3006;
+
+/// <summary>Frost nut: an archer under a cap of snow.</summary>
+public class AI3078 : AI3006;
+
+/// <summary>Wind nut: an archer with a feather in its cap.</summary>
+public class AI3119 : AI3006;
+
+/// <summary>Ash cap: a smouldering sporecap.</summary>
+public class AI3112 : AI3007;
+
+/// <summary>Gloom cap: a sporecap lit by its own spores.</summary>
+public class AI3120 : AI3007;
+
+/// <summary>Brine cap: mostly wanders, and now and then spits.</summary>
+public class AI3037 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(
+            Pick(
+                (30, Steps(new AIMove1002(m_Entity, 600, -1), Wait(400))),
+                (10, Steps(Attack(WeaponId), Wait(400, 600)))
+            )
+        );
+}
+
+/// <summary>Scarecrow: stalks the ledges and flings straw darts.</summary>
+public class AI3091 : AIBase
+{
+    const int WildRake = 1097;
+
+    protected override void OnInit()
+    {
+        var fling = IsElite ? Steps(Attack(WildRake), Wait(300, 400)) : Steps(Attack(WeaponId), Wait(400, 600));
+        Plan(Pick((15, Steps(new AIMove1002(m_Entity, 600, -1), Wait(IsElite ? 200 : 400))), (15, fling)));
+    }
+}
+
+/// <summary>Night scarecrow: a turnip head with a cold light in it.</summary>
+public class AI3114 : AI3091;

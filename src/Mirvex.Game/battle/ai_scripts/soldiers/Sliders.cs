@@ -13,3 +13,15 @@ public class AI3019 : AIBase
 
     protected override void OnDeadBefore() => Divide(CreatureId.Dewslug, 2);
 }
+
+/// <summary>Frost snail: two frost slugs crawl out when its shell breaks.</summary>
+public class AI3073 : AI3019
+{
+    protected override void OnDeadBefore() => Divide(CreatureId.FrostSlug, 2);
+}
+
+/// <summary>Frost slug: waits, then slides off.</summary>
+public class AI3074 : AI3002;
+
+/// <summary>Magma slug: waits, then slides off, smoking.</summary>
+public class AI3080 : AI3002;

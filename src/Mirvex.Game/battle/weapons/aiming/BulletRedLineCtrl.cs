@@ -5,6 +5,7 @@ public sealed class BulletRedLineCtrl : Component
 {
     public const string ThinPath = "Game/Bullet/Bullet1007_RedLine";
     public const string BroadPath = "Game/Bullet/Bullet1066_RedLine";
+    public const string CrossPath = "Game/Bullet/Bullet1102_RedLine";
 
     /// <summary>The look of a last piece, and of one that ends in a bounce.</summary>
     SpriteRenderer line1;
@@ -39,6 +40,9 @@ public sealed class BulletRedLineCtrl : Component
 
     [Template(BroadPath)]
     static Node Broad() => Build(0.9f, "aim-broad", "aim-broad");
+
+    [Template(CrossPath)]
+    static Node Cross() => Build(0.5f, "aim-broad", "aim-broad");
 
     static Node Build(float width, string last, string bouncing)
     {
