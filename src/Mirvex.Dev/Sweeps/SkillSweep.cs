@@ -37,9 +37,11 @@ sealed class SkillSweep() : SweepKind("skills")
         var isSuper = id < FirstSkill;
         var hero = Stage(game).Hero;
         var before = Figures(hero);
-        Install(hero, id);
+        if (!isSuper)
+            Install(hero, id);
         var changed = !before.SequenceEqual(Figures(hero));
-        var outcome = Scene(game, isSuper ? ScrollCircle.OnDoubleClick : null);
+        // With a super skill the pointer taps instead of steering, so it comes after the walk.
+        var outcome = Scene(game, isSuper ? () => Install(hero, id) : null);
         if (!changed && outcome == plain)
             yield return "changes nothing";
 
@@ -61,10 +63,13 @@ sealed class SkillSweep() : SweepKind("skills")
 
     static void Install(EntityHero hero, int id)
     {
-        if (id < FirstSkill)
-            hero.InitSuperSkill(id);
-        else
+        if (id >= FirstSkill)
+        {
             hero.LearnSkill(id);
+            return;
+        }
+        hero.InitSuperSkill(id);
+        ScrollCircle.OnDoubleClick!();
     }
 
     static GameHost Stage(GameHost game)
@@ -76,13 +81,13 @@ sealed class SkillSweep() : SweepKind("skills")
     }
 
     /// <summary>Gives every kind of skill its occasion: walking, attacks, hits taken, kills and a new room.</summary>
-    static Result Scene(GameHost game, Action? doubleTap = null)
+    static Result Scene(GameHost game, Action? afterWalk = null)
     {
         var hero = game.EnterRoom(RoomGenerateBase.EmptyRoomTmx).Hero;
         var (serial, stuns, slows) = (GameLogic.GetBulletID(), 0, 0);
         EntityBase[] foes = [game.Dummy(0, 2), game.Dummy(1.2f, 2.4f), game.Dummy(-2.4f, -2), game.Dummy(1.5f, -2)];
         game.Place(-3, -1.2f).WalkTo(2, -1.2f).WalkTo(0, -2).LetGo();
-        doubleTap?.Invoke();
+        afterWalk?.Invoke();
 
         for (var second = 0; second < 14; second++)
         {

@@ -90,6 +90,22 @@ public sealed class SkillEffectTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1048, "0.5|3")]
+    [InlineData(1080, "0.5|3")]
+    [InlineData(1067, "3|1058")]
+    public void A_foe_beside_the_heros_path_is_slowed_until_the_effect_has_run_out(int id, string args)
+    {
+        var effect = Install(id, args);
+        game.WalkTo(2, -2).LetGo();
+        var speed = game.Dummy(0.5f, -2).m_EntityData.attribute.MoveSpeed;
+        game.Step(5);
+        Assert.True(speed.ValuePercent < 0);
+        effect.Uninstall();
+        game.Wait(6);
+        Assert.Equal(0, speed.ValuePercent);
+    }
+
     [Fact]
     public void A_shield_charge_swallows_one_hit_and_returns_in_the_next_room()
     {
