@@ -1,7 +1,7 @@
 namespace Mirvex.Dev.Sweeps;
 
 /// <summary>Lets each soldier and boss loose, plain and elite: undisturbed, then stunned again and again, then killed in mid-move.</summary>
-sealed class CreatureSweep() : SweepKind("creatures")
+sealed partial class CreatureSweep() : SweepKind("creatures")
 {
     const float WatchTime = 20;
     const int Stuns = 8;
@@ -15,10 +15,19 @@ sealed class CreatureSweep() : SweepKind("creatures")
     public override IEnumerable<int> Ids() =>
         DictManager
             .GetList<CharacterCharInfo>()
-            .Where(row => (EntityType)row.TypeID is EntityType.Soldier or EntityType.Boss)
+            .Where(row => (EntityType)row.TypeID is not (EntityType.Hero or EntityType.Ornament))
             .Select(row => row.CharID);
 
-    public override IEnumerable<string> Problems(GameHost game, int id)
+    public override IEnumerable<string> Problems(GameHost game, int id) =>
+        (EntityType)DictManager.Require<CharacterCharInfo>(id).TypeID switch
+        {
+            EntityType.Baby => TryTwice(game, () => TryPet(game, id)),
+            EntityType.PartBody => TryTwice(game, () => TryPartBody(game, id)),
+            EntityType.Tower => TryTwice(game, () => TryTower(game, id)),
+            _ => TryFoe(game, id),
+        };
+
+    static IEnumerable<string> TryFoe(GameHost game, int id)
     {
         // A first meeting, since the interface keeps what it sets up for one, such as the boss bar.
         game.Arena().AsDummy().Spawn(id);
@@ -29,7 +38,7 @@ sealed class CreatureSweep() : SweepKind("creatures")
 
     static IEnumerable<string> Try(GameHost game, int id, bool elite)
     {
-        var callbacks = Updater.CallbackCount;
+        var before = Census.Take();
         var creature = game.Place(0, -3).Spawn(id, elite: elite);
         foreach (var problem in Watch(game, creature))
             yield return problem;
@@ -53,11 +62,37 @@ sealed class CreatureSweep() : SweepKind("creatures")
         KillAll(game);
         if (game.Monsters is not [])
             yield return "cannot be killed";
+        foreach (var problem in LeftBehind(game, before))
+            yield return problem;
+    }
+
+    static IEnumerable<string> LeftBehind(GameHost game, Census before)
+    {
         Settle(game.EnterRoom(RoomGenerateBase.EmptyRoomTmx), 2);
         if (game.Bullets is not [])
             yield return "goes on firing when it is dead";
-        if (Updater.CallbackCount > callbacks)
+        var after = Census.Take();
+        if (after.Callbacks > before.Callbacks)
             yield return "leaves a frame callback behind";
+        if (after.Nodes.FirstOrDefault(kind => kind.Value > before.Nodes.GetValueOrDefault(kind.Key)).Key is { } path)
+            yield return $"leaves the node {path} behind";
+    }
+
+    /// <summary>The frame callbacks, and the active nodes by path. Pools keep inactive nodes, and sounds come and go.</summary>
+    sealed record Census(int Callbacks, Dictionary<string, int> Nodes)
+    {
+        public static Census Take() =>
+            new(
+                Updater.CallbackCount,
+                Scene
+                    .Roots.Where(root => root != GameNode.SoundNode && root != GameNode.m_Root)
+                    .Append(GameNode.m_HP)
+                    .SelectMany(ActiveIn)
+                    .CountBy(node => node.Path)
+                    .ToDictionary()
+            );
+
+        static IEnumerable<Node> ActiveIn(Node node) => node.Active ? [node, .. node.Children.SelectMany(ActiveIn)] : [];
     }
 
     // Shots in flight may still summon, and the fallen take a moment to split.

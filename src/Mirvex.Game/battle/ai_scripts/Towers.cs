@@ -14,7 +14,7 @@ public class AI8001 : AIBase
     }
 
     protected override void OnInitOnce() =>
-        Facade.Instance.SendNotification(NotifyConst.Mode_DodgeBullets.UpdateWave, (Action<int>)OnWaveUpdate);
+        AppFacade.Instance.SendNotification(NotifyConst.Mode_DodgeBullets.UpdateWave, (Action<int>)OnWaveUpdate);
 
     protected override void OnInit()
     {

@@ -3,6 +3,9 @@ namespace Mirvex;
 /// <summary>Leaps out of sight and comes down where the hero stood, with a shock and a burst.</summary>
 public class AIMove1019(EntityBase entity) : Leap(entity, height: 20, flightTime: 1.3f, delay: 0.299f)
 {
+    /// <summary>The weapon that it fires as it lands.</summary>
+    public int attackid = MoveBullet.LeapBurst;
+
     protected override void OnInitBase()
     {
         LeapTo(HeroPosition, turn: false);
@@ -15,7 +18,7 @@ public class AIMove1019(EntityBase entity) : Leap(entity, height: 20, flightTime
     {
         if (!CanStrike)
             return;
-        m_Entity.ChangeWeapon(MoveBullet.LeapBurst);
+        m_Entity.ChangeWeapon(attackid);
         m_Entity.m_Weapon?.Attack();
         LandingHit.Place(GameLogic.EffectGet(BossJumpHit5005.Path), m_Entity);
     }

@@ -158,7 +158,10 @@ public class AIMove1031(EntityBase entity, float flytime) : AIMoveBase(entity)
 {
     const int WidestSwing = 50;
 
-    int offset;
+    /// <summary>Degrees that it swings in a frame.</summary>
+    public float peradd = 1;
+
+    float offset;
     int swing;
 
     protected override void OnInitBase()
@@ -180,7 +183,7 @@ public class AIMove1031(EntityBase entity, float flytime) : AIMoveBase(entity)
 
     void Weave()
     {
-        offset += swing;
+        offset += swing * peradd;
         if (Math.Abs(offset) >= WidestSwing)
             swing = -Math.Sign(offset);
         Head(Utils.GetDirection(YawTo(HeroPosition) + offset));

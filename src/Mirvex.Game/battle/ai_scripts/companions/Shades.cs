@@ -11,6 +11,9 @@ public class AI1801 : AIBase
 /// <summary>Horned shade: follows the hero until there is a foe to run at.</summary>
 public class AI1802 : AIBase
 {
+    // A part body starts untouchable, and this one has no other way to hit.
+    protected override void OnInitOnce() => m_Entity.SetCollider(true);
+
     protected override void OnInit() => Plan(new AIMove1003((EntityCallBase)m_Entity), new AIMove1005(m_Entity));
 }
 
