@@ -78,7 +78,7 @@ sealed partial class CreatureSweep() : SweepKind("creatures")
             yield return $"leaves the node {path} behind";
     }
 
-    /// <summary>The frame callbacks, and the active nodes by path. Pools keep inactive nodes, and sounds come and go.</summary>
+    /// <summary>The frame callbacks, and the active nodes by path, less its serial numbers. Pools keep inactive nodes, and sounds come and go.</summary>
     sealed record Census(int Callbacks, Dictionary<string, int> Nodes)
     {
         public static Census Take() =>
@@ -88,7 +88,7 @@ sealed partial class CreatureSweep() : SweepKind("creatures")
                     .Roots.Where(root => root != GameNode.SoundNode && root != GameNode.m_Root)
                     .Append(GameNode.m_HP)
                     .SelectMany(ActiveIn)
-                    .CountBy(node => node.Path)
+                    .CountBy(node => string.Concat(node.Path.Where(letter => !char.IsDigit(letter))))
                     .ToDictionary()
             );
 

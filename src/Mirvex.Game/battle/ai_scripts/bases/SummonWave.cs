@@ -4,15 +4,13 @@ namespace Mirvex;
 public sealed class SummonWave(AIBase brain, EntityBase summoner)
 {
     const string MarkPath = "Game/PrevEffect/TowerPrev_3057";
+    const float Spacing = 0.25f;
     const float WarningSeconds = 1;
-    const float Clearance = 2;
-    const int Redraws = 20;
 
     readonly SequencePool timers = new();
-    readonly List<Node> marks = [];
+    readonly Queue<Node> marks = [];
 
-    /// <param name="delay">Seconds between the summons, and a mark's flight time.</param>
-    public void Send(IEnumerable<int> creatureIds, float delay, float markScale)
+    public void Send(IEnumerable<int> creatureIds)
     {
         Clear();
         foreach (var (i, id) in creatureIds.Index())
@@ -20,10 +18,10 @@ public sealed class SummonWave(AIBase brain, EntityBase summoner)
             var spot = Vector3.Zero;
             timers
                 .Get()
-                .Wait(delay * i)
-                .Call(() => Mark(spot = PickSpot(i % 4), delay, markScale))
+                .Wait(Spacing * i)
+                .Call(() => Mark(spot = ThunderContinueMgr.PickSpot(summoner, i % 4)))
                 .Wait(WarningSeconds)
-                .Call(() => brain.CallOne(id, spot));
+                .Call(() => Hatch(id, spot));
         }
     }
 
@@ -31,25 +29,23 @@ public sealed class SummonWave(AIBase brain, EntityBase summoner)
     public void Clear()
     {
         timers.Clear();
-        marks.ForEach(GameLogic.EffectCache);
-        marks.Clear();
+        while (marks.TryDequeue(out var mark))
+            GameLogic.EffectCache(mark);
     }
 
-    Vector3 PickSpot(int quarter)
-    {
-        var map = GameLogic.Release.MapCreatorCtrl;
-        var spot = map.RandomPosition(quarter);
-        for (var i = 0; i < Redraws && Vector3.Distance(spot, summoner.position) < Clearance; i++)
-            spot = map.RandomPosition(quarter);
-        return spot;
-    }
-
-    void Mark(Vector3 spot, float flightTime, float scale)
+    void Mark(Vector3 spot)
     {
         if (GameLogic.EffectGet(MarkPath) is not { } mark)
             return;
-        (mark.Position, mark.LocalScale) = (summoner.position, new(scale));
-        marks.Add(mark);
-        timers.Add(mark.TweenMove(spot, flightTime));
+        mark.Position = summoner.position;
+        marks.Enqueue(mark);
+        timers.Add(mark.TweenMove(spot, Spacing));
+    }
+
+    void Hatch(int id, Vector3 spot)
+    {
+        if (marks.TryDequeue(out var mark))
+            GameLogic.EffectCache(mark);
+        brain.CallOne(id, spot);
     }
 }
