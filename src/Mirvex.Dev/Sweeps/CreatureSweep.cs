@@ -78,7 +78,7 @@ sealed partial class CreatureSweep() : SweepKind("creatures")
             yield return $"leaves the node {path} behind";
     }
 
-    /// <summary>The frame callbacks, and the active nodes by path, less its serial numbers. Pools keep inactive nodes, and sounds come and go.</summary>
+    /// <summary>The frame callbacks, and the active nodes by path. Pools keep inactive nodes; sounds and rooms come and go.</summary>
     sealed record Census(int Callbacks, Dictionary<string, int> Nodes)
     {
         public static Census Take() =>
@@ -86,13 +86,13 @@ sealed partial class CreatureSweep() : SweepKind("creatures")
                 Updater.CallbackCount,
                 Scene
                     .Roots.Where(root => root != GameNode.SoundNode && root != GameNode.m_Root)
-                    .Append(GameNode.m_HP)
+                    .Union([GameNode.m_HP, GameNode.m_PlayerBullet])
                     .SelectMany(ActiveIn)
-                    .CountBy(node => string.Concat(node.Path.Where(letter => !char.IsDigit(letter))))
+                    .CountBy(node => node.Path)
                     .ToDictionary()
             );
 
-        static IEnumerable<Node> ActiveIn(Node node) => node.Active ? [node, .. node.Children.SelectMany(ActiveIn)] : [];
+        static IEnumerable<Node> ActiveIn(Node node) => node.Active && node.Name != "Room" ? [node, .. node.Children.SelectMany(ActiveIn)] : [];
     }
 
     // Shots in flight may still summon, and the fallen take a moment to split.

@@ -50,7 +50,8 @@ public static class ThunderContinueMgr
         return series;
     }
 
-    static Vector3 PickSpot(EntityBase caster, int quarter)
+    /// <summary>A spot in a quarter of the room, clear of the caster if one can be found.</summary>
+    public static Vector3 PickSpot(EntityBase caster, int quarter)
     {
         var map = GameLogic.Release.MapCreatorCtrl;
         var spot = map.RandomPosition(quarter);

@@ -63,7 +63,9 @@ public sealed class BossScriptTests : IDisposable
         Assert.Equal([5042, 3107, 3109, 3111], game.Monsters.Select(monster => monster.ClassID));
         game.Wait(20);
         Assert.Equal(10, game.Monsters.Count);
-        Assert.InRange(GameNode.m_PoolMapParent.Children.Count(node => node.Name.EndsWith("TowerPrev_3057")), 1, 3);
+        Assert.Equal(3, Scene.Roots.Sum(Marks));
+
+        static int Marks(Node node) => node.Name.EndsWith("TowerPrev_3057") ? 1 : node.Children.Sum(Marks);
     }
 
     [Theory]

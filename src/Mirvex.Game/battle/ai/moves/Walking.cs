@@ -5,20 +5,28 @@ public abstract class StraightWalk(EntityBase entity) : AIMoveBase(entity)
 {
     const float ArrivalRadius = 0.2f;
 
+    /// <summary>Seconds without headway after which it gives up, as when someone stands on its goal.</summary>
+    const float Patience = 1.5f;
+
     Vector3 goal;
+    (float Distance, float Time) nearest;
 
     protected abstract Vector3 ChooseGoal();
 
     protected override void OnInitBase()
     {
         goal = ChooseGoal();
+        nearest = (DistanceTo(goal), 0);
         Head(DirectionTo(goal));
         AIMoveStart();
     }
 
     protected override void OnUpdate()
     {
-        if (DistanceTo(goal) <= ArrivalRadius)
+        var distance = DistanceTo(goal);
+        if (distance < nearest.Distance - ArrivalRadius)
+            nearest = (distance, Elapsed);
+        if (distance <= ArrivalRadius || Elapsed - nearest.Time > Patience)
         {
             End();
             return;

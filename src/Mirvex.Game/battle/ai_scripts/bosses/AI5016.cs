@@ -22,7 +22,7 @@ public class AI5016 : AIBase
     {
         IsDelayTime = false;
         Animation.SetDontPlayHittedAction();
-        foreach (var kin in (ReadOnlySpan<int>)[BossMinion.Stairclaw, BossMinion.BarnacleClaw])
+        foreach (var kin in (ReadOnlySpan<int>)[CreatureId.Stairclaw, CreatureId.BarnacleClaw])
             InitCallData(kin, alivecount: 1, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 3);
         m_Entity.AddSkill(InbornSkill.BossRebound);
         Plan(Do(() => PlayAs(Skill, Uncurl)), Wait(1800));
@@ -30,7 +30,7 @@ public class AI5016 : AIBase
 
     protected override void OnInit()
     {
-        var kin = AnyOf(BossMinion.Stairclaw, BossMinion.BarnacleClaw);
+        var kin = AnyOf(CreatureId.Stairclaw, CreatureId.BarnacleClaw);
         PlanOnePass(
             weight.GetRandom() switch
             {

@@ -5,7 +5,7 @@ public class AI5042 : AIBase
 {
     const int Bolt = 1102;
 
-    static readonly int[] Brood = [BossMinion.NestBeetle, BossMinion.CocoonMoth, BossMinion.HiveBee];
+    static readonly int[] Brood = [CreatureId.NestBeetle, CreatureId.CocoonMoth, CreatureId.HiveBee];
     static readonly float[] Upright = [0, 90, 180, 270];
     static readonly float[] Slanted = [40, 140, 220, 320];
 
@@ -20,7 +20,7 @@ public class AI5042 : AIBase
         aiming.Get().Wait(2).Call(Aim).Wait(0.6f).Call(Fire).Looped();
     }
 
-    protected override void OnInit() => Plan(Do(() => wave.Send(Brood, delay: 0.25f, markScale: 1)), Wait(10000));
+    protected override void OnInit() => Plan(Do(() => wave.Send(Brood)), Wait(10000));
 
     protected override void OnAIDeInit()
     {

@@ -30,7 +30,7 @@ public class AI5009 : AIBase
 public class AI5010 : AIGroundBase
 {
     const int Shards = 5018;
-    const int Mole = BossMinion.PitMole;
+    const int Mole = CreatureId.PitMole;
 
     readonly WeightRandomCount weight = new(1, 3);
 

@@ -5,7 +5,7 @@ namespace Mirvex;
 /// <summary>The coal king: tumbles from wall to wall and breaks into two live coals.</summary>
 public class AI5014 : AIBouncerBase
 {
-    protected override void OnDeadBefore() => Divide(BossMinion.LiveCoal, 2);
+    protected override void OnDeadBefore() => Divide(CreatureId.LiveCoal, 2);
 }
 
 /// <summary>The shrine tortoise: plods four times, then sprays; two cairn tortoises outlive it.</summary>
@@ -16,7 +16,7 @@ public class AI5018 : AIBase
     protected override void OnInit() =>
         Plan(Times(4, () => new AIMove1034(m_Entity)), Wait(500), Special(Spray, turn: false));
 
-    protected override void OnDeadBefore() => Divide(BossMinion.CairnTortoise, 2);
+    protected override void OnDeadBefore() => Divide(CreatureId.CairnTortoise, 2);
 }
 
 /// <summary>The reading tower: slides about; six frost snails live in it.</summary>
@@ -24,5 +24,5 @@ public class AI5027 : AIBase
 {
     protected override void OnInit() => Plan(Wait(200, 400), new AIMove1004(m_Entity));
 
-    protected override void OnDeadBefore() => Divide(BossMinion.FrostSnail, 6);
+    protected override void OnDeadBefore() => Divide(CreatureId.FrostSnail, 6);
 }

@@ -7,7 +7,7 @@ public class AI5024 : AIBase
 {
     const int Egg = 4501;
     const int Spit = 5058;
-    const int Pod = BossMinion.Spitpod;
+    const int Pod = CreatureId.Spitpod;
 
     protected override void OnInitOnce() =>
         InitCallData(Pod, alivecount: 3, CallData.Unlimited, percount: 1, radiusmin: 4, radiusmax: 10);
@@ -27,7 +27,7 @@ public class AI5025 : AIBase
 {
     const int Egg = 4501;
     const int Bomb = 5060;
-    const int Moth = BossMinion.DuskMoth;
+    const int Moth = CreatureId.DuskMoth;
 
     protected override void OnInitOnce() =>
         InitCallData(Moth, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 8);
@@ -52,7 +52,7 @@ public class AI5043 : AIBase
 {
     const int Bolts = 5115;
     const int Stars = 5116;
-    const int Gulper = BossMinion.Gulper;
+    const int Gulper = CreatureId.Gulper;
     const int MostGulpers = 8;
     const int SwiftTurn = 90000;
 
