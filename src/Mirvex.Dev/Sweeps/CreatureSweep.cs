@@ -92,7 +92,8 @@ sealed partial class CreatureSweep() : SweepKind("creatures")
                     .ToDictionary()
             );
 
-        static IEnumerable<Node> ActiveIn(Node node) => node.Active && node.Name != "Room" ? [node, .. node.Children.SelectMany(ActiveIn)] : [];
+        static IEnumerable<Node> ActiveIn(Node node) =>
+            node.Active && node.Name != "Room" ? [node, .. node.Children.SelectMany(ActiveIn)] : [];
     }
 
     // Shots in flight may still summon, and the fallen take a moment to split.

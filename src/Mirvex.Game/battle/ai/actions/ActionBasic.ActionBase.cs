@@ -28,12 +28,15 @@ public partial class ActionBasic
 
         public bool IsEnd { get; set; }
 
+        /// <summary>It reached its own end between two steps, so whoever runs it must move on and not start it afresh.</summary>
+        public bool FinishedAside { get; set; }
+
         /// <summary>Starts the action, unless it is running or has ended in this very frame.</summary>
         public void Init()
         {
             if (running || (IsEnd && endFrame == Clock.Frame))
                 return;
-            IsEnd = false;
+            IsEnd = FinishedAside = false;
             OnInit();
             if (IsEnd)
                 return;

@@ -114,8 +114,12 @@ public partial class AIBase
     // Gives a child its frame. True when it has ended.
     static bool RunsOut(ActionBase child)
     {
-        child.Init();
-        child.Step();
+        if (!child.FinishedAside)
+        {
+            child.Init();
+            child.Step();
+        }
+        child.FinishedAside = false;
         return child.IsEnd;
     }
 }

@@ -75,7 +75,7 @@ public abstract partial class AIMoveBase
     protected void WhenSkillEnds(Action? callback)
     {
         m_Entity.OnSkillActionEnd -= skillEnded;
-        m_Entity.OnSkillActionEnd += skillEnded = callback;
+        m_Entity.OnSkillActionEnd += skillEnded = callback is null ? null : Aside(callback);
     }
 
     /// <summary>Queues a step, some seconds of the creature's time after the one before.</summary>
@@ -83,7 +83,7 @@ public abstract partial class AIMoveBase
     {
         if (timeline == null)
             (timeline = new()).Init(m_Entity);
-        timeline.AddActionWaitDelegate(seconds, step);
+        timeline.AddActionWaitDelegate(seconds, Aside(step));
     }
 
     protected void DropSteps()
@@ -95,6 +95,14 @@ public abstract partial class AIMoveBase
     protected void Conceal(Presence what) => Switch(what & ~concealed, show: false);
 
     protected void Reveal(Presence what) => Switch(what & concealed, show: true);
+
+    // Timed steps and clips call back outside the plan's own step, and may end the movement there.
+    Action Aside(Action step) =>
+        () =>
+        {
+            step();
+            FinishedAside = IsEnd;
+        };
 
     void Switch(Presence what, bool show)
     {

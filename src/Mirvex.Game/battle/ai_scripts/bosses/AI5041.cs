@@ -56,7 +56,9 @@ public class AI5041 : AIBase
         {
             var yaw = start + i * 360f / SpiralShots;
             sequence
-                .Call(() => GameLogic.Release.Bullet.CreateBullet(m_Entity, Bubble, Muzzle + Angle.Direction(yaw) / 2, yaw))
+                .Call(() =>
+                    GameLogic.Release.Bullet.CreateBullet(m_Entity, Bubble, Muzzle + Angle.Direction(yaw) / 2, yaw)
+                )
                 .Wait(0.1f);
         }
     }
