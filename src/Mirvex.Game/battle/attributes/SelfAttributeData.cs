@@ -110,9 +110,9 @@ public sealed class SelfAttributeData
     {
         var row = SelectedSkin ?? Heroes.heroData.First(row => row.heroId == LocalSave.HeroData.FirstHero);
         var hero = Heroes.Owned(row.heroId) ?? new();
-        var (attack, hp) = EvolutionGains(row, hero);
-        attribute.Excute(Key.HPMax, row.deltaHP * (hero.Level - 1) + row.baseHP + hp);
-        attribute.Excute(Key.Attack, row.deltaATK * (hero.Level - 1) + row.baseATK + attack);
+        var (attack, hp) = Heroes.Figures(row, hero);
+        attribute.Excute(Key.HPMax, hp);
+        attribute.Excute(Key.Attack, attack);
         foreach (var (level, text) in row.unlockLevel.Zip(row.unlockAtt))
         {
             if (hero.Level >= level)
@@ -121,28 +121,4 @@ public sealed class SelfAttributeData
         foreach (var text in row.evolutionAtt.Take(hero.EvolutionLevel))
             attribute.Excute(text);
     }
-
-    static (int Attack, int HP) EvolutionGains(HeroInfo row, LocalSave.HeroOne hero)
-    {
-        var (attack, hp) = (0, 0);
-        for (var star = 0; star <= hero.EvolutionLevel; star++)
-        {
-            var done = star < hero.EvolutionLevel;
-            if (EvolutionRow(star, starUp: false) is { prog: > 0 } step)
-            {
-                var steps = (done ? LocalSave.HeroData.FullProgress : hero.EvolutionProg) / step.prog;
-                attack += steps * row.evoAtk.ElementAtOrDefault(star);
-                hp += steps * row.evoHp.ElementAtOrDefault(star);
-            }
-            if (done && EvolutionRow(star, starUp: true) != null)
-            {
-                attack += row.upStarAtk.ElementAtOrDefault(star);
-                hp += row.upStarHp.ElementAtOrDefault(star);
-            }
-        }
-        return (attack, hp);
-    }
-
-    static HeroEvolutionInfo? EvolutionRow(int star, bool starUp) =>
-        Heroes.heroEvoData.FirstOrDefault(row => row.heroStarLevel == star && row.beUpStar == (starUp ? 1 : 0));
 }

@@ -92,6 +92,7 @@ public sealed partial class LocalSave
         public bool HeroCanLevelUp(int heroid) =>
             Owned(heroid) is { } hero
             && HeroRow(heroid) is { } row
+            && hero.Level < row.maxLevel
             && DictManager.Get<HeroLevelUpInfo>(hero.Level) is { } cost
             && CanPay(row.material2, cost.UpSapphire, cost.UpCoins);
 
@@ -110,23 +111,45 @@ public sealed partial class LocalSave
                 );
         }
 
+        /// <summary>A hero's own attack and HP, by his level and evolution.</summary>
+        public (int Attack, int HP) Figures(HeroInfo row, HeroOne hero)
+        {
+            var attack = row.baseATK + row.deltaATK * (hero.Level - 1);
+            var hp = row.baseHP + row.deltaHP * (hero.Level - 1);
+            for (var star = 0; star <= hero.EvolutionLevel; star++)
+            {
+                var done = star < hero.EvolutionLevel;
+                if (EvolutionRow(star, starUp: false) is { prog: > 0 } step)
+                {
+                    var steps = (done ? FullProgress : hero.EvolutionProg) / step.prog;
+                    attack += steps * row.evoAtk.ElementAtOrDefault(star);
+                    hp += steps * row.evoHp.ElementAtOrDefault(star);
+                }
+                if (done && EvolutionRow(star, starUp: true) != null)
+                {
+                    attack += row.upStarAtk.ElementAtOrDefault(star);
+                    hp += row.upStarHp.ElementAtOrDefault(star);
+                }
+            }
+            return (attack, hp);
+        }
+
+        /// <summary>Null at the last star.</summary>
+        public HeroEvolutionInfo? NextEvolution(HeroOne hero) =>
+            EvolutionRow(hero.EvolutionLevel, starUp: hero.EvolutionProg >= FullProgress);
+
+        public HeroInfo? HeroRow(int heroId) => heroData.FirstOrDefault(row => row.heroId == heroId);
+
+        public HeroInfo? SkinRow(int skinId) => heroData.FirstOrDefault(row => row.skinId == skinId);
+
         protected override void OnRefresh() => FileUtils.WriteHero();
 
         static bool CanPay(int material, int count, int gold) =>
             Instance.GetPropCount(material) >= count && Instance.GetGold() >= gold;
 
-        HeroInfo? HeroRow(int heroId) => heroData.FirstOrDefault(row => row.heroId == heroId);
-
-        HeroInfo? SkinRow(int skinId) => heroData.FirstOrDefault(row => row.skinId == skinId);
-
         HeroOne? OwnerOf(int skinId) => SkinRow(skinId) is { } row ? Owned(row.heroId) : null;
 
-        HeroEvolutionInfo? NextEvolution(HeroOne hero)
-        {
-            var beUpStar = hero.EvolutionProg >= FullProgress ? 1 : 0;
-            return heroEvoData.FirstOrDefault(row =>
-                row.heroStarLevel == hero.EvolutionLevel && row.beUpStar == beUpStar
-            );
-        }
+        HeroEvolutionInfo? EvolutionRow(int star, bool starUp) =>
+            heroEvoData.FirstOrDefault(row => row.heroStarLevel == star && row.beUpStar == (starUp ? 1 : 0));
     }
 }

@@ -12,6 +12,8 @@ public sealed class PurchaseManager : Component, IStoreListener
 
     public ShopOpenSource opensource { get; set; }
 
+    public bool IsPurchasing => inProgress != null;
+
     static LocalSave Profile => LocalSave.Instance;
     static long ProfileAge => Utils.GetTimeStamp() - Profile.userInfo.CreateTime;
 

@@ -5,7 +5,6 @@ namespace Mirvex;
 // The buttons around the chapter, and the season bar.
 public sealed partial class MainUIPageBattleCtrl
 {
-    const int HeroPackSkin = 2000101;
     const int NoviceBagFinished = 3;
     const int EventDays = 7;
     const int SeasonShownFrom = 50;
@@ -13,7 +12,7 @@ public sealed partial class MainUIPageBattleCtrl
     const int FreeWeeklyGift = 1013;
 
     static bool HeroPackOnOffer =>
-        !Profile.mHero.HaveSkin(HeroPackSkin) && Profile.GetLevel() >= Setting.UnlockSettings.heroPackUnlockLevel;
+        !Profile.mHero.HaveSkin(HeroBagUICtrl.SkinId) && Profile.GetLevel() >= Setting.UnlockSettings.heroPackUnlockLevel;
 
     static void Warn(RedNodeCtrl badge, bool waiting)
     {

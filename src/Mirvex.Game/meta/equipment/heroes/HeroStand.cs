@@ -1,0 +1,58 @@
+using static Mirvex.Engine.Ui;
+
+namespace Mirvex;
+
+/// <summary>A hero's model on a plinth, in the interface. It stands far from any room, before a camera of its own.</summary>
+public sealed class HeroStand : Component
+{
+    static int stands;
+
+    TextureView view;
+    Node? scene;
+
+    public Node? Model { get; private set; }
+
+    public void Show(string modelId)
+    {
+        if (Model?.Name == modelId)
+            return;
+        Model?.DestroyNow();
+        Model = Assets.Require<Template>($"Game/Models/{modelId}").Instantiate(scene ??= BuildScene());
+        Model.Yaw = 162;
+        Model.Require<BodyMask>().Figure.Player.Play("Idle");
+        GameUtility.ChangeChildLayer(Model, LayerManager.UI);
+    }
+
+    internal static Node Build(out HeroStand stand, float size)
+    {
+        stand = new() { view = new() { HitTarget = false } };
+        return Frame("Stand", Icon("heroui/plinth").Sized(size * 0.8f, size * 0.3f).Pin(Anchor.Bottom), Make("View", stand.view).Fill())
+            .Sized(size)
+            .Having(stand);
+    }
+
+    protected override void Activated() => scene?.Active = true;
+
+    protected override void Deactivated() => scene?.Active = false;
+
+    protected override void Destroyed() => scene?.Destroy();
+
+    Node BuildScene()
+    {
+        var root = new Node("HeroStand") { Position = new(20 * stands++, -200, 0), Active = IsRunning };
+        var lens = new Node("Camera", root) { Angles = new(20, 0, 0) };
+        lens.LocalPosition = Vector3.UnitY * 0.85f - lens.Forward * 10;
+        var pixels = (int)Node.Box.Width * 2;
+        view.Texture = new(pixels, pixels, TextureKind.Target);
+        lens.Add(
+            new Camera
+            {
+                Size = 1.3f,
+                Target = view.Texture,
+                ClearColor = Theme.Ink with { A = 0 },
+                LayerMask = Layers.Mask(LayerManager.UI),
+            }
+        );
+        return root;
+    }
+}
