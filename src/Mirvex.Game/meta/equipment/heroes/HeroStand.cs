@@ -20,7 +20,7 @@ public sealed class HeroStand : Component
         Model = Assets.Require<Template>($"Game/Models/{modelId}").Instantiate(scene ??= BuildScene());
         Model.Yaw = 162;
         Model.Require<BodyMask>().Figure.Player.Play("Idle");
-        GameUtility.ChangeChildLayer(Model, LayerManager.UI);
+        Model.SetLayerOfTree(LayerManager.UI);
     }
 
     internal static Node Build(out HeroStand stand, float size)
@@ -39,17 +39,17 @@ public sealed class HeroStand : Component
 
     Node BuildScene()
     {
-        var root = new Node("HeroStand") { Position = new(20 * stands++, -200, 0), Active = IsRunning };
+        var root = new Node("HeroStand") { Position = new(20 * stands++, -3100, 0), Active = IsRunning };
         var lens = new Node("Camera", root) { Angles = new(20, 0, 0) };
-        lens.LocalPosition = Vector3.UnitY * 0.85f - lens.Forward * 10;
+        lens.LocalPosition = Vector3.UnitY * 1.06f - lens.Forward * 10;
         var pixels = (int)Node.Box.Width * 2;
         view.Texture = new(pixels, pixels, TextureKind.Target);
         lens.Add(
             new Camera
             {
-                Size = 1.3f,
+                Size = 1.5f,
                 Target = view.Texture,
-                ClearColor = Theme.Ink with { A = 0 },
+                ClearColor = Color.Clear,
                 LayerMask = Layers.Mask(LayerManager.UI),
             }
         );

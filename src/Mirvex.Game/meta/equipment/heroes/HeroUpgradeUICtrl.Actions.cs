@@ -58,7 +58,7 @@ public sealed partial class HeroUpgradeUICtrl
 
     void Celebrate(Node burst, params Label[] changed)
     {
-        GameLogic.Hold.Sound.PlayUI(SoundId.GearLevelUp);
+        GameLogic.Hold.Sound.PlayUI(SoundId.PlayerLevelUp);
         pulse?.Complete();
         pulse = new Sequence()
             .InRealTime()
