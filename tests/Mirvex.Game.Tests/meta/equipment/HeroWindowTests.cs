@@ -31,7 +31,7 @@ public sealed class HeroWindowTests : IDisposable
         Assert.Equal((480, "2000301", true), (Profile.GetGold(), Screen.showcase.stand.Model!.Name, Screen.selectedMark.Active));
 
         game.Quit().Restart().Arena();
-        Assert.True(GameLogic.Self.ContainsSkill(Heroes.HeroRow(Pip)!.heroSkill));
+        Assert.True(GameLogic.Self.IsAlreadyLearnSkill(Heroes.HeroRow(Pip)!.heroSkill));
     }
 
     [Theory]
