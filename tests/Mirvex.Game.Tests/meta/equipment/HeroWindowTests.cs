@@ -136,7 +136,7 @@ public sealed class HeroWindowTests : IDisposable
 
     void AnswerStore(bool pay)
     {
-        var question = game.Settle().Window<PopWindowUICtrl>();
-        game.Click(pay ? question.Button_Sure : question.Button_Refuse).Wait(1);
+        var question = game.Settle().Window<PopWindowOneUICtrl>();
+        game.Click(pay ? question.Button_Sure : question.Button_Close).Wait(1);
     }
 }

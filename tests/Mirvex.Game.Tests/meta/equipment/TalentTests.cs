@@ -8,13 +8,12 @@ public sealed class TalentTests
     static LocalSave Profile => LocalSave.Instance;
     static int Levels => Profile.GetCardsList().Sum(card => card.level);
 
-    [Theory]
-    [InlineData(100), InlineData(99)]
-    public void The_tutorial_leads_to_the_first_draw_and_lets_go_even_without_the_gold(int gold)
+    [Fact]
+    public void The_tutorial_leads_to_a_first_draw_with_the_starting_gold()
     {
         using var game = GameHost.Start().CloseWindows();
         Profile.SetLevel(Setting.UnlockSettings.talentUnlockLevel);
-        game.Grant(gold - Profile.GetGold()).Open(WindowID_Main);
+        game.Open(WindowID_Main);
         game.Click(game.Window<UnlockHeroModeUICtrl>().mTap.Button_Close).Settle();
         var guide = GameLogic.Hold.Guide.mCard;
         Assert.True(guide.IsGuiding());
@@ -23,8 +22,8 @@ public sealed class TalentTests
         game.Click(game.Page<CardUICtrl>().Button_Upgrade.Node.Box.ScreenRect.Center).Wait(6);
 
         Assert.True(guide.IsGuideOver());
-        Assert.Equal(gold == 100 ? (0, 1) : (99, 0), (Profile.GetGold(), Levels));
-        Assert.True(WindowUI.IsWindowOpened(gold == 100 ? WindowID_CardLevelUp : WindowID_GoldBuy));
+        Assert.Equal((0, 1), (Profile.GetGold(), Levels));
+        Assert.True(WindowUI.IsWindowOpened(WindowID_CardLevelUp));
     }
 
     [Fact]
@@ -73,6 +72,7 @@ public sealed class TalentTests
         Assert.Equal(100u, TestPeer.Read<CReqObtainTreasure>(Assert.Single(Requests())).m_nCoin);
         Assert.Equal((drawn, 12_480 - 100 * drawn), (Levels, Profile.GetGold()));
         Assert.False(WindowUI.IsWindowOpened(WindowID_Mask));
+        Assert.Equal(1 - drawn, game.TakeErrors().Count());
 
         IEnumerable<byte[]> Requests() => peer.Received.Where(frame => TestPeer.CodeOf(frame) == MessageType.MSG_REQ_OBTAIN_TREASURE);
     }

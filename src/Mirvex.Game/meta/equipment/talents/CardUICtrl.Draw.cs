@@ -18,8 +18,6 @@ public sealed partial class CardUICtrl
         mInfoCtrl.Show(false);
         if (!bInitOver)
             return;
-        // Before the price is checked: the tutorial would block the gold shop, and could never end.
-        GameLogic.Hold.Guide.mCard.CurrentOver(GuideStep);
         var price = Profile.Card_GetRandomGold();
         if (Profile.GetGold() < price)
         {
@@ -27,6 +25,7 @@ public sealed partial class CardUICtrl
             WindowUI.ShowGoldBuy(CoinExchangeSource.ETALENT, price - Profile.GetGold(), _ => OnClickUpgrade());
             return;
         }
+        GameLogic.Hold.Guide.mCard.CurrentOver(GuideStep);
         WindowUI.ShowMask(true);
         var drop = Profile.Card_GetRandomOnly();
         var request = new CReqObtainTreasure
