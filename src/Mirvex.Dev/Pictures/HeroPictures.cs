@@ -57,7 +57,10 @@ static class HeroPictures
         heroes.UnlockHero(heroes.HeroRow(Pip)!.skinId);
         var pip = heroes.Owned(Pip)!;
         (heroes.heros[0].Level, pip.Level, pip.EvolutionLevel, pip.EvolutionProg) = (9, 18, 2, 40);
-        return game.Grant(new Reward(heroes.HeroRow(Cinder)!.heroFrag, 54), new Reward(RewardId.HeroEvolutionMaterial, 20))
+        return game.Grant(
+                new Reward(heroes.HeroRow(Cinder)!.heroFrag, 54),
+                new Reward(RewardId.HeroEvolutionMaterial, 20)
+            )
             .Home()
             .Open(WindowID_Hero);
     }

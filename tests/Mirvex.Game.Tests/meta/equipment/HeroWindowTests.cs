@@ -28,7 +28,10 @@ public sealed class HeroWindowTests : IDisposable
         Assert.Equal((null, 320), (Heroes.Owned(Marrow), Profile.GetDiamond()));
 
         game.Click(Screen.Items[Pip].button).Click(Screen.buyBtn).Click(Screen.selectBtn);
-        Assert.Equal((480, "2000301", true), (Profile.GetGold(), Screen.showcase.stand.Model!.Name, Screen.selectedMark.Active));
+        Assert.Equal(
+            (480, "2000301", true),
+            (Profile.GetGold(), Screen.showcase.stand.Model!.Name, Screen.selectedMark.Active)
+        );
 
         game.Quit().Restart().Arena();
         Assert.True(GameLogic.Self.IsAlreadyLearnSkill(Heroes.HeroRow(Pip)!.heroSkill));
@@ -71,7 +74,10 @@ public sealed class HeroWindowTests : IDisposable
 
         game.Click(pack.buyBtn);
         AnswerStore(pay: true);
-        Assert.Equal((112_480, 520, stones + 100), (Profile.GetGold(), Profile.GetDiamond(), Profile.GetPropCount(Stone)));
+        Assert.Equal(
+            (112_480, 520, stones + 100),
+            (Profile.GetGold(), Profile.GetDiamond(), Profile.GetPropCount(Stone))
+        );
         Assert.True(Heroes.HaveSkin(HeroBagUICtrl.SkinId));
     }
 
@@ -80,7 +86,8 @@ public sealed class HeroWindowTests : IDisposable
     public void Random_growth_with_double_clicks_and_restarts_costs_just_what_the_tables_say(int seed)
     {
         var random = new Random(seed);
-        game.Grant(gold: 2_000_000).Grant(new Reward(Stone, 3000), new Reward(Cake, 900), new Reward(40100, 300), new Reward(40103, 300));
+        game.Grant(gold: 2_000_000)
+            .Grant(new Reward(Stone, 3000), new Reward(Cake, 900), new Reward(40100, 300), new Reward(40103, 300));
         var before = Worth();
         for (var step = 0; step < 40; step++)
         {
@@ -109,8 +116,12 @@ public sealed class HeroWindowTests : IDisposable
     static (long Gold, int Stones, int Cakes, int Fragments) Worth()
     {
         var (gold, stones, cakes) = (Profile.GetGold(), Profile.GetPropCount(Stone), Profile.GetPropCount(Cake));
-        var fragments = Profile.GetPropCount(40100) + Profile.GetPropCount(40103) + (Heroes.Owned(Pip) == null ? 0 : 30);
-        gold += DictManager.GetList<SkillslotoutcostInfo>().Take(Profile.GetCardsList().Sum(card => card.level)).Sum(tier => tier.CoinCost);
+        var fragments =
+            Profile.GetPropCount(40100) + Profile.GetPropCount(40103) + (Heroes.Owned(Pip) == null ? 0 : 30);
+        gold += DictManager
+            .GetList<SkillslotoutcostInfo>()
+            .Take(Profile.GetCardsList().Sum(card => card.level))
+            .Sum(tier => tier.CoinCost);
         foreach (var hero in Heroes.heros)
         {
             foreach (var row in DictManager.GetList<HeroLevelUpInfo>().Take(hero.Level - 1))

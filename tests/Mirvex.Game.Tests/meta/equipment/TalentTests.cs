@@ -62,7 +62,9 @@ public sealed class TalentTests
     public void Against_a_server_a_draw_counts_once_if_it_is_accepted(ushort status, int drawn)
     {
         using var peer = new TestPeer();
-        using var game = PlatformHost.Start(new() { Server = peer.Settings, Network = new ScriptedNetwork() }).MidGame();
+        using var game = PlatformHost
+            .Start(new() { Server = peer.Settings, Network = new ScriptedNetwork() })
+            .MidGame();
         peer.Replies(_ => new CCommonRespMsg { m_nStatusCode = status });
         var button = Open(game).Button_Upgrade.Node.Box.ScreenRect.Center;
 
@@ -74,7 +76,8 @@ public sealed class TalentTests
         Assert.False(WindowUI.IsWindowOpened(WindowID_Mask));
         Assert.Equal(1 - drawn, game.TakeErrors().Count());
 
-        IEnumerable<byte[]> Requests() => peer.Received.Where(frame => TestPeer.CodeOf(frame) == MessageType.MSG_REQ_OBTAIN_TREASURE);
+        IEnumerable<byte[]> Requests() =>
+            peer.Received.Where(frame => TestPeer.CodeOf(frame) == MessageType.MSG_REQ_OBTAIN_TREASURE);
     }
 
     static CardUICtrl Open(GameHost game) => game.Home(HomePage.Talents).Wait(1).Page<CardUICtrl>();

@@ -56,13 +56,27 @@ public sealed class HeroBagUICtrl : MediatorCtrlBase
                 "m_heroName3",
                 close: out ui.closeBtn,
                 Kit.Rays(HeroStand.Build(out ui.stand, 360), 520),
-                Kit.Inset(Row(Space.Large, Kit.Reward(out ui.reward1, 128), Kit.Reward(out ui.reward2, 128), Kit.Reward(out ui.reward3, 128))),
+                Kit.Inset(
+                    Row(
+                        Space.Large,
+                        Kit.Reward(out ui.reward1, 128),
+                        Kit.Reward(out ui.reward2, 128),
+                        Kit.Reward(out ui.reward3, 128)
+                    )
+                ),
                 Row(
                     Space.Large,
                     Kit.Tag(Tone.Special, "m_once"),
-                    Stack(Kit.Heading(out ui.oldPrice).Colored(Theme.Quiet), Plate(Theme.Rose).Tall(4).Dock(Anchor.Center))
+                    Stack(
+                        Kit.Heading(out ui.oldPrice).Colored(Theme.Quiet),
+                        Plate(Theme.Rose).Tall(4).Dock(Anchor.Center)
+                    )
                 ),
-                Row(Space.Large, Kit.Button(Tone.Other, out ui.heroBtn, "m_heroList"), Kit.Button(Tone.Main, out ui.buyBtn, out ui.nowPrice))
+                Row(
+                    Space.Large,
+                    Kit.Button(Tone.Other, out ui.heroBtn, "m_heroList"),
+                    Kit.Button(Tone.Main, out ui.buyBtn, out ui.nowPrice)
+                )
             )
         );
 

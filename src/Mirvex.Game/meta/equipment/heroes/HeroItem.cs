@@ -41,7 +41,11 @@ public sealed class HeroItem : Component
                 Kit.Small(out cell.heroName),
                 Stack(
                         Kit.Small(out cell.level).FontSized(20).Colored(Theme.Gold),
-                        Row(Space.Tiny, Kit.Picture(out cell.fragIcon, 30), Kit.Small(out cell.fragCount).FontSized(20).Colored(Theme.Quiet))
+                        Row(
+                                Space.Tiny,
+                                Kit.Picture(out cell.fragIcon, 30),
+                                Kit.Small(out cell.fragCount).FontSized(20).Colored(Theme.Quiet)
+                            )
                             .As(out cell.fragBox)
                     )
                     .Tall(32),

@@ -26,11 +26,13 @@ public sealed class HeroSheet(int heroId)
         : (Row.evoAtk[Record.EvolutionLevel], Row.evoHp[Record.EvolutionLevel]);
 
     public static int IdInUse =>
-        (Heroes.currentSelect == 0 ? null : Heroes.SkinRow(Heroes.currentSelect)?.heroId) ?? LocalSave.HeroData.FirstHero;
+        (Heroes.currentSelect == 0 ? null : Heroes.SkinRow(Heroes.currentSelect)?.heroId)
+        ?? LocalSave.HeroData.FirstHero;
 
     static LocalSave.HeroData Heroes => LocalSave.Instance.mHero;
 
-    public static string ItemName(int itemId) => DictManager.GetLanaguageByID(DictManager.Require<ItemInfo>(itemId).itemName);
+    public static string ItemName(int itemId) =>
+        DictManager.GetLanaguageByID(DictManager.Require<ItemInfo>(itemId).itemName);
 
     /// <summary>Takes materials that the caller knows to be there.</summary>
     public static void Spend(int itemId, int count)

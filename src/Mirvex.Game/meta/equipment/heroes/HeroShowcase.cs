@@ -56,5 +56,6 @@ public sealed class HeroShowcase : Component
 
     static Node Caption(string textId) => Kit.Heading(textId).FontSized(Theme.BodySize).Colored(Theme.Quiet);
 
-    static string Figure(int value, int? gain) => gain == null ? $"{value}" : $"{value}(<color=#00ff00ff>+{gain}</color>)";
+    static string Figure(int value, int? gain) =>
+        gain == null ? $"{value}" : $"{value}(<color=#00ff00ff>+{gain}</color>)";
 }

@@ -26,7 +26,11 @@ public sealed class HeroStand : Component
     internal static Node Build(out HeroStand stand, float size)
     {
         stand = new() { view = new() { HitTarget = false } };
-        return Frame("Stand", Icon("heroui/plinth").Sized(size * 0.8f, size * 0.3f).Pin(Anchor.Bottom), Make("View", stand.view).Fill())
+        return Frame(
+                "Stand",
+                Icon("heroui/plinth").Sized(size * 0.8f, size * 0.3f).Pin(Anchor.Bottom),
+                Make("View", stand.view).Fill()
+            )
             .Sized(size)
             .Having(stand);
     }

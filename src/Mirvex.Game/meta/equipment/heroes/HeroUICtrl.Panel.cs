@@ -38,7 +38,13 @@ public sealed partial class HeroUICtrl
                     Row(
                             Space.Medium,
                             Shared(Kit.Button(Tone.Other, out ui.upgradeBtn, "m_upgrade")),
-                            Shared(Row(Space.Small, Kit.Glyph("check").Tinted(Theme.Gain), Kit.Heading("m_selected").Colored(Theme.Gain)))
+                            Shared(
+                                    Row(
+                                        Space.Small,
+                                        Kit.Glyph("check").Tinted(Theme.Gain),
+                                        Kit.Heading("m_selected").Colored(Theme.Gain)
+                                    )
+                                )
                                 .Justified(Justify.Center)
                                 .Backed("kit/inset")
                                 .As(out ui.selectedMark),
@@ -49,7 +55,13 @@ public sealed partial class HeroUICtrl
                         )
                         .GrowWide()
                 )
-                .With(Frame("Confetti", Effect.Build("ui-confetti")).Sized(0).Pin(Anchor.Center, -176, 200).Hidden().As(out ui.confetti))
+                .With(
+                    Frame("Confetti", Effect.Build("ui-confetti"))
+                        .Sized(0)
+                        .Pin(Anchor.Center, -176, 200)
+                        .Hidden()
+                        .As(out ui.confetti)
+                )
         );
 
     static Node PriceButton(Tone tone, out ButtonCtrl button, out Image icon, out Label amount) =>

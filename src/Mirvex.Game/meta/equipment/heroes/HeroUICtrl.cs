@@ -38,7 +38,8 @@ public sealed partial class HeroUICtrl : MediatorCtrlBase
         selectBtn.onClick = PutIntoUse;
         buyBtn.onClick = () => BuyNewHero(buyType);
         getBtn.onClick = fragBuyBtn.onClick = () => BuyNewHero(UnlockHeroType.frag);
-        upgradeBtn.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_HeroUpgrade, new HeroUpgradeProxy(new(hero.Id)));
+        upgradeBtn.onClick = () =>
+            WindowUI.ShowWindow(WindowID.WindowID_HeroUpgrade, new HeroUpgradeProxy(new(hero.Id)));
         foreach (var id in Profile.mHero.heroData.Select(row => row.heroId).Distinct())
         {
             items[id] = Template.Build(HeroItem.Build).Require<HeroItem>();
@@ -67,7 +68,8 @@ public sealed partial class HeroUICtrl : MediatorCtrlBase
         skillIcon.Node.Active = skill != 0;
         if (skill != 0)
             skillIcon.Sprite = SpriteManager.GetSkillIconByID(skill);
-        skillDesc.Text = skill == 0 ? DictManager.GetLanaguageByID("m_noSkill") : GameLogic.Hold.Language.GetSkillContent(skill);
+        skillDesc.Text =
+            skill == 0 ? DictManager.GetLanaguageByID("m_noSkill") : GameLogic.Hold.Language.GetSkillContent(skill);
     }
 
     void ShowButtons()
@@ -81,7 +83,8 @@ public sealed partial class HeroUICtrl : MediatorCtrlBase
         selectBtn.Node.Active = hero.IsOwned && !selectedMark.Active;
         getBtn.Node.Active = !hero.IsOwned && !forSale;
         buyBtn.Node.Active = forSale;
-        fragBuyBtn.Node.Active = forSale && hero.UnlocksBy(UnlockHeroType.frag) && hero.FragmentsHeld >= hero.FragmentsNeeded;
+        fragBuyBtn.Node.Active =
+            forSale && hero.UnlocksBy(UnlockHeroType.frag) && hero.FragmentsHeld >= hero.FragmentsNeeded;
         if (!forSale)
             return;
         fragIcon.Sprite = SpriteManager.GetEquip(hero.Row.heroFrag);

@@ -31,7 +31,9 @@ public sealed partial class HeroUpgradeUICtrl
         if (cost.LacksMaterial)
         {
             TipsUIManager.Instance.Show(
-                cost.Material == hero.Row.heroFrag ? Text("m_fragNotEnough", HeroSheet.ItemName(cost.Material)) : Text("m_materialNotEnough")
+                cost.Material == hero.Row.heroFrag
+                    ? Text("m_fragNotEnough", HeroSheet.ItemName(cost.Material))
+                    : Text("m_materialNotEnough")
             );
             WindowUI.ShowWindow(WindowID.WindowID_HeroMaterialBuy, new HeroMaterialBuyProxy(new(cost.Material, Retry)));
             return false;

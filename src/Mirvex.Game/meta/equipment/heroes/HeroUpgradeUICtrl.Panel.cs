@@ -31,9 +31,17 @@ public sealed partial class HeroUpgradeUICtrl
             var screen = Kit.Screen(
                 out ui.heroName,
                 out ui.closeBtn,
-                HeroShowcase.Build(out ui.showcase, Burst("hero-level-up", out ui.levelBurst), Burst("hero-evolve", out ui.evolutionBurst)),
+                HeroShowcase.Build(
+                    out ui.showcase,
+                    Burst("hero-level-up", out ui.levelBurst),
+                    Burst("hero-evolve", out ui.evolutionBurst)
+                ),
                 Kit.Tabs(out ui.tabs, (LevelTab, Kit.TabText("m_upgrade")), (EvolutionTab, Kit.TabText("m_evolution"))),
-                Row(Space.Medium, HeroUnlockEvoAttItem.Stars(44).As(out ui.stars), Kit.CountBar(out ui.evolutionBar, Tone.Special, 36))
+                Row(
+                        Space.Medium,
+                        HeroUnlockEvoAttItem.Stars(44).As(out ui.stars),
+                        Kit.CountBar(out ui.evolutionBar, Tone.Special, 36)
+                    )
                     .Justified(Justify.Center)
                     .GrowWide(),
                 Kit.Section("m_unlockAttributeTitle"),
@@ -58,5 +66,6 @@ public sealed partial class HeroUpgradeUICtrl
             return screen;
         });
 
-    static Node Burst(string effect, out Node holder) => Frame("Burst", Effect.Build(effect)).Sized(0).Hidden().As(out holder);
+    static Node Burst(string effect, out Node holder) =>
+        Frame("Burst", Effect.Build(effect)).Sized(0).Hidden().As(out holder);
 }

@@ -27,7 +27,12 @@ public sealed partial class HeroUpgradeUICtrl : MediatorCtrlBase
     Cost? EvolutionCost =>
         hero.IsMaxStars || Profile.mHero.NextEvolution(hero.Record) is not { } row ? null
         : hero.IsStarUpNext ? new(row.coinCostStart, hero.Row.heroFrag, row.fragCost, row.unlockHeroLevel)
-        : new(row.coinCostStart + row.coinAdd * (hero.Record.EvolutionProg / row.prog), hero.Row.material1, row.cookies, row.unlockHeroLevel);
+        : new(
+            row.coinCostStart + row.coinAdd * (hero.Record.EvolutionProg / row.prog),
+            hero.Row.material1,
+            row.cookies,
+            row.unlockHeroLevel
+        );
 
     protected override void OnInit()
     {
@@ -95,7 +100,9 @@ public sealed partial class HeroUpgradeUICtrl : MediatorCtrlBase
         evolutionBar.Node.Active = Evolving && !hero.IsMaxStars;
         evolutionBar.Value = record.EvolutionProg / (float)LocalSave.HeroData.FullProgress;
         evolutionBar.SetText(
-            hero.IsStarUpNext ? "100%" : $"{record.EvolutionProg}% <color=#00ff00ff>(+{Profile.mHero.NextEvolution(record)?.prog}%)</color>"
+            hero.IsStarUpNext
+                ? "100%"
+                : $"{record.EvolutionProg}% <color=#00ff00ff>(+{Profile.mHero.NextEvolution(record)?.prog}%)</color>"
         );
     }
 
@@ -106,12 +113,14 @@ public sealed partial class HeroUpgradeUICtrl : MediatorCtrlBase
         if (Evolving)
         {
             foreach (var (index, text) in hero.Row.evolutionAtt.Index())
-                AddRow<HeroUnlockEvoAttItem>().Init($"{Goods_goods.GetGoodShowData(text)}", index, index < hero.Record.EvolutionLevel);
+                AddRow<HeroUnlockEvoAttItem>()
+                    .Init($"{Goods_goods.GetGoodShowData(text)}", index, index < hero.Record.EvolutionLevel);
         }
         else
         {
             foreach (var (level, text) in hero.Row.unlockLevel.Zip(hero.Row.unlockAtt))
-                AddRow<HeroUnlockAttItem>().Init($"{Goods_goods.GetGoodShowData(text)}", level, hero.Record.Level >= level);
+                AddRow<HeroUnlockAttItem>()
+                    .Init($"{Goods_goods.GetGoodShowData(text)}", level, hero.Record.Level >= level);
         }
         list.Content.Y = 0;
 

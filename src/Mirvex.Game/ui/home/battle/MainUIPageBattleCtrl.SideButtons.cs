@@ -12,7 +12,8 @@ public sealed partial class MainUIPageBattleCtrl
     const int FreeWeeklyGift = 1013;
 
     static bool HeroPackOnOffer =>
-        !Profile.mHero.HaveSkin(HeroBagUICtrl.SkinId) && Profile.GetLevel() >= Setting.UnlockSettings.heroPackUnlockLevel;
+        !Profile.mHero.HaveSkin(HeroBagUICtrl.SkinId)
+        && Profile.GetLevel() >= Setting.UnlockSettings.heroPackUnlockLevel;
 
     static void Warn(RedNodeCtrl badge, bool waiting)
     {
