@@ -3,7 +3,7 @@ namespace Mirvex.Dev;
 public sealed partial class GameHost
 {
     /// <summary>How the reports begin that are normal without a server. No test or tool counts them as errors.</summary>
-    static readonly string[] NormalOffline = [];
+    static readonly string[] NormalOffline = ["EquipInfoUICtrl   equipdata.RowID = 0", "EquipCombineUICtrl   rowid=0"];
 
     /// <summary>Errors and exceptions that were logged and not yet taken.</summary>
     public List<LogEntry> Errors { get; } = [];

@@ -59,7 +59,7 @@ public sealed partial class GameHost
         Profile.EquipWear(item, slot);
     }
 
-    static LocalSave.EquipOne Give(int id, int count = 1, int level = 1)
+    public static LocalSave.EquipOne Give(int id, int count = 1, int level = 1)
     {
         var item = LocalSave.Instance.GetNewEquipByID(id, count);
         (item.UniqueID, item.Level, item.bNew) = (Utils.GenerateUUID(), level, false);

@@ -82,6 +82,18 @@ public sealed partial class LocalSave
             Refresh();
         }
 
+        /// <summary>Removes many pieces, worn or not, in one save.</summary>
+        public void RemoveGear(IEnumerable<EquipOne> items)
+        {
+            foreach (var item in items)
+            {
+                TakeOff(item);
+                list.Remove(item.UniqueID);
+            }
+            combine_refresh();
+            OnWearChanged();
+        }
+
         public void EquipLevelUp(EquipOne item)
         {
             if (GetEquipByUniqueID(item.UniqueID) is not { } stored)
@@ -102,9 +114,16 @@ public sealed partial class LocalSave
         /// <summary>The player has seen the item: it is new no longer.</summary>
         public void SetNew(string uniqueid)
         {
-            if (GetEquipByUniqueID(uniqueid) is not { } item)
+            if (GetEquipByUniqueID(uniqueid) is { bNew: true } item)
+                SetSeen([item]);
+        }
+
+        public void SetSeen(IReadOnlyCollection<EquipOne> items)
+        {
+            if (items.Count == 0)
                 return;
-            item.bNew = false;
+            foreach (var item in items)
+                item.bNew = false;
             Refresh();
             UpdateBadge();
         }

@@ -35,7 +35,7 @@ public sealed class ItemTipUICtrl : MediatorCtrlBase
         itemDesc.Text = item == null ? "" : Describe(item);
     }
 
-    static string Describe(ItemInfo item)
+    public static string Describe(ItemInfo item)
     {
         var text = DictManager.GetLanaguageByID(item.itemDesc);
         return item.descParamsCount == 0 ? text : text.Replace("{0}", DictManager.GetLanaguageByID(item.param));

@@ -1,0 +1,38 @@
+using static Mirvex.Engine.Ui;
+using EquipOne = Mirvex.LocalSave.EquipOne;
+
+namespace Mirvex;
+
+/// <summary>The material that an item's next level takes, and how much of it the player has.</summary>
+public sealed class EquipInfoNeedCtrl : Component
+{
+    public Label Text_Info;
+
+    EquipOneCtrl mMaterial;
+
+    public static Node Build(out EquipInfoNeedCtrl box)
+    {
+        box = new();
+        return Row(
+                Space.Medium,
+                Kit.Equip(out box.mMaterial, 88),
+                Kit.Lines(Kit.Quiet("EquipUI_MaterialTitle"), Kit.Heading(out box.Text_Info))
+            )
+            .Padded(Space.Medium, Space.Small)
+            .GrowWide()
+            .Backed("kit/inset")
+            .Having(box);
+    }
+
+    public void Init(EquipOne item)
+    {
+        var material = LocalSave.Instance.GetPropShowByID(item.NeedMatID);
+        mMaterial.Init(material);
+        mMaterial.SetButtonEnable(false);
+        mMaterial.SetBGShow(false);
+        mMaterial.SetTypeShow(false);
+        mMaterial.ShowLevel(false);
+        var count = $"{material.Count}/{item.NeedMatCount}";
+        Text_Info.Text = $"{material.NameString}: {(item.CountEnough ? count : $"<color=#ff0000ff>{count}</color>")}";
+    }
+}
