@@ -7,5 +7,5 @@ public sealed partial class GameHost
 
     /// <summary>Taps the item wherever the player can reach its cell, and waits for what that starts.</summary>
     public GameHost Tap(LocalSave.EquipOne item) =>
-        Click(Clickables().First(node => node.GetInChildren<EquipOneCtrl>()?.equipdata == item)).Wait(0.6f);
+        Click(Clickables().First(node => node.Get<EquipOneCtrl>()?.equipdata == item)).Wait(0.6f);
 }

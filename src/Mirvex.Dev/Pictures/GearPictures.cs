@@ -35,6 +35,13 @@ static class GearPictures
     [Picture("window/gear-details-material")]
     static void Material(GameHost game) => Show(game, GameHost.Give(30401, 14));
 
+    [Picture("window/gear-details-buy")]
+    static void Buy(GameHost game) =>
+        game.Click(
+                game.MidGame().Arena().Open(WindowID_EventBlackShop).Window<EventBlackShopUICtrl>().mList[0].Button_Buy
+            )
+            .Settle();
+
     [Picture("window/gear-scrolls")]
     static void Scrolls(GameHost game) => game.MidGame().Open(WindowID_ScrollBuy, new ScrollBuyProxy(new(30102, null)));
 

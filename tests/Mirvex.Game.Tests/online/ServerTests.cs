@@ -183,12 +183,17 @@ public sealed class ServerTests : IDisposable
     public void A_level_up_is_paid_once_and_only_when_the_server_agrees(ushort status, int levels)
     {
         peer.Replies(_ => new CCommonRespMsg { m_nStatusCode = status });
-        var (staff, scrolls, gold) = (Profile.GetPropByID(Staff)!, GameHost.Give(30101, 10), game.Grant(gold: 500).Profile.GetGold());
+        var (staff, scrolls, gold) = (
+            Profile.GetPropByID(Staff)!,
+            GameHost.Give(30101, 10),
+            game.Grant(gold: 500).Profile.GetGold()
+        );
         game.Open(WindowID.WindowID_EquipInfo, new EquipInfoModuleProxy(new(staff)));
         var button = game.Window<EquipInfoUICtrl>().Button_Upgrade.Node.Position.XY;
 
         game.PointerDown(button).PointerUp().Click(button).Await(() => !IsBusy);
 
+        Assert.Equal(1 - levels, game.TakeErrors().Count);
         Assert.Equal(100u, TestPeer.Read<CItemUpgarde>(Assert.Single(peer.Received)).m_nCoins);
         Assert.Equal((1 + levels, 10 - levels, gold - 100 * levels), (staff.Level, scrolls.Count, Profile.GetGold()));
     }

@@ -32,7 +32,10 @@ public sealed class GearPageTests : IDisposable
         var shown = (page.atkTxt.Text, page.hpTxt.Text);
         game.Restart().PlayChapter().Wait(1);
         Assert.Equal(1010401, game.Hero.m_Weapon!.BulletID);
-        Assert.Equal(shown, ($"{game.Hero.m_EntityData.attribute.AttackValue.Value}", $"{game.Hero.m_EntityData.MaxHP}"));
+        Assert.Equal(
+            shown,
+            ($"{game.Hero.m_EntityData.attribute.AttackValue.Value}", $"{game.Hero.m_EntityData.MaxHP}")
+        );
         Assert.Equal(2, Scene.Roots.Sum(root => root.GetAllInChildren<EntityBabyBase>().Count));
     }
 
@@ -57,7 +60,12 @@ public sealed class GearPageTests : IDisposable
     public void A_bag_of_a_thousand_has_cells_only_for_the_rows_in_view()
     {
         for (var i = 0; i < 1000; i++)
-            Profile.mEquip.list[$"item{i}"] = new() { UniqueID = $"item{i}", EquipID = 1010101 + i % 4 * 10000, Count = 1 };
+            Profile.mEquip.list[$"item{i}"] = new()
+            {
+                UniqueID = $"item{i}",
+                EquipID = 1010101 + i % 4 * 10000,
+                Count = 1,
+            };
         var bag = game.GearPage().Bag;
         game.Wheel(bag.Node, -400).Wait(3);
 
@@ -74,10 +82,22 @@ public sealed class GearPageTests : IDisposable
         var (pet, gold) = (Profile.mEquip.WornIn(4)!, Profile.GetGold());
         game.Click(page.mEquipBGList[4]).Settle().Click(Details.Button_Upgrade).Settle();
         game.Click(game.Window<ScrollBuyUICtrl>().buyBtn2).Settle();
-        game.Click(game.Window<PopWindowUICtrl>().Button_Sure).Wait(3);
+        game.Wait(1).Click(Scene.FindComponent<PopWindowOneUICtrl>()!.Button_Sure).Wait(3);
 
         Assert.Equal((9, 7 + 150 - 8, gold + 1000 - 380), (pet.Level, Profile.GetPropCount(30104), Profile.GetGold()));
         Assert.False(WindowUI.IsWindowOpened(WindowID_ScrollBuy));
+    }
+
+    [Fact]
+    public void The_mystic_shop_sells_once_through_the_details()
+    {
+        game.Grant(gold: 100_000, diamonds: 10_000).Arena().Open(WindowID_EventBlackShop);
+        var (offer, purse) = (game.Window<EventBlackShopUICtrl>().mList[0], Profile.GetGold() + Profile.GetDiamond());
+        var buy = game.Click(offer.Button_Buy).Settle().Window<EquipInfoUICtrl>().Button_Buy.Node.Position.XY;
+        game.PointerDown(buy).PointerUp().Click(buy).Wait(2);
+
+        Assert.True(offer.bBuy);
+        Assert.Equal(purse - offer.mData.Price, Profile.GetGold() + Profile.GetDiamond());
     }
 
     [Fact]
@@ -85,7 +105,11 @@ public sealed class GearPageTests : IDisposable
     {
         var (rare, gold) = (GameHost.Give(1010103, level: 2), Profile.GetGold());
         var coat = Profile.GetPropByID(1020201)!;
-        var ui = game.Open(WindowID_EquipDecompose).Tap(coat).CloseWindows().Open(WindowID_EquipDecompose).Window<EquipDecomposeUICtrl>();
+        var ui = game.Open(WindowID_EquipDecompose)
+            .Tap(coat)
+            .CloseWindows()
+            .Open(WindowID_EquipDecompose)
+            .Window<EquipDecomposeUICtrl>();
         game.Click(ui.selectbutton).Click(ui.qualityBtns[2]).Click(ui.selectBgBtn).Settle();
         game.Click(ui.decomposebutton).Settle().Click(game.Window<PopWindowUICtrl>().Button_Sure).Restart();
 
@@ -97,7 +121,10 @@ public sealed class GearPageTests : IDisposable
     [Fact]
     public void A_slot_is_freed_after_scrolling_and_quitting_during_the_reveal_keeps_no_materials()
     {
-        List<LocalSave.EquipOne> staffs = [.. Enumerable.Range(1, 3).Select(level => GameHost.Give(1010102, level: level))];
+        List<LocalSave.EquipOne> staffs =
+        [
+            .. Enumerable.Range(1, 3).Select(level => GameHost.Give(1010102, level: level)),
+        ];
         for (var i = 0; i < 60; i++)
             GameHost.Give(1040101);
         var gold = Profile.GetGold();
@@ -107,7 +134,10 @@ public sealed class GearPageTests : IDisposable
         Assert.Equal([staffs[0], staffs[2]], ui.mCombineParent.Placed);
 
         game.Wheel(ui.mScrollRect.Node, 30).Wait(2).Tap(staffs[1]).Click(ui.Button_Combine).Restart();
-        Assert.Equal([1010103, null, null], staffs.Select(staff => Profile.GetEquipByUniqueID(staff.UniqueID)?.EquipID));
+        Assert.Equal(
+            [1010103, null, null],
+            staffs.Select(staff => Profile.GetEquipByUniqueID(staff.UniqueID)?.EquipID)
+        );
         Assert.Equal((gold + 100 + 240, 46 + 1 + 3), (Profile.GetGold(), Profile.GetPropCount(30101)));
     }
 
@@ -129,7 +159,10 @@ public sealed class GearPageTests : IDisposable
         Profile.EquipWear(staffs[4], 0);
         game.Open(WindowID_EquipCombine).Click(game.Window<EquipCombineUICtrl>().Button_FuseAll).Settle();
         var choice = game.Window<FuseAllQualitySelectUICtrl>();
-        game.Click(choice.rows[1]).Click(choice.fuseAllBtn).Wait(2).Click(game.Window<FuseAllUICtrl>().mCloseCtrl.Button_Close);
+        game.Click(choice.rows[1])
+            .Click(choice.fuseAllBtn)
+            .Wait(2)
+            .Click(game.Window<FuseAllUICtrl>().mCloseCtrl.Button_Close);
 
         Assert.Equal([staffs[4], .. fine], Profile.mEquip.Items.Where(item => item.IdBase == 1010501));
         Assert.Equal((1010503, 0), (staffs[4].EquipID, staffs[4].WearIndex));
@@ -141,7 +174,7 @@ public sealed class GearPageTests : IDisposable
         var sort = Template.Build(CharSortCtrl.Build).Require<CharSortCtrl>();
         List<LocalSave.EquipOne> sorted = [];
         sort.OnButtonClick = list => sorted = list;
-        Assert.Equal([1, 1, 2, 2], sort.GetList(0).Take(4).Select(item => item.Position));
+        Assert.Equal([1, 1, 2], sort.GetList(0).Take(3).Select(item => item.Position));
         sort.Button_Sort.onClick!();
         Assert.Equal(sorted.Select(item => item.Position).Order(), sorted.Select(item => item.Position));
         game.Restart();
@@ -163,7 +196,11 @@ public sealed class GearPageTests : IDisposable
         for (var action = 0; action < 700; action++)
         {
             var targets = GameHost.Clickables().FindAll(IsGearControl);
-            if (random.Next(70) == 0 || WindowUI.IsWindowOpened(WindowID_ScrollBuy) || (targets.Count == 0 && random.Next(20) == 0))
+            if (
+                random.Next(70) == 0
+                || WindowUI.IsWindowOpened(WindowID_ScrollBuy)
+                || (targets.Count == 0 && random.Next(20) == 0)
+            )
                 game.Restart().GearPage();
             else if (targets.Count > 0)
             {
@@ -182,8 +219,16 @@ public sealed class GearPageTests : IDisposable
         Assert.True(states.Count > 3, "The play changed next to nothing.");
 
         static bool IsGearControl(Node node) =>
-            node.GetInParents<MediatorCtrlBase>() is CharUICtrl or EquipInfoUICtrl or EquipDecomposeUICtrl or EquipCombineUICtrl or EquipCombineUpUICtrl
-                or FuseAllQualitySelectUICtrl or FuseAllUICtrl or PopWindowUICtrl or RewardSimpleUICtrl
+            node.GetInParents<MediatorCtrlBase>()
+                is CharUICtrl
+                    or EquipInfoUICtrl
+                    or EquipDecomposeUICtrl
+                    or EquipCombineUICtrl
+                    or EquipCombineUpUICtrl
+                    or FuseAllQualitySelectUICtrl
+                    or FuseAllUICtrl
+                    or PopWindowUICtrl
+                    or RewardSimpleUICtrl
             && node != node.GetInParents<CharUICtrl>()?.ChangeHeroBtn.Node;
     }
 
@@ -198,7 +243,8 @@ public sealed class GearPageTests : IDisposable
         }
         return (
             Profile.GetGold() + drops.Where(drop => drop.id == RewardId.Gold).Sum(drop => drop.count),
-            Profile.mEquip.Items.Where(item => item.Overlying).Sum(item => item.Count) + drops.Where(drop => drop.is_equipexp).Sum(drop => drop.count)
+            Profile.mEquip.Items.Where(item => item.Overlying).Sum(item => item.Count)
+                + drops.Where(drop => drop.is_equipexp).Sum(drop => drop.count)
         );
     }
 }

@@ -31,7 +31,13 @@ public sealed class BagView : Component
     public static Node Build(out BagView bag)
     {
         bag = new();
-        var cells = Frame("Bag", Kit.Section("EquipUI_Materials").Wide(640).Pin(Anchor.Top, pivot: Anchor.Center).As(out bag.materialLine))
+        var cells = Frame(
+                "Bag",
+                Kit.Section("EquipUI_Materials")
+                    .Wide(640)
+                    .Pin(Anchor.Top, pivot: Anchor.Center)
+                    .As(out bag.materialLine)
+            )
             .Pin(Anchor.Top)
             .With(Kit.Quiet("EquipUI_BagEmpty").Wide(560).Pin(Anchor.Top, y: -120).As(out bag.emptyHint))
             .As(out bag.bagParent);
@@ -77,7 +83,9 @@ public sealed class BagView : Component
     float Lay(List<EquipOne> items, float y)
     {
         foreach (var (i, item) in items.Index())
-            entries.Add((item, new((i % ColumnCount - ColumnCount / 2) * Kit.CellPitch, y - i / ColumnCount * Kit.CellPitch)));
+            entries.Add(
+                (item, new((i % ColumnCount - ColumnCount / 2) * Kit.CellPitch, y - i / ColumnCount * Kit.CellPitch))
+            );
         return y - (items.Count + ColumnCount - 1) / ColumnCount * Kit.CellPitch;
     }
 

@@ -33,7 +33,9 @@ public sealed partial class CharUICtrl
         var from = cell.Node.Position;
         WindowUI.ShowWindow(
             WindowID.WindowID_EquipInfo,
-            new EquipInfoModuleProxy(new(item, updatecallback: UpdateEquipsList, wearcallback: () => WearCallBack(item, from)))
+            new EquipInfoModuleProxy(
+                new(item, updatecallback: UpdateEquipsList, wearcallback: () => WearCallBack(item, from))
+            )
         );
     }
 

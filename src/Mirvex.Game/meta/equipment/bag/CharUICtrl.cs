@@ -62,7 +62,11 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
         UpdateEquipsList();
         UpdateAttribute();
         var heroes = Profile.mHero;
-        HeroLevelUpNotice.Value = heroes.heroData.Any(hero => heroes.HeroCanLevelUp(hero.heroId) || heroes.HeroCanEvolution(hero.heroId)) ? 1 : 0;
+        HeroLevelUpNotice.Value = heroes.heroData.Any(hero =>
+            heroes.HeroCanLevelUp(hero.heroId) || heroes.HeroCanEvolution(hero.heroId)
+        )
+            ? 1
+            : 0;
     }
 
     void OpenWorkshop(WindowID id)
@@ -95,7 +99,9 @@ public sealed partial class CharUICtrl : MediatorCtrlBase
         foreach (var (index, slot) in mEquipBGList.Index())
             slot.Init(Profile.mEquip.WornIn(index));
 
-        var gear = Profile.GetHaveEquips(havewear: false).Where(item => position == AllPositions || item.Position == position);
+        var gear = Profile
+            .GetHaveEquips(havewear: false)
+            .Where(item => position == AllPositions || item.Position == position);
         var materials = position == AllPositions ? Profile.GetProps((int)EquipType.eMaterial, havewear: false) : [];
         Bag.Show(CharSortCtrl.ByQuality(gear), CharSortCtrl.ByPosition(materials), NameGuideCell);
         tabCtrl.UpdateRedNode(RedNodeType.eRedNew);

@@ -151,7 +151,9 @@ public sealed class CharUIHeroCtrl : Component
     }
 
     void Idle() =>
-        m_Body?.ani.Play(DictManager.Get<WeaponweaponInfo>(weaponid)?.IdleString is { Length: > 0 } clip ? clip : "Idle");
+        m_Body?.ani.Play(
+            DictManager.Get<WeaponweaponInfo>(weaponid)?.IdleString is { Length: > 0 } clip ? clip : "Idle"
+        );
 
     void LoadPet(int index)
     {

@@ -22,7 +22,8 @@ public sealed class EquipCombineOne : Component
                 Kit.Equip(out cell.mEquip),
                 Kit.Veil(Kit.Glyph("lock").Tinted(Theme.Quiet)).As(out cell.mLock),
                 Kit.Veil(Kit.Glyph("up", 72).Tinted(Theme.Gold), Kit.Highlight()).As(out cell.mChoose_First),
-                Kit.Veil(Kit.Glyph("check", 72).Tinted(Theme.Gain), Kit.Highlight(Theme.Gain)).As(out cell.mChoose_Second)
+                Kit.Veil(Kit.Glyph("check", 72).Tinted(Theme.Gain), Kit.Highlight(Theme.Gain))
+                    .As(out cell.mChoose_Second)
             )
             .Having(cell);
     }

@@ -34,7 +34,7 @@ public sealed class EquipCombineParent : Component
             "Face",
             Kit.CellFrame(out ui.fuseMat),
             Kit.CellIcon(out ui.fuseMatIcon, Kit.CellSize),
-            Kit.CellAmount(out ui.fuseMatCount, Kit.CellSize)
+            Stack(Kit.Small(out ui.fuseMatCount)).Padded(12, 0).Tall(36).Backed("kit/pill").Pin(Anchor.Bottom, y: -6)
         );
         return Column(
                 Space.Tiny,
@@ -63,7 +63,8 @@ public sealed class EquipCombineParent : Component
         Main?.data switch
         {
             { FuseType: ByIds } row => row.FuseNeed.Contains(item.EquipID),
-            { FuseType: BySlotAndQuality, FuseNeed: [var position, var step, ..] } => item.Position == position && item.EquipID % 100 == step,
+            { FuseType: BySlotAndQuality, FuseNeed: [var position, var step, ..] } => item.Position == position
+                && item.EquipID % 100 == step,
             _ => false,
         };
 
@@ -71,7 +72,11 @@ public sealed class EquipCombineParent : Component
     public void Place(int slot, EquipOne? item)
     {
         if (slot == 0)
-            placed = new EquipOne?[item == null ? MostSlots : item.data.FuseType == ByIds ? item.data.FuseNeed.Length + 1 : 2];
+            placed = new EquipOne?[
+                item == null ? MostSlots
+                : item.data.FuseType == ByIds ? item.data.FuseNeed.Length + 1
+                : 2
+            ];
         placed[slot] = item;
         for (var i = 0; i < MostSlots; i++)
         {
@@ -84,7 +89,14 @@ public sealed class EquipCombineParent : Component
         }
         afterEquip.Node.Active = Main != null;
         if (Main != null)
-            afterEquip.Init(new() { EquipID = Main.EquipID + 1, Level = Main.Level, Count = 1 });
+            afterEquip.Init(
+                new()
+                {
+                    EquipID = Main.EquipID + 1,
+                    Level = Main.Level,
+                    Count = 1,
+                }
+            );
         afterEquip.SetButtonEnable(false);
         SetMaterials();
     }
@@ -102,7 +114,10 @@ public sealed class EquipCombineParent : Component
 
     protected override void Created() =>
         Button_FuseNeed.onClick = () =>
-            WindowUI.ShowWindow(WindowID.WindowID_HeroMaterialBuy, new HeroMaterialBuyProxy(new(NightShard, SetMaterials)));
+            WindowUI.ShowWindow(
+                WindowID.WindowID_HeroMaterialBuy,
+                new HeroMaterialBuyProxy(new(NightShard, SetMaterials))
+            );
 
     static Node Socket(Node cell, string glyph) =>
         Stack(Kit.Glyph(glyph, 56).Tinted(Theme.Line), cell).Backed("kit/inset");

@@ -6,6 +6,8 @@ public sealed partial class EquipCombineUICtrl
 {
     const ushort ItemsNotFound = 2;
 
+    bool awaitsAnswer;
+
     static void ShowRefusal(NetResponse response)
     {
         var refused = response.error?.m_nStatusCode == ItemsNotFound;
@@ -15,13 +17,16 @@ public sealed partial class EquipCombineUICtrl
 
     void OnClickFuse()
     {
-        if (mCombineParent.Main is not { } main || mCombineParent.FindEmpty() >= 0)
+        if (awaitsAnswer || mCombineParent.Main is not { } main || mCombineParent.FindEmpty() >= 0)
             return;
         mCombineParent.SetMaterials();
         if (main.data.FuseNeed2 is { } need && Profile.GetPropCount(need.key) < need.value)
         {
             TipsUIManager.Instance.Show(DictManager.GetLanaguageByID("m_materialNotEnough"));
-            WindowUI.ShowWindow(WindowID.WindowID_HeroMaterialBuy, new HeroMaterialBuyProxy(new(need.key, OnClickFuse)));
+            WindowUI.ShowWindow(
+                WindowID.WindowID_HeroMaterialBuy,
+                new HeroMaterialBuyProxy(new(need.key, OnClickFuse))
+            );
             return;
         }
 
@@ -29,19 +34,27 @@ public sealed partial class EquipCombineUICtrl
         var items = mCombineParent.Placed;
         if (items.Exists(item => item.RowID == 0))
         {
-            SdkManager.Bugly_Report(nameof(EquipCombineUICtrl), $"rowid=0 : {string.Concat(items.Select(item => $"{item.RowID}."))}");
+            SdkManager.Bugly_Report(
+                nameof(EquipCombineUICtrl),
+                $"rowid=0 : {string.Concat(items.Select(item => $"{item.RowID}."))}"
+            );
             SdkManager.send_event_equip_combine("end", 0, "fail", "rowid=0");
         }
         var request = new CEquipCompositeTrans
         {
             m_nTransID = Profile.SaveExtra.GetTransID(),
-            m_arrCompositeInfo = [.. items.Select(item => new CEquipmentItem { m_nUniqueID = item.UniqueID, m_nRowID = item.RowID })],
+            m_arrCompositeInfo =
+            [
+                .. items.Select(item => new CEquipmentItem { m_nUniqueID = item.UniqueID, m_nRowID = item.RowID }),
+            ],
         };
+        awaitsAnswer = true;
         NetManager.SendInternal(
             request,
             SendType.eForceOnce,
             response =>
             {
+                awaitsAnswer = false;
                 if (response.IsSuccess)
                     OnCombined(main, items[1..]);
                 else

@@ -75,7 +75,11 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
         mScrollRect.Goto(0);
         mList =
         [
-            .. GearFusion.Candidates().OrderBy(item => (!item.CanCombine, item.Position, item.IconBase, -item.Quality, -item.SubQuality, -item.Level)),
+            .. GearFusion
+                .Candidates()
+                .OrderBy(item =>
+                    (!item.CanCombine, item.Position, item.IconBase, -item.Quality, -item.SubQuality, -item.Level)
+                ),
         ];
         Button_FuseAll.SetGray(CanFuseAll);
         Place(0, null);
@@ -99,7 +103,10 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
         mPlayOne.Init(item);
         mPlayOne.SetButtonEnable(false);
         mPlayOne.Node.Position = from;
-        flight = mPlayOne.Node.TweenMove(mCombineParent.GetPosition(slot), FlySeconds).Eased(Ease.OutQuad).OnComplete(() => Place(slot, item));
+        flight = mPlayOne
+            .Node.TweenMove(mCombineParent.GetPosition(slot), FlySeconds)
+            .Eased(Ease.OutQuad)
+            .OnComplete(() => Place(slot, item));
     }
 
     void Place(int slot, EquipOne? item)
@@ -109,7 +116,10 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
         mInfinity.Refresh();
         var isFull = mCombineParent.FindEmpty() < 0;
         Button_Combine.Node.Active = isFull;
-        var step = mCombineParent.Main == null ? 0 : isFull ? 2 : 1;
+        var step =
+            mCombineParent.Main == null ? 0
+            : isFull ? 2
+            : 1;
         Text_Guide.Text = GameLogic.Hold.Language.GetLanguageByTID($"combine_guide_{step}");
     }
 
@@ -129,7 +139,10 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
                         )
                         .GrowWide()
                 ),
-                Frame("Mask", Kit.Equip(out ui.mPlayOne).Pin(Anchor.Center)).Fill().Having(new HitArea()).As(out ui.mMaskparent)
+                Frame("Mask", Kit.Equip(out ui.mPlayOne).Pin(Anchor.Center))
+                    .Fill()
+                    .Having(new HitArea())
+                    .As(out ui.mMaskparent)
             )
         );
 }

@@ -89,9 +89,19 @@ public sealed class EquipCombineUpUICtrl : MediatorCtrlBase
     {
         mPool.Collect<EquipCombineAttCtrl>();
         mAttList.Clear();
-        AddRow().ShowChange(GameLogic.Hold.Language.GetLanguageByTID("EquipUI_MaxLevel"), $"{before.CurrentMaxLevel}", $"{after.CurrentMaxLevel}");
+        AddRow()
+            .ShowChange(
+                GameLogic.Hold.Language.GetLanguageByTID("EquipUI_MaxLevel"),
+                $"{before.CurrentMaxLevel}",
+                $"{after.CurrentMaxLevel}"
+            );
         for (var i = 0; i < before.data.Attributes.Length; i++)
-            AddRow().ShowChange(after.GetAttName(i), before.GetCurrentAttributeString(i), after.GetCurrentAttributeString(i));
+            AddRow()
+                .ShowChange(
+                    after.GetAttName(i),
+                    before.GetCurrentAttributeString(i),
+                    after.GetCurrentAttributeString(i)
+                );
         if (after.data.AdditionSkills.Length > before.data.AdditionSkills.Length)
             AddRow().ShowAddition(after.data.AdditionSkills[^1]);
     }
@@ -115,7 +125,12 @@ public sealed class EquipCombineUpUICtrl : MediatorCtrlBase
         timeline = new Sequence();
         foreach (var copy in copies)
             timeline
-                .Insert(0, copy.Node.TweenLocalAngles(new(0, 0, copy == copies[0] ? 5 : -5), 0.1f).Eased(curves.GetSin()).Looped(10))
+                .Insert(
+                    0,
+                    copy.Node.TweenLocalAngles(new(0, 0, copy == copies[0] ? 5 : -5), 0.1f)
+                        .Eased(curves.GetSin())
+                        .Looped(10)
+                )
                 .Insert(RushAt, copy.Node.TweenAnchoredX(0, BurstAt - RushAt).Eased(rush));
         timeline
             .Join(effect_thunder.TweenScaleX(0, BurstAt - RushAt).Eased(rush))
@@ -147,13 +162,19 @@ public sealed class EquipCombineUpUICtrl : MediatorCtrlBase
             Kit.Layers(
                 Kit.Backdrop(),
                 Stack(
-                        Stack(Icon("kit/glow").Tinted(Theme.Gold with { A = 0.7f }).Sized(760).Breathing(), Frame("Sparks", Effect.Build("ui-glow")))
+                        Stack(
+                                Icon("kit/glow").Tinted(Theme.Gold with { A = 0.7f }).Sized(760).Breathing(),
+                                Frame("Sparks", Effect.Build("ui-glow"))
+                            )
                             .Pin(Anchor.Center)
                             .As(out ui.effect_thunder),
                         Kit.Equip(out ui.copies[0], 152),
                         Kit.Equip(out ui.copies[1], 152),
                         Kit.Equip(out ui.copies[2], 152),
-                        Stack(Kit.Rays(Kit.Equip(out ui.mEquipAfter, 184).Popping()), Frame("Burst", Effect.Build("ui-burst"), Effect.Build("ui-confetti")))
+                        Stack(
+                                Kit.Rays(Kit.Equip(out ui.mEquipAfter, 184).Popping()),
+                                Frame("Burst", Effect.Build("ui-burst"), Effect.Build("ui-confetti"))
+                            )
                             .As(out ui.prize)
                     )
                     .Pin(Anchor.Center)

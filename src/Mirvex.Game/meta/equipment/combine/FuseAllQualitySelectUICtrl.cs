@@ -49,7 +49,10 @@ public sealed class FuseAllQualitySelectUICtrl : MediatorCtrlBase
         );
 
     Node BuildRow(int quality) =>
-        Kit.Checkbox(out rows[quality - 1], Kit.Heading($"equip_quality_{quality}").Colored(LocalSave.QualityColors[quality]).Left())
+        Kit.Checkbox(
+                out rows[quality - 1],
+                Kit.Heading($"equip_quality_{quality}").Colored(LocalSave.QualityColors[quality]).Left()
+            )
             .With(Swatch(quality), Kit.Glyph("next", 32).Tinted(Theme.Quiet), Swatch(quality + 1))
             .GrowWide();
 

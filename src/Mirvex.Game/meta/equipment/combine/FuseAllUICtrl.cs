@@ -57,6 +57,8 @@ public sealed class FuseAllUICtrl : MediatorCtrlBase
             cell.Node.SetParentNormal(showParent);
             cell.Node.Box.AnchoredPosition = default;
             cell.InitProp(drop);
+            if (drop.type == PropType.eEquip && !drop.is_equipexp)
+                cell.Text_Value.Text = $"Lv.{drop.count}";
             if (index >= DealtCells)
                 continue;
             cell.Node.LocalScale = Vector3.Zero;
@@ -76,7 +78,8 @@ public sealed class FuseAllUICtrl : MediatorCtrlBase
         Panel<FuseAllUICtrl>(ui =>
             Kit.Reveal(
                 out ui.mCloseCtrl,
-                Kit.Rays(Kit.Ribbon("m_fuseSuccess", Tone.Main)).With(Frame("Burst", Effect.Build("ui-confetti")).As(out ui.sourcePos)),
+                Kit.Rays(Kit.Ribbon("m_fuseSuccess", Tone.Main))
+                    .With(Frame("Burst", Effect.Build("ui-confetti")).As(out ui.sourcePos)),
                 Scroll(out ui.list, Grid(5, Space.Small).Padded(Space.Small).As(out ui.showParent)).AtMost(height: 660)
             )
         );

@@ -13,7 +13,8 @@ static class GearFusion
     static LocalSave Profile => LocalSave.Instance;
 
     /// <summary>All gear that has a next quality, worn or not.</summary>
-    public static List<EquipOne> Candidates() => Profile.GetHaveEquips(havewear: true).FindAll(item => item.QualityCanUp);
+    public static List<EquipOne> Candidates() =>
+        Profile.GetHaveEquips(havewear: true).FindAll(item => item.QualityCanUp);
 
     /// <summary>Returns the refund for the materials' levels, which it has granted.</summary>
     public static List<DropData> Combine(EquipOne main, List<EquipOne> materials)
@@ -51,7 +52,10 @@ static class GearFusion
     }
 
     static List<EquipOne>? FirstGroup(List<EquipOne> list) =>
-        list.GroupBy(item => item.EquipID).FirstOrDefault(alike => alike.Count() >= GroupSize && alike.First().QualityCanUp)?.Take(GroupSize).ToList();
+        list.GroupBy(item => item.EquipID)
+            .FirstOrDefault(alike => alike.Count() >= GroupSize && alike.First().QualityCanUp)
+            ?.Take(GroupSize)
+            .ToList();
 
     static List<DropData> UseUp(List<EquipOne> materials)
     {

@@ -74,7 +74,13 @@ public sealed class EquipDecomposeUICtrl : MediatorCtrlBase
         chooseList.Clear();
         mDecomposeInfinity.SetItemCount(0);
         decomposeScrollList.Goto(0);
-        mDecomposeList = [.. LocalSave.Instance.GetHaveEquips(havewear: false).Where(item => item.QualityCanDecompose).OrderBy(item => item.Quality)];
+        mDecomposeList =
+        [
+            .. LocalSave
+                .Instance.GetHaveEquips(havewear: false)
+                .Where(item => item.QualityCanDecompose)
+                .OrderBy(item => item.Quality),
+        ];
         mDecomposeInfinity.SetItemCount(mDecomposeList.Count);
         emptyHint.Active = mDecomposeList.Count == 0;
         ShowChoice();
@@ -126,15 +132,20 @@ public sealed class EquipDecomposeUICtrl : MediatorCtrlBase
                     Kit.Panel(
                         Kit.Section("m_decomposeNotice"),
                         Row(Space.Medium, [.. Enumerable.Range(0, ui.returnCells.Length).Select(ui.BuildReturn)]),
-                        Frame("Burst", Effect.Build("ui-ping")).Pin(Anchor.Center).As(out ui.eff)
+                        Frame("Burst", Effect.Build("ui-burst")).Pin(Anchor.Center).As(out ui.eff)
                     ),
-                    GearGrid.Build(out ui.mDecomposeInfinity, out ui.decomposeScrollList, DecomposeItem.Build, LineCount)
+                    GearGrid
+                        .Build(out ui.mDecomposeInfinity, out ui.decomposeScrollList, DecomposeItem.Build, LineCount)
                         .With(Kit.Quiet("m_decomposeEmpty").Wide(560).Pin(Anchor.Center).As(out ui.emptyHint)),
                     Row(
                             Kit.Button(
                                 Tone.Other,
                                 out ui.selectbutton,
-                                Row(Space.Small, Kit.ButtonText(out _).Says("m_select"), Kit.Glyph("down", 36).As(out ui.arrow))
+                                Row(
+                                    Space.Small,
+                                    Kit.ButtonText(out _).Says("m_select"),
+                                    Kit.Glyph("down", 36).As(out ui.arrow)
+                                )
                             ),
                             Spacer(),
                             Kit.Button(Tone.Main, out ui.decomposebutton, "m_decompose").Popping()
@@ -155,5 +166,8 @@ public sealed class EquipDecomposeUICtrl : MediatorCtrlBase
     Node BuildReturn(int index) => Stack(Kit.Reward(out returnCells[index], 112)).Sized(112).Backed("kit/inset");
 
     Node BuildQuality(int index) =>
-        Kit.Checkbox(out qualityBtns[index], Kit.Heading(QualityTexts[index]).Colored(LocalSave.QualityColors[index + 1]));
+        Kit.Checkbox(
+            out qualityBtns[index],
+            Kit.Heading(QualityTexts[index]).Colored(LocalSave.QualityColors[index + 1])
+        );
 }

@@ -16,7 +16,13 @@ static class GearScrap
             LocalSave.Instance.GetEquipByUniqueID(item.UniqueID)?.DecomposeReturn(own);
             all.AddRange(own);
         }
-        return [.. all.GroupBy(drop => drop.id, (id, drops) => new DropData(drops.First().type, id, drops.Sum(drop => drop.count)))];
+        return
+        [
+            .. all.GroupBy(
+                drop => drop.id,
+                (id, drops) => new DropData(drops.First().type, id, drops.Sum(drop => drop.count))
+            ),
+        ];
     }
 
     public static void Ask(List<EquipOne> items, Action onDone) =>

@@ -14,6 +14,8 @@ public sealed class EquipInfoModuleProxy(EquipInfoModuleProxy.Transfer data)
         LocalSave.EquipOne one,
         InfoType type = InfoType.eNormal,
         BlackItemOnectrl? buy_itemone = null,
-        Action<BlackItemOnectrl>? buy_callback = null, Action? updatecallback = null, Action? wearcallback = null
+        Action<BlackItemOnectrl>? buy_callback = null,
+        Action? updatecallback = null,
+        Action? wearcallback = null
     );
 }

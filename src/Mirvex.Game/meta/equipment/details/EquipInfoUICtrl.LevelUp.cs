@@ -8,6 +8,7 @@ public sealed partial class EquipInfoUICtrl
     const ushort NotEnoughMaterial = 10;
 
     Node levelUpEff;
+    bool awaitsAnswer;
 
     static void Report(string text) => SdkManager.Bugly_Report(nameof(EquipInfoUICtrl), text);
 
@@ -39,17 +40,24 @@ public sealed partial class EquipInfoUICtrl
     void OnClickUpgrade()
     {
         var item = mEquipData;
-        if (item.IsMax)
+        if (item.IsMax || awaitsAnswer)
             return;
         if (!item.CountEnough)
         {
             TipsUIManager.Instance.Show(ETips.Tips_EquipMaterialNotEnough);
-            WindowUI.ShowWindow(WindowID.WindowID_ScrollBuy, new ScrollBuyProxy(new(item.NeedMatID, OnScrollBuyCallback)));
+            WindowUI.ShowWindow(
+                WindowID.WindowID_ScrollBuy,
+                new ScrollBuyProxy(new(item.NeedMatID, OnScrollBuyCallback))
+            );
         }
         else if (!item.GoldEnough)
         {
             PurchaseManager.Instance.opensource = ShopOpenSource.EEQUIP_UPGRADE;
-            WindowUI.ShowGoldBuy(CoinExchangeSource.EEQUIP_UPGRADE, item.NeedGold - Profile.GetGold(), _ => OnClickUpgrade());
+            WindowUI.ShowGoldBuy(
+                CoinExchangeSource.EEQUIP_UPGRADE,
+                item.NeedGold - Profile.GetGold(),
+                _ => OnClickUpgrade()
+            );
         }
         else
             RequestLevel(item);
@@ -73,11 +81,13 @@ public sealed partial class EquipInfoUICtrl
             m_nCoins = (uint)item.NeedGold,
             arrayItems = [new() { m_nEquipID = (uint)item.NeedMatID, m_nMaterial = (uint)item.NeedMatCount }],
         };
+        awaitsAnswer = true;
         NetManager.SendInternal(
             request,
             SendType.eForceOnce,
             response =>
             {
+                awaitsAnswer = false;
                 if (response.IsSuccess)
                     LevelUp(item);
                 else

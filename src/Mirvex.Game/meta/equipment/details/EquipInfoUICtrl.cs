@@ -68,7 +68,7 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         Button_Buy.Node.Active = IsBuying;
         equipattparent.Active = IsGear;
         ownerButtons.Active = !IsBuying;
-        mNeedCtrl.Node.Active = false;
+        mNeedCtrl.Node.Active = levelUpEff.Active = false;
         decomposeBtn.Node.Active = IsGear && !IsBuying && !mEquipData.IsWear && mEquipData.QualityCanDecompose;
         if (mTransfer?.buy_itemone?.mData is { } offer)
         {
@@ -145,7 +145,9 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         if (IsBuying || !IsGear)
             return;
         var item = mEquipData;
-        Text_Wear.Text = GameLogic.Hold.Language.GetLanguageByTID(item.IsWear ? "EquipUI_ButtonUnwear" : "EquipUI_ButtonWear");
+        Text_Wear.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            item.IsWear ? "EquipUI_ButtonUnwear" : "EquipUI_ButtonWear"
+        );
         Text_IsMax.Active = item.IsMax;
         Button_Upgrade.Node.Active = mNeedCtrl.Node.Active = !item.IsMax;
         mGoldTextCtrl.SetValue(item.NeedGold);
@@ -168,11 +170,16 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
             AddLine(text);
         if (item.Quality > LastQualityWithPreview)
             return;
-        foreach (var next in rules.GetEquipShowAddAttributesNextQuality(item.EquipID + 1).Where(next => !additions.Contains(next.attr)))
+        foreach (
+            var next in rules
+                .GetEquipShowAddAttributesNextQuality(item.EquipID + 1)
+                .Where(next => !additions.Contains(next.attr))
+        )
         {
             var color = Vyn.Util.ColorToHex(LocalSave.QualityColors[next.quality]);
             var quality = DictManager.GetLanaguageByID($"equip_quality_{next.quality}");
-            AddLine($"{next.attr} (<color=#{color}>{quality}</color>{DictManager.GetLanaguageByID("m_unlock")})").SetUnlock(false);
+            AddLine($"{next.attr} (<color=#{color}>{quality}</color>{DictManager.GetLanaguageByID("m_unlock")})")
+                .SetUnlock(false);
         }
     }
 
@@ -193,8 +200,15 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
                 shadow: out ui.Button_Mask,
                 Row(
                         Space.Large,
-                        Stack(Kit.Equip(out ui.cell, 152), Frame("Burst", Effect.Build("ui-burst")).Hidden().As(out ui.levelUpEff)),
-                        Kit.Lines(Kit.Heading(out ui.Text_Quality), Kit.Title(out ui.Text_name), Kit.Quiet(out ui.Text_Info).GrowWide())
+                        Stack(
+                            Kit.Equip(out ui.cell, 152),
+                            Frame("Burst", Effect.Build("ui-burst")).Hidden().As(out ui.levelUpEff)
+                        ),
+                        Kit.Lines(
+                            Kit.Heading(out ui.Text_Quality),
+                            Kit.Title(out ui.Text_name),
+                            Kit.Quiet(out ui.Text_Info).GrowWide()
+                        )
                     )
                     .GrowWide(),
                 Column(
@@ -217,7 +231,8 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
                 Row(
                     Space.Large,
                     Kit.Button(Tone.Other, out Button_Wear, out Text_Wear).Sized(264, 108),
-                    Kit.PriceButton(Tone.Main, out Button_Upgrade, out mGoldTextCtrl, Kit.Heading("CardUI_Upgrade")).Sized(264, 108)
+                    Kit.PriceButton(Tone.Main, out Button_Upgrade, out mGoldTextCtrl, Kit.Heading("CardUI_Upgrade"))
+                        .Sized(264, 108)
                 ),
                 Kit.Button(Tone.Danger, out decomposeBtn, "m_decompose", ButtonSize.Small)
             )

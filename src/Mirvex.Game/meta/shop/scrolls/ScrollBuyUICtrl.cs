@@ -65,7 +65,10 @@ public sealed class ScrollBuyUICtrl : MediatorCtrlBase
 
     void Grant(ScrollBuyProxy.Transfer transfer, bool large)
     {
-        NetManager.GetItemPacket([new(PropType.eEquip, transfer.id, large ? LargePack : SmallPack)], addequipmust: true);
+        NetManager.GetItemPacket(
+            [new(PropType.eEquip, transfer.id, large ? LargePack : SmallPack)],
+            addequipmust: true
+        );
         if (large)
         {
             LocalSave.Instance.Modify_Gold(LargePackGold, updateui: false);
@@ -83,7 +86,11 @@ public sealed class ScrollBuyUICtrl : MediatorCtrlBase
                 close: out ui.closeBtn,
                 shadow: out ui.bgBtn,
                 Kit.Quiet("m_buyScrollHint"),
-                Kit.ListRow(Kit.Reward(out ui.goods[0], 120), Spacer(), Kit.Button(Tone.Other, out ui.buyBtn1, out ui.money1)),
+                Kit.ListRow(
+                    Kit.Reward(out ui.goods[0], 120),
+                    Spacer(),
+                    Kit.Button(Tone.Other, out ui.buyBtn1, out ui.money1)
+                ),
                 Kit.ListRow(
                     Kit.Reward(out ui.goods[1], 120),
                     Kit.Reward(out ui.goods[2], 120),
