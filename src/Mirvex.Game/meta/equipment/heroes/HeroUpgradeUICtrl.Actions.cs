@@ -60,7 +60,7 @@ public sealed partial class HeroUpgradeUICtrl
 
     void Celebrate(Node burst, params Label[] changed)
     {
-        GameLogic.Hold.Sound.PlayUI(SoundId.PlayerLevelUp);
+        GameLogic.Hold.Sound.PlayUI(SoundId.GearLevelUp);
         pulse?.Complete();
         pulse = new Sequence()
             .InRealTime()
