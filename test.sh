@@ -33,6 +33,9 @@ step "Saves under a killed process"
 step "Whole runs"
 ./dev.sh bot --seeds 1..8
 
+step "Random input"
+./dev.sh monkey --actions 800
+
 step "Allocations in a heavy room"
 ./dev.sh bench --logic
 

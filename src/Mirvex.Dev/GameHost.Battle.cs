@@ -11,7 +11,9 @@ public sealed partial class GameHost
         [.. GameNode.m_Monster.GetAllInChildren<EntityMonsterBase>().Where(monster => !monster.GetIsDead())];
 
     /// <summary>The hero has landed, or come through the door, and can be steered.</summary>
-    public bool HasControl =>
+    public bool HasControl => IsSteerable;
+
+    internal static bool IsSteerable =>
         GameLogic.InGame
         && GameLogic.Release.Game is { RoomState: RoomState.Runing, MoveJoy: { Exists: true, Active: true } };
 

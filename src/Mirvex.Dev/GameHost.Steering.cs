@@ -6,16 +6,18 @@ public sealed partial class GameHost
     const float StickThrow = 100;
     const float ArrivalDistance = 0.15f;
 
-    static readonly Vector2 StickOrigin = new(360, 300);
+    internal static readonly Vector2 StickOrigin = new(360, 300);
 
     /// <summary>Holds the stick in a direction of the floor, (x, z), until <see cref="LetGo"/>. Takes a frame or two.</summary>
     public GameHost Steer(Vector2 direction)
     {
         if (!Input.PointerIsDown)
             PointerDown(StickOrigin);
-        var onScreen = Vector2.Normalize(direction with { Y = direction.Y / GameLogic.RoomScaleZ });
-        return PointerMove(StickOrigin + onScreen * StickThrow);
+        return PointerMove(StickPoint(direction));
     }
+
+    internal static Vector2 StickPoint(Vector2 direction) =>
+        StickOrigin + Vector2.Normalize(direction with { Y = direction.Y / GameLogic.RoomScaleZ }) * StickThrow;
 
     public GameHost LetGo() => Input.PointerIsDown ? PointerUp() : this;
 

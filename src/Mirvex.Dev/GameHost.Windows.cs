@@ -27,10 +27,13 @@ public sealed partial class GameHost
     /// <summary>The controller of an open window.</summary>
     public T Window<T>()
         where T : MediatorCtrlBase =>
+        Opened<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not open.");
+
+    internal static T? Opened<T>()
+        where T : MediatorCtrlBase =>
         AppFacade
             .Instance.Mediators.OfType<MediatorBase>()
             .Select(mediator => mediator.ctrl)
             .OfType<T>()
-            .FirstOrDefault()
-        ?? throw new InvalidOperationException($"{typeof(T).Name} is not open.");
+            .FirstOrDefault();
 }

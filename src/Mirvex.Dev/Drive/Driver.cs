@@ -19,6 +19,7 @@ public sealed class Driver(string pictureFolder)
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly ConcurrentQueue<Task> requests = [];
+    bool isSteering;
 
     /// <summary>For the game's thread to call after each drawn frame.</summary>
     public void Serve()
@@ -69,6 +70,29 @@ public sealed class Driver(string pictureFolder)
     {
         MoveTo(point);
         Send("click", LeftButton);
+    }
+
+    /// <summary>Waits until a button is there and nothing covers it.</summary>
+    public void ClickWhenReady(string what, Func<Component?> button)
+    {
+        Expect($"{what} can be clicked", () => button() is { } found && GameHost.CanClick(found.Node));
+        Click(Read(button)!.Node);
+    }
+
+    /// <summary>Holds the stick in a direction of the floor; zero lets go.</summary>
+    public void Steer(Vector2 direction)
+    {
+        var wasSteering = isSteering;
+        isSteering = direction != Vector2.Zero;
+        if (isSteering && !wasSteering)
+        {
+            MoveTo(GameHost.StickOrigin);
+            Send("mousedown", LeftButton);
+        }
+        if (isSteering)
+            MoveTo(GameHost.StickPoint(direction));
+        else if (wasSteering)
+            Send("mouseup", LeftButton);
     }
 
     /// <summary>Ends in a flick, unless the pointer is held at the end.</summary>

@@ -46,6 +46,18 @@ public sealed class RoomSequenceTests : IDisposable
         Assert.All(game.TakeErrors(), error => Assert.Contains("Level_M_1_", error));
     }
 
+    [Theory]
+    [InlineData("Level_M_1_01"), InlineData("Level_M_1_11")]
+    public void The_hero_and_every_foe_of_a_short_room_are_in_view_from_its_entry(string map)
+    {
+        const float TopBar = 110;
+        game.Arena(map: map).Wait(0.5f);
+        Assert.All(
+            game.Monsters.Append<EntityBase>(game.Hero),
+            actor => Assert.InRange(Utils.World2Screen(actor.position).Y, TopBar, App.ScreenHeight - TopBar)
+        );
+    }
+
     [Fact]
     public void The_camera_closes_on_the_hero_along_the_room_only_and_waits_out_a_pause()
     {

@@ -81,11 +81,24 @@ public class RunWindowTests
         using var game = GameHost.Start().Arena();
         var gold = game.Profile.GetGold();
         Battle.AddGold(70);
-        Battle.SetLayer(3);
+        Battle.SetLayer(1);
         Finish(game);
         Assert.True(Result.Image_NewBest.Active);
         game.Quit().Restart();
-        Assert.Equal((gold + 70, 3), (game.Profile.GetGold(), game.Profile.ActiveStage.MaxLevel));
+        Assert.Equal((gold + 70, 1), (game.Profile.GetGold(), game.Profile.ActiveStage.MaxLevel));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_player_level_is_paid_once_whether_or_not_its_window_came_before_the_quit(bool came)
+    {
+        using var game = GameHost.Start().Arena();
+        var diamonds = game.Profile.GetDiamond();
+        game.Profile.SetExp(game.Profile.GetExpByLevel(1) - 1);
+        Battle.SetLayer(1);
+        game.Open(WindowID_GameOver).StepUntil(() => WindowUI.IsWindowOpened(WindowID_LevelUp) == came);
+        game.Quit().Restart();
+        Assert.Equal((2, diamonds + 20), (game.Profile.GetLevel(), game.Profile.GetDiamond()));
     }
 
     [Fact]

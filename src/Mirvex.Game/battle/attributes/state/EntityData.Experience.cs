@@ -44,7 +44,7 @@ public sealed partial class EntityData
         if (Level == MaxLevel)
             return;
         exp_data.Play(exp);
-        (Level, Exp) = (exp_data.currentlevel, exp_data.currentvalue);
+        (Level, Exp) = (exp_data.currentlevel, exp_data.currentvalue + exp_data.addvalue);
     }
 
     public void DeinitExp() => exp_data.Deinit();
@@ -63,6 +63,7 @@ public sealed partial class EntityData
 
         var roomsGiveMore = mode == GameMode.eDungeon || (mode == GameMode.eLevel && Battle.Level_CurrentStage == 1);
         AddExp(((roomsGiveMore ? RoomExpBonus() : 0) / PercentUnit + attribute.ExpGet.Value + 1) * amount);
+        GameLogic.Release.Mode.RoomGenerate.RecordLateGain();
     }
 
     static long RoomExpBonus() =>

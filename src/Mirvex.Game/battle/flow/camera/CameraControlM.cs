@@ -15,6 +15,7 @@ public sealed class CameraControlM : PauseObject
     float minx;
     float maxx;
     CameraStartCtrl? startZoom;
+    RoomFraming? framing;
 
     public static CameraControlM Instance { get; private set; } = null!;
 
@@ -23,7 +24,11 @@ public sealed class CameraControlM : PauseObject
 
     public void ResetCameraPosition() => MoveTo(GameLogic.Self.Exists ? new(0, 0, GameLogic.Self.position.Z) : default);
 
-    public void CameraPositionZero() => Node.Position = Vector3.Zero;
+    public void CameraPositionZero()
+    {
+        Node.Position = Vector3.Zero;
+        framing?.Reset();
+    }
 
     public void SetCameraPosition(Vector3 position) => MoveTo(position);
 
@@ -81,5 +86,9 @@ public sealed class CameraControlM : PauseObject
         MoveTo(Vector3.Lerp(new(0, 0, float.Lerp(depth, target.Z, share)), target, share));
     }
 
-    void MoveTo(Vector3 position) => Node.Position = new(Math.Clamp(position.X, minx, maxx), 0, position.Z);
+    void MoveTo(Vector3 position)
+    {
+        Node.Position = new(Math.Clamp(position.X, minx, maxx), 0, position.Z);
+        (framing ??= new(GameNode.m_Camera)).Frame(position.Z, GameLogic.Release.MapCreatorCtrl.height);
+    }
 }

@@ -149,6 +149,13 @@ public abstract partial class RoomGenerateBase
     protected InvalidOperationException Unexpected(string eventName) =>
         new($"{GetType().Name}.OnReceiveEvent Receive [{eventName}] is not expected!");
 
+    /// <summary>A room's orbs reach the hero only after its snapshot is written, and a resume does not bring them back.</summary>
+    public void RecordLateGain()
+    {
+        if (openedRoom == currentRoomID)
+            RecordGains(LocalSave.Instance);
+    }
+
     /// <summary>Writes where the run stands into the snapshot.</summary>
     protected void UpdateBattleIn()
     {
@@ -157,6 +164,11 @@ public abstract partial class RoomGenerateBase
         profile.BattleIn_UpdateTmxID(CurrentRoom.TMXID);
         profile.BattleIn_UpdateResourcesID(CurrentRoom.ResourcesID);
         profile.BattleIn_SetHaveBattle(true);
+        RecordGains(profile);
+    }
+
+    static void RecordGains(LocalSave profile)
+    {
         profile.BattleIn_UpdateGold(Battle.gold);
         profile.BattleIn_UpdateExp(GameLogic.Self.m_EntityData.Exp);
         profile.BattleIn_UpdateLevel(GameLogic.Self.m_EntityData.Level);

@@ -24,6 +24,24 @@ public sealed class LevelUpUICtrl : MediatorCtrlBase
     LevelUpProxy.Transfer? mTransfer;
     LocalVantaObjctPool mPool;
 
+    /// <summary>Pays for the levels above the old one, and counts them for the tasks.</summary>
+    public static List<Reward> Grant(int oldLevel, int newLevel)
+    {
+        var profile = LocalSave.Instance;
+        profile.Achieve.UpdateAchieveProg(AchieveType.PlayerLevel, newLevel);
+        profile.SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.UserLevel, newLevel);
+        List<Reward> granted = [];
+        for (var level = oldLevel + 1; level <= newLevel; level++)
+        {
+            foreach (var text in LocalModelManager.Instance.Character_Level.GetBeanById(level)?.Rewards ?? [])
+            {
+                if (profile.Modify_drop(text) is { } reward)
+                    granted.Add(reward);
+            }
+        }
+        return granted;
+    }
+
     protected override void OnInit()
     {
         mPool = LocalVantaObjctPool.Create(Node);
@@ -49,10 +67,7 @@ public sealed class LevelUpUICtrl : MediatorCtrlBase
             return;
         }
         Text_Level.Text = $"{mTransfer.level}";
-        LocalSave.Instance.Achieve.UpdateAchieveProg(AchieveType.PlayerLevel, mTransfer.level);
-        LocalSave.Instance.SevenDayTask.SetSevenDayTaskProg(SevenDayTaskId.UserLevel, mTransfer.level);
-        for (var level = mTransfer.oldLevel + 1; level <= mTransfer.level; level++)
-            Grant(level);
+        Grant(mTransfer.oldLevel, mTransfer.level).ForEach(Show);
         PopIn([LevelUpItem, LevelItem, .. rewardparent.Children]);
     }
 
@@ -85,18 +100,13 @@ public sealed class LevelUpUICtrl : MediatorCtrlBase
             )
         );
 
-    void Grant(int level)
+    void Show(Reward granted)
     {
-        foreach (var text in LocalModelManager.Instance.Character_Level.GetBeanById(level)?.Rewards ?? [])
-        {
-            if (LocalSave.Instance.Modify_drop(text) is not { } granted)
-                continue;
-            var line = mPool.DeQueue<MyCurrencyRewardItem>();
-            line.SetCurrencyType((CurrencyType)granted.id);
-            line.SetValue(granted.count);
-            line.Node.SetParentNormal(rewardparent);
-            line.Node.LocalScale = Vector3.Zero;
-        }
+        var line = mPool.DeQueue<MyCurrencyRewardItem>();
+        line.SetCurrencyType((CurrencyType)granted.id);
+        line.SetValue(granted.count);
+        line.Node.SetParentNormal(rewardparent);
+        line.Node.LocalScale = Vector3.Zero;
     }
 
     void PopIn(Node[] items)

@@ -25,8 +25,14 @@ public sealed class GuideArrowCtrl : Component
         ani.Play(bShow ? ShowClip : HideClip);
     }
 
-    [Template(BoardPath + "1"), Template(BoardPath + "2"), Template(BoardPath + "3")]
-    static Node BuildBoard()
+    // The hero lands in the middle of the first room, and must not stand on the words.
+    [Template(BoardPath + "1")]
+    static Node BuildFirstBoard() => BuildBoard(new(0, 0, -2.8f));
+
+    [Template(BoardPath + "2"), Template(BoardPath + "3")]
+    static Node BuildLaterBoard() => BuildBoard(Vector3.Zero);
+
+    static Node BuildBoard(Vector3 place)
     {
         var ui = new GuideArrowCtrl
         {
@@ -41,8 +47,8 @@ public sealed class GuideArrowCtrl : Component
             AutoPlay = "Bob",
         };
         return new Node("Guide").With(
-            new Node("plate").Having(Decal("guide/board", new(8.4f, 3.4f), order: 1)),
-            new Node("text_content").Having(
+            new Node("plate") { LocalPosition = place }.Having(Decal("guide/board", new(8.4f, 3.4f), order: 1)),
+            new Node("text_content") { LocalPosition = place }.Having(
                 new WorldLabel
                 {
                     Color = Theme.Text,

@@ -12,6 +12,9 @@ public sealed class MainUIBattleLevelCtrl : Component
     public Label Text_Level;
     public ProgressCtrl mProgress;
 
+    /// <summary>Levels that the profile has, but whose windows, which pay for them, are still to come.</summary>
+    readonly Queue<int> uncelebrated = [];
+
     static LocalSave Profile => LocalSave.Instance;
 
     /// <summary>As wide as there is room.</summary>
@@ -55,9 +58,10 @@ public sealed class MainUIBattleLevelCtrl : Component
         {
             var reached = level + 1;
             exp -= Profile.GetExpByLevel(level);
+            uncelebrated.Enqueue(reached);
             FillTo(1);
             seqparent
-                .Call(() => Celebrate(reached, seqparent))
+                .Call(() => Celebrate(uncelebrated.Dequeue(), seqparent))
                 .Wait(Breath)
                 .Call(() =>
                 {
@@ -79,6 +83,13 @@ public sealed class MainUIBattleLevelCtrl : Component
             seqparent.Append(Tween.Value(shown, end, seconds, value => mProgress.Value = value));
             sum += seconds;
         }
+    }
+
+    /// <summary>For when the timeline will not get to its end.</summary>
+    public void PayUncelebratedLevels()
+    {
+        while (uncelebrated.TryDequeue(out var level))
+            LevelUpUICtrl.Grant(level - 1, level);
     }
 
     static void Celebrate(int level, Sequence timeline)

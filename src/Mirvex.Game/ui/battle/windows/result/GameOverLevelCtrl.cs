@@ -78,7 +78,11 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
         FirebaseManager.Instance.SendLevelEndEvent(stage, Battle.Win);
     }
 
-    void OnQuit() => PayGold();
+    void OnQuit()
+    {
+        PayGold();
+        mLevelCtrl.PayUncelebratedLevels();
+    }
 
     bool PayGold()
     {
