@@ -77,6 +77,7 @@ public sealed class Bot
             Matrix3x2.CreateRotation(rng.Range(-ThumbSlipDegrees, ThumbSlipDegrees) * Angle.ToRadians)
         );
 
+        var from = game.Hero.position;
         for (var next = Clock.Frame + Eyes.FramesPerLook; Clock.Frame < next; )
         {
             // A window that opens under the thumb must not take it for a click.
@@ -87,5 +88,9 @@ public sealed class Bot
             else
                 game.Step();
         }
+
+        // A press that fell on the input mask never reaches the stick, however long it is held.
+        if (Input.PointerIsDown && game.HasControl && game.Hero.position == from)
+            game.LetGo();
     }
 }

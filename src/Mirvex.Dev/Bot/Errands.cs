@@ -27,7 +27,7 @@ sealed class Errands(Rng rng)
         ];
         if (GameLogic.Release.Mode.RoomGenerate.IsDoorOpen())
             return Visit() ?? Leave();
-        return foes.Count > 0 ? Fight(foes) : Visit() ?? Vector2.Zero;
+        return foes.Count > 0 ? Fight(foes) : Visit() ?? Advance() ?? Vector2.Zero;
     }
 
     /// <summary>A window has opened, so whoever was being walked to has been met.</summary>
@@ -102,6 +102,9 @@ sealed class Errands(Rng rng)
 
         static float Distance(Node node) => Vector3.Distance(node.Position, Hero.position);
     }
+
+    /// <summary>Waves wait until the hero has passed the middle of the room.</summary>
+    static Vector2? Advance() => Hero.position.Z < 0 ? Towards(cell => Floor.Centre(cell).Y > 1) : null;
 
     static Vector2 Leave()
     {
