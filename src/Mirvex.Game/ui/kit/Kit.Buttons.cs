@@ -30,6 +30,12 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>Gives a built button another colour.</summary>
+    public static void Retone(ButtonCtrl button, Tone tone, ButtonSize size = ButtonSize.Medium) =>
+        button.Node.Find(ButtonCtrl.FaceName)!.Require<Image>().Sprite = Assets.Require<Sprite>(
+            $"kit/{(size == ButtonSize.Small ? "button_small" : "button")}_{ColorName(tone)}"
+        );
+
     /// <summary>The label of a button, for content of your own.</summary>
     public static Node ButtonText(out Label label, ButtonSize size = ButtonSize.Medium) =>
         Text(
