@@ -73,7 +73,10 @@ public sealed partial class TaskUICtrl
         if (Profile.Task.dailyTaskPoint < chest.taskCount)
         {
             TipsUIManager.Instance.Show(DictManager.GetLanaguageByID("m_notEnoughActivity"));
-            WindowUI.ShowWindow(WindowID.WindowID_TaskBox, new TaskBoxProxy(new([.. TaskState.ParseRewards(chest.reward)])));
+            WindowUI.ShowWindow(
+                WindowID.WindowID_TaskBox,
+                new TaskBoxProxy(new([.. TaskState.ParseRewards(chest.reward)]))
+            );
             return;
         }
         Profile.Task.SetTaskBoxState();

@@ -79,7 +79,11 @@ public sealed class SevenDayTaskUICtrl : MediatorCtrlBase
                 out ui.closeBtn,
                 Column(
                         Space.Small,
-                        Row(Kit.Pill("uicommon/Currency_SevenDay", out ui.grownTxt), Spacer(), Kit.Timer(out ui.leftTime))
+                        Row(
+                                Kit.Pill("uicommon/Currency_SevenDay", out ui.grownTxt),
+                                Spacer(),
+                                Kit.Timer(out ui.leftTime)
+                            )
                             .GrowWide(),
                         Row(0, [.. Enumerable.Range(0, Chests).Select(ui.BuildChest)]).GrowWide(),
                         // Each eighth of the bar ends below its chest.
