@@ -28,12 +28,12 @@ public sealed class NewPlayerTests
         Assert.Equal(before, RunState(game));
 
         PlayToRoom(11);
-        game.LetGo().Wait(1).Kill(game.Hero).StepUntil(() => WindowClicker.Asking == WindowID_BattleReborn);
-        game.Wait(1.2f).Click(game.Window<BattleRebornUICtrl>().Button_Buy).Wait(5);
+        Fall();
+        game.Wait(1.2f).Click(game.Window<BattleRebornUICtrl>().Button_Buy).Wait(1);
         Assert.False(game.Hero.GetIsDead());
 
         var gold = game.Profile.GetGold() + (long)GameLogic.Hold.BattleData.gold;
-        game.Kill(game.Hero);
+        Fall();
         bot.PlayUntil(() => Noting() && WindowUI.IsWindowOpened(WindowID_Main), 60).Wait(3);
         Assert.True(game.Profile.GetGold() >= gold);
         Assert.Equal(10, game.Profile.ActiveStage.MaxLevel);
@@ -55,10 +55,18 @@ public sealed class NewPlayerTests
         var home = game.Page<MainUIPageBattleCtrl>();
         game.Click(home.Button_More).Settle().Click(home.Button_SettingNew).Settle();
         Assert.Equal(WindowID_Setting, WindowClicker.Asking);
-        game.Click(game.Window<SettingUICtrl>().close)
-            .Settle()
-            .Click(home.Button_Start)
-            .StepUntil(() => game.HasControl);
+        game.Click(game.Window<SettingUICtrl>().close).Settle().Click(home.Button_Start);
+        bot.PlayUntil(() => game.HasControl && !GameLogic.Paused, 30);
+
+        // The skills picked may ward off a blow, or even a death.
+        void Fall() =>
+            game.LetGo()
+                .StepUntil(() =>
+                {
+                    if (!game.Hero.GetIsDead())
+                        game.Kill(game.Hero);
+                    return WindowClicker.Asking is WindowID_BattleReborn or WindowID_GameOver;
+                });
 
         bool Noting()
         {

@@ -76,6 +76,12 @@ sealed class Monkey(GameHost game, ulong seed)
 
     void Fight()
     {
+        // Short cuts, or hardly a run would get to its later windows.
+        var luck = rng.Value();
+        if (luck < 0.03f)
+            Note("fall").Kill(game.Hero);
+        else if (luck < 0.6f)
+            Note("clear the room").KillAll();
         Note("fight");
         for (var end = Clock.RealTime + 3; Clock.RealTime < end && IsFighting; )
             bot.Act();
