@@ -79,16 +79,22 @@ public sealed partial class LocalSave
         /// <summary>Collects gold and experience and starts over. The caller has granted the items.</summary>
         public void Get_to_pack()
         {
+            Pay(gold, exp);
+            StartOver();
+        }
+
+        /// <summary>Grants gold and experience with their flights, and any new levels with their window.</summary>
+        public static void Pay(int gold, int exp)
+        {
             if (gold > 0)
             {
                 Instance.Modify_Gold(gold, false);
                 CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, gold);
             }
-            AddExpPack();
-            StartOver();
+            AddExpPack(exp);
         }
 
-        public void AddExpPack()
+        static void AddExpPack(int exp)
         {
             if (exp < 1)
                 return;
