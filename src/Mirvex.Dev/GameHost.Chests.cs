@@ -7,11 +7,27 @@ public sealed partial class GameHost
     {
         var page = Kit.Page();
         GameNode.m_Front.With(Kit.Layers(Kit.Backdrop(), page));
-        var boxes = Assets.Require<Template>("UIPanel/ShopUI/ShopOneDiamondBox").Instantiate(page).Require<ShopOneDiamondBox>();
-        var ten = Assets.Require<Template>("UIPanel/ShopUI/OpenLargeBoxTen").Instantiate(page).Require<OpenLargeBoxTen>();
+        var boxes = Assets
+            .Require<Template>("UIPanel/ShopUI/ShopOneDiamondBox")
+            .Instantiate(page)
+            .Require<ShopOneDiamondBox>();
+        var ten = Assets
+            .Require<Template>("UIPanel/ShopUI/OpenLargeBoxTen")
+            .Instantiate(page)
+            .Require<OpenLargeBoxTen>();
         boxes.Init();
         Settle();
         return (boxes.list[0], boxes.list[1], ten);
+    }
+
+    /// <summary>Two clicks that fall into one frame.</summary>
+    public GameHost ClickTwice(ButtonCtrl button)
+    {
+        var click = button.onClick;
+        button.onClick = click + click;
+        Click(button);
+        button.onClick = click;
+        return this;
     }
 
     /// <summary>Gives the patrol talent and lets the patrol run.</summary>

@@ -17,13 +17,21 @@ sealed class ChestCheck : IContentCheck
     }
 
     static bool IsPaid(Drop_DropModel.DropData prize) =>
-        prize.count > 0 && (prize.is_base_currency || (prize.type == PropType.eEquip && DictManager.Get<EquipequipInfo>(prize.id) != null));
+        prize.count > 0
+        && (
+            prize.is_base_currency
+            || (prize.type == PropType.eEquip && DictManager.Get<EquipequipInfo>(prize.id) != null)
+        );
 
     static IEnumerable<string> Boxes()
     {
         var offers = Enumerable.Concat(
-            DictManager.GetList<BoxSilverNormalInfo>().Select(row => (Row: (DictRecord)row, row.Price1, row.Time, row.SingleDrop)),
-            DictManager.GetList<BoxSilverInfo>().Select(row => (Row: (DictRecord)row, row.Price1, row.Time, row.SingleDrop))
+            DictManager
+                .GetList<BoxSilverNormalInfo>()
+                .Select(row => (Row: (DictRecord)row, row.Price1, row.Time, row.SingleDrop)),
+            DictManager
+                .GetList<BoxSilverInfo>()
+                .Select(row => (Row: (DictRecord)row, row.Price1, row.Time, row.SingleDrop))
         );
         foreach (var (row, prices, minutes, drop) in offers)
         {

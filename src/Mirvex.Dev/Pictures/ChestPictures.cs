@@ -31,10 +31,12 @@ static class ChestPictures
     static void Single(GameHost game) => game.Click(game.MidGame().BoxOffers().Large.Button_Diamond).Wait(4.5f);
 
     [Picture("window/chests-ten")]
-    static void Ten(GameHost game) => game.Click(game.MidGame().Grant(diamonds: 3000).BoxOffers().Ten.Button_Buy).Wait(6);
+    static void Ten(GameHost game) =>
+        game.Click(game.MidGame().Grant(diamonds: 3000).BoxOffers().Ten.Button_Buy).Wait(6);
 
     [Picture("window/chests-reveal")]
-    static void Reveal(GameHost game) => game.MidGame().Open(WindowID_RewardShow, new RewardShowProxy(new(Haul))).Wait(2);
+    static void Reveal(GameHost game) =>
+        game.MidGame().Open(WindowID_RewardShow, new RewardShowProxy(new(Haul))).Wait(2);
 
     [Picture("window/chests-reward-summary")]
     static void RewardSummary(GameHost game) =>
@@ -52,10 +54,12 @@ static class ChestPictures
     }
 
     [Picture("window/chests-patrol")]
-    static void Patrol(GameHost game) => game.MidGame().Patrolled(TimeSpan.FromMinutes(437)).Open(WindowID_AdHarvest).Wait(3.4f);
+    static void Patrol(GameHost game) =>
+        game.MidGame().Patrolled(TimeSpan.FromMinutes(437)).Open(WindowID_AdHarvest).Wait(3.4f);
 
     [Picture("window/chests-patrol-waiting")]
-    static void PatrolWaiting(GameHost game) => game.MidGame().Patrolled(TimeSpan.FromMinutes(12)).Open(WindowID_AdHarvest).Wait(1);
+    static void PatrolWaiting(GameHost game) =>
+        game.MidGame().Patrolled(TimeSpan.FromMinutes(12)).Open(WindowID_AdHarvest).Wait(1);
 
     [Picture("window/chests-patrol-bonuses")]
     static void Bonuses(GameHost game)
@@ -75,5 +79,6 @@ static class ChestPictures
     }
 
     [Picture("window/chests-clip")]
-    static void Clip(GameHost game) => game.MidGame().Open(WindowID_AdInside, new AdInsideProxy(new(0, null))).Wait(3.4f);
+    static void Clip(GameHost game) =>
+        game.MidGame().Open(WindowID_AdInside, new AdInsideProxy(new(0, null))).Wait(3.4f);
 }

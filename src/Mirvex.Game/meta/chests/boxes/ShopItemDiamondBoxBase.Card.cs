@@ -83,7 +83,9 @@ public abstract partial class ShopItemDiamondBoxBase
     }
 
     static Node DiamondButton(PayButtons pair, ButtonSize size) =>
-        Kit.PriceButton(Tone.Main, out pair.Diamond, out pair.Price, Kit.Small("商店_抽一次"), size).GrowWide().Tall(92);
+        Kit.PriceButton(Tone.Main, out pair.Diamond, out pair.Price, Kit.Small("商店_抽一次"), size)
+            .GrowWide()
+            .Tall(92);
 
     Node KeyButton(PayButtons pair, string captionId, ButtonSize size) =>
         Kit.Button(
@@ -115,7 +117,10 @@ public abstract partial class ShopItemDiamondBoxBase
             return;
         shownTime = (seconds, language.CurrentLanguage);
         mCountDownCtrl.Refresh(seconds);
-        mCountDownCtrl.Text_Time.Text = language.GetLanguageByTID("diamondbox1_freetime", mCountDownCtrl.GetTimeString());
+        mCountDownCtrl.Text_Time.Text = language.GetLanguageByTID(
+            "diamondbox1_freetime",
+            mCountDownCtrl.GetTimeString()
+        );
     }
 
     sealed class PayButtons

@@ -2,7 +2,7 @@ namespace Mirvex;
 
 /// <summary>The gilded box: better gear, and an epic piece at least every tenth time.</summary>
 public sealed class ShopItemDiamondBoxLarge()
-    : ShopItemDiamondBoxBase(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, EquipSource.SRC4)
+    : ShopItemDiamondBoxBase(LocalSave.TimeBoxType.BoxChoose_DiamondLarge, EquipSource.EDiamond_box_large)
 {
     Label mustGet;
 
@@ -17,7 +17,10 @@ public sealed class ShopItemDiamondBoxLarge()
     static BoxSilverInfo Offer => DictManager.Require<BoxSilverInfo>(Profile.Stage_GetStage());
 
     public override void OnLanguageChange() =>
-        mustGet.Text = string.Format(DictManager.GetLanaguageByID("m_mustGet"), Profile.mTimeBox.GetOpenLargeBoxCount());
+        mustGet.Text = string.Format(
+            DictManager.GetLanaguageByID("m_mustGet"),
+            Profile.mTimeBox.GetOpenLargeBoxCount()
+        );
 
     protected override Node Footnote() => Kit.Small(out mustGet).Colored(Theme.Gold);
 

@@ -2,7 +2,7 @@ namespace Mirvex;
 
 /// <summary>The wooden box: common and fine gear.</summary>
 public sealed class ShopItemDiamondBoxNormal()
-    : ShopItemDiamondBoxBase(LocalSave.TimeBoxType.BoxChoose_DiamondNormal, EquipSource.SRC3)
+    : ShopItemDiamondBoxBase(LocalSave.TimeBoxType.BoxChoose_DiamondNormal, EquipSource.EDiamond_box_normal)
 {
     protected override (int[] Prices, int MinutesPerFreeOpen) Terms => (Offer.Price1, Offer.Time);
     protected override CReqItemPacket.eItemType PacketType => CReqItemPacket.eItemType.ETimeType;

@@ -36,7 +36,9 @@ public sealed class BoxChooseButtonCtrl : Component
     {
         (type, shownSeconds) = (box, -1);
         picture.Sprite = BoxOpenBoxAniCtrl.SpriteOf(box);
-        Text_Get.Text = GameLogic.Hold.Language.GetLanguageByTID(Enum.IsDefined(box) ? "BoxChoose_Name1" : "BoxChoose_Name10");
+        Text_Get.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            Enum.IsDefined(box) ? "BoxChoose_Name1" : "BoxChoose_Name10"
+        );
         price.SetValue(GameConfig.GetBoxChooseGold(box));
         (Text_FreeGet.Active, Text_FreeTime.Node.Active, price.Node.Active) = (false, false, true);
         (startTime, waitTime) = (LocalSave.Instance.GetTimeBoxTime(box), GameConfig.GetBoxChooseTime(box));
@@ -52,6 +54,9 @@ public sealed class BoxChooseButtonCtrl : Component
         shownSeconds = remaining;
         Text_FreeTime.Node.Active = price.Node.Active = remaining > 0;
         Text_FreeGet.Active = remaining == 0;
-        Text_FreeTime.Text = GameLogic.Hold.Language.GetLanguageByTID("BoxChoose_FreeTime", Utils.GetSecond3String(remaining));
+        Text_FreeTime.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            "BoxChoose_FreeTime",
+            Utils.GetSecond3String(remaining)
+        );
     }
 }

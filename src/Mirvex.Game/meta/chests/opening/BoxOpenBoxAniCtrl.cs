@@ -10,7 +10,16 @@ public sealed class BoxOpenBoxAniCtrl : Component
     const float OpenSeconds = 0.75f;
 
     static readonly Clip BoxOpenShow = new Clip(nameof(BoxOpenShow), ShowSeconds)
-        .Drive("", static (node, y) => node.Box.Y = y, (0, 900), (0.15f, 620), (0.3f, 0), (0.45f, 46), (0.58f, 0), (0.9f, 0))
+        .Drive(
+            "",
+            static (node, y) => node.Box.Y = y,
+            (0, 900),
+            (0.15f, 620),
+            (0.3f, 0),
+            (0.45f, 46),
+            (0.58f, 0),
+            (0.9f, 0)
+        )
         .Key("", Channel.Stretch, (0, 1.2f), (0.28f, 1.2f), (0.34f, 0.72f), (0.46f, 1.08f), (0.6f, 0.92f), (0.75f, 1));
 
     static readonly Clip BoxOpenOpen = new Clip(nameof(BoxOpenOpen), OpenSeconds + 0.3f)
@@ -65,7 +74,8 @@ public sealed class BoxOpenBoxAniCtrl : Component
 
     public Tween Vanish() => Node.TweenScale(0, 0.25f).Eased(Ease.Linear);
 
-    static string NameOf(TimeBoxType type) => type == TimeBoxType.BoxChoose_DiamondLarge ? "shop_box5_1" : "shop_box4_1";
+    static string NameOf(TimeBoxType type) =>
+        type == TimeBoxType.BoxChoose_DiamondLarge ? "shop_box5_1" : "shop_box4_1";
 
     void Play(Clip state, int sound)
     {

@@ -46,7 +46,10 @@ public sealed class BoxOpenGetCtrl : Component
                 return;
             }
             var drop = drops[index];
-            var copy = new Drop_DropModel.DropData(drop.type, drop.id, drop.count) { OnClose = () => Reveal(index + 1) };
+            var copy = new Drop_DropModel.DropData(drop.type, drop.id, drop.count)
+            {
+                OnClose = () => Reveal(index + 1),
+            };
             // A step later, as the window of the drop before is still closing.
             mSeqPool
                 .Get()

@@ -24,7 +24,12 @@ public sealed class BoxOpenSingleRetryCtrl : Component
             Kit.Price(out retry.currentPrice)
         );
         return Stack(
-                Kit.Button(Tone.Main, out retry.Button_Retry, Column(Kit.Heading("shopui_buy_again"), prices), ButtonSize.Large)
+                Kit.Button(
+                    Tone.Main,
+                    out retry.Button_Retry,
+                    Column(Kit.Heading("shopui_buy_again"), prices),
+                    ButtonSize.Large
+                )
             )
             .Having(retry);
     }

@@ -53,7 +53,8 @@ public sealed class BoxOpenSingleUICtrl : MediatorCtrlBase
         Panel<BoxOpenSingleUICtrl>(ui =>
             BoxEffects.Stage(
                 BoxOpenBoxAniCtrl.Build(out ui.mBoxCtrl).Pin(Anchor.Center, y: -330),
-                Frame("Light", BoxEffects.Build("box-quality", 1.5f).As(out ui.qualityEffect)).Pin(Anchor.Center, y: 200),
+                Frame("Light", BoxEffects.Build("box-quality", 1.5f).As(out ui.qualityEffect))
+                    .Pin(Anchor.Center, y: 200),
                 Kit.Ribbon("BoxOpen_GetTitle", Tone.Main).Pin(Anchor.Center, y: 450).Popping().As(out ui.title),
                 Frame("Equip", Kit.CellFrame(out ui.Image_BG), Kit.CellIcon(out ui.Image_Icon, CellSize))
                     .Sized(CellSize)
@@ -71,7 +72,11 @@ public sealed class BoxOpenSingleUICtrl : MediatorCtrlBase
 
     void Prepare(LocalSave.EquipOne item)
     {
-        (Text_Name.Text, Text_Quality.Text, Text_Info.Text) = (item.NameOnlyString, item.QualityString, item.InfoString);
+        (Text_Name.Text, Text_Quality.Text, Text_Info.Text) = (
+            item.NameOnlyString,
+            item.QualityString,
+            item.InfoString
+        );
         Text_Name.Color = Text_Quality.Color = item.qualityColor;
         Text_Info.Color = Theme.Text with { A = 0 };
         (Image_BG.Sprite, Image_Icon.Sprite) = (SpriteManager.GetCharUI($"ty_wpk{item.Quality}"), item.Icon);
@@ -114,7 +119,10 @@ public sealed class BoxOpenSingleUICtrl : MediatorCtrlBase
         if (!IsOpen || !mRetryCtrl.Node.Active)
             return;
         var profile = LocalSave.Instance;
-        if (profile.GetDiamondBoxFreeCount(mTransfer.boxtype) == 0 && profile.GetDiamond() < mTransfer.GetCurrentDiamond())
+        if (
+            profile.GetDiamondBoxFreeCount(mTransfer.boxtype) == 0
+            && profile.GetDiamond() < mTransfer.GetCurrentDiamond()
+        )
         {
             WindowUI.ShowShopSingle(ShopSingleProxy.SingleType.eDiamond);
             return;

@@ -39,7 +39,7 @@ public sealed class BoxOpenTenItem : Component
         owner
             .Get()
             .InRealTime()
-            .Append(Node.Box.TweenAnchored(Vector2.Zero, 0.2f))
+            .Append(Node.TweenAnchored(Vector2.Zero, 0.2f))
             .Join(fade.TweenFade(1, 0.2f))
             .Wait(0.1f)
             .Append(Node.TweenScale(1, 0.05f))

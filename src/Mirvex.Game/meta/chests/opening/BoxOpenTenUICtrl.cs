@@ -45,7 +45,10 @@ public sealed class BoxOpenTenUICtrl : MediatorCtrlBase
         Panel<BoxOpenTenUICtrl>(ui =>
         {
             Node Slots(int first, int count) =>
-                Row(Space.Small, [.. Enumerable.Range(first, count).Select(i => BoxOpenTenItem.Build(out ui.items[i]))]);
+                Row(
+                    Space.Small,
+                    [.. Enumerable.Range(first, count).Select(i => BoxOpenTenItem.Build(out ui.items[i]))]
+                );
             return BoxEffects.Stage(
                 Kit.Ribbon("BoxOpen_GetTitle", Tone.Main).Pin(Anchor.Center, y: 500),
                 BoxOpenBoxAniCtrl.Build(out ui.mBoxCtrl).Pin(Anchor.Center, y: -420),

@@ -46,13 +46,17 @@ public sealed class AdHarvestBattleCtrl : Component
                 LayerMask = ~Layers.Mask(LayerManager.Hide, LayerManager.UI),
             }
         );
-        var glade = new Node("Glade", entitychild) { Position = lens.Position + lens.Forward * 40, Angles = lens.Angles };
+        var glade = new Node("Glade", entitychild)
+        {
+            Position = lens.Position + lens.Forward * 40,
+            Angles = lens.Angles,
+        };
         glade.Add(
             new SpriteRenderer
             {
                 Sprite = Assets.Load<Sprite>("chests/patrol_glade"),
                 Facing = SpriteFacing.Node,
-                SortingLayer = FLOORLAYER,
+                SortingLayer = SortingLayer.MapBG,
             }
         );
         mSeqPool.Get().Call(CreateHero);

@@ -25,7 +25,7 @@ public sealed class AdHarvestOneCtrl : Component
     public void InitGoldenPass()
     {
         var owned = LocalSave.Instance.Season.GoldenPass == 1;
-        Show("m_goldenPassTitle", SpriteManager.GetUICommon("goldpass_icon1"), "1:10", owned);
+        Show("m_goldenPassTitle", SpriteManager.GetMain("goldpass_icon1"), "1:10", owned);
         goToBtn.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_Season);
     }
 

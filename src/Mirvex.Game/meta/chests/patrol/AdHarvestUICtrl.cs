@@ -58,7 +58,8 @@ public sealed partial class AdHarvestUICtrl : MediatorCtrlBase
             strip.Show(Patrol.GetList());
     }
 
-    static string Words(string textId, params object[] values) => GameLogic.Hold.Language.GetLanguageByTID(textId, values);
+    static string Words(string textId, params object[] values) =>
+        GameLogic.Hold.Language.GetLanguageByTID(textId, values);
 
     static string Rate(float amount) =>
         string.Create(CultureInfo.InvariantCulture, $"+{amount:F2}/{Words("adharvest_minute")}");

@@ -13,9 +13,15 @@ public static class PatrolRewards
                 {
                     RewardId.RandomScroll =>
                     [
-                        new(PropType.eEquip, GameLogic.Random(RewardId.FirstScroll, RewardId.LastScroll + 1), drop.count),
+                        new(
+                            PropType.eEquip,
+                            GameLogic.Random(RewardId.FirstScroll, RewardId.LastScroll + 1),
+                            drop.count
+                        ),
                     ],
-                    RewardId.RandomCommonGear => LocalModelManager.Instance.Drop_Drop.GetNormalDropEquipList(drop.count),
+                    RewardId.RandomCommonGear => LocalModelManager.Instance.Drop_Drop.GetNormalDropEquipList(
+                        drop.count
+                    ),
                     _ => [drop],
                 }
             ),

@@ -19,7 +19,7 @@ public sealed class AdInsideTimeCtrl : Component
             Icon("kit/circle").Tinted(Theme.Ink).Sized(60),
             Kit.Heading(out time.Text_Time)
         );
-        (time.Image_Circle.Mode, time.Image_Circle.FillFrom) = (ImageMode.Filled, FillFrom.RADIAL);
+        time.Image_Circle.FillFrom = FillFrom.Clockwise;
         return node.Having(time);
     }
 

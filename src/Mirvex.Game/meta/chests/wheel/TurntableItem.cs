@@ -20,7 +20,9 @@ public sealed class TurntableItem : Component
         new(
             IsItem(row.rewardId) ? PropType.eEquip : PropType.eCurrency,
             row.rewardId,
-            row.rewardId == RewardId.Gold ? (int)(LocalSave.Instance.Card_GetHarvestGoldOri() * GoldMinutes) : row.rewardCount
+            row.rewardId == RewardId.Gold
+                ? (int)(LocalSave.Instance.Card_GetHarvestGoldOri() * GoldMinutes)
+                : row.rewardCount
         );
 
     public static Node Build(out TurntableItem slot)

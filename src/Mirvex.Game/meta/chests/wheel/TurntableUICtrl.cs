@@ -80,7 +80,9 @@ public sealed class TurntableUICtrl : MediatorCtrlBase
             return Kit.Layers(
                 Kit.Dim().Tinted(Theme.Dim with { A = 0.92f }),
                 TurntableObjCtrl.Build(out ui.mTurnCtrl).Pin(Anchor.Center, y: 10),
-                Column(Space.Small, Kit.Ribbon("m_warriors", Tone.Special), Kit.Body("m_comeon")).Wide(620).Pin(Anchor.Center, y: 430),
+                Column(Space.Small, Kit.Ribbon("m_warriors", Tone.Special), Kit.Body("m_comeon"))
+                    .Wide(620)
+                    .Pin(Anchor.Center, y: 430),
                 buttons.Pin(Anchor.Center, y: -390),
                 Kit.Quiet("m_passNotice").Wide(620).Pin(Anchor.Center, y: -472).As(out ui.passTxt),
                 Kit.CloseButton(out ui.btnClose).Pin(Anchor.Center, 302, 464)
