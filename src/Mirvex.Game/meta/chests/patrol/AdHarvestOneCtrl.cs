@@ -58,6 +58,7 @@ public sealed class AdHarvestOneCtrl : Component
         titleTxt.Text = DictManager.GetLanaguageByID(titleId);
         (Image_Icon.Sprite, Image_Icon.Color) = (icon, owned ? Color.White : Color.Hex(0x8884a8));
         (revenueTxt.Text, revenueTxt.Color) = (Describe(bonus), Color.Hex(owned ? 0x91f92eu : 0x989898u));
+        revenueTxt.Node.Active = revenueTxt.Text != "";
         (goToBtn.Node.Active, check.Active) = (!owned, owned);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class AdHarvestUICtrl
     Label patrolLevelTxt;
     SpriteHold harvestBtnImg;
     RedNodeCtrl redDot;
-    RewardStrip strip;
+    PatrolStrip strip;
     Node revenueDetailsPlane;
     Node bonusRows;
 
@@ -33,7 +33,7 @@ public sealed partial class AdHarvestUICtrl
                     out ui.Button_Shadow,
                     AdHarvestBattleCtrl.Build(out ui.battleCtrl),
                     ui.BuildRates(),
-                    Column(Space.Small, Kit.Section(out ui.Text_Time), RewardStrip.Build(out ui.strip)).GrowWide(),
+                    Column(Space.Small, Kit.Section(out ui.Text_Time), PatrolStrip.Build(out ui.strip)).GrowWide(),
                     Row(
                         Space.Large,
                         Kit.Button(Tone.Other, out ui.Button_FastHarvest, "m_fast").Wide(272).Badged(out ui.redDot),

@@ -15,7 +15,7 @@ public sealed class FastHarvestUICtrl : MediatorCtrlBase
     public ButtonCtrl Button_Buy;
     public Label time;
 
-    RewardStrip strip;
+    PatrolStrip strip;
     GoldTextCtrl price;
     Node timer;
     long lastGetTime;
@@ -70,7 +70,7 @@ public sealed class FastHarvestUICtrl : MediatorCtrlBase
                 out ui.Button_Shadow,
                 Kit.Glow(Icon("chests/hourglass").Sized(168).Floating()),
                 Kit.Body("m_fastContent"),
-                RewardStrip.Build(out ui.strip),
+                PatrolStrip.Build(out ui.strip),
                 Row(
                         Space.Large,
                         Kit.AdButton(out ui.Button_Free, out _).Says("m_free"),

@@ -3,7 +3,7 @@ using static Mirvex.Engine.Ui;
 namespace Mirvex;
 
 /// <summary>A row of reward cells that appear one after the other, and scroll when they are many.</summary>
-public sealed class RewardStrip : Component
+public sealed class PatrolStrip : Component
 {
     const float CellSize = 104;
     const float Interval = 0.03f;
@@ -13,7 +13,7 @@ public sealed class RewardStrip : Component
 
     LocalVantaObjctPool Pool => field ??= CreatePool();
 
-    public static Node Build(out RewardStrip strip)
+    public static Node Build(out PatrolStrip strip)
     {
         strip = new();
         var row = Row(Space.Small).Padded(Space.Small, Space.Medium).As(out strip.cells);
