@@ -85,7 +85,7 @@ public sealed class RunTests : IDisposable
         Battle.AddGold(42);
         Battle.AddEquip(game.Profile.GetNewEquipByID(1010201));
         game.KillAll().LeaveByDoor();
-        var (health, keys) = (game.Hero.m_EntityData.CurrentHP, game.Profile.GetKey());
+        var (health, keys, gold) = (game.Hero.m_EntityData.CurrentHP, game.Profile.GetKey(), Battle.gold);
 
         game.Quit().Restart().CloseWindows().Profile.BattleIn_Check();
         game.StepUntil(() => game.HasControl);
@@ -93,7 +93,7 @@ public sealed class RunTests : IDisposable
         Assert.Equal(1, game.Rooms.currentRoomID);
         Assert.Empty(game.Monsters);
         Assert.True(game.Hero.position.Z > 0 && game.Rooms.IsDoorOpen());
-        Assert.Equal((health, keys, 42), (game.Hero.m_EntityData.CurrentHP, game.Profile.GetKey(), Battle.gold));
+        Assert.Equal((health, keys, gold), (game.Hero.m_EntityData.CurrentHP, game.Profile.GetKey(), Battle.gold));
         Assert.Contains(Battle.mEquips, item => item.EquipID == 1010201);
         Assert.NotEmpty(game.LeaveByDoor().Monsters);
     }

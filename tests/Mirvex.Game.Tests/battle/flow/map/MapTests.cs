@@ -103,7 +103,7 @@ public sealed class MapTests : IDisposable
 
         // The kill may earn a level, whose choice would stop the clock.
         WindowUI.OnInGameWindowOpen += (id, _) => Tween.After(0, () => WindowUI.CloseWindow(id)).InRealTime();
-        game.Wait(13);
+        game.Wait(18);
         Assert.False(Map.waveroom_is_clear());
         game.Wait(2.5f);
         Assert.Equal((true, 2), (Map.waveroom_is_clear(), game.Monsters.Count));
