@@ -25,12 +25,7 @@ public sealed class MainUIPage(Node parent, string name, string resource) : UIBa
     {
         if (mView != null)
             return;
-        if (Assets.Load<Template>(resource) is not { } template)
-        {
-            Pending.Report(member: name);
-            return;
-        }
-        mView = template.Instantiate(slot);
+        mView = Assets.Require<Template>(resource).Instantiate(slot);
         Ctrl = mView.GetInChildren<MediatorCtrlBase>(includeInactive: true);
         Ctrl?.Init();
         mView.Active = false;
