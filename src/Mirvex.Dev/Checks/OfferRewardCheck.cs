@@ -13,7 +13,10 @@ sealed class OfferRewardCheck : IContentCheck
             .. Check<MonthWeekCardGiftInfo>(row => Rewards(row.rewards), _ => 2),
             .. Check<StageBagInfo>(row => Rewards(row.rewards), _ => StagePacks.RewardCells),
             .. Check<LevelRewardInfo>(row => Rewards([row.reward, row.reward1, row.reward2]), _ => 3),
-            .. Check<SeasonInfo>(row => [.. Enum.GetValues<SeasonType>().Select(track => SeasonLadder.RewardOf(row, track))], _ => 2),
+            .. Check<SeasonInfo>(
+                row => [.. Enum.GetValues<SeasonType>().Select(track => SeasonLadder.RewardOf(row, track))],
+                _ => 2
+            ),
         ];
 
     static Reward[] Rewards(KeyValue?[] entries) => [.. entries.OfType<KeyValue>().Select(Offers.ToReward)];

@@ -25,15 +25,20 @@ static class ShopPictures
     [Picture("window/shop-single")]
     static void Single(GameHost game)
     {
-        game.MidGame().Profile.StageDiscount_Init(
-            """{"current_purchase":{"product_id":"kit101","reward_info":["1,2,300","1,1,5000","1,4,2"]}}""");
+        game.MidGame()
+            .Profile.StageDiscount_Init(
+                """{"current_purchase":{"product_id":"kit101","reward_info":["1,2,300","1,1,5000","1,4,2"]}}"""
+            );
         WindowUI.ShowShopSingle(ShopSingleProxy.SingleType.eDiamond);
         game.Settle();
     }
 
     [Picture("window/shop-receipt")]
     static void Receipt(GameHost game) =>
-        game.Open(WindowID_PurchaseOK, new PurChaseOKProxy(new("com.qz.mirvex_d2", string.Join(' ', Enumerable.Repeat("5f0c9a7e", 150)))));
+        game.Open(
+            WindowID_PurchaseOK,
+            new PurChaseOKProxy(new("com.qz.mirvex_d2", string.Join(' ', Enumerable.Repeat("5f0c9a7e", 150))))
+        );
 
     [Picture("window/shop-month-card")]
     static void MonthCard(GameHost game) => game.MidGame().Open(WindowID_MonthCard);
@@ -69,7 +74,9 @@ static class ShopPictures
     [Picture("window/shop-spare-sections")]
     static void Spare(GameHost game)
     {
-        var host = game.MidGame().Open(WindowID_ShopSingle, new ShopSingleProxy(new(default))).Window<ShopSingleUICtrl>();
+        var host = game.MidGame()
+            .Open(WindowID_ShopSingle, new ShopSingleProxy(new(default)))
+            .Window<ShopSingleUICtrl>();
         host.gems.Node.Active = false;
         var list = host.gems.Node.Parent!;
         Template.Build(ShopOneEquipExp.Build).As(out ShopOneEquipExp scrolls);

@@ -51,12 +51,23 @@ public sealed class MonthCardUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/MonthCardUIPanel")]
     static Node Build() =>
-        Panel<MonthCardUICtrl>(ui => Kit.Dialog(out ui.title, out ui.closeBtn,
-            Stack(Kit.Glow(Icon("mainui/card_month").Sized(320, 224), 440), Offers.Seal(out ui.discount, -24, 0)).GrowWide(),
-            Kit.Inset(
-                Kit.Stat(Kit.Body("m_getOnce"), Kit.Pill("uicommon/Currency_Diamond", out ui.once)),
-                Kit.Stat(Kit.Body("m_everyday"), Kit.Heading("m_monthTime"))),
-            Kit.Section("m_totalRewards"),
-            Row(Space.Large, Kit.Pill("uicommon/Currency_Diamond", out ui.totalDiamonds), Kit.Pill("uicommon/Currency_Gold", out ui.totalGold)),
-            Kit.Button(Tone.Main, out ui.gotoBtn, "m_DetailsSee")));
+        Panel<MonthCardUICtrl>(ui =>
+            Kit.Dialog(
+                out ui.title,
+                out ui.closeBtn,
+                Stack(Kit.Glow(Icon("mainui/card_month").Sized(320, 224), 440), Offers.Seal(out ui.discount, -24, 0))
+                    .GrowWide(),
+                Kit.Inset(
+                    Kit.Stat(Kit.Body("m_getOnce"), Kit.Pill("uicommon/Currency_Diamond", out ui.once)),
+                    Kit.Stat(Kit.Body("m_everyday"), Kit.Heading("m_monthTime"))
+                ),
+                Kit.Section("m_totalRewards"),
+                Row(
+                    Space.Large,
+                    Kit.Pill("uicommon/Currency_Diamond", out ui.totalDiamonds),
+                    Kit.Pill("uicommon/Currency_Gold", out ui.totalGold)
+                ),
+                Kit.Button(Tone.Main, out ui.gotoBtn, "m_DetailsSee")
+            )
+        );
 }

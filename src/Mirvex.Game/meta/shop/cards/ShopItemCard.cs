@@ -25,16 +25,24 @@ public sealed class ShopItemCard(CardType currentType) : Component
     public static Node Build(CardType type)
     {
         var cell = new ShopItemCard(type);
-        return Kit.Card(Color.Hex(cell.IsWeek ? 0x25707au : 0x64409eu),
+        return Kit.Card(
+                Color.Hex(cell.IsWeek ? 0x25707au : 0x64409eu),
                 Kit.Heading(out cell.title).FontSized(34),
-                Row(Icon(cell.IsWeek ? "mainui/card_week" : "mainui/card_month").Sized(200, 140), Offers.Seal(out cell.discount, -8, -14))
-                    .Justified(Justify.Start).GrowWide(),
+                Row(
+                        Icon(cell.IsWeek ? "mainui/card_week" : "mainui/card_month").Sized(200, 140),
+                        Offers.Seal(out cell.discount, -8, -14)
+                    )
+                    .Justified(Justify.Start)
+                    .GrowWide(),
                 Row(Space.Small, Kit.Small("m_getOnce"), Kit.Pill("uicommon/Currency_Diamond", out cell.once)),
                 Kit.Small("m_everyday"),
                 Row(Space.Small, [.. cell.rewardItemList.Select((_, i) => Kit.Reward(out cell.rewardItemList[i], 96))]),
                 Kit.Timer(out cell.remainTime),
                 Kit.Button(Tone.Main, out cell.buyIapBtn, out cell.price).GrowWide(),
-                Kit.Button(Tone.Other, out cell.CollectRewardBtn, out cell.claimText).GrowWide().Badged(out cell.mBigKeyRedCtrl))
+                Kit.Button(Tone.Other, out cell.CollectRewardBtn, out cell.claimText)
+                    .GrowWide()
+                    .Badged(out cell.mBigKeyRedCtrl)
+            )
             .Having(cell);
     }
 
@@ -46,7 +54,8 @@ public sealed class ShopItemCard(CardType currentType) : Component
             (once.Text, discount.Text) = ($"{card.diamond}", $"{card.discount}%");
             foreach (var (cell, reward) in rewardItemList.Zip(card.rewards))
                 cell.Init(reward.key, reward.value);
-            buyIapBtn.onClick = () => Offers.Buy(card.productId, () => Deliver(card), IsWeek ? "周卡CLICK" : "月卡CLICK");
+            buyIapBtn.onClick = () =>
+                Offers.Buy(card.productId, () => Deliver(card), IsWeek ? "周卡CLICK" : "月卡CLICK");
             CollectRewardBtn.onClick = () => Claim(card);
         }
         var (owned, due) = (State != LocalSave.LocalMonthWeekGift.NotOwned, Cards.HasReward(currentType));
@@ -55,8 +64,10 @@ public sealed class ShopItemCard(CardType currentType) : Component
         claimText.Text = Offers.Words(due ? "m_receive" : "m_received");
         mBigKeyRedCtrl.Show(RedNodeType.eWarning, due ? 1 : 0);
         var days = (BoughtAt - Vyn.Util.GetDayZeroTime(IsWeek ? 7 : 30) / 1000) / TimeSpan.SecondsPerDay;
-        remainTime.Text = !owned ? Offers.Words(IsWeek ? "m_weekTime" : "m_monthTime")
-            : days < 1 ? Offers.Words("m_day_countdownLessDay") : Offers.Words("m_day_countdown", days);
+        remainTime.Text =
+            !owned ? Offers.Words(IsWeek ? "m_weekTime" : "m_monthTime")
+            : days < 1 ? Offers.Words("m_day_countdownLessDay")
+            : Offers.Words("m_day_countdown", days);
     }
 
     void Deliver(MonthWeekCardGiftInfo card)

@@ -10,7 +10,10 @@ public sealed class ShopWeekMonthBox : ShopOneBase
     public static Node Build()
     {
         var section = new ShopWeekMonthBox();
-        return Kit.Cards(ShopItemCard.Build(CardType.Week).As(out section.week), ShopItemCard.Build(CardType.Month).As(out section.month))
+        return Kit.Cards(
+                ShopItemCard.Build(CardType.Week).As(out section.week),
+                ShopItemCard.Build(CardType.Month).As(out section.month)
+            )
             .Having(section);
     }
 

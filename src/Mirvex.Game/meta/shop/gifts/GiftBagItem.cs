@@ -32,15 +32,22 @@ public sealed class GiftBagItem : Component
         var cell = new GiftBagItem { dataInfo = bag };
         var count = RewardsShown(bag);
         var contents = Enumerable.Range(0, count).Select(i => Kit.Reward(out cell.rewards[i], count == 4 ? 72 : 92));
-        return Kit.Card(Color.Hex(bag.type == Daily ? 0x2a5c86u : 0x573c94u),
+        return Kit.Card(
+                Color.Hex(bag.type == Daily ? 0x2a5c86u : 0x573c94u),
                 Kit.Heading(out cell.labelTxt).Colored(bag.buyType == ForAnAd ? Color.White : Color.Hex(0xffa92d)),
                 Row(Space.Tiny, [.. contents]).Tall(96),
                 Kit.Small(out cell.notice),
-                Kit.AdButton(out cell.adBtn, out _, ButtonSize.Small).Says("m_free").Wide(220).Badged(out cell.adRedNode),
+                Kit.AdButton(out cell.adBtn, out _, ButtonSize.Small)
+                    .Says("m_free")
+                    .Wide(220)
+                    .Badged(out cell.adRedNode),
                 Kit.Button(Tone.Main, out cell.buyBtn, out cell.buyTxt, ButtonSize.Small).Wide(220),
                 Stack(Kit.Timer(out cell.diasbleTxt)).Tall(64).As(out cell.disableBtn),
-                Kit.Glyph("heart", 48).Tinted(Theme.Rose).Pin(Anchor.TopRight, 6, 8).As(out cell.like))
-            .Padded(new Edges(8, 18, 8, 20)).Wide(324).Having(cell);
+                Kit.Glyph("heart", 48).Tinted(Theme.Rose).Pin(Anchor.TopRight, 6, 8).As(out cell.like)
+            )
+            .Padded(new Edges(8, 18, 8, 20))
+            .Wide(324)
+            .Having(cell);
     }
 
     public void Init()
@@ -56,8 +63,20 @@ public sealed class GiftBagItem : Component
         buyTxt.Text = free ? "" : Offers.PriceOf(dataInfo.productId);
         diasbleTxt.Text = Offers.Words(dataInfo.type == Daily ? "m_tomorrowReset" : "m_nextWeekReset");
         shownAt = 0;
-        adBtn.onClick = () => RewardedAd.Watch(dataInfo.type == Daily ? ADRewardType.DailyGiftBag : ADRewardType.WeeklyGiftBag, () => { if (Remaining > 0) Grant(); });
-        buyBtn.onClick = () => { if (Remaining > 0) Offers.Buy(dataInfo.productId, Grant); };
+        adBtn.onClick = () =>
+            RewardedAd.Watch(
+                dataInfo.type == Daily ? ADRewardType.DailyGiftBag : ADRewardType.WeeklyGiftBag,
+                () =>
+                {
+                    if (Remaining > 0)
+                        Grant();
+                }
+            );
+        buyBtn.onClick = () =>
+        {
+            if (Remaining > 0)
+                Offers.Buy(dataInfo.productId, Grant);
+        };
     }
 
     protected override void Tick()

@@ -55,24 +55,49 @@ public sealed class GiftBagUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/GiftBagUIPanel")]
     static Node Build() =>
-        Panel<GiftBagUICtrl>(ui => Kit.Screen(out ui.title, out ui.backBtn,
-            Kit.Tabs(out ui.tabs, (GrowthTab, Kit.TabText("m_growFund")), (DailyTab, Kit.TabText("m_dailyDeal")), (WeeklyTab, Kit.TabText("m_weekDeal"))),
-            ui.pages[GrowthTab] = ui.FundPage(), ui.pages[DailyTab] = ui.DealPage(DailyTab), ui.pages[WeeklyTab] = ui.DealPage(WeeklyTab)));
+        Panel<GiftBagUICtrl>(ui =>
+            Kit.Screen(
+                out ui.title,
+                out ui.backBtn,
+                Kit.Tabs(
+                    out ui.tabs,
+                    (GrowthTab, Kit.TabText("m_growFund")),
+                    (DailyTab, Kit.TabText("m_dailyDeal")),
+                    (WeeklyTab, Kit.TabText("m_weekDeal"))
+                ),
+                ui.pages[GrowthTab] = ui.FundPage(),
+                ui.pages[DailyTab] = ui.DealPage(DailyTab),
+                ui.pages[WeeklyTab] = ui.DealPage(WeeklyTab)
+            )
+        );
 
     Node FundPage()
     {
         levels.AddRange(DictManager.GetList<LevelRewardInfo>().Select(_ => GrowItem.Build().Require<GrowItem>()));
-        return Column(Space.Small,
-            Kit.Quiet("growth_fund_hint"),
-            Row(Space.Small, Stack(Kit.Small("growth_fund_level")).Wide(104), Stack(Kit.Heading("m_free")).Wide(168),
-                Kit.Button(Tone.Other, out buyBtn50, out btnTxt50, ButtonSize.Small).Wide(168),
-                Kit.Button(Tone.Main, out buyBtn128, out btnTxt128, ButtonSize.Small).Wide(168)),
-            Kit.List(out _, Column(Space.Small, [.. levels.Select(row => row.Node)]))).Grow();
+        return Column(
+                Space.Small,
+                Kit.Quiet("growth_fund_hint"),
+                Row(
+                    Space.Small,
+                    Stack(Kit.Small("growth_fund_level")).Wide(104),
+                    Stack(Kit.Heading("m_free")).Wide(168),
+                    Kit.Button(Tone.Other, out buyBtn50, out btnTxt50, ButtonSize.Small).Wide(168),
+                    Kit.Button(Tone.Main, out buyBtn128, out btnTxt128, ButtonSize.Small).Wide(168)
+                ),
+                Kit.List(out _, Column(Space.Small, [.. levels.Select(row => row.Node)]))
+            )
+            .Grow();
     }
 
     Node DealPage(int type)
     {
-        Node[] cells = [.. DictManager.GetList<GiftBagInfo>().Where(bag => bag.open == 1 && bag.type == type).Select(GiftBagItem.Build)];
+        Node[] cells =
+        [
+            .. DictManager
+                .GetList<GiftBagInfo>()
+                .Where(bag => bag.open == 1 && bag.type == type)
+                .Select(GiftBagItem.Build),
+        ];
         deals.AddRange(cells.Select(cell => cell.Require<GiftBagItem>()));
         return Kit.Scrolling(out _, Grid(2, Space.Small, cells).Padded(Space.Small)).Grow();
     }
@@ -89,7 +114,11 @@ public sealed class GiftBagUICtrl : MediatorCtrlBase
         };
         tabs.UpdateTabRedNode(RedNodeType.eWarning, GrowthTab, Bags.GetGrowCanGetReward());
         tabs.UpdateTabRedNode(RedNodeType.eWarning, DailyTab, Bags.GetGiftBagCount(FreeDailyBag));
-        tabs.UpdateTabRedNode(RedNodeType.eWarning, WeeklyTab, Bags.GetGiftBagCount(LocalSave.LocalGiftBag.FreeWeeklyBag));
+        tabs.UpdateTabRedNode(
+            RedNodeType.eWarning,
+            WeeklyTab,
+            Bags.GetGiftBagCount(LocalSave.LocalGiftBag.FreeWeeklyBag)
+        );
         btnTxt50.Text = Bags.beBuy50 ? Offers.Words("offer_owned") : Offers.PriceOf(SmallFund);
         btnTxt128.Text = Bags.beBuy128 ? Offers.Words("offer_owned") : Offers.PriceOf(LargeFund);
         deals.ForEach(deal => deal.Init());
@@ -101,11 +130,14 @@ public sealed class GiftBagUICtrl : MediatorCtrlBase
     {
         if (owned)
             return;
-        Offers.Buy(product, () =>
-        {
-            markOwned();
-            Bags.Refresh();
-            InitUI();
-        });
+        Offers.Buy(
+            product,
+            () =>
+            {
+                markOwned();
+                Bags.Refresh();
+                InitUI();
+            }
+        );
     }
 }

@@ -30,8 +30,10 @@ public sealed class GrowItem : Component
                 Stack(Kit.Heading(out row.level)).Sized(72).Backed("kit/circle").As(out row.badge),
                 .. row.tracks.Select((_, i) => Stack(GrowRewardItem.Build(104).As(out row.tracks[i])).GrowWide()),
                 Kit.Veil().Tinted(Theme.Ink with { A = 0.25f }).As(out row.maskLine),
-                Kit.Veil().Tinted(Theme.Ink with { A = 0.5f }).As(out row.mask)])
-            .Tall(146).Having(row);
+                Kit.Veil().Tinted(Theme.Ink with { A = 0.5f }).As(out row.mask),
+            ])
+            .Tall(146)
+            .Having(row);
     }
 
     public void Init(LevelRewardInfo info)

@@ -16,11 +16,15 @@ public sealed class GrowRewardItem : Component
         var item = new GrowRewardItem();
         return Stack(
                 Kit.Reward(out item.cell, size),
-                Frame("Claim", Kit.Highlight(), Kit.Tag(Tone.Main, "m_claim").Pin(Anchor.Top, 0, 18)).Fill().As(out item.claimObj),
+                Frame("Claim", Kit.Highlight(), Kit.Tag(Tone.Main, "m_claim").Pin(Anchor.Top, 0, 18))
+                    .Fill()
+                    .As(out item.claimObj),
                 Kit.Veil(Kit.Glyph("check", 56).Tinted(Theme.Gain)).As(out item.claimed),
                 Kit.Glyph("lock", 40).Pin(Anchor.TopLeft, -10, 10).As(out item.lockImag),
-                Kit.TapArea(out item.btn))
-            .Sized(size).Having(item);
+                Kit.TapArea(out item.btn)
+            )
+            .Sized(size)
+            .Having(item);
     }
 
     public void Show(Reward reward, bool locked, bool taken, Action onClick)

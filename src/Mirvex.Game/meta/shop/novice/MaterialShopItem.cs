@@ -7,9 +7,12 @@ public sealed record MaterialItem(string title, string productId, Reward[] rewar
 {
     public static MaterialItem[] All =>
         [
-            Of("m_weaponScrollTitle", "m1", 30101), Of("m_armorScrollTitle", "m2", 30102),
-            Of("m_ringScrollTitle", "m3", 30103), Of("m_babyScrollTitle", "m4", 30104),
-            Of("m_sapphire2", "s2", 30202), Of("m_ham2", "s1", 30201),
+            Of("m_weaponScrollTitle", "m1", 30101),
+            Of("m_armorScrollTitle", "m2", 30102),
+            Of("m_ringScrollTitle", "m3", 30103),
+            Of("m_babyScrollTitle", "m4", 30104),
+            Of("m_sapphire2", "s2", 30202),
+            Of("m_ham2", "s1", 30201),
         ];
 
     static MaterialItem Of(string title, string product, int material) =>
@@ -32,8 +35,10 @@ public sealed class MaterialShopItem : Component
         return Kit.ListRow(
                 Row(10, [.. row.cells.Select((_, i) => Kit.Reward(out row.cells[i]))]),
                 Kit.Lines(Kit.Heading(out row.title)),
-                Kit.Button(Tone.Main, out row.buyBtn, out row.price, ButtonSize.Small))
-            .Wide(672).Having(row);
+                Kit.Button(Tone.Main, out row.buyBtn, out row.price, ButtonSize.Small)
+            )
+            .Wide(672)
+            .Having(row);
     }
 
     public void Init(MaterialItem item)
@@ -41,6 +46,7 @@ public sealed class MaterialShopItem : Component
         (title.Text, price.Text) = (Offers.Words(item.title), Offers.PriceOf(item.productId));
         foreach (var (cell, reward) in cells.Zip(item.rewards))
             cell.Init(reward.id, reward.count);
-        buyBtn.onClick = () => Offers.Buy(item.productId, () => LocalSave.Instance.ReceiveRewards(item.rewards), "材料购买");
+        buyBtn.onClick = () =>
+            Offers.Buy(item.productId, () => LocalSave.Instance.ReceiveRewards(item.rewards), "材料购买");
     }
 }

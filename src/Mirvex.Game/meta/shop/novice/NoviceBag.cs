@@ -9,8 +9,10 @@ public sealed class NoviceBag : Component
 {
     static readonly Reward[] Contents =
     [
-        new(RewardId.Gold, 10000), new(RewardId.Diamond, 200),
-        new((int)CurrencyType.Equip_Random_Quality_234, 3), new(RewardId.RandomScroll, 50),
+        new(RewardId.Gold, 10000),
+        new(RewardId.Diamond, 200),
+        new((int)CurrencyType.Equip_Random_Quality_234, 3),
+        new(RewardId.RandomScroll, 50),
     ];
 
     public ButtonCtrl buyBtn;
@@ -22,10 +24,14 @@ public sealed class NoviceBag : Component
     public static Node Build()
     {
         var bag = new NoviceBag();
-        return Kit.Card(Kit.Title("m_noviceBag"), Kit.Quiet("m_once"),
+        return Kit.Card(
+                Kit.Title("m_noviceBag"),
+                Kit.Quiet("m_once"),
                 Row(Space.Small, [.. bag.cells.Select((_, i) => Kit.Reward(out bag.cells[i]))]),
-                Kit.Button(Tone.Main, out bag.buyBtn, out bag.price))
-            .Wide(672).Having(bag);
+                Kit.Button(Tone.Main, out bag.buyBtn, out bag.price)
+            )
+            .Wide(672)
+            .Having(bag);
     }
 
     protected override void Started()

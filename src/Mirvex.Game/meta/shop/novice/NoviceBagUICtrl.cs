@@ -65,17 +65,33 @@ public sealed class NoviceBagUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/NoviecBagUIPanel")]
     static Node Build() =>
-        Panel<NoviceBagUICtrl>(ui => Kit.Layers(Kit.Dim(), Kit.TapToClose(out ui.mCloseCtrl),
-            Kit.DialogBox(Kit.Ribbon("m_noviceBag", Tone.Main), null,
-                Row(Space.Medium, Kit.Glow(Icon("home/gift").Sized(150), 260), Kit.Body("m_noviceBagInfo").Left()).GrowWide(),
-                ui.DayRow(0), ui.DayRow(1), ui.DayRow(2),
-                Kit.Button(Tone.Main, out ui.buyBtn, out ui.price, ButtonSize.Large))));
+        Panel<NoviceBagUICtrl>(ui =>
+            Kit.Layers(
+                Kit.Dim(),
+                Kit.TapToClose(out ui.mCloseCtrl),
+                Kit.DialogBox(
+                    Kit.Ribbon("m_noviceBag", Tone.Main),
+                    null,
+                    Row(Space.Medium, Kit.Glow(Icon("home/gift").Sized(150), 260), Kit.Body("m_noviceBagInfo").Left())
+                        .GrowWide(),
+                    ui.DayRow(0),
+                    ui.DayRow(1),
+                    ui.DayRow(2),
+                    Kit.Button(Tone.Main, out ui.buyBtn, out ui.price, ButtonSize.Large)
+                )
+            )
+        );
 
     Node DayRow(int day) =>
         Kit.ListRow(
             Row(Space.Small, [.. Days[day].Select((_, i) => Kit.Reward(out cells[day, i], 104))]),
-            Column(Space.Tiny, Kit.Heading($"m_day{day + 1}"),
-                Kit.Button(Tone.Other, out dayButtons[day], out dayTexts[day], ButtonSize.Small)).GrowWide());
+            Column(
+                    Space.Tiny,
+                    Kit.Heading($"m_day{day + 1}"),
+                    Kit.Button(Tone.Other, out dayButtons[day], out dayTexts[day], ButtonSize.Small)
+                )
+                .GrowWide()
+        );
 
     void Claim(int day)
     {

@@ -45,13 +45,22 @@ public sealed class BuyGoldSureUICtrl : MediatorCtrlBase
     }
 
     protected override void OnLanguageChange() =>
-        Text_Title.Text = GameLogic.Hold.Language.GetLanguageByTID("buygoldui_title", ShopItemGold.NameOf(mTransfer?.index ?? 0));
+        Text_Title.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            "buygoldui_title",
+            ShopItemGold.NameOf(mTransfer?.index ?? 0)
+        );
 
     static void Leave() => WindowUI.CloseWindow(WindowID.WindowID_BuyGoldSure);
 
     [Template("UIPanel/BuyGoldSureUIPanel")]
     static Node Build() =>
-        Panel<BuyGoldSureUICtrl>(ui => Kit.Dialog(out ui.Text_Title, out ui.Button_Refuse, out ui.Button_Shadow,
-            Kit.Inset(Kit.Glow(Kit.Picture(out ui.Image_Icon, 200)), Kit.Number(out ui.Text_Count).FontSized(48)),
-            Kit.PriceButton(Tone.Main, out ui.Button_Sure, out ui.mGoldCtrl)));
+        Panel<BuyGoldSureUICtrl>(ui =>
+            Kit.Dialog(
+                out ui.Text_Title,
+                out ui.Button_Refuse,
+                out ui.Button_Shadow,
+                Kit.Inset(Kit.Glow(Kit.Picture(out ui.Image_Icon, 200)), Kit.Number(out ui.Text_Count).FontSized(48)),
+                Kit.PriceButton(Tone.Main, out ui.Button_Sure, out ui.mGoldCtrl)
+            )
+        );
 }

@@ -18,13 +18,20 @@ public sealed class ShopItemDiamond : Component
     public static Node Build()
     {
         var cell = new ShopItemDiamond();
-        return ShopCell.Build(Color.Hex(0x33509e), out cell.Text_Title,
+        return ShopCell
+            .Build(
+                Color.Hex(0x33509e),
+                out cell.Text_Title,
                 ShopCell.Picture(out cell.Image_Icon, Color.Hex(0x7fd4ff)),
-                Column(Kit.Heading(out cell.Text_Count).FontSized(36),
-                    Kit.Small(out cell.Text_FirstExtra).FontSized(19).Colored(Theme.Gold).As(out cell.extra))
-                    .Justified(Justify.Center).Tall(68),
+                Column(
+                        Kit.Heading(out cell.Text_Count).FontSized(36),
+                        Kit.Small(out cell.Text_FirstExtra).FontSized(19).Colored(Theme.Gold).As(out cell.extra)
+                    )
+                    .Justified(Justify.Center)
+                    .Tall(68),
                 Kit.Button(Tone.Main, out cell.Button_Get, out cell.Text_Money, ButtonSize.Small).GrowWide(),
-                Kit.Tag(Tone.Danger, out cell.valueTxt).Pin(Anchor.TopRight, 6, -48).As(out cell.value200))
+                Kit.Tag(Tone.Danger, out cell.valueTxt).Pin(Anchor.TopRight, 6, -48).As(out cell.value200)
+            )
             .Having(cell);
     }
 
@@ -41,6 +48,15 @@ public sealed class ShopItemDiamond : Component
         value200.Active = pack.discount > 0;
         valueTxt.Text = $"+{pack.discount}%";
         Button_Get.SetDepondNet(true);
-        Button_Get.onClick = () => Offers.Buy(pack.productId, () => { if (this.Exists) Init(id); }, "钻石CLICK");
+        Button_Get.onClick = () =>
+            Offers.Buy(
+                pack.productId,
+                () =>
+                {
+                    if (this.Exists)
+                        Init(id);
+                },
+                "钻石CLICK"
+            );
     }
 }

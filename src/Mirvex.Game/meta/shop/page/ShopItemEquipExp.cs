@@ -13,8 +13,13 @@ public sealed class ShopItemEquipExp : Component
     public static Node Build()
     {
         var cell = new ShopItemEquipExp();
-        return ShopCell.Build(Color.Hex(0x2c6470), out cell.Text_Title, Kit.Equip(out cell.mEquipItem),
-                Kit.PriceButton(Tone.Main, out cell.Button_Get, out cell.mGoldCtrl, size: ButtonSize.Small).GrowWide())
+        return ShopCell
+            .Build(
+                Color.Hex(0x2c6470),
+                out cell.Text_Title,
+                Kit.Equip(out cell.mEquipItem),
+                Kit.PriceButton(Tone.Main, out cell.Button_Get, out cell.mGoldCtrl, size: ButtonSize.Small).GrowWide()
+            )
             .Having(cell);
     }
 

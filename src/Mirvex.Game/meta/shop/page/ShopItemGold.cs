@@ -22,32 +22,53 @@ public sealed class ShopItemGold : Component
 
     int mIndex;
 
-    public enum Payment { Diamonds, Free, Ad }
+    public enum Payment
+    {
+        Diamonds,
+        Free,
+        Ad,
+    }
 
     public static int FreeClaims => (TakenToday ? 0 : 1) + AdClaims;
 
     static bool TakenToday => PlayerPrefsEncrypt.GetLong(TakenPreference) > Vyn.Util.GetDayZeroTime(0) / 1000;
     static int AdClaims => LocalSave.Instance.Sign.GetDailyADFreeCoinCount();
 
-    public static int PriceOf(int index) => (int)LocalModelManager.Instance.Shop_Shop.GetBeanById(FirstRow + index)!.Price;
+    public static int PriceOf(int index) =>
+        (int)LocalModelManager.Instance.Shop_Shop.GetBeanById(FirstRow + index)!.Price;
 
     public static string NameOf(int index) => GameLogic.Hold.Language.GetLanguageByTID($"商店_金币{FirstRow + index}");
 
     public static Sprite? PictureOf(int index) => SpriteManager.GetMain($"ic_coin_{index + 1}");
 
     public static Payment GetCoinType(int index) =>
-        index != 0 ? Payment.Diamonds : !TakenToday ? Payment.Free : AdClaims > 0 ? Payment.Ad : Payment.Diamonds;
+        index != 0 ? Payment.Diamonds
+        : !TakenToday ? Payment.Free
+        : AdClaims > 0 ? Payment.Ad
+        : Payment.Diamonds;
 
     public static Node Build()
     {
         var cell = new ShopItemGold();
-        var advert = Row(Space.Tiny, Kit.Glyph("video", 36).As(out cell.hasad), Kit.ButtonText(out _, ButtonSize.Small).Says("m_free"));
-        return ShopCell.Build(Color.Hex(0x6b4a7e), out cell.Text_Title,
+        var advert = Row(
+            Space.Tiny,
+            Kit.Glyph("video", 36).As(out cell.hasad),
+            Kit.ButtonText(out _, ButtonSize.Small).Says("m_free")
+        );
+        return ShopCell
+            .Build(
+                Color.Hex(0x6b4a7e),
+                out cell.Text_Title,
                 ShopCell.Picture(out cell.Image_Icon, Theme.Gold),
                 Kit.Number(out cell.Text_Count).FontSized(36),
                 Kit.PriceButton(Tone.Main, out cell.Button_Get, out cell.mGoldCtrl, size: ButtonSize.Small).GrowWide(),
-                Kit.Button(Tone.Other, out cell.freeBtn, "m_free", ButtonSize.Small).GrowWide().Badged(out cell.freeRedNode),
-                Kit.Button(Tone.Other, out cell.adfreeBtn, advert, ButtonSize.Small).GrowWide().Badged(out cell.adfreeRedNode))
+                Kit.Button(Tone.Other, out cell.freeBtn, "m_free", ButtonSize.Small)
+                    .GrowWide()
+                    .Badged(out cell.freeRedNode),
+                Kit.Button(Tone.Other, out cell.adfreeBtn, advert, ButtonSize.Small)
+                    .GrowWide()
+                    .Badged(out cell.adfreeRedNode)
+            )
             .Having(cell);
     }
 

@@ -14,7 +14,10 @@ public sealed class ShopOneEquipExp : ShopOneBase
     {
         var section = new ShopOneEquipExp();
         var cells = section.mList.Select((_, i) => ShopItemEquipExp.Build().As(out section.mList[i]));
-        return ShopCell.Section("shopui_equipexp_title", cells).With(Kit.Quiet(out section.Text_Content)).Having(section);
+        return ShopCell
+            .Section("shopui_equipexp_title", cells)
+            .With(Kit.Quiet(out section.Text_Content))
+            .Having(section);
     }
 
     public override void OnLanguageChange() => OnInit();
@@ -34,7 +37,8 @@ public sealed class ShopOneEquipExp : ShopOneBase
             return;
         shown = (int)secondsLeft;
         var texts = GameLogic.Hold.Language;
-        Text_Content.Text = $"{texts.GetLanguageByTID("shopui_equipexp_buy_once")}  "
+        Text_Content.Text =
+            $"{texts.GetLanguageByTID("shopui_equipexp_buy_once")}  "
             + $"{texts.GetLanguageByTID("battle_level_nexttime")}:{Utils.GetSecond3String(shown.Value)}";
     }
 }

@@ -88,13 +88,21 @@ public sealed class ShopUICtrl : MediatorCtrlBase
         ui.sections[CurrencyTab] = ShopOneDiamond.Build("m_gemsTitle").As(out ui.gems);
         ui.sections[CurrencyTab + 1] = ShopOneGold.Build("m_goldTitle").As(out ui.gold);
         ui.content = Column(SectionGap, ui.sections).Padded(new Edges(20, 0, 20, 48));
-        var tabs = Kit.Tabs(out ui.tabCtrl,
-            (PackTab, Kit.TabText("shop_tab_packs")), (BoxTab, Kit.TabText("m_box")),
-            (CardTab, Kit.TabText("shop_tab_cards")), (CurrencyTab, Kit.TabText("m_gemsTitle")));
-        return Column(Space.Small,
+        var tabs = Kit.Tabs(
+            out ui.tabCtrl,
+            (PackTab, Kit.TabText("shop_tab_packs")),
+            (BoxTab, Kit.TabText("m_box")),
+            (CardTab, Kit.TabText("shop_tab_cards")),
+            (CurrencyTab, Kit.TabText("m_gemsTitle"))
+        );
+        return Column(
+                Space.Small,
                 Row(tabs).GrowWide().Padded(new Edges(20, 0, 20, 0)),
-                Kit.Scrolling(out ui.mScrollRect1, ui.content).Grow())
-            .Named("Page").Padded(new Edges(0, Theme.TopBarHeight + Space.Medium, 0, Theme.BottomBarHeight)).Fill();
+                Kit.Scrolling(out ui.mScrollRect1, ui.content).Grow()
+            )
+            .Named("Page")
+            .Padded(new Edges(0, Theme.TopBarHeight + Space.Medium, 0, Theme.BottomBarHeight))
+            .Fill();
 
         static Node Section(string titleId, params ReadOnlySpan<Node> body) =>
             Column(Space.Medium, Kit.Section(titleId)).With(body).GrowWide();
@@ -117,9 +125,11 @@ public sealed class ShopUICtrl : MediatorCtrlBase
     void UpdateBadges()
     {
         var passes = Profile.MonthWeekCardGift;
-        Badge(BoxTab,
+        Badge(
+            BoxTab,
             Profile.GetDiamondBoxFreeCount(LocalSave.TimeBoxType.BoxChoose_DiamondLarge)
-            + Profile.GetDiamondBoxFreeCount(LocalSave.TimeBoxType.BoxChoose_DiamondNormal));
+                + Profile.GetDiamondBoxFreeCount(LocalSave.TimeBoxType.BoxChoose_DiamondNormal)
+        );
         Badge(CardTab, new[] { CardType.Week, CardType.Month }.Count(passes.HasReward));
         Badge(CurrencyTab, ShopItemGold.FreeClaims);
 

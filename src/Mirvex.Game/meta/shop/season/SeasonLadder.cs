@@ -7,13 +7,17 @@ public static class SeasonLadder
 
     public static Reward RewardOf(SeasonInfo row, SeasonType track) =>
         (track == SeasonType.Normal ? row.normalReward : row.goldReward) is [var text, ..]
-        && text.Split(':') is [var id, var count] ? new(Vyn.Util.Int(id), Vyn.Util.Int(count)) : default;
+        && text.Split(':') is [var id, var count]
+            ? new(Vyn.Util.Int(id), Vyn.Util.Int(count))
+            : default;
 
     public static bool IsReached(SeasonInfo row) => Season.SeasonPoint >= row.pointCount;
 
-    public static bool IsClaimed(SeasonInfo row, SeasonType track) => Season.GetSeasonItemState(row.id, track) == SeasonState.Rewarded;
+    public static bool IsClaimed(SeasonInfo row, SeasonType track) =>
+        Season.GetSeasonItemState(row.id, track) == SeasonState.Rewarded;
 
-    public static bool IsLocked(SeasonInfo row, SeasonType track) => !IsReached(row) || (track == SeasonType.Golden && !Offers.HasGoldenPass);
+    public static bool IsLocked(SeasonInfo row, SeasonType track) =>
+        !IsReached(row) || (track == SeasonType.Golden && !Offers.HasGoldenPass);
 
     public static List<(SeasonInfo Row, SeasonType Track)> Claimable() =>
         [

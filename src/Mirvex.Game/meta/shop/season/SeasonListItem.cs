@@ -21,11 +21,16 @@ public sealed class SeasonListItem : Component
         return Row(
                 Plate(Theme.Line with { A = 0.2f }).Fill().As(out row.bg),
                 Stack(GrowRewardItem.Build(116).As(out row.normal)).Grow(),
-                Stack(Plate(Theme.Line).Sized(12, Height).As(out row.rail),
-                    Stack(Kit.Heading(out row.level)).Sized(68).Backed("kit/circle").As(out row.marker)),
+                Stack(
+                    Plate(Theme.Line).Sized(12, Height).As(out row.rail),
+                    Stack(Kit.Heading(out row.level)).Sized(68).Backed("kit/circle").As(out row.marker)
+                ),
                 Stack(Kit.Glow(GrowRewardItem.Build(116).As(out row.golden), 200)).Grow(),
-                Plate(Theme.Ink with { A = 0.35f }).Fill().As(out row.lockMask))
-            .Tall(Height).GrowWide().Having(row);
+                Plate(Theme.Ink with { A = 0.35f }).Fill().As(out row.lockMask)
+            )
+            .Tall(Height)
+            .GrowWide()
+            .Having(row);
     }
 
     public void Init(SeasonInfo row)
@@ -40,13 +45,18 @@ public sealed class SeasonListItem : Component
     }
 
     static void Show(GrowRewardItem side, SeasonInfo row, SeasonType track) =>
-        side.Show(SeasonLadder.RewardOf(row, track), SeasonLadder.IsLocked(row, track), SeasonLadder.IsClaimed(row, track), () =>
-        {
-            if (track == SeasonType.Golden && !Offers.HasGoldenPass)
-                WindowUI.ShowWindow(WindowID.WindowID_SeasonGolden);
-            else if (SeasonLadder.IsLocked(row, track) || SeasonLadder.IsClaimed(row, track))
-                side.cell.OnClickItem();
-            else
-                SeasonLadder.Claim([(row, track)]);
-        });
+        side.Show(
+            SeasonLadder.RewardOf(row, track),
+            SeasonLadder.IsLocked(row, track),
+            SeasonLadder.IsClaimed(row, track),
+            () =>
+            {
+                if (track == SeasonType.Golden && !Offers.HasGoldenPass)
+                    WindowUI.ShowWindow(WindowID.WindowID_SeasonGolden);
+                else if (SeasonLadder.IsLocked(row, track) || SeasonLadder.IsClaimed(row, track))
+                    side.cell.OnClickItem();
+                else
+                    SeasonLadder.Claim([(row, track)]);
+            }
+        );
 }

@@ -40,13 +40,18 @@ public sealed class SeasonUICtrl : MediatorCtrlBase
         var (climbed, progress) = Math.DivRem(season.SeasonPoint, perLevel);
         (levelTxt.Text, remainPoint.Text) = ($"{climbed + 1}", $"{progress}/{perLevel}");
         slider.Value = (float)progress / perLevel;
-        leftTime.Text = Describe(TimeSpan.FromSeconds(Math.Max(season.currentSeasonRefreshTime - Vyn.Util.GetMonthBeforeTimeStamp() / 1000, 0)));
+        leftTime.Text = Describe(
+            TimeSpan.FromSeconds(
+                Math.Max(season.currentSeasonRefreshTime - Vyn.Util.GetMonthBeforeTimeStamp() / 1000, 0)
+            )
+        );
         pointOffer.Active = Offers.HasGoldenPass;
         btnExpTxt.Text = Offers.PriceOf(PointsProduct);
 
         var claimable = SeasonLadder.Claimable();
         receiveAllBtn.SetGray(claimable.Count > 0);
-        var target = claimable.Count > 0 ? ladder.IndexOf(claimable[0].Row) : ladder.FindLastIndex(SeasonLadder.IsReached);
+        var target =
+            claimable.Count > 0 ? ladder.IndexOf(claimable[0].Row) : ladder.FindLastIndex(SeasonLadder.IsReached);
         var end = ladder.Count * SeasonListItem.Height - scrollRectBase.Node.Box.Height;
         scrollRectBase.Goto(Math.Max(Math.Min(target * SeasonListItem.Height, end), 0), animate: true);
     }
@@ -78,18 +83,40 @@ public sealed class SeasonUICtrl : MediatorCtrlBase
     static Node Build() =>
         Panel<SeasonUICtrl>(ui =>
         {
-            ui.rows.AddRange(DictManager.GetList<SeasonInfo>().Select(_ => SeasonListItem.Build().Require<SeasonListItem>()));
-            return Kit.Screen("season_title", out ui.closeBtn,
+            ui.rows.AddRange(
+                DictManager.GetList<SeasonInfo>().Select(_ => SeasonListItem.Build().Require<SeasonListItem>())
+            );
+            return Kit.Screen(
+                "season_title",
+                out ui.closeBtn,
                 Kit.Panel(
-                    Row(Space.Medium,
-                        Stack(Kit.Title(out ui.levelTxt)).Sized(80).Backed("kit/circle", Theme.Amber),
-                        Column(Space.Small,
-                            Kit.Stat(Kit.Quiet("m_seasonEnd"), Kit.Timer(out ui.leftTime)),
-                            Stack(Kit.SliderBar(out ui.slider), Kit.Small(out ui.remainPoint)).GrowWide()).GrowWide()).GrowWide(),
-                    Kit.Stat(Kit.Body("m_goldenPassExp"), Kit.Button(Tone.Other, out ui.buyEXPBtn, out ui.btnExpTxt, ButtonSize.Small)).As(out ui.pointOffer)),
-                Row(68, Stack(Kit.Heading("m_freePassTitle2")).GrowWide(),
-                    Kit.Button(Tone.Main, out ui.goldenBtn, "m_goldenPassTitle2", ButtonSize.Small).GrowWide()).GrowWide(),
-                Kit.Inset(Kit.Scrolling(out ui.scrollRectBase, Column([.. ui.rows.Select(row => row.Node)])).Grow()).Padded(6).Grow(),
-                Kit.Button(Tone.Other, out ui.receiveAllBtn, "m_receive").Wide(320));
+                    Row(
+                            Space.Medium,
+                            Stack(Kit.Title(out ui.levelTxt)).Sized(80).Backed("kit/circle", Theme.Amber),
+                            Column(
+                                    Space.Small,
+                                    Kit.Stat(Kit.Quiet("m_seasonEnd"), Kit.Timer(out ui.leftTime)),
+                                    Stack(Kit.SliderBar(out ui.slider), Kit.Small(out ui.remainPoint)).GrowWide()
+                                )
+                                .GrowWide()
+                        )
+                        .GrowWide(),
+                    Kit.Stat(
+                            Kit.Body("m_goldenPassExp"),
+                            Kit.Button(Tone.Other, out ui.buyEXPBtn, out ui.btnExpTxt, ButtonSize.Small)
+                        )
+                        .As(out ui.pointOffer)
+                ),
+                Row(
+                        68,
+                        Stack(Kit.Heading("m_freePassTitle2")).GrowWide(),
+                        Kit.Button(Tone.Main, out ui.goldenBtn, "m_goldenPassTitle2", ButtonSize.Small).GrowWide()
+                    )
+                    .GrowWide(),
+                Kit.Inset(Kit.Scrolling(out ui.scrollRectBase, Column([.. ui.rows.Select(row => row.Node)])).Grow())
+                    .Padded(6)
+                    .Grow(),
+                Kit.Button(Tone.Other, out ui.receiveAllBtn, "m_receive").Wide(320)
+            );
         });
 }

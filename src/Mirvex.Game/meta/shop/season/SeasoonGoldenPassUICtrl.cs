@@ -9,7 +9,14 @@ public sealed class SeasoonGoldenPassUICtrl : MediatorCtrlBase
 {
     const string ProductId = "com.qz.mirvex_pass";
 
-    static readonly string[] PowerIcons = ["home/season", "home/patrol", "home/wheel", "uicommon/Currency_AdRemove", "uicommon/Currency_Key"];
+    static readonly string[] PowerIcons =
+    [
+        "home/season",
+        "home/patrol",
+        "home/wheel",
+        "uicommon/Currency_AdRemove",
+        "uicommon/Currency_Key",
+    ];
 
     public Label btnTxt;
     public ButtonCtrl buyBtn;
@@ -19,7 +26,11 @@ public sealed class SeasoonGoldenPassUICtrl : MediatorCtrlBase
     protected override void OnInit()
     {
         closeBtn.onClick = OnEsc;
-        buyBtn.onClick = () => { if (!Offers.HasGoldenPass) Offers.Buy(ProductId, Deliver, "通行证购买"); };
+        buyBtn.onClick = () =>
+        {
+            if (!Offers.HasGoldenPass)
+                Offers.Buy(ProductId, Deliver, "通行证购买");
+        };
     }
 
     protected override void OnOpen()
@@ -48,10 +59,20 @@ public sealed class SeasoonGoldenPassUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/SeasonGoldenPassUIPanel")]
     static Node Build() =>
-        Panel<SeasoonGoldenPassUICtrl>(ui => Kit.Dialog("m_goldenPassTitle", out ui.closeBtn,
-            Kit.Glow(Icon("mainui/goldpass_icon1").Sized(280, 196), 420),
-            Kit.Section("m_seasonPrivileges"),
-            Kit.Inset([.. PowerIcons.Select((icon, i) => Row(Space.Medium, Icon(icon).Sized(60), Kit.Body($"m_goldenPass{i + 1}").Left()).GrowWide())]),
-            Kit.Button(Tone.Main, out ui.buyBtn, out ui.btnTxt, ButtonSize.Large),
-            Kit.Tag(Tone.Other, "m_received").As(out ui.HasBuyBtn)));
+        Panel<SeasoonGoldenPassUICtrl>(ui =>
+            Kit.Dialog(
+                "m_goldenPassTitle",
+                out ui.closeBtn,
+                Kit.Glow(Icon("mainui/goldpass_icon1").Sized(280, 196), 420),
+                Kit.Section("m_seasonPrivileges"),
+                Kit.Inset([
+                    .. PowerIcons.Select(
+                        (icon, i) =>
+                            Row(Space.Medium, Icon(icon).Sized(60), Kit.Body($"m_goldenPass{i + 1}").Left()).GrowWide()
+                    ),
+                ]),
+                Kit.Button(Tone.Main, out ui.buyBtn, out ui.btnTxt, ButtonSize.Large),
+                Kit.Tag(Tone.Other, "m_received").As(out ui.HasBuyBtn)
+            )
+        );
 }

@@ -37,6 +37,13 @@ public sealed class PurChaseOKUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/PurChaseOKUIPanel")]
     static Node Build() =>
-        Panel<PurChaseOKUICtrl>(ui => Kit.Dialog(out ui.Text_Title, out ui.Button_Close, out ui.Button_Shadow,
-            Kit.Body(out ui.Text_ID), Kit.List(out _, Column(Kit.Quiet(out ui.Text_Receipt).Wide(540))).Tall(520)));
+        Panel<PurChaseOKUICtrl>(ui =>
+            Kit.Dialog(
+                out ui.Text_Title,
+                out ui.Button_Close,
+                out ui.Button_Shadow,
+                Kit.Body(out ui.Text_ID),
+                Kit.List(out _, Column(Kit.Quiet(out ui.Text_Receipt).Wide(540))).Tall(520)
+            )
+        );
 }

@@ -7,7 +7,12 @@ public sealed class ShopOneStageDiscount : ShopOneBase
 {
     const int FirstOffer = 101;
 
-    static readonly Color[] mLightColors = [Color.Hex(0xffe431, 0.706f), Color.Hex(0xb9ff6e, 0.706f), Color.Hex(0xdc7fff, 0.706f)];
+    static readonly Color[] mLightColors =
+    [
+        Color.Hex(0xffe431, 0.706f),
+        Color.Hex(0xb9ff6e, 0.706f),
+        Color.Hex(0xdc7fff, 0.706f),
+    ];
 
     public Label Text_Title;
     public Label Text_New;
@@ -19,10 +24,13 @@ public sealed class ShopOneStageDiscount : ShopOneBase
     static LocalSave Profile => LocalSave.Instance;
 
     public static bool IsUnlock() =>
-        LocalModelManager.Instance.Box_Activity.GetAllBeans().FirstOrDefault(row => row.ID == Profile.StageDiscount_GetCurrentID())
+        LocalModelManager
+            .Instance.Box_Activity.GetAllBeans()
+            .FirstOrDefault(row => row.ID == Profile.StageDiscount_GetCurrentID())
             is { ShowCond: ["1", var text] }
         && int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var stage)
-        && stage >= 0 && stage < Profile.mStage.CurrentStage;
+        && stage >= 0
+        && stage < Profile.mStage.CurrentStage;
 
     public static bool IsValid() => IsUnlock() && Profile.StageDiscount_IsValid();
 
@@ -30,14 +38,19 @@ public sealed class ShopOneStageDiscount : ShopOneBase
     public static Node Build()
     {
         var section = new ShopOneStageDiscount();
-        return Kit.Card(Color.Hex(0x5b3796),
+        return Kit.Card(
+                Color.Hex(0x5b3796),
                 Plate("kit/glow").Fill().As(out section.Image_Light),
-                Kit.Title(out section.Text_Title), Kit.Body(out section.Text_New),
+                Kit.Title(out section.Text_Title),
+                Kit.Body(out section.Text_New),
                 Row(Space.Medium).As(out section.RewardParent),
                 Kit.Button(Tone.Main, out section.Button_Click, out section.Text_Price),
                 Kit.Tag(Tone.Danger, "discount_value").Pin(Anchor.TopRight, -12, -12),
-                ShopUI_Discount_StarCtrl.Build(40, 40), ShopUI_Discount_StarCtrl.Build(590, 220))
-            .Wide(672).Having(section);
+                ShopUI_Discount_StarCtrl.Build(40, 40),
+                ShopUI_Discount_StarCtrl.Build(590, 220)
+            )
+            .Wide(672)
+            .Having(section);
     }
 
     public override void OnLanguageChange()
@@ -46,7 +59,8 @@ public sealed class ShopOneStageDiscount : ShopOneBase
         Image_Light.Color = mLightColors[(number - FirstOffer) % mLightColors.Length];
         Text_Title.Text = texts.GetLanguageByTID($"discount_package_{number}");
         Text_New.Text = texts.GetLanguageByTID($"discount_package_{number}描述");
-        Text_Price.Text = $"{texts.GetLanguageByTID("discount_buy")} {Offers.PriceOf(Profile.StageDiscount_GetProductID())}";
+        Text_Price.Text =
+            $"{texts.GetLanguageByTID("discount_buy")} {Offers.PriceOf(Profile.StageDiscount_GetProductID())}";
     }
 
     protected override void OnInit()
@@ -64,7 +78,8 @@ public sealed class ShopOneStageDiscount : ShopOneBase
         OnLanguageChange();
     }
 
-    static List<Reward> Rewards() => [.. from drop in Profile.StageDiscount_GetList() ?? [] select new Reward(drop.id, drop.count)];
+    static List<Reward> Rewards() =>
+        [.. from drop in Profile.StageDiscount_GetList() ?? [] select new Reward(drop.id, drop.count)];
 
     static void BuyIfUnchanged(string answer)
     {
@@ -77,11 +92,15 @@ public sealed class ShopOneStageDiscount : ShopOneBase
             Profile.StageDiscount_Init(answer);
             return;
         }
-        Offers.Buy(product, () =>
-        {
-            Offers.Grant(rewards);
-            Profile.StageDiscount_Init(null);
-            Profile.StageDiscount_Send(Profile.StageDiscount_Init);
-        }, "商店打折CLICK");
+        Offers.Buy(
+            product,
+            () =>
+            {
+                Offers.Grant(rewards);
+                Profile.StageDiscount_Init(null);
+                Profile.StageDiscount_Send(Profile.StageDiscount_Init);
+            },
+            "商店打折CLICK"
+        );
     }
 }

@@ -51,9 +51,23 @@ public sealed class ShopSingleUICtrl : MediatorCtrlBase
 
     [Template("UIPanel/ShopSingleUIPanel")]
     static Node Build() =>
-        Panel<ShopSingleUICtrl>(ui => Kit.Layers(Kit.Dim(),
-            Kit.Screen("shop_single_title", out ui.Button_Close,
-                Kit.Scrolling(out _, Column(Space.Large,
-                    ShopOneStageDiscount.Build().As(out ui.offer),
-                    ShopOneDiamond.Build("商店_钻石标题").As(out ui.gems))).Grow().Wide(696))));
+        Panel<ShopSingleUICtrl>(ui =>
+            Kit.Layers(
+                Kit.Dim(),
+                Kit.Screen(
+                    "shop_single_title",
+                    out ui.Button_Close,
+                    Kit.Scrolling(
+                            out _,
+                            Column(
+                                Space.Large,
+                                ShopOneStageDiscount.Build().As(out ui.offer),
+                                ShopOneDiamond.Build("商店_钻石标题").As(out ui.gems)
+                            )
+                        )
+                        .Grow()
+                        .Wide(696)
+                )
+            )
+        );
 }

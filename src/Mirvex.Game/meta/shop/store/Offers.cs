@@ -13,7 +13,14 @@ public static class Offers
         var store = PurchaseManager.Instance;
         if (step != null)
             SdkManager.send_event_iap(step, store.opensource, product, "", "");
-        store.OnPurchaseClicked(product, (success, _) => { if (success) delivered(); });
+        store.OnPurchaseClicked(
+            product,
+            (success, _) =>
+            {
+                if (success)
+                    delivered();
+            }
+        );
     }
 
     /// <summary>Pays the rewards and shows what came of them.</summary>
@@ -52,5 +59,8 @@ public static class Offers
     /// <summary>The seal that says what an offer is worth, for the top right corner of its parent.</summary>
     public static Node Seal(out Label worth, float x = 12, float y = 12) =>
         Ui.Column(Kit.Heading(out worth).FontSized(26), Kit.Small("m_value").FontSized(18))
-            .Justified(Justify.Center).Sized(112).Backed("offers/seal").Pin(Anchor.TopRight, x, y);
+            .Justified(Justify.Center)
+            .Sized(112)
+            .Backed("offers/seal")
+            .Pin(Anchor.TopRight, x, y);
 }
