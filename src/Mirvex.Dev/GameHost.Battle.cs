@@ -31,6 +31,7 @@ public sealed partial class GameHost
         var dungeon = DictManager.Require<ChallengeInfo>(id);
         Choose(1).Grant(keys: dungeon.key);
         GameLogic.Hold.BattleData.Dungeon_CurrentStage = id;
+        GameLogic.Hold.BattleData.Dungeon_RandomMap = GameLogic.Random(1, ChallengeMapItem.Maps + 1);
         GameLogic.Hold.BattleData.Dungeon_RandomStage = dungeon.randMonster[
             GameLogic.Random(0, dungeon.randMonster.Length)
         ];

@@ -1,6 +1,6 @@
 namespace Mirvex.Dev.Checks;
 
-/// <summary>Every room can be built and walked from entry to door, and every room and style that a chapter names exists.</summary>
+/// <summary>Every room can be built and walked from entry to door, and every room and style that a chapter or dungeon names exists.</summary>
 public sealed class RoomCheck : IContentCheck
 {
     const int Width = 11;
@@ -18,7 +18,8 @@ public sealed class RoomCheck : IContentCheck
         ResourceFiles
             .List(TiledMap.Folder, TiledFile.MapExtension)
             .SelectMany(path => ProblemsOf(path).Distinct().Select(problem => $"{path}: {problem}"))
-            .Concat(DictManager.GetList<StageLevelStageChapterInfo>().SelectMany(ProblemsOf));
+            .Concat(DictManager.GetList<StageLevelStageChapterInfo>().SelectMany(ProblemsOf))
+            .Concat(DictManager.GetList<ChallengeInfo>().SelectMany(ProblemsOf));
 
     /// <param name="goods">Ids by column and row; 0 is bare floor.</param>
     public static IEnumerable<string> LayoutProblems(int[,] goods, bool boss)
@@ -85,6 +86,25 @@ public sealed class RoomCheck : IContentCheck
                 == null
             )
                 yield return $"Chapter {number}: there is no room \"{id}\".";
+        }
+    }
+
+    static IEnumerable<string> ProblemsOf(ChallengeInfo dungeon)
+    {
+        var levels = LocalModelManager.Instance.Stage_Level_chapter1;
+        var rooms = levels.GetDungeon(dungeon.stageId - Stage_Level_stagechapterModel.RowOffset).Count;
+        if (rooms == 0)
+            yield return $"Dungeon {dungeon.id} has no rooms.";
+        foreach (var set in dungeon.randMonster)
+        foreach (var room in Enumerable.Range(1, rooms))
+        {
+            var ids = levels.GetDungeon(set).GetRoomIds(room, 1);
+            if (ids.Length == 0)
+                yield return $"Dungeon table {set} has no map for room {room}.";
+            foreach (
+                var id in ids.Where(id => Assets.Load<TiledFile>($"{TiledMap.Folder}/eDungeon/Main{set}/{id}") == null)
+            )
+                yield return $"Dungeon table {set}: there is no room \"{id}\".";
         }
     }
 

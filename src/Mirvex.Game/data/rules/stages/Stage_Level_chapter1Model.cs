@@ -50,10 +50,12 @@ public partial class Stage_Level_chapter1Model
 
     /// <summary>A stage that does not exist has no rooms.</summary>
     public Stage_LevelData GetStageLevel(int stage) =>
-        GameLogic.Hold.BattleData.GetMode() == GameMode.eDungeon ? Find(dungeonList, stage) : GetMainChapter(stage);
+        GameLogic.Hold.BattleData.GetMode() == GameMode.eDungeon ? GetDungeon(stage) : GetMainChapter(stage);
 
     /// <summary>A main chapter, whatever the battle mode.</summary>
     public Stage_LevelData GetMainChapter(int chapter) => Find(list, chapter);
+
+    public Stage_LevelData GetDungeon(int stage) => Find(dungeonList, stage);
 
     public int GetStageLevel_MaxLevel(int stage) => GetStageLevel(stage).Count;
 

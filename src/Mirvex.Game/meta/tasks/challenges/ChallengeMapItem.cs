@@ -8,7 +8,7 @@ public sealed class ChallengeMapItem : Component
     public const float Height = 377;
 
     const int StageIdOffset = 100;
-    const int Maps = 6;
+    public const int Maps = 6;
     const float GuideDelay = 0.9f;
     const float KeyFlightSeconds = 0.4f;
     const int EnterStep = 1;
