@@ -19,7 +19,7 @@ public sealed class SummonWave(AIBase brain, EntityBase summoner)
             timers
                 .Get()
                 .Wait(Spacing * i)
-                .Call(() => Mark(spot = ThunderContinueMgr.PickSpot(summoner, i % 4)))
+                .Call(() => Mark(spot = PickSpot(quarter: i % 4)))
                 .Wait(WarningSeconds)
                 .Call(() => Hatch(id, spot));
         }
@@ -31,6 +31,14 @@ public sealed class SummonWave(AIBase brain, EntityBase summoner)
         timers.Clear();
         while (marks.TryDequeue(out var mark))
             GameLogic.EffectCache(mark);
+    }
+
+    // Thunder may strike a stone, but what hatched inside one would never get out.
+    Vector3 PickSpot(int quarter)
+    {
+        var map = GameLogic.Release.MapCreatorCtrl;
+        var cell = map.GetRoomXY(ThunderContinueMgr.PickSpot(summoner, quarter));
+        return map.GetWorldPosition(map.IsEmpty(cell) ? cell : map.GetNearestEmpty(cell));
     }
 
     void Mark(Vector3 spot)
