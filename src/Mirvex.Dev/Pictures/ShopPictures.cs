@@ -37,7 +37,7 @@ static class ShopPictures
     static void Receipt(GameHost game) =>
         game.Open(
             WindowID_PurchaseOK,
-            new PurChaseOKProxy(new("com.qz.mirvex_d2", string.Join(' ', Enumerable.Repeat("5f0c9a7e", 150))))
+            new PurChaseOKProxy(new("com.qz.mirvex_d2", string.Concat(Enumerable.Repeat("5f0c9a7e", 150))))
         );
 
     [Picture("window/shop-month-card")]

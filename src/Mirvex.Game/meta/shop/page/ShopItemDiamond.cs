@@ -30,7 +30,7 @@ public sealed class ShopItemDiamond : Component
                     .Justified(Justify.Center)
                     .Tall(68),
                 Kit.Button(Tone.Main, out cell.Button_Get, out cell.Text_Money, ButtonSize.Small).GrowWide(),
-                Kit.Tag(Tone.Danger, out cell.valueTxt).Pin(Anchor.TopRight, 6, -48).As(out cell.value200)
+                Kit.Tag(Tone.Danger, out cell.valueTxt).Pin(Anchor.TopRight, 2, -48).As(out cell.value200)
             )
             .Having(cell);
     }

@@ -93,7 +93,7 @@ public sealed class ShopUICtrl : MediatorCtrlBase
             (PackTab, Kit.TabText("shop_tab_packs")),
             (BoxTab, Kit.TabText("m_box")),
             (CardTab, Kit.TabText("shop_tab_cards")),
-            (CurrencyTab, Kit.TabText("m_gemsTitle"))
+            (CurrencyTab, Kit.TabText("shop_tab_gems"))
         );
         return Column(
                 Space.Small,

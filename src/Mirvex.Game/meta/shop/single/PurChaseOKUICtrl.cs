@@ -15,6 +15,9 @@ public sealed class PurChaseOKUICtrl : MediatorCtrlBase
 {
     const int LineLength = 1000;
 
+    // A receipt has no blanks at which a label could wrap it.
+    const int RowLength = 25;
+
     public Label Text_Title;
     public Label Text_ID;
     public Label Text_Receipt;
@@ -28,7 +31,7 @@ public sealed class PurChaseOKUICtrl : MediatorCtrlBase
     {
         if (Retrieve<PurChaseOKProxy>()?.Data is not var (id, receipt))
             return;
-        var lines = receipt.Chunk(LineLength).Select(line => new string(line));
+        var lines = receipt.Chunk(RowLength).Select(line => new string(line));
         Text_Receipt.Text = string.Join('\n', receipt.Length % LineLength == 0 ? lines.Append("empty") : lines);
         Text_ID.Text = id;
         Text_Title.Text = "读取消息流失败";

@@ -52,22 +52,16 @@ public sealed class ShopSingleUICtrl : MediatorCtrlBase
     [Template("UIPanel/ShopSingleUIPanel")]
     static Node Build() =>
         Panel<ShopSingleUICtrl>(ui =>
-            Kit.Layers(
-                Kit.Dim(),
-                Kit.Screen(
-                    "shop_single_title",
-                    out ui.Button_Close,
-                    Kit.Scrolling(
-                            out _,
-                            Column(
-                                Space.Large,
-                                ShopOneStageDiscount.Build().As(out ui.offer),
-                                ShopOneDiamond.Build("商店_钻石标题").As(out ui.gems)
-                            )
-                        )
-                        .Grow()
-                        .Wide(696)
-                )
-            )
-        );
+        {
+            var sections = Column(
+                Space.Large,
+                ShopOneStageDiscount.Build().As(out ui.offer),
+                ShopOneDiamond.Build("商店_钻石标题").As(out ui.gems)
+            );
+            var screen = Kit.Screen("shop_single_title", out ui.Button_Close, Kit.Scrolling(out _, sections).Grow());
+            // The currency bar lies below this window. The backdrop leaves it in sight, and still stops the pointer.
+            screen.Find("Backdrop")!.Tinted(Color.White with { A = 0 });
+            var sky = Column(Plate("backdrops/night").Grow()).Padded(new Edges(Top: Theme.TopBarHeight)).Fill();
+            return Kit.Layers(sky, screen);
+        });
 }
