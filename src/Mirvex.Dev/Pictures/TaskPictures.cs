@@ -39,4 +39,49 @@ static class TaskPictures
 
     [Picture("window/tasks-dungeons")]
     static void Dungeons(GameHost game) => game.MidGame().Home().Open(WindowID_ChallengeNew);
+
+    [Picture("window/tasks-chapter-achievements")]
+    static void ChapterAchievements(GameHost game)
+    {
+        game.MidGame().Profile.Achieve_AddProgress(5103, 184);
+        game.Profile.Achieve_AddProgress(5105, 1);
+        game.Open(WindowID_Achieve);
+    }
+
+    [Picture("window/tasks-mail")]
+    static void Mail(GameHost game)
+    {
+        Post(1, "The Frost Archive opens", "The ice on its doors has cracked. Bring a warm lantern.", hoursAgo: 70);
+        Post(2, "Moths in the pantry", "They have eaten the wicks again. Do keep the shutters closed.", hoursAgo: 26);
+        var gift = Post(3, "A gift from the wood", "Thank you for bringing back the light. We found these among the roots, and have no pockets.", hoursAgo: 2);
+        (gift.m_nMailType, gift.m_nCoins, gift.m_nDiamond) = (2, 1500, 40);
+        game.Profile.Mail.MailReaded(game.Profile.Mail.list[^1]);
+        game.MidGame().Open(WindowID_Mail);
+    }
+
+    [Picture("window/tasks-mail-letter")]
+    static void Letter(GameHost game)
+    {
+        Mail(game);
+        game.Open(WindowID_MailInfo, new MailInfoProxy(new() { data = game.Profile.Mail.list[0] }));
+    }
+
+    [Picture("window/tasks-activities")]
+    static void Activities(GameHost game) => game.MidGame().Open(WindowID_Active);
+
+    [Picture("window/tasks-trials")]
+    static void Trials(GameHost game) => game.MidGame().Open(WindowID_Challenge).Wait(2);
+
+    static CMailInfo Post(uint id, string title, string text, int hoursAgo)
+    {
+        var mail = new CMailInfo
+        {
+            m_nMailID = id,
+            m_strTitle = title,
+            m_strContent = text,
+            m_i64PubTime = (ulong)(Utils.GetTimeStamp() - hoursAgo * TimeSpan.SecondsPerHour),
+        };
+        LocalSave.Instance.Mail.AddMail(mail);
+        return mail;
+    }
 }

@@ -112,6 +112,48 @@ public sealed class RenewalTests : IDisposable
         Assert.Equal(0, game.RestartAfter(TimeSpan.FromDays(1)).Profile.Sign.SignCount);
     }
 
+    [Fact]
+    public void Thirty_five_days_with_gaps_and_a_clock_set_back_renew_each_thing_once_a_day()
+    {
+        int[] missed = [3, 11, 12, 13, 29];
+        var first = new DateTime(2026, 3, 9); // a Monday, twenty days before summer time
+        string At(int day, string time) => $"{first.AddDays(day).ToString("MM-dd", CultureInfo.InvariantCulture)} {time}";
+        StartAt(At(0, "00:10"));
+        BuyAndClaimCards();
+        Profile.Season.SetSeasonPoint(10);
+        var (signed, cycle, week) = (0, DictManager.GetList<SignInfo>().Count, -1);
+        foreach (var day in Enumerable.Range(1, 35).Except(missed))
+        {
+            StartAt(At(day, "00:20"));
+            Assert.Equal((0, 0), (Profile.Task.GetOneTaskProg((int)TaskID.Battle), Profile.Task.boxReceiveCount));
+            Assert.Equal((true, signed++ % cycle), (SignClaim.IsDue, Profile.Sign.SignCount));
+            Assert.Equal(1, Profile.GiftBag.GetGiftBagCount(DailyBag));
+            Assert.Equal(day / 7 != week ? 1 : 0, Profile.GiftBag.GetGiftBagCount(WeeklyBag));
+            Assert.Equal(day < 7, Profile.MonthWeekCardGift.HasReward(CardType.Week));
+            Assert.Equal(day < 30, Profile.MonthWeekCardGift.HasReward(CardType.Month));
+            // The season ends a calendar month after it began.
+            if (day != 31)
+                Assert.Equal(day < 31 ? 10 : 0, Profile.Season.GetSeasonPoint());
+
+            Profile.Task.SetOneTaskProg(TaskID.Battle, 1);
+            Profile.Task.SetTaskBoxState();
+            Profile.Sign.DoSign();
+            Profile.GiftBag.SetGiftBagCount(DailyBag);
+            if (day / 7 != week)
+                Profile.GiftBag.SetGiftBagCount(WeeklyBag);
+            week = day / 7;
+            foreach (var card in Enum.GetValues<CardType>().Where(Profile.MonthWeekCardGift.HasReward))
+                Profile.MonthWeekCardGift.SetCardState(card, ClaimedToday);
+
+            if (day == 16)
+                StartAt(At(day - 4, "12:00"));
+            StartAt(At(day, "23:50"));
+            Assert.Equal((1, false), (Profile.Task.boxReceiveCount, SignClaim.IsDue));
+            Assert.Equal(0, Profile.GiftBag.GetGiftBagCount(DailyBag) + Profile.GiftBag.GetGiftBagCount(WeeklyBag));
+            Assert.False(Profile.MonthWeekCardGift.HasReward(CardType.Month));
+        }
+    }
+
     void StartAt(string localTime)
     {
         var local = DateTime.ParseExact("2026-" + localTime, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);

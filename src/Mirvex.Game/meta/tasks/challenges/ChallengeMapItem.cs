@@ -48,11 +48,11 @@ public sealed class ChallengeMapItem : Component
             .Sized(640, 200)
             .Backed("tasks/dungeon1")
             .As(out item.bg);
-        var enter = Kit.PriceButton(Tone.Main, out item.enterBtn, out item.cost, Kit.Heading("dungeon_enter"));
+        var enter = Kit.PriceButton(Tone.Main, out item.enterBtn, out item.cost, Kit.Heading("dungeon_enter"), ButtonSize.Small);
         var offer = Row(
             Space.Small,
-            Kit.Lines(Kit.Small("m_note").Colored(Theme.Quiet), RewardStrip.Build(out item.rewardP, 84)),
-            Column(Space.Tiny, Kit.Small(out item.left).Colored(Theme.Quiet), enter.Sized(232, 104))
+            Kit.Lines(Kit.Small("m_note").Colored(Theme.Quiet), RewardStrip.Build(out item.rewardP, 76)),
+            Column(Space.Tiny, Kit.Small(out item.left).Colored(Theme.Quiet), enter.Sized(192, 100))
         );
         item.enterBtn.onClick = item.OnClickEnter;
         return Column(Space.Small, banner, offer.Padded(12, 0).GrowWide())
@@ -84,7 +84,7 @@ public sealed class ChallengeMapItem : Component
         cost.SetCurrencyType(CurrencyType.Key);
         cost.SetValue(info.key);
         left.Text = Utils.FormatString(Text("m_leftCount"), RunsLeft);
-        Kit.Retone(enterBtn, RunsLeft < 1 ? Tone.Muted : Tone.Main);
+        Kit.Retone(enterBtn, RunsLeft < 1 ? Tone.Muted : Tone.Main, ButtonSize.Small);
         guide?.Kill();
         if (info.difficulty == Easiest)
             guide = Tween.After(GuideDelay, () => GameLogic.Hold.Guide.mAdventure.GoNext(EnterStep, enterBtn.Node));

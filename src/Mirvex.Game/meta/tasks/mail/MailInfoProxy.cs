@@ -1,7 +1,7 @@
 namespace Mirvex;
 
 /// <summary>The arguments of the window that shows one mail.</summary>
-public sealed partial class MailInfoProxy(MailInfoProxy.Transfer data) : Proxy<MailInfoProxy.Transfer>(data)
+public sealed class MailInfoProxy(MailInfoProxy.Transfer data) : Proxy<MailInfoProxy.Transfer>(data)
 {
     public enum EMailPopType
     {
@@ -9,7 +9,7 @@ public sealed partial class MailInfoProxy(MailInfoProxy.Transfer data) : Proxy<M
         eMain,
     }
 
-    public sealed partial class Transfer
+    public sealed class Transfer
     {
         public required CMailInfo data;
         public EMailPopType poptype;

@@ -54,10 +54,11 @@ public sealed class SevenDayTab : Component
                 Kit.Small(out tabNames[index]).FontSized(20).AtMost(68),
                 Kit.Veil().With(Kit.Glyph("lock", 32).Pin(Anchor.Top, y: 12)).As(out locks[index])
             )
-            .Padded(new Edges(Bottom: 6))
+            .Padded(new Edges(Top: 4))
             .GrowWide()
             .Backed("kit/card");
-        var tab = Kit.Tappable(out tabBtns[index], face).Tall(72).Badged(out redNodeCtrls[index], inset: 12);
+        var tab = Kit.Tappable(out tabBtns[index], face).Tall(76);
+        face.With(Kit.Badge(out redNodeCtrls[index]).Pin(Anchor.Top, y: 20));
         tabBtns[index].onClick = () => OnTabBtnClick(index);
         return tab;
     }

@@ -32,7 +32,7 @@ public sealed class BattleAchieveOneCtrl : Component
         var ui = new BattleAchieveOneCtrl();
         var face = Row(
                 Space.Small,
-                Kit.Small(out ui.Text_Content).Wrapped().Left(),
+                Kit.Small(out ui.Text_Content).InChinese().Wrapped().Left(),
                 Kit.Glyph("check").As(out ui.Image_Finish)
             )
             .Padded(new Edges(24, 8, 24, 16))
