@@ -53,7 +53,12 @@ static class TaskPictures
     {
         Post(1, "The Frost Archive opens", "The ice on its doors has cracked. Bring a warm lantern.", hoursAgo: 70);
         Post(2, "Moths in the pantry", "They have eaten the wicks again. Do keep the shutters closed.", hoursAgo: 26);
-        var gift = Post(3, "A gift from the wood", "Thank you for bringing back the light. We found these among the roots, and have no pockets.", hoursAgo: 2);
+        var gift = Post(
+            3,
+            "A gift from the wood",
+            "Thank you for bringing back the light. We found these among the roots, and have no pockets.",
+            hoursAgo: 2
+        );
         (gift.m_nMailType, gift.m_nCoins, gift.m_nDiamond) = (2, 1500, 40);
         game.Profile.Mail.MailReaded(game.Profile.Mail.list[^1]);
         game.MidGame().Open(WindowID_Mail);

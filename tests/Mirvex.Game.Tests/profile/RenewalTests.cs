@@ -117,7 +117,8 @@ public sealed class RenewalTests : IDisposable
     {
         int[] missed = [3, 11, 12, 13, 29];
         var first = new DateTime(2026, 3, 9); // a Monday, twenty days before summer time
-        string At(int day, string time) => $"{first.AddDays(day).ToString("MM-dd", CultureInfo.InvariantCulture)} {time}";
+        string At(int day, string time) =>
+            $"{first.AddDays(day).ToString("MM-dd", CultureInfo.InvariantCulture)} {time}";
         StartAt(At(0, "00:10"));
         BuyAndClaimCards();
         Profile.Season.SetSeasonPoint(10);

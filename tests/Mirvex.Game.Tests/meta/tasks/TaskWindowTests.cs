@@ -144,20 +144,41 @@ public sealed class TaskWindowTests : IDisposable
     [Fact]
     public void A_gift_by_mail_is_collected_once()
     {
-        Profile.Mail.AddMail(new() { m_nMailID = 1, m_nMailType = 2, m_nCoins = 70, m_nDiamond = 5, m_strTitle = "A gift", m_strContent = "For you" });
+        Profile.Mail.AddMail(
+            new()
+            {
+                m_nMailID = 1,
+                m_nMailType = 2,
+                m_nCoins = 70,
+                m_nDiamond = 5,
+                m_strTitle = "A gift",
+                m_strContent = "For you",
+            }
+        );
         var (gold, diamonds) = (Profile.GetGold(), Profile.GetDiamond());
         game.Open(WindowID_Mail).Click(Rows<MailOneCtrl>(game.Window<MailUICtrl>())[0].Button_Open).Settle();
         game.ClickTwice(game.Window<MailInfoUICtrl>().Button_Get).Wait(3);
 
         game.Restart();
-        Assert.Equal((gold + 70, diamonds + 5, 0), (Profile.GetGold(), Profile.GetDiamond(), Profile.Mail.GetRedCount()));
+        Assert.Equal(
+            (gold + 70, diamonds + 5, 0),
+            (Profile.GetGold(), Profile.GetDiamond(), Profile.Mail.GetRedCount())
+        );
     }
 
     [Fact]
     public void Announcements_follow_one_another()
     {
         foreach (var id in (uint[])[1, 2])
-            Profile.Mail.AddMail(new() { m_nMailID = id, m_nMailType = 3, m_strTitle = "News", m_strContent = "Hear this" });
+            Profile.Mail.AddMail(
+                new()
+                {
+                    m_nMailID = id,
+                    m_nMailType = 3,
+                    m_strTitle = "News",
+                    m_strContent = "Hear this",
+                }
+            );
         Assert.True(Profile.Mail.CheckMainPop());
         for (var i = 0; i < 2; i++)
             game.Settle().Click(game.Window<MailInfoUICtrl>().Button_Close);

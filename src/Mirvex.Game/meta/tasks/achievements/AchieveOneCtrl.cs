@@ -26,7 +26,8 @@ public sealed class AchieveOneCtrl : Component
         );
         return Kit.Card(
                 Kit.Stat(Kit.Small(out cell.Text_Name).InChinese(), Row(Space.Medium).As(out cell.rewardparent)),
-                Row(Space.Small, Kit.Quiet(out cell.Text_Info).InChinese().FontSized(19).Left(), outcome.Sized(140, 64)).GrowWide()
+                Row(Space.Small, Kit.Quiet(out cell.Text_Info).InChinese().FontSized(19).Left(), outcome.Sized(140, 64))
+                    .GrowWide()
             )
             .Padded(new Edges(16, 12, 16, 18))
             .Sized(Size.X, Size.Y)

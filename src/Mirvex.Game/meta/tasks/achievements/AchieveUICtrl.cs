@@ -27,6 +27,10 @@ public sealed class AchieveUICtrl : MediatorCtrlBase
     [Template("UIPanel/AchieveUIPanel")]
     static Node Build() =>
         Panel<AchieveUICtrl>(ui =>
-            Kit.Dialog("m_achievement", out ui.Button_Close, Kit.Carousel(out ui.mScrollInt, AchieveItemCtrl.Build, 860))
+            Kit.Dialog(
+                "m_achievement",
+                out ui.Button_Close,
+                Kit.Carousel(out ui.mScrollInt, AchieveItemCtrl.Build, 860)
+            )
         );
 }

@@ -49,7 +49,10 @@ public sealed class ChallengeInfoCtrl : Component
         (Text_RewardCount.Text, Image_RewardIcon.Sprite) = (PropType)type switch
         {
             PropType.eCard => ($"{count}个", SpriteManager.GetCard(item)),
-            PropType.eEquip => ($"{count}个", SpriteManager.GetEquip(DictManager.Require<EquipequipInfo>(item).EquipIcon)),
+            PropType.eEquip => (
+                $"{count}个",
+                SpriteManager.GetEquip(DictManager.Require<EquipequipInfo>(item).EquipIcon)
+            ),
             _ => ($"{count}", SpriteManager.GetIconSprite(item)),
         };
     }

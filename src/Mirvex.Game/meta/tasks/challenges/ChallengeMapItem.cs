@@ -48,7 +48,13 @@ public sealed class ChallengeMapItem : Component
             .Sized(640, 200)
             .Backed("tasks/dungeon1")
             .As(out item.bg);
-        var enter = Kit.PriceButton(Tone.Main, out item.enterBtn, out item.cost, Kit.Heading("dungeon_enter"), ButtonSize.Small);
+        var enter = Kit.PriceButton(
+            Tone.Main,
+            out item.enterBtn,
+            out item.cost,
+            Kit.Heading("dungeon_enter"),
+            ButtonSize.Small
+        );
         var offer = Row(
             Space.Small,
             Kit.Lines(Kit.Small("m_note").Colored(Theme.Quiet), RewardStrip.Build(out item.rewardP, 76)),
