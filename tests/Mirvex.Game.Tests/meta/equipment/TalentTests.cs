@@ -65,7 +65,10 @@ public sealed class TalentTests
         using var game = PlatformHost
             .Start(new() { Server = peer.Settings, Network = new ScriptedNetwork() })
             .MidGame();
-        peer.Replies(_ => new CCommonRespMsg { m_nStatusCode = status });
+        peer.Replies(frame => new CCommonRespMsg
+        {
+            m_nStatusCode = TestPeer.CodeOf(frame) == MessageType.MSG_REQ_OBTAIN_TREASURE ? status : default,
+        });
         var button = Open(game).Button_Upgrade.Node.Box.ScreenRect.Center;
 
         game.Click(button).Click(button).Await(() => !WindowUI.IsWindowOpened(WindowID_NetDoing) && Requests().Any());
