@@ -32,6 +32,8 @@ step "Saves under a killed process"
 
 step "Whole runs"
 ./dev.sh bot --seeds 1..8
+./dev.sh bot --chapter 6 --gear 35 --seeds 1..2
+./dev.sh bot --dungeon --chapter 3 --gear 25 --seeds 1..2
 
 step "Random input"
 ./dev.sh monkey --actions 800

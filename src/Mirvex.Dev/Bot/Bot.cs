@@ -70,7 +70,7 @@ public sealed class Bot
         if (room != game.Rooms.CurrentRoom)
             (room, errands, eyes) = (game.Rooms.CurrentRoom, new(rng), new(rng));
         var way = errands.Wish();
-        if (Dodges)
+        if (Dodges && !errands.HasDawdled)
             way = Dodging.Choose(way, eyes.Look(), game.Hero);
         way = Vector2.Transform(
             way,

@@ -6,6 +6,7 @@ sealed class Errands(Rng rng)
     const float ShootingRange = 9;
     const float PatienceSeconds = 5;
     const float VisitSeconds = 8;
+    const float DawdleSeconds = 45;
 
     readonly HashSet<Node> visited = [];
     Node? visiting;
@@ -13,6 +14,10 @@ sealed class Errands(Rng rng)
     long foesHP;
     float foesHurtAt = Clock.RealTime;
     Int2? newStand;
+
+    /// <summary>The room has long been clear: a blade beside the way out has to be run past.</summary>
+    public bool HasDawdled =>
+        GameLogic.Release.Mode.RoomGenerate.IsDoorOpen() && Clock.RealTime - foesHurtAt > DawdleSeconds;
 
     static EntityHero Hero => GameLogic.Self;
 

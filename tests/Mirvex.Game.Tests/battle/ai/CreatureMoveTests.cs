@@ -145,6 +145,7 @@ public sealed class CreatureMoveTests : IDisposable
         game.Wait(2);
         Assert.False(move.IsEnd);
         Assert.Equal(0, creature.position.Y);
+        Assert.True(creature.GetColliderEnable());
 
         creature.m_EntityData.UpdateDizzy(-1);
         game.Wait(2.2f);

@@ -173,6 +173,8 @@ public class AIMove1061(EntityBase entity, int range) : Burrow(entity)
         {
             DropSteps();
             Unearth();
+            // Stuns that come faster than it can burrow would otherwise keep it out of reach for good.
+            Reveal(Presence.All);
         }
         else
             OnInitBase();
