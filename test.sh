@@ -35,6 +35,9 @@ step "Whole runs"
 ./dev.sh bot --chapter 6 --gear 35 --seeds 1..2
 ./dev.sh bot --dungeon --chapter 3 --gear 25 --seeds 1..2
 
+step "The start of a career"
+./dev.sh career --runs 8
+
 step "Random input"
 ./dev.sh monkey --actions 800
 

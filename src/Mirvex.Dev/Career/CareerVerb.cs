@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace Mirvex.Dev;
+
+/// <summary>Plays a new profile onward until it has cleared a chapter, and judges how long that took.</summary>
+public sealed class CareerVerb : Verb
+{
+    const int MostRuns = 120;
+    const int MostRunsOnAChapter = 25;
+
+    readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<int> through = new("--through")
+    {
+        Description = "The last chapter to clear",
+        DefaultValueFactory = _ => 6,
+    };
+    readonly Option<int?> runs = new("--runs") { Description = "Stop after this many runs, however far they got" };
+
+    public CareerVerb()
+        : base("career", "Play a new profile onward, spending what it earns and buying nothing in the store")
+    {
+        Add(seed);
+        Add(through);
+        Add(runs);
+    }
+
+    protected override Outcome Run(ParseResult arguments)
+    {
+        using var game = GameHost.Start(arguments.GetValue(seed));
+        var career = new Career(game, arguments.GetValue(seed));
+        var (goal, limit) = (arguments.GetValue(through), arguments.GetValue(runs));
+        var runsByChapter = new int[goal];
+        var (cleared, stuck, errors) = (0, 0, 0);
+        while (
+            cleared < goal && runsByChapter[cleared] < MostRunsOnAChapter && runsByChapter.Sum() < (limit ?? MostRuns)
+        )
+        {
+            career.Prepare();
+            var standing = career.Standing;
+            var report = career.Play(cleared + 1);
+            runsByChapter[cleared]++;
+            Console.WriteLine($"{runsByChapter.Sum(), 3} chapter {cleared + 1} {standing} | {report}");
+            errors += game.TakeErrors().Count;
+            stuck += report.End == RunEnd.Stuck ? 1 : 0;
+            cleared += report.End == RunEnd.Won ? 1 : 0;
+        }
+        return new(
+            errors == 0 && stuck == 0 && (cleared == goal || runsByChapter.Sum() == limit),
+            new
+            {
+                runs = runsByChapter.Sum(),
+                chapter = cleared,
+                runsByChapter,
+                stuck,
+                errors,
+            }
+        );
+    }
+}
