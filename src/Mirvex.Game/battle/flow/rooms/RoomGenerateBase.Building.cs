@@ -27,6 +27,13 @@ public abstract partial class RoomGenerateBase
         return existing.Count > 0 ? existing[GameLogic.Random(0, existing.Count)] : FirstRoomTmx;
     }
 
+    /// <summary>Lets these maps be drawn again once all of them have been.</summary>
+    protected void ReuseWhenSpent(string[] ids)
+    {
+        if (usedMaps.IsSupersetOf(ids))
+            usedMaps.ExceptWith(ids);
+    }
+
     /// <summary>Adds a map's creatures to the current room, after their warnings.</summary>
     protected void CreateWave(string tmxId, int resourcesId, RoomType type = RoomType.eInvalid) =>
         Fill(tmxId, resourcesId, type, delay: true);

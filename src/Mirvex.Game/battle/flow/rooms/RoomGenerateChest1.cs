@@ -39,17 +39,19 @@ public sealed class RoomGenerateChest1 : RoomGenerateBase
             throw Unexpected(name);
         var row = Battle.ActiveLevelData;
         waves?.Stop();
+        ReuseWhenSpent(row.RoomIDs);
         waves = new(
             BossDelay,
-            row.Args,
+            // The row's arguments are the wheel's drop ids, not a number of waves.
+            args: [],
             () => CreateWave(RandomTmx(row.RoomIDs), CurrentRoom.ResourcesID, RoomType.eBoss),
             ended: CheckOpenDoor
         );
     }
 
     protected override object? OnGetEvent(string name, object? data) =>
-        name == GetEvent_TurnTable_DropID
-            ? int.Parse(Battle.ActiveLevelData.Args[2], CultureInfo.InvariantCulture)
+        name == GetEvent_TurnTable_DropID && Battle.ActiveLevelData.Args is [_, _, var dropId, ..]
+            ? int.Parse(dropId, CultureInfo.InvariantCulture)
             : null;
 
     protected override bool IsLastRoom() =>

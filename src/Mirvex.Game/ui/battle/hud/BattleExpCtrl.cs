@@ -54,7 +54,12 @@ public sealed class BattleExpCtrl : Component
     public void ExpUP(ProgressAniManager animator) => animator.SetUpdate(update_ui);
 
     /// <summary>Without experience to gain, the bar can only be hidden.</summary>
-    public void SetDropExp(bool drop) => bDropExp = drop;
+    public void SetDropExp(bool drop)
+    {
+        bDropExp = drop;
+        if (!drop)
+            Show(false);
+    }
 
     public void SetFringe() => Node.Box.Y += PlatformHelper.GetFringeHeight();
 

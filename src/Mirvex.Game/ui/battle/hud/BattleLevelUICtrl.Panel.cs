@@ -21,11 +21,32 @@ public partial class BattleLevelUICtrl
             Kit.Small(out ui.StageLevel).FontSized(Theme.BodySize).Sized(300, 36).Pin(Anchor.Top, y: -74),
             BattleGoldCtrl.Build(out var gold, out ui.Image_Gold).Pin(Anchor.TopRight, -12, -30),
             BattleLevelAchieveCtrl.Build(out ui.mAchieveCtrl).Pin(Anchor.TopRight, -12, -96),
-            Frame("Challenge").Fill().As(out ui.challenge_parent),
+            ChallengeReadouts().Pin(Anchor.TopLeft, 24, -104).As(out ui.challenge_parent),
             Template.Build(MainUIGoldAddCtrl.Build).Hidden().As(out Node goldLabel)
         );
         (ui.Button_Pause, ui.mExpCtrl, ui.mHPCtrl, ui.mGoldCtrl, ui.copyGold) = (pause, exp, boss, gold, goldLabel);
         return Frame("Hud", top.Fill()).With(extras).Fill().Untouchable().Having(ui);
+    }
+
+    // A challenge finds its readouts by these names, and shows those that it writes.
+    static Node ChallengeReadouts()
+    {
+        return Column(
+                0,
+                Value().With(Icon("kit/icon_clock").Sized(48).Pin(Anchor.Left, -56)),
+                Row(Space.Small, Kit.Glyph("clock", 48), Value()).Named("Condition1"),
+                Row(Space.Small, Icon("battleuis/GameTurn_Monster").Sized(48), Value()).Named("Condition2")
+            )
+            .Aligned(Align.End)
+            .Wide(196)
+            .Named("Challenge");
+
+        static Node Value()
+        {
+            var node = Kit.Title(out var label).Named("Text_Value").Sized(140, 56);
+            label.Align = Align.Start;
+            return node;
+        }
     }
 
     [Template("UIPanel/BattleUI/BattleLevelPanel")]

@@ -59,6 +59,9 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
         levelupCount = 0;
         ShowRoom("");
         mAchieveCtrl.Show(false);
+        foreach (var readout in challenge_parent.Children)
+            readout.Active = false;
+        Battle.Challenge_SetUIParent(challenge_parent);
         mGoldCtrl?.Node.Active = true;
         WindowUI.CloseCurrency();
         ShowPauseButton();

@@ -169,3 +169,6 @@ public class Bullet5106 : Bullet1083
 
 /// <summary>One stroke of a boss's storm.</summary>
 public class Bullet5114 : Bullet1083;
+
+/// <summary>The bomb that falls in the dodging challenges.</summary>
+public class Bullet3034 : BulletBombDodge;

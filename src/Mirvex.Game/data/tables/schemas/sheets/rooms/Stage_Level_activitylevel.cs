@@ -11,5 +11,5 @@ public sealed partial class Stage_Level_activitylevel : LocalBean
     public string[] RoomIDs = []; // one map is drawn; the defence match may pick from the next two lists
     public string[] RoomIDs1 = [];
     public string[] RoomIDs2 = [];
-    public string[] Args = []; // wave count and seconds between waves; a chest run adds its wheel's drop table
+    public string[] Args = []; // wave count and seconds between waves; in a chest run, the wheel's two drop ids
 }
