@@ -68,7 +68,7 @@ public class HitPipelineTests : Duel
         Shoot(Foe, Hero, -10);
         Assert.Equal((FoeHP - 10, 0, 130), (HP(boss), HP(Foe), HP(Hero)));
         Assert.Equal([Foe], killed);
-        Assert.Contains(Numbers, label => label.Text == "Head shot!");
+        Assert.Contains(Numbers, label => label.Text == "Instant kill!");
     }
 
     [Fact]

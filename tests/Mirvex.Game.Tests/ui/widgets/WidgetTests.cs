@@ -180,7 +180,6 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Captions_follow_the_language_whether_shown_or_hidden_at_the_time()
     {
-        LocalModelManager.Instance.Language_lauguage.GetBeanById("switch_on")!.DE = "An";
         Show(Column(Kit.Heading("switch_on").As(out Label shown), Kit.Body("switch_on").As(out Label hidden).Hidden()));
         Assert.Equal("On", shown.Text);
         GameLogic.Hold.Language.ChangeLanguage("DE");
