@@ -11,6 +11,7 @@ public abstract class Collider : Component
     ColliderGrid? grid;
     Prism shape;
     bool shapeIsStale = true;
+    bool followsNode;
 
     internal ColliderGrid.Entry GridEntry;
 
@@ -37,10 +38,7 @@ public abstract class Collider : Component
         get
         {
             if (shapeIsStale)
-            {
-                shapeIsStale = false;
-                shape = Measure(Node.WorldMatrix);
-            }
+                Remeasure();
             return ref shape;
         }
     }
@@ -59,11 +57,7 @@ public abstract class Collider : Component
         Node.LayerChanged -= Refile;
     }
 
-    private protected sealed override void Attached()
-    {
-        Node.PoseInvalidated += Invalidate;
-        Node.LayerChanged += Refile;
-    }
+    private protected sealed override void Attached() => Node.LayerChanged += Refile;
 
     private protected abstract Prism Measure(in Matrix4x4 world);
 
@@ -78,6 +72,15 @@ public abstract class Collider : Component
 
     private protected static Vector3 ScaleOf(in Matrix4x4 world) =>
         new(world.X.Length(), world.Y.Length(), world.Z.Length());
+
+    void Remeasure()
+    {
+        // Not before: the many colliders that never run, such as those of bullets, need not hear of each move.
+        if (!followsNode)
+            Node.PoseInvalidated += Invalidate;
+        (followsNode, shapeIsStale) = (true, false);
+        shape = Measure(Node.WorldMatrix);
+    }
 
     void Invalidate()
     {

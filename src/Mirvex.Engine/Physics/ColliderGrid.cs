@@ -68,6 +68,8 @@ sealed class ColliderGrid
         collider.GridEntry.MovedPlace = moved.Count;
     }
 
+    static int IndexOf(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
+
     static void FillFromEnd(List<Collider> list, int place)
     {
         list[place - 1] = list[^1];
@@ -79,11 +81,9 @@ sealed class ColliderGrid
         foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             ref var entry = ref collider.GridEntry;
-            if (
-                Vector2.LessThanOrEqualAll(entry.Min, max)
-                && Vector2.LessThanOrEqualAll(min, entry.Max)
-                && entry.LastSearch != lastSearch
-            )
+            // One test for all four sides: in a crowd, each further branch is one that the processor guesses wrong.
+            var meets = Vector2.LessThanOrEqualAll(Vector2.MaxNative(entry.Min, min), Vector2.MinNative(entry.Max, max));
+            if (meets && entry.LastSearch != lastSearch)
             {
                 entry.LastSearch = lastSearch;
                 found.Add(collider);
@@ -101,8 +101,11 @@ sealed class ColliderGrid
             return;
         }
         Try(large, min, max);
-        for (var i = 0; i < range.Count; i++)
-            Try(cells[range[i]], min, max);
+        for (var y = range.Y; y < range.Y + range.Rows; y++)
+        {
+            for (var x = range.X; x < range.X + range.Columns; x++)
+                Try(cells[IndexOf(x, y)], min, max);
+        }
     }
 
     void FileMoved()
@@ -132,11 +135,11 @@ sealed class ColliderGrid
     {
         var range = collider.GridEntry.Cells;
         if (range.Count > MostCells)
-            large.Remove(collider);
+            large.RemoveSame(collider);
         else
         {
             for (var i = 0; i < range.Count; i++)
-                cells[range[i]].Remove(collider);
+                cells[range[i]].RemoveSame(collider);
         }
     }
 
@@ -156,7 +159,7 @@ sealed class ColliderGrid
         public int Count => Columns * Rows;
 
         /// <summary>The index of the range's n-th cell.</summary>
-        public int this[int n] => ((Y + n / Columns) & (Side - 1)) * Side + ((X + n % Columns) & (Side - 1));
+        public int this[int n] => IndexOf(X + n % Columns, Y + n / Columns);
 
         public static CellRange Around(Vector2 min, Vector2 max)
         {

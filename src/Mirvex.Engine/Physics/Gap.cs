@@ -8,7 +8,7 @@ readonly record struct Gap(float Width, Vector2 Normal)
     public static Gap Between(in Prism a, in Prism b)
     {
         if (a.IsRound)
-            return FromDisc(a, b);
+            return b.IsRound ? BetweenDiscs(a, b) : FromDisc(a, b);
         if (!b.IsRound)
             return BetweenBoxes(a, b);
         var reverse = FromDisc(b, a);
@@ -29,6 +29,13 @@ readonly record struct Gap(float Width, Vector2 Normal)
             point = b.Clamp(onSideOfB ? a.Tip(-normal) : b.Tip(normal));
         }
         return new(point.X, (MathF.Max(a.Bottom, b.Bottom) + MathF.Min(a.Top, b.Top)) / 2, point.Y);
+    }
+
+    public static Gap BetweenDiscs(in Prism a, in Prism b)
+    {
+        var apart = a.Center - b.Center;
+        var distance = apart.Length();
+        return new(distance - a.Radius - b.Radius, distance > 0 ? apart / distance : Vector2.UnitX);
     }
 
     static Gap FromDisc(in Prism disc, in Prism other)

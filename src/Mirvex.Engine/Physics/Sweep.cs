@@ -11,6 +11,10 @@ static class Sweep
         hit = default;
         ref readonly var still = ref target.Shape;
 
+        // Most casts are level shots among round bodies.
+        if (direction.Y == 0 && mover.IsRound && still.IsRound)
+            return mover.SharesHeightWith(still) && DiscsTouch(mover, direction.XZ, length, target, out hit);
+
         // Only the stretch on which their heights overlap counts; there it is a matter of outlines.
         var (from, to) = (0f, length);
         var apart = (mover.Bottom + mover.Top - still.Bottom - still.Top) / 2;
@@ -41,6 +45,19 @@ static class Sweep
         }
         else
             hit = new(target, distance, point, new(side.X, 0, side.Y));
+        return true;
+    }
+
+    static bool DiscsTouch(in Prism mover, Vector2 direction, float length, Collider target, out CastHit hit)
+    {
+        hit = default;
+        ref readonly var still = ref target.Shape;
+        var (apart, reach) = (mover.Center - still.Center, mover.Radius + still.Radius);
+        var travel = apart.LengthSquared() <= reach * reach ? 0 : TravelToCircle(apart, direction, reach);
+        if (!(travel <= length))
+            return false;
+        var side = Gap.BetweenDiscs(mover.MovedBy(direction * travel), still).Normal;
+        hit = new(target, travel, Gap.TouchPoint(mover, still, side), new(side.X, 0, side.Y));
         return true;
     }
 

@@ -15,16 +15,8 @@ static class Touches
     {
         (previous, current) = (current, previous);
         current.Clear();
-        for (var layer = 0; layer < Layers.Count; layer++)
-        {
-            if (Layers.Met(layer) is not 0 and var mask)
-            {
-                foreach (var collider in ColliderGrid.MembersOf(layer))
-                    Find(collider, mask);
-            }
-        }
+        FindAll();
         var now = CollectionsMarshal.AsSpan(current);
-        now.Sort();
         EndMissing(now);
         foreach (ref var touch in now)
         {
@@ -36,10 +28,31 @@ static class Touches
         }
     }
 
+    /// <summary>Sorts the listeners, then each one's few touches: in a crowd, far less work than sorting all touches.</summary>
+    static void FindAll()
+    {
+        using var listeners = Scratch<Collider>.Rent();
+        for (var layer = 0; layer < Layers.Count; layer++)
+        {
+            if (Layers.Met(layer) == 0)
+                continue;
+            foreach (var collider in ColliderGrid.MembersOf(layer))
+            {
+                if (HasListener(collider.Node))
+                    listeners.Items.Add(collider);
+            }
+        }
+        listeners.Items.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        foreach (var own in listeners.Items)
+        {
+            var first = current.Count;
+            Find(own, Layers.Met(own.Node.Layer));
+            CollectionsMarshal.AsSpan(current)[first..].Sort();
+        }
+    }
+
     static void Find(Collider own, int mask)
     {
-        if (!HasListener(own.Node))
-            return;
         ref readonly var shape = ref own.Shape;
         foreach (var other in ColliderGrid.Near(shape.Bounds, mask, own.ContactMargin))
         {

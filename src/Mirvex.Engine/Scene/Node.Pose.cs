@@ -14,6 +14,9 @@ public sealed partial class Node
     Quaternion worldRotation;
     bool poseIsStale = true;
 
+    // While no child's pose has been read, a move need not visit the children.
+    bool hasFreshChild;
+
     /// <summary>Raised when the world pose changes, once until it is read again.</summary>
     internal event Action? PoseInvalidated;
 
@@ -192,6 +195,9 @@ public sealed partial class Node
             return;
         poseIsStale = true;
         PoseInvalidated?.Invoke();
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (var child in children)
             child.InvalidatePose();
     }
@@ -209,6 +215,7 @@ public sealed partial class Node
         if (Parent == null)
             return;
         Parent.RefreshPose();
+        Parent.hasFreshChild = true;
         worldMatrix *= Parent.worldMatrix;
         worldRotation = Parent.worldRotation * localRotation;
     }

@@ -157,9 +157,7 @@ public sealed partial class Node : SceneObject
     void Detach()
     {
         // Searched from the end: nodes under construction and pooled ones are the latest arrivals.
-        var index = Siblings.LastIndexOf(this);
-        if (index >= 0)
-            Siblings.RemoveAt(index);
+        Siblings.RemoveSame(this);
         TellParentLayout();
     }
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Mirvex.Engine;
 
@@ -64,11 +65,12 @@ sealed class TickList(Component.Hook hook)
     void CloseGaps()
     {
         var kept = 0;
-        for (var i = 0; i < members.Count; i++)
+        var places = CollectionsMarshal.AsSpan(members);
+        for (var i = 0; i < places.Length; i++)
         {
-            if (members[i] is not { } member)
+            if (places[i] is not { } member || kept++ == i)
                 continue;
-            members[kept++] = member;
+            places[kept - 1] = member;
             member.TickPlaces[(int)hook] = kept;
         }
         members.RemoveRange(kept, members.Count - kept);

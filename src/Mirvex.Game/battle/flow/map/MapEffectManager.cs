@@ -32,7 +32,7 @@ public sealed class MapEffectManager
     /// <summary>Handing back an effect that is idle already does nothing, so none ever gets two users.</summary>
     public void Cache(Node? effect)
     {
-        if (effect == null || !inUse.Remove(effect))
+        if (effect == null || !inUse.RemoveSame(effect))
             return;
         var key = keys[effect];
         if (!idle.TryGetValue(key, out var queue))

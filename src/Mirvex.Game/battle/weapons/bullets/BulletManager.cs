@@ -102,7 +102,7 @@ public sealed class BulletManager
 
     internal void Forget(BulletBase bullet)
     {
-        issued.Remove(bullet);
+        issued.RemoveSame(bullet);
         bullet.Issuer = null;
     }
 
