@@ -17,36 +17,40 @@ step "Build"
 dotnet restore --locked-mode --verbosity quiet
 dotnet build --no-restore --verbosity quiet
 
-step "Tests"
-dotnet test --no-build
+# These share nothing but the build, so they run side by side, the longest first.
+CHECKS=(
+    "Tests" "dotnet test --no-build"
+    "Every id in a real room" "./dev.sh sweep"
+    "Pictures" "./dev.sh shot --out artifacts/shots"
+    "The start of a career" "./dev.sh career --runs 8"
+    "Whole runs" "./dev.sh bot --seeds 1..8"
+    "The last chapter" "./dev.sh bot --chapter 6 --gear 35 --seeds 1..2"
+    "A dungeon" "./dev.sh bot --dungeon --chapter 3 --gear 25 --seeds 1..2"
+    "Random input" "./dev.sh monkey --actions 800"
+    "Saves under a killed process" "./dev.sh crash --rounds 12"
+    "Allocations in a heavy room" "./dev.sh bench --logic"
+    "Content" "./dev.sh check"
+)
+
+# Holds a check's output back until it has ended, so that no two are mixed.
+run_check() {
+    local output verdict=passed
+    output=$(bash -c "$2" 2>&1) || verdict=FAILED
+    printf '\n== %s: %s after %d s\n%s\n' "$1" "$verdict" "$SECONDS" "$output"
+    [[ $verdict == passed ]]
+}
 
 export NO_BUILD=1
-step "Content"
-./dev.sh check
+export -f run_check
+cores=$(nproc 2>/dev/null || getconf _NPROCESSORS_ONLN)
+lanes=$((cores < 4 ? cores : 4))
+step "Checks, $lanes at a time (some minutes)"
+if ! printf '%s\0' "${CHECKS[@]}" | xargs -0 -n 2 -P "$lanes" bash -c 'run_check "$@"' check; then
+    step "Some checks FAILED: see above"
+    exit 1
+fi
 
-step "Every id in a real room"
-./dev.sh sweep
-
-step "Saves under a killed process"
-./dev.sh crash --rounds 12
-
-step "Whole runs"
-./dev.sh bot --seeds 1..8
-./dev.sh bot --chapter 6 --gear 35 --seeds 1..2
-./dev.sh bot --dungeon --chapter 3 --gear 25 --seeds 1..2
-
-step "The start of a career"
-./dev.sh career --runs 8
-
-step "Random input"
-./dev.sh monkey --actions 800
-
-step "Allocations in a heavy room"
-./dev.sh bench --logic
-
-step "Pictures"
-./dev.sh shot --out artifacts/shots
-
+# Alone, since it plays in real time.
 step "The real window"
 ./dev.sh drive
 

@@ -36,6 +36,7 @@ sealed class SoundLevelCheck : IContentCheck
         return StepInto(0) > 2 * steepestNear;
 
         int StepInto(int frame) => Math.Abs(At(frame) - At(frame - 1));
-        int At(int frame) => clip.Samples[(clip.Samples.Length + frame * clip.Channels + channel) % clip.Samples.Length];
+        int At(int frame) =>
+            clip.Samples[(clip.Samples.Length + frame * clip.Channels + channel) % clip.Samples.Length];
     }
 }

@@ -82,7 +82,10 @@ sealed class ColliderGrid
         {
             ref var entry = ref collider.GridEntry;
             // One test for all four sides: in a crowd, each further branch is one that the processor guesses wrong.
-            var meets = Vector2.LessThanOrEqualAll(Vector2.MaxNative(entry.Min, min), Vector2.MinNative(entry.Max, max));
+            var meets = Vector2.LessThanOrEqualAll(
+                Vector2.MaxNative(entry.Min, min),
+                Vector2.MinNative(entry.Max, max)
+            );
             if (meets && entry.LastSearch != lastSearch)
             {
                 entry.LastSearch = lastSearch;
