@@ -63,7 +63,7 @@ public class BulletBombDodge : BulletBase
     }
 }
 
-/// <summary>Thins out the flames of a fire line that a wall has cut short.</summary>
+/// <summary>Thins out the flames of a fire line that a wall has cut short, and keeps them at their size.</summary>
 public sealed class BulletBombDodge_effect : Component
 {
     List<ParticleEmitter> emitters;
@@ -71,7 +71,7 @@ public sealed class BulletBombDodge_effect : Component
     public void SetScale(float value)
     {
         foreach (var emitter in emitters)
-            emitter.Amount = value;
+            (emitter.Amount, emitter.SizeFactor) = (value, 1 / MathF.Max(value, 0.01f));
     }
 
     protected override void Created() => emitters = Node.GetAllInChildren<ParticleEmitter>(includeInactive: true);

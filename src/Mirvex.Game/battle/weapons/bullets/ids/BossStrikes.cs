@@ -29,7 +29,7 @@ public class Bullet3035 : Bullet1024
     {
         base.OnInit();
         var scale = MeasureLength() / DrawnLength;
-        mBulletModel?.Find("effect")?.LocalScale = new(1, 1, scale);
+        mBulletModel?.Find("effect")?.LocalScale = new(scale);
         flames ??= mBulletModel?.Add(new BulletBombDodge_effect());
         flames?.SetScale(scale);
     }
