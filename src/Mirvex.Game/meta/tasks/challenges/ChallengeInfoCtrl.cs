@@ -22,7 +22,7 @@ public sealed class ChallengeInfoCtrl : Component
             Kit.Title(out info.Text_Title),
             Kit.Inset(
                 Kit.Section("Challenge_Success"),
-                Kit.Body(out info.Text_Success),
+                Kit.Body(out info.Text_Success).InChinese(),
                 ChallengeConditionUICtrl.Build(out info.mConditionUICtrl),
                 Kit.Section("Challenge_Reward"),
                 Row(Space.Small, Kit.Picture(out info.Image_RewardIcon, 80), Kit.Number(out info.Text_RewardCount))
