@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Mirvex.Dev;
 
-/// <summary>Lets the bot play one run for each seed, each on a new profile, and sums them up.</summary>
+/// <summary>Lets the bot play one run for each seed, each on a new profile or all on one tour, and sums them up.</summary>
 public sealed class BotVerb : Verb
 {
     readonly Option<int> chapter = new("--chapter")
@@ -23,6 +23,10 @@ public sealed class BotVerb : Verb
     readonly Option<int> gear = new("--gear") { Description = "Wear a full set of this level" };
     readonly Option<int> skills = new("--skills") { Description = "Start with this many random skills of any chapter" };
     readonly Option<bool> still = new("--still") { Description = "Never dodge" };
+    readonly Option<bool> tour = new("--tour")
+    {
+        Description = "Play every chapter, dungeon and hero chapter in turn, in one start, and watch the heap",
+    };
     readonly Option<int> jobs = new("--jobs")
     {
         Description = "Processes to spread the seeds over",
@@ -33,7 +37,7 @@ public sealed class BotVerb : Verb
     public BotVerb()
         : base("bot", "Play whole runs without a window, as a fair player would")
     {
-        foreach (var option in (Option[])[chapter, seeds, dungeon, heroMode, gear, skills, still, jobs, share])
+        foreach (var option in (Option[])[chapter, seeds, dungeon, heroMode, gear, skills, still, tour, jobs, share])
             Add(option);
     }
 
@@ -45,6 +49,8 @@ public sealed class BotVerb : Verb
             .Select(end => int.Parse(end, CultureInfo.InvariantCulture))
             .ToArray();
         var all = Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).ToList();
+        if (arguments.GetValue(tour))
+            return PlayTour(all, arguments);
         var processes = Math.Clamp(arguments.GetValue(jobs), 1, all.Count);
         if (arguments.GetValue(share) is { } mine)
         {
@@ -66,16 +72,39 @@ public sealed class BotVerb : Verb
 
     SeedRun Play(int seed, ParseResult arguments)
     {
-        var watch = Stopwatch.StartNew();
-        using var game = GameHost.Start((ulong)seed);
-        if (arguments.GetValue(gear) is > 0 and var level)
-            game.WearSet(level);
+        using var game = Start(seed, arguments);
         if (arguments.GetValue(heroMode))
             game.Profile.userInfo.gameMode = LocalSave.GameType.HeroMode;
         if (arguments.GetValue(dungeon))
             game.PlayDungeon(arguments.GetValue(chapter));
         else
             game.PlayChapter(arguments.GetValue(chapter));
+        return Finish(game, seed, arguments);
+    }
+
+    Outcome PlayTour(List<int> all, ParseResult arguments)
+    {
+        using var game = Start(all[0], arguments);
+        var road = new Tour(game);
+        List<SeedRun> runs = [];
+        foreach (var seed in all)
+        {
+            Console.Write($"{road.BeginNext(), -10}");
+            runs.Add(Show(Finish(game, seed, arguments)));
+            road.Rest(runs[^1].Report);
+        }
+        return Sum(runs, road.HeapGrowth);
+    }
+
+    GameHost Start(int seed, ParseResult arguments)
+    {
+        var game = GameHost.Start((ulong)seed);
+        return arguments.GetValue(gear) is > 0 and var level ? game.WearSet(level) : game;
+    }
+
+    SeedRun Finish(GameHost game, int seed, ParseResult arguments)
+    {
+        var watch = Stopwatch.StartNew();
         LearnRandomSkills(game, arguments.GetValue(skills), new((ulong)seed));
         var report = new Bot(game, (ulong)seed) { Dodges = !arguments.GetValue(still) }.PlayRun();
         game.TakeErrors();
@@ -113,7 +142,7 @@ public sealed class BotVerb : Verb
         return run;
     }
 
-    static Outcome Sum(List<SeedRun> runs)
+    static Outcome Sum(List<SeedRun> runs, double? heapGrowth = null)
     {
         var reports = runs.ConvertAll(run => run.Report);
         var deaths = reports.Where(run => run.End == RunEnd.Lost).CountBy(run => run.Room).OrderBy(room => room.Key);
@@ -131,7 +160,7 @@ public sealed class BotVerb : Verb
         var stuck = reports.Count(run => run.End == RunEnd.Stuck);
         var errors = reports.Sum(run => run.Errors.Count);
         return new(
-            stuck == 0 && errors == 0,
+            stuck == 0 && errors == 0 && heapGrowth is not > Tour.MostHeapGrowth,
             new
             {
                 runs = runs.Count,
@@ -140,6 +169,7 @@ public sealed class BotVerb : Verb
                 errors,
                 hash = $"{reports.Select(run => run.Hash).Aggregate(RunWatch.Mix):x16}",
                 speed = Math.Round(reports.Sum(run => run.Seconds) / runs.Sum(run => run.RealSeconds)),
+                heapGrowth,
                 unbuilt = runs.SelectMany(run => run.Unbuilt).Distinct().Order(),
             }
         );

@@ -1,7 +1,7 @@
 namespace Mirvex.Dev.Checks;
 
 /// <summary>Every offer has as many rewards as its window has cells, and each is of a kind that is paid.</summary>
-sealed class OfferRewardCheck : IContentCheck
+public sealed class OfferRewardCheck : IContentCheck
 {
     const int FirstItem = 30001;
 

@@ -2,9 +2,12 @@ using System.CommandLine;
 
 namespace Mirvex.Dev;
 
-/// <summary>Sets the monkey on a new profile, and then on one with things to spend.</summary>
+/// <summary>Sets the monkey on a new profile, on one with things to spend, and on one that has seen everything and has nothing left.</summary>
 public sealed class MonkeyVerb : Verb
 {
+    /// <summary>Opens every dungeon.</summary>
+    const int VeteranLevel = 30;
+
     readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> actions = new("--actions") { DefaultValueFactory = _ => 2000 };
     readonly Option<bool> trace = new("--trace") { Description = "Print every action" };
@@ -19,7 +22,12 @@ public sealed class MonkeyVerb : Verb
 
     protected override Outcome Run(ParseResult arguments)
     {
-        List<Monkey> monkeys = [Play(arguments, isRich: false), Play(arguments, isRich: true)];
+        List<Monkey> monkeys =
+        [
+            Play(arguments, "A new profile", share: 0.2f),
+            Play(arguments, "Some evenings in", share: 0.5f, MakeRich),
+            Play(arguments, "Far on, and penniless", share: 0.3f, MakeVeteran),
+        ];
         var windows = monkeys.SelectMany(monkey => monkey.Windows).Distinct().Order().ToList();
         Console.WriteLine($"opened: {string.Join(' ', windows).Replace("WindowID_", "")}");
         var (errors, stuck) = (monkeys.Sum(monkey => monkey.Errors), monkeys.Sum(monkey => monkey.Stuck));
@@ -35,16 +43,26 @@ public sealed class MonkeyVerb : Verb
         );
     }
 
-    Monkey Play(ParseResult arguments, bool isRich)
+    static void MakeRich(GameHost game) => game.MidGame().Grant(gold: 50_000, diamonds: 5000);
+
+    static void MakeVeteran(GameHost game)
     {
-        Console.WriteLine(isRich ? "Some evenings in" : "A new profile");
+        var (profile, chapters) = (game.MidGame().Profile, LocalModelManager.Instance.Stage_Level_stagechapter);
+        profile.SetLevel(VeteranLevel);
+        profile.mStage.InitMaxLevel(chapters.GetAllMaxLevel(chapters.GetMaxChapter()) - 1);
+        game.Patrolled(TimeSpan.FromHours(3))
+            .Grant(gold: -profile.GetGold(), diamonds: -profile.GetDiamond(), keys: 100);
+    }
+
+    Monkey Play(ParseResult arguments, string title, float share, Action<GameHost>? prepare = null)
+    {
+        Console.WriteLine(title);
         var number = arguments.GetValue(seed);
         using var game = new GameHost(number);
-        if (isRich)
-            game.Restart().MidGame().Grant(gold: 50_000, diamonds: 5000).Quit();
+        prepare?.Invoke(game.Restart());
+        game.Quit();
         var monkey = new Monkey(game.Restart(showSplash: true), number) { Traces = arguments.GetValue(trace) };
-        var total = arguments.GetValue(actions);
-        for (var left = isRich ? total - total / 4 : total / 4; left > 0; left--)
+        for (var left = (int)MathF.Round(arguments.GetValue(actions) * share); left > 0; left--)
             monkey.Act();
         game.Quit();
         monkey.ReportErrors();

@@ -8,6 +8,12 @@ static class ShopPictures
     [Picture("window/shop-page")]
     static void Page(GameHost game) => game.MidGame().Home(HomePage.Shop);
 
+    [Picture("window/shop-window")]
+    static void Window(GameHost game) => game.MidGame().Open(WindowID_Shop);
+
+    [Picture("window/shop-first-charge")]
+    static void FirstCharge(GameHost game) => game.MidGame().Open(WindowID_FirstCharge);
+
     [Picture("window/shop-cards")]
     static void Cards(GameHost game)
     {

@@ -39,6 +39,25 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void An_offer_must_fill_its_cells_with_rewards_that_are_paid()
+    {
+        using var game = GameHost.Start();
+        Assert.Empty(new OfferRewardCheck().Problems());
+        var bag = DictManager.Require<GiftBagInfo>(1001);
+        bag.reward[0] = bag.reward[0] with { key = 102 };
+        var card = DictManager.Require<MonthWeekCardGiftInfo>(1);
+        card.rewards = card.rewards[..1];
+
+        Assert.Equal(
+            [
+                "GiftBagInfo 1001: the reward 102 would be shown and not granted.",
+                "MonthWeekCardGiftInfo 1: 1 rewards for 2 cells.",
+            ],
+            new OfferRewardCheck().Problems()
+        );
+    }
+
+    [Fact]
     public void A_language_that_is_begun_must_be_whole_and_keep_the_placeholders()
     {
         Language_lauguage[] rows =

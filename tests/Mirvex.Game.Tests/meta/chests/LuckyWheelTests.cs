@@ -38,6 +38,18 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.False(Wheel.mTurnCtrl.IsSpinning || Wheel.btnStart.Node.Active);
     }
 
+    [Fact]
+    public void A_spin_for_no_gold_is_refused()
+    {
+        game.Click(Wheel.btnStart);
+        ExpectPrize();
+        game.Profile.Season.GoldenPass = 1;
+        DictManager.Require<Drop_harvestInfo>(0).GoldDrop = 0;
+
+        game.Click(Wheel.buyStart);
+        Assert.False(Wheel.mTurnCtrl.IsSpinning);
+    }
+
     void ExpectPrize()
     {
         var wheel = Wheel.mTurnCtrl;

@@ -37,6 +37,21 @@ public sealed class OfferTests : IDisposable
         Assert.Equal(sold ? (pack.GetGold(), -price) : (0, 0), Claim(game.Window<BuyGoldSureUICtrl>().Button_Sure));
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_gold_pack_without_gold_or_without_a_price_is_not_sold(bool lacksGold)
+    {
+        game.Grant(diamonds: 5000);
+        if (lacksGold)
+            DictManager.Require<Drop_harvestInfo>(0).GoldDrop = 0;
+        else
+            LocalModelManager.Instance.Shop_Shop.GetBeanById(ShopItemGold.FirstRow + 1)!.Price = 0;
+        var pack = Shop("ShopOneGold").gold.mList[1];
+        Gain();
+        game.Click(pack.Button_Get).Settle();
+        Assert.Equal((0, 0), Claim(game.Window<BuyGoldSureUICtrl>().Button_Sure));
+    }
+
     [Fact]
     public void The_small_gold_pack_is_free_three_times_a_day()
     {

@@ -99,20 +99,4 @@ public sealed class PurchaseTests
     }
 
     void Buy(string product) => Shop.OnPurchaseClicked(product, (_, _) => delivered.Add(product));
-
-    sealed class ScriptedStore : IStore
-    {
-        public List<string> Asked { get; } = [];
-        public Action<string>? Answer { get; set; }
-
-        public void Initialize(IStoreListener listener) => listener.OnInitialized();
-
-        public ProductMetadata Find(string productId) => new("5 €");
-
-        public void InitiatePurchase(string productId)
-        {
-            Asked.Add(productId);
-            Answer?.Invoke(productId);
-        }
-    }
 }
