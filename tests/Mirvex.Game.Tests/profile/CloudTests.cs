@@ -48,6 +48,18 @@ public class CloudTests : ProfileFixture
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_backed_up_is_not_replaced()
+    {
+        SignIn();
+        File.WriteAllText(game.PathOf("Replaced"), "a file where the folder belongs");
+        var copy = CopyOfProfile();
+        copy.DataVersion = 999;
+        Offer(copy);
+        Assert.Equal(100, Profile.GetGold());
+        Assert.NotEmpty(game.TakeErrors());
+    }
+
+    [Fact]
     public void Uploads_go_on_after_one_without_a_callback_and_every_tenth_change_starts_one()
     {
         SignIn(autoSave: true);

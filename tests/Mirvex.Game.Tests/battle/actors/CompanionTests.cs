@@ -38,7 +38,7 @@ public sealed class CompanionTests : ActorTest
         Node[] shields = [new(), new()];
         Hero.AddNewRotateShield(shields[0]);
         game.Step(10);
-        Hero.ChangeShieldRotateSpeed(1);
+        Hero.m_EntityData.ExcuteAttributes("ShieldRotateSpeed% + 100");
         Hero.AddNewRotateShield(shields[1]);
         game.Step(10);
 

@@ -33,6 +33,13 @@ public sealed class BuffTests : Duel
     }
 
     [Fact]
+    public void A_buff_without_a_row_is_reported_and_skipped()
+    {
+        GameLogic.SendBuff(Foe, Hero, 999_999);
+        Assert.Contains("999999", Assert.Single(Game.Step(2).TakeErrors()));
+    }
+
+    [Fact]
     public void A_stun_keeps_its_first_end()
     {
         GameLogic.SendBuff(Foe, Stun);

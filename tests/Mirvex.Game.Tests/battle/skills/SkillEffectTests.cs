@@ -145,6 +145,8 @@ public sealed class SkillEffectTests : IDisposable
     [InlineData(1082, "1|many")]
     [InlineData(1083, "100|5")]
     [InlineData(1027, "999")]
+    [InlineData(1069, "999:1")]
+    [InlineData(1165, "2")]
     public void A_bad_row_is_reported_and_does_nothing(int id, string args)
     {
         Install(id, args).Uninstall();

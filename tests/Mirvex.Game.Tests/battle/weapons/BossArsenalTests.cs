@@ -74,6 +74,21 @@ public sealed class BossArsenalTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 3), InlineData(true, 0)]
+    public void A_shattering_shot_leaves_shards_unless_it_is_recalled(bool recalled, int shards)
+    {
+        var shooter = game.Dummy();
+        shooter.AddSkillBaby(1720004);
+        var shot = GameLogic.Release.Bullet.CreateBullet(shooter, 4011, new(0, 1, 0), 0);
+        var serial = GameLogic.GetBulletID();
+        if (recalled)
+            GameLogic.Release.Bullet.CacheAll();
+        else
+            shot.DeInit();
+        Assert.Equal(serial + shards + 1, GameLogic.GetBulletID());
+    }
+
+    [Theory]
     [InlineData(5148, 4, 2.5f), InlineData(6103, 6, 2)]
     public void Moons_keep_their_orbit_and_go_with_their_carrier(int weapon, int moons, float radius)
     {

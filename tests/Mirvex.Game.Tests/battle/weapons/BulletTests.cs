@@ -25,6 +25,17 @@ public sealed class BulletTests : IDisposable
         Assert.Equal([100, 0], DamageTo(game.Dummy(0, 0), game.Dummy(0, 2)));
 
     [Fact]
+    public void A_reused_shot_that_meets_only_its_shooter_spares_its_last_victim()
+    {
+        var victim = game.Place(0, -4).Dummy(0, 2);
+        Assert.Equal([100], DamageTo(victim));
+        var hp = victim.m_EntityData.CurrentHP;
+        Shoot(yaw: 180);
+        game.StepUntil(() => game.Bullets is [], 5);
+        Assert.Equal(hp, victim.m_EntityData.CurrentHP);
+    }
+
+    [Fact]
     public void A_ricochet_goes_on_to_a_neighbour()
     {
         var attribute = Hero.attribute.ArrowEject;

@@ -11,6 +11,9 @@ public class ProgressRuleTests : RulesTest
         Assert.Equal([60, 0, 20, 180], new[] { 3, 0, 1, 6 }.Select(Chapters.GetAllMaxLevel));
         Assert.Equal((false, true), (Chapters.IsMaxLevel(2, 29), Chapters.IsMaxLevel(2, 30)));
         Assert.Equal("1.Mosslight Wood", Chapters.GetChapterFullName(1));
+
+        GameLogic.Hold.BattleData.SetMode(GameMode.eDungeon, BattleSource.eWorld);
+        Assert.Equal([60, 20], new[] { 3, 1 }.Select(Chapters.GetAllMaxLevel));
     }
 
     [Fact]
