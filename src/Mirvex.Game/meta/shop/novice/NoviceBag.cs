@@ -43,7 +43,8 @@ public sealed class NoviceBag : Component
     }
 
     [Template("UIPanel/FirstChargeUIPanel")]
-    static Node BuildFirstCharge() => MediatorCtrlBase.Panel<FirstChargePanel>(_ => Kit.Layers(Kit.Dim(), Build()));
+    static Node BuildFirstCharge() =>
+        MediatorCtrlBase.Panel<FirstChargePanel>(_ => Kit.Layers(Kit.Dim(), Build().Pin(Anchor.Center)));
 
     static void Deliver()
     {
