@@ -9,7 +9,7 @@ public sealed class ChapterAchievementTests : IDisposable
     [Theory]
     [InlineData(5101, 0, "Reach room 5 with at most 3 hits taken")]
     [InlineData(5202, 1, "Win within 12 min 30 s")]
-    [InlineData(5103, 2, "Defeat 300 creatures")]
+    [InlineData(5103, 2, "Defeat 300 foes")]
     [InlineData(5104, 0, "Defeat 10 bosses")]
     [InlineData(5105, 0, "Defeat Old Antler")]
     [InlineData(5106, 1, "Hornback: defeat 50")]
