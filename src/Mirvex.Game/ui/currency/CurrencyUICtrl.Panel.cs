@@ -28,8 +28,8 @@ public sealed partial class CurrencyUICtrl
         Row(
                 Space.Small,
                 CurrencyLevelCtrl.Build(out mLevelCtrl, out Image_Exp),
-                Keys().GrowWide(1.15f),
-                Counter(out Button_Gold, "Currency_Gold", out Image_Gold, out Text_Gold).GrowWide(1.2f),
+                Keys().GrowWide(1.1f),
+                Counter(out Button_Gold, "Currency_Gold", out Image_Gold, out Text_Gold).GrowWide(1.15f),
                 Counter(out Button_Diamond, "Currency_Diamond", out Image_Diamond, out Text_Diamond)
             )
             .Padded(new Edges(Left: 12, Right: 12, Bottom: Space.Tiny))
@@ -57,7 +57,7 @@ public sealed partial class CurrencyUICtrl
             Row(
                     Space.Tiny,
                     Plate("kit/pill").Fill(new Edges(16, 6, 0, 6)),
-                    Icon($"uicommon/{sprite}").Sized(56).As(out icon),
+                    Icon($"uicommon/{sprite}").Sized(52).As(out icon),
                     Kit.Heading(out amount).FontSized(Theme.BodySize).GrowWide(),
                     plusMarks[^1]
                 )

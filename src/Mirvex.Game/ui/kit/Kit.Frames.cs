@@ -86,7 +86,7 @@ public static partial class Kit
         foreach (var image in column.GetAllInChildren<Image>(includeInactive: true))
             image.HitTarget = false;
         var haze = Icon("kit/glow").Tinted(Theme.Line with { A = 0.6f }).Sized(1300).Pin(Anchor.Center);
-        return Layers(Dim().Tinted(Theme.Dim with { A = 0.92f }), haze, TapToClose(out tap), column);
+        return Layers(DeepDim(), haze, TapToClose(out tap), column);
     }
 
     /// <summary>Covers its parent, with each child centred over the one before.</summary>
@@ -94,6 +94,9 @@ public static partial class Kit
 
     /// <summary>Darkens, and stops the pointer.</summary>
     public static Node Dim() => Plate(Theme.Dim).Named("Dim").Fill(-Overscan);
+
+    /// <summary>Dark enough for words to stand on it without a box.</summary>
+    public static Node DeepDim() => Dim().Tinted(Theme.Dim with { A = 0.94f });
 
     public static Node Dim(out ButtonCtrl button) => TapArea(out button).With(Dim());
 

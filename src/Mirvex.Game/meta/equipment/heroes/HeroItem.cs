@@ -5,7 +5,7 @@ namespace Mirvex;
 /// <summary>A hero in the list: his level if he is owned, else the fragments towards him.</summary>
 public sealed class HeroItem : Component
 {
-    static readonly Color NotOwned = new(0, 1, 1, 1);
+    static readonly Color NotOwned = Color.Hex(0x8884a8);
 
     public ButtonCtrl button;
     public Image icon;

@@ -67,7 +67,7 @@ public sealed class NoviceBagUICtrl : MediatorCtrlBase
     static Node Build() =>
         Panel<NoviceBagUICtrl>(ui =>
             Kit.Layers(
-                Kit.Dim(),
+                Kit.DeepDim(),
                 Kit.TapToClose(out ui.mCloseCtrl),
                 Kit.DialogBox(
                     Kit.Ribbon("m_noviceBag", Tone.Main),

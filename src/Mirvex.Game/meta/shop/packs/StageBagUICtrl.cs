@@ -37,7 +37,7 @@ public sealed class StageBagUICtrl : MediatorCtrlBase
     static Node Build() =>
         Panel<StageBagUICtrl>(ui =>
             Kit.Layers(
-                Kit.Dim(),
+                Kit.DeepDim(),
                 Kit.TapToClose(out ui.Tap),
                 Kit.DialogBox(
                     Kit.Ribbon("stagebag_title", Tone.Main),

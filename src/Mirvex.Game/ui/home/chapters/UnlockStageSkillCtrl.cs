@@ -2,10 +2,10 @@ using static Mirvex.Engine.Ui;
 
 namespace Mirvex;
 
-/// <summary>The skills that a new chapter adds, three in a row.</summary>
+/// <summary>The skills that a new chapter adds: three in a row, or more and smaller when they are many.</summary>
 public sealed class UnlockStageSkillCtrl : Component
 {
-    const int PerRow = 3;
+    const int FewestPerRow = 3;
     const float Pitch = 183;
     const float Rise = 50;
 
@@ -26,14 +26,16 @@ public sealed class UnlockStageSkillCtrl : Component
     public void Init(Sequence timeline, int stage)
     {
         var skills = LocalModelManager.Instance.Skill_slotin.GetSkillsByStage(stage);
-        var rows = (skills.Count + PerRow - 1) / PerRow;
+        // Much wider than tall, like the room that there is.
+        var perRow = Math.Max(FewestPerRow, (int)MathF.Sqrt(skills.Count * 2.6f));
+        var rows = (skills.Count + perRow - 1) / perRow;
         // More than two rows shrink into the room of two.
-        var scale = MathF.Min(0.8f, 1.6f / rows);
+        var scale = MathF.Min(0.8f, MathF.Min(1.6f / rows, 3.6f / perRow));
         child.Tall(rows * Pitch * scale);
-        var left = (1 - Math.Min(skills.Count, PerRow)) * Pitch / 2;
+        var left = (1 - Math.Min(skills.Count, perRow)) * Pitch / 2;
         foreach (var (index, skill) in skills.Index())
         {
-            var place = new Vector2(left + index % PerRow * Pitch, -Pitch * (index / PerRow)) * scale;
+            var place = new Vector2(left + index % perRow * Pitch, -Pitch * (index / perRow)) * scale;
             timeline.Call(() => Deal(skill, place, scale)).Wait(0.05f);
         }
     }

@@ -43,7 +43,7 @@ public sealed class RateUICtrl : MediatorCtrlBase
     static Node Build() =>
         Panel<RateUICtrl>(ui =>
             Kit.Layers(
-                Kit.Dim(),
+                Kit.DeepDim(),
                 Kit.TapToClose(out ui.Tap),
                 Kit.DialogBox(
                     Kit.Ribbon("m_rateTitle"),

@@ -72,7 +72,7 @@ public sealed partial class GameOverLevelCtrl
                     Kit.Quiet("gameover_nothing").Wide(440).As(out ui.nothingFound)
                 )
                 .Sized(584, 364),
-            Kit.Tag(Tone.Danger, "m_newrecord").Pin(Anchor.TopRight, -12, -20).As(out ui.Image_NewBest)
+            Kit.Tag(Tone.Danger, "m_newrecord").Pin(Anchor.TopRight, -8, 112).As(out ui.Image_NewBest)
         );
         box.Padded(new Edges(32, 64, 32, 40)).Pin(Anchor.Top, y: -316).As(out ui.mid);
         // A tap anywhere but on the rewards closes.
@@ -83,12 +83,7 @@ public sealed partial class GameOverLevelCtrl
             image.HitTarget = false;
         var close = Kit.TapToClose(out ui.tap);
         ui.Button_Close = ui.tap.Button_Close;
-        return Kit.Layers(
-            Kit.Dim().Tinted(Theme.Dim with { A = 0.9f }),
-            close,
-            box,
-            banner.Pin(Anchor.Top).As(out ui.topnode)
-        );
+        return Kit.Layers(Kit.DeepDim(), close, box, banner.Pin(Anchor.Top).As(out ui.topnode));
     }
 
     static Node Banner(Node picture, string textId, Tone tone) => Column(picture, Kit.Ribbon(textId, tone));
