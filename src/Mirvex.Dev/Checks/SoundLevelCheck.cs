@@ -8,8 +8,8 @@ sealed class SoundLevelCheck : IContentCheck
     /// <summary>About 30 dB below full scale.</summary>
     const int FaintestPeak = 1000;
 
-    /// <summary>The frames on each side of the seam that it is compared with.</summary>
-    const int SeamReach = 200;
+    /// <summary>The frames on each side that the seam is compared with: few, or a drum on the first beat hides a click.</summary>
+    const int SeamReach = 16;
 
     public IEnumerable<string> Problems() =>
         from path in ResourceFiles.List("Sound", SoundClip.Extension)
