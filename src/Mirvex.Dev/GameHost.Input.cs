@@ -56,6 +56,12 @@ public sealed partial class GameHost
         return Step();
     }
 
+    public GameHost Type(string text)
+    {
+        Input.FeedText(text);
+        return Step();
+    }
+
     public GameHost PointerDown(Vector2 point)
     {
         Input.FeedPointerMove(point);

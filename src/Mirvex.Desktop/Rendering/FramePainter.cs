@@ -124,6 +124,8 @@ sealed unsafe class FramePainter
             viewport.Clip(command.Clip);
             if (command.Model != null)
                 meshes.Draw(command.Model, list.Joints.Slice(command.First, command.Count));
+            else if (command.Blur > 0)
+                quads.DrawBlurred(command, viewport);
             else
                 quads.Draw(command with { TestsDepth = command.TestsDepth && hasDepth });
         }

@@ -20,6 +20,8 @@ sealed class QuadPainter(GpuCache cache)
     readonly GpuMesh quads = new(QuadIndices(DrawList.MaxQuadsInDraw));
     readonly GpuMesh cover = new(QuadIndices(1));
     readonly Vector4[] projection = new Vector4[3];
+    ShaderProgram? blurred;
+    Surface? behind;
 
     public void BeginFrame(DrawList list) => quads.Stream(list.Vertices);
 
@@ -44,6 +46,21 @@ sealed class QuadPainter(GpuCache cache)
                 : textured;
         }
         Prepare(program, command.TestsDepth);
+        quads.Draw(command.Count / 4 * 6, command.First);
+    }
+
+    /// <summary>Draws the quads with a blurred copy of what the viewport shows so far.</summary>
+    public void DrawBlurred(in DrawCommand command, in Viewport viewport)
+    {
+        viewport.Clip(null);
+        behind = Surface.Reuse(behind, viewport.Width / 2, viewport.Height / 2, smooth: false);
+        behind.CopyFrom(viewport);
+        viewport.Bind();
+        viewport.Clip(command.Clip);
+        Prepare(blurred ??= new(Shaders.QuadVertex, Shaders.Blurred), testsDepth: false);
+        blurred.Set("area", new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        blurred.Set("reach", new Vector4(command.Blur / App.ScreenWidth, command.Blur / App.ScreenHeight, 0, 0));
+        Rlgl.EnableTexture(behind.Id);
         quads.Draw(command.Count / 4 * 6, command.First);
     }
 

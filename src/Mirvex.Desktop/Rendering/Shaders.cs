@@ -46,6 +46,22 @@ static class Shaders
             }
             """;
 
+    // The picture is a copy of the viewport, whose corner and size in pixels are in area.
+    public const string Blurred =
+        QuadInputs
+        + """
+            uniform vec4 area;
+            uniform vec4 reach;
+            void main() {
+                vec2 centre = (gl_FragCoord.xy - area.xy) / area.zw;
+                vec3 sum = vec3(0.0);
+                for (int y = -2; y <= 2; y++)
+                    for (int x = -2; x <= 2; x++)
+                        sum += texture(picture, centre + vec2(x, y) * reach.xy / 2.0).rgb * float((3 - abs(x)) * (3 - abs(y)));
+                result = vec4(sum / 81.0, 1.0) * color;
+            }
+            """;
+
     public const string BodyVertex =
         MeshInputs
         + """

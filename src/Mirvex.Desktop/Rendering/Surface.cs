@@ -85,6 +85,15 @@ sealed unsafe class Surface : GpuTexture
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
     }
 
+    /// <summary>Takes over another viewport's picture, scaled to fit.</summary>
+    public void CopyFrom(in Viewport source)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source.Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
+        var (right, top) = (source.X + source.Width, source.Y + source.Height);
+        Gl.BlitFramebuffer(source.X, source.Y, right, top, 0, 0, Viewport.Width, Viewport.Height, Gl.ColorBit, Gl.Linear);
+    }
+
     public void ReadInto(nint pixels)
     {
         Rlgl.EnableFramebuffer(textureFramebuffer);

@@ -39,6 +39,8 @@ sealed class InputFeed
         FeedPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.FeedWheel(Raylib.GetMouseWheelMoveV().Y);
         FeedKeys();
+        while (Raylib.GetCharPressed() is > 0 and var codePoint)
+            Input.FeedText(char.ConvertFromUtf32(codePoint));
     }
 
     static void FeedPointer(Vector2 position, bool down)
@@ -52,6 +54,10 @@ sealed class InputFeed
         // The queue of presses also holds keys that are up again already.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
+            if (pressed == KeyboardKey.Backspace)
+                Input.FeedText("\b");
+            else if (pressed == KeyboardKey.KpEnter)
+                Input.FeedKey(Key.Enter, down: true);
             foreach (var (physical, key) in Keys)
             {
                 if (physical == pressed)

@@ -6,6 +6,30 @@ static class DrawingPictures
     static readonly Color Rose = Color.Hex(0xf0506e);
     static readonly Color Teal = Color.Hex(0x2fc4ad);
 
+    [Picture("engine/projected-shadows")]
+    static void ProjectedShadows(GameHost game)
+    {
+        AddCamera(size: 6).ClearColor = Color.Hex(0x3b8c6c);
+        var plane = new Node("Plane");
+        foreach (var place in new[] { At(-1.5f, 0, 3), At(0, 0, 0), At(1, 1, -4) })
+        {
+            AddToadstool(place);
+            place.Get<BlobShadow>()?.Enabled = false;
+            place.SetParent(plane);
+        }
+        plane.SetLayerOfTree(LayerManager.ShadowCaster);
+        new Node("Light") { Angles = new(40, 110, 0) }.Add<ShadowProjector>();
+        game.Step(2);
+    }
+
+    [Picture("engine/blur")]
+    static void Blur(GameHost game)
+    {
+        game.MidGame().Home(HomePage.Shop);
+        Ui.Plate(Color.White).Sized(480, 900).Pin(Anchor.Top).Having(new UIBlur()).SetParent(GameNode.m_FrontNet, false);
+        game.Step(10);
+    }
+
     [Picture("engine/drawing")]
     static void Drawing(GameHost game)
     {

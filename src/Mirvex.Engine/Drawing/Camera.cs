@@ -21,7 +21,15 @@ public sealed class Camera : Visual
     /// <summary>The picture's size in screen units.</summary>
     public Vector2 PictureSize => new(Target?.Width ?? App.ScreenWidth, Target?.Height ?? App.ScreenHeight);
 
-    public float Aspect => PictureSize.X / PictureSize.Y;
+    /// <summary>Draws only meshes, as for their silhouettes.</summary>
+    public bool MeshesOnly { get; set; }
+
+    /// <summary>Width over height of what is seen. Setting another than the picture's stretches the picture.</summary>
+    public float Aspect
+    {
+        get => field > 0 ? field : PictureSize.X / PictureSize.Y;
+        set;
+    }
 
     public View View => new(Node.Position, Node.Right, Node.Up, Node.Forward, new(Size * Aspect, Size));
 

@@ -16,6 +16,7 @@ public record struct DrawCommand(int First, int Count)
 {
     public Texture? Texture { get; init; }
     public bool Grey { get; init; }
+    public float Blur { get; init; }
 
     /// <summary>In screen units.</summary>
     public Rect? Clip { get; init; }

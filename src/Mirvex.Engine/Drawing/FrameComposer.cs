@@ -42,6 +42,7 @@ public sealed class FrameComposer
             if (
                 visuals[i] is Renderer { IsRunning: true } renderer
                 && (camera.LayerMask & 1 << renderer.Node.Layer) != 0
+                && (!camera.MeshesOnly || renderer is MeshRenderer)
                 && renderer.IsSeenIn(view)
                 && !RendererView.Shows(renderer)
             )

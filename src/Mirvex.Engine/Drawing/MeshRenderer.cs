@@ -22,6 +22,21 @@ public sealed class MeshRenderer : Renderer
     /// <summary>In screen units, whatever the zoom and the scale; 0 for none.</summary>
     public float OutlineWidth { get; set; } = 2.5f;
 
+    /// <summary>Holds the mesh in its present pose, with room to spare.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = new Bounds(Node.Position, Vector3.Zero);
+            for (var i = 0; i < Mesh?.JointReach.Length; i++)
+            {
+                var pose = JointAt(i).WorldMatrix;
+                bounds = bounds.Including(new(pose.Translation, new(Mesh.JointReach[i] * LargestScale(pose))));
+            }
+            return bounds;
+        }
+    }
+
     internal override bool IsSolid => Tint.A >= 1;
 
     public override bool IsSeenIn(in View view)

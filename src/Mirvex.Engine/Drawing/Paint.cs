@@ -18,6 +18,9 @@ public readonly record struct Paint(Texture? Texture, Blend Blend = Blend.Normal
     /// a lower edge first, then again with 0.5; both go into one batch.
     /// </summary>
     public float Edge { get; init; } = 0.5f;
+
+    /// <summary>Above 0, the quads show what was drawn before them, smeared by this many screen units to each side.</summary>
+    public float Blur { get; init; }
 }
 
 /// <summary>A corner of a quad.</summary>

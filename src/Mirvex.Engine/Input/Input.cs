@@ -4,12 +4,14 @@ namespace Mirvex.Engine;
 public static class Input
 {
     static readonly Queue<Fed> queue = [];
+    static readonly List<char> typed = [];
     static int keysDown;
     static int keysPressed;
 
     enum Kind
     {
         Key,
+        Character,
         Move,
         Button,
         Wheel,
@@ -25,6 +27,9 @@ public static class Input
     /// <summary>True in the frame in which the pointer went down, whatever was under it.</summary>
     public static bool PointerWasPressed { get; private set; }
 
+    /// <summary>The characters of this frame; <c>'\b'</c> takes one back.</summary>
+    public static IReadOnlyList<char> Typed => typed;
+
     public static bool IsDown(Key key) => (keysDown & Bit(key)) != 0;
 
     /// <summary>True in the frame in which the key went down, even if it has come up again since.</summary>
@@ -32,6 +37,12 @@ public static class Input
 
     /// <summary>Repeating a key's present state is harmless, so a host may feed every key in every frame.</summary>
     public static void FeedKey(Key key, bool down) => queue.Enqueue(new(Kind.Key, Key: key, Down: down));
+
+    public static void FeedText(ReadOnlySpan<char> text)
+    {
+        foreach (var character in text)
+            queue.Enqueue(new(Kind.Character, Character: character));
+    }
 
     public static void FeedPointerMove(Vector2 position) => queue.Enqueue(new(Kind.Move, position));
 
@@ -44,6 +55,7 @@ public static class Input
     internal static void Process()
     {
         keysPressed = 0;
+        typed.Clear();
         PointerWasPressed = false;
         while (queue.TryDequeue(out var fed))
         {
@@ -52,6 +64,9 @@ public static class Input
                 case Kind.Key:
                     keysPressed |= fed.Down ? Bit(fed.Key) & ~keysDown : 0;
                     keysDown = fed.Down ? keysDown | Bit(fed.Key) : keysDown & ~Bit(fed.Key);
+                    break;
+                case Kind.Character:
+                    typed.Add(fed.Character);
                     break;
                 case Kind.Move:
                     PointerPosition = fed.Value;
@@ -77,5 +92,5 @@ public static class Input
 
     static int Bit(Key key) => 1 << (int)key;
 
-    readonly record struct Fed(Kind Kind, Vector2 Value = default, Key Key = default, bool Down = false);
+    readonly record struct Fed(Kind Kind, Vector2 Value = default, Key Key = default, bool Down = false, char Character = default);
 }

@@ -51,6 +51,10 @@ public class Image : Graphic, IContentSize
     public float DetailScale { get; set; } = 1;
 
     public Blend Blend { get; set; }
+
+    /// <summary>Above 0, the image shows what lies behind it, tinted and blurred by this many screen units.</summary>
+    public float Blur { get; set; }
+
     public FillFrom FillFrom { get; set; }
 
     /// <summary>The share of the picture that shows.</summary>
@@ -130,7 +134,7 @@ public class Image : Graphic, IContentSize
     void PaintPatch(in Painter painter, SpritePatch patch, Rect window)
     {
         if (patch.CutTo(window) is { Area.IsEmpty: false } shown)
-            painter.Quad(new(Sprite?.Texture, Blend), shown.Area, shown.Uv, Color.White);
+            painter.Quad(new(Sprite?.Texture, Blend) { Blur = Blur }, shown.Area, shown.Uv, Color.White);
     }
 
     /// <summary>A fan about the centre, with a triangle from each corner or middle of a side to the next.</summary>

@@ -40,6 +40,7 @@ public static class LayerManager
     public const int BattleHits = 17;
 
     public const int BulletResist = 18;
+    public const int ShadowCaster = 19;
 
     public const int HitEntity = 1 << Player;
     public const int Move_Fly = 0;
@@ -77,7 +78,8 @@ public static class LayerManager
             (PlayerAbsorb, nameof(PlayerAbsorb)), (PlayerAbsorbImme, nameof(PlayerAbsorbImme)),
             (Entity2MapOutWall, nameof(Entity2MapOutWall)), (Entity2Stone, nameof(Entity2Stone)),
             (Entity2Water, nameof(Entity2Water)), (Stone, nameof(Stone)), (Waters, nameof(Waters)),
-            (Hide, nameof(Hide)), (BattleHits, nameof(BattleHits)), (BulletResist, nameof(BulletResist))
+            (Hide, nameof(Hide)), (BattleHits, nameof(BattleHits)), (BulletResist, nameof(BulletResist)),
+            (ShadowCaster, nameof(ShadowCaster))
         );
 
         Layers.SetMeeting(Meeting.Block, Entity2MapOutWall, MapOutWall);

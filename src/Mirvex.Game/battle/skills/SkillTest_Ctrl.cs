@@ -5,13 +5,25 @@ namespace Mirvex;
 /// <summary>A developer's box that gives the hero a skill by its id. No window shows it.</summary>
 public sealed class SkillTest_Ctrl : Component
 {
-    /// <summary>Holds the id; whoever shows the box fills it.</summary>
-    public Label mInput;
+    public TextField mInput;
     public ButtonCtrl Button_Sure;
 
-    protected override void Started() => Button_Sure.onClick = Install;
+    int skillid;
 
-    protected override void Tick()
+    public static Node Build(out SkillTest_Ctrl box)
+    {
+        box = new();
+        return Ui.Row(Space.Medium, Kit.Field(out box.mInput), Kit.Button(Tone.Main, out box.Button_Sure, "m_sure"))
+            .Having(box);
+    }
+
+    protected override void Created()
+    {
+        Button_Sure.onClick = Install;
+        mInput.Changed += text => skillid = int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0;
+    }
+
+    protected override void LateTick()
     {
         if (Input.WasPressed(Key.Enter))
             Install();
@@ -19,8 +31,9 @@ public sealed class SkillTest_Ctrl : Component
 
     void Install()
     {
-        if (GameLogic.Self.Exists && int.TryParse(mInput.Text, CultureInfo.InvariantCulture, out var skillid))
+        if (GameLogic.Self.Exists && skillid != 0)
             GameLogic.Self.AddSkillTest(skillid);
         mInput.Text = "";
+        mInput.Focus();
     }
 }

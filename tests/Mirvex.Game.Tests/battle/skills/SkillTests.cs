@@ -23,6 +23,21 @@ public sealed class SkillTests : Duel
     }
 
     [Fact]
+    public void The_developers_box_installs_the_id_that_was_typed()
+    {
+        var id = DictManager.GetList<SkillskillInfo>().First(row => row.Attributes.Any(a => a.StartsWith("Attack%"))).id;
+        var attack = Hero.m_EntityData.GetAttackBase();
+        SkillTest_Ctrl? box = null;
+        new Template(() => SkillTest_Ctrl.Build(out box)).Instantiate(GameNode.m_FrontNet);
+        Game.Step().Type("1");
+        Assert.Equal("", box!.mInput.Text);
+
+        Game.Click(box.mInput.Node).Type($"{id}x\b").Press(Key.Enter);
+        Assert.NotEqual(attack, Hero.m_EntityData.GetAttackBase());
+        Assert.Equal(("", true), (box.mInput.Text, box.mInput.IsFocused));
+    }
+
+    [Fact]
     public void The_first_chapter_never_runs_short_of_offers()
     {
         for (var picks = 0; picks < 25; picks++)

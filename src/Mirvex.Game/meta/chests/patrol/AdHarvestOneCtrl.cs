@@ -1,5 +1,7 @@
 namespace Mirvex;
 
+public sealed class AdHarvestInfinity : InfinityBase<PropOneEquip>;
+
 /// <summary>One source of a patrol bonus: lit when the player has it, and otherwise with a way to get it.</summary>
 public sealed class AdHarvestOneCtrl : Component
 {

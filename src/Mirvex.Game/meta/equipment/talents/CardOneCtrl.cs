@@ -2,6 +2,8 @@ using static Mirvex.Engine.Ui;
 
 namespace Mirvex;
 
+public sealed class ScrollIntCardCtrl : ScrollIntCtrl<CardOneCtrl>;
+
 /// <summary>One talent card: face up with its level once it is owned, else face down.</summary>
 public sealed class CardOneCtrl : Component
 {

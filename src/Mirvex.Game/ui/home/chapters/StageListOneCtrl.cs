@@ -14,6 +14,7 @@ public sealed class StageListOneCtrl : Component
     public Label Text_Info;
     public Label Text_Level;
     public UnlockStageLevelCtrl picture;
+    public StageListSkillsCtrl mSkillsCtrl;
     public FadeGroup words;
     public FadeGroup closingWords;
 
@@ -28,7 +29,8 @@ public sealed class StageListOneCtrl : Component
                                 Space.Tiny,
                                 Kit.Heading(out card.Text_Stage).FontSized(20).Colored(Theme.Gold),
                                 Kit.Body(out card.Text_Info).FontSized(15).Sized(250, 62),
-                                Kit.Quiet(out card.Text_Level).FontSized(14)
+                                Kit.Quiet(out card.Text_Level).FontSized(14),
+ StageListSkillsCtrl.Build(out card.mSkillsCtrl).Hidden()
                             )
                             .Having(out card.words)
                     )

@@ -21,7 +21,7 @@ public sealed class ProducterUICtrl : MediatorCtrlBase
                 out ui.Button_Close,
                 Kit.Glow(Icon("backdrops/title_lantern").Sized(144, 204).Floating(), 400),
                 Icon("backdrops/title").Sized(360, 120),
-                Kit.Inset([.. mProducters.Select(name => Kit.Heading(out _).Reads(name))])
+                Kit.Inset([.. mProducters.Select(ProducterOneCtrl.Build)])
             )
         );
 }

@@ -85,6 +85,7 @@ public sealed class SettingUICtrl : MediatorCtrlBase
     void NextQuality()
     {
         GameLogic.QualityID = GameLogic.QualityID % (PlatformHelper.GetFlagShip() ? 3 : 2) + 1;
+        Scene.FindComponent<NewShadowProjector>()?.OnSetProjector();
         GameLogic.UpdateResolution();
         ShowQuality();
     }
@@ -93,6 +94,9 @@ public sealed class SettingUICtrl : MediatorCtrlBase
         Text_Quality.Text = GameLogic.Hold.Language.GetLanguageByTID(
             QualityNames[Math.Clamp(GameLogic.QualityID, 1, QualityNames.Length) - 1]
         );
+
+    /// <summary>The panel binds no control to this.</summary>
+    public static void DeleteAllData() => LocalSave.Instance.DeleteAllCloud();
 
     void OnClickAdsTest()
     {
