@@ -91,7 +91,18 @@ sealed unsafe class Surface : GpuTexture
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
         var (right, top) = (source.X + source.Width, source.Y + source.Height);
-        Gl.BlitFramebuffer(source.X, source.Y, right, top, 0, 0, Viewport.Width, Viewport.Height, Gl.ColorBit, Gl.Linear);
+        Gl.BlitFramebuffer(
+            source.X,
+            source.Y,
+            right,
+            top,
+            0,
+            0,
+            Viewport.Width,
+            Viewport.Height,
+            Gl.ColorBit,
+            Gl.Linear
+        );
     }
 
     public void ReadInto(nint pixels)

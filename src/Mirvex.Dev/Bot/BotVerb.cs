@@ -108,7 +108,7 @@ public sealed class BotVerb : Verb
         LearnRandomSkills(game, arguments.GetValue(skills), new((ulong)seed));
         var report = new Bot(game, (ulong)seed) { Dodges = !arguments.GetValue(still) }.PlayRun();
         game.TakeErrors();
-        return new(seed, report, watch.Elapsed.TotalSeconds, [.. Pending.Reached]);
+        return new(seed, report, watch.Elapsed.TotalSeconds);
     }
 
     static void LearnRandomSkills(GameHost game, int count, Rng rng)
@@ -170,10 +170,9 @@ public sealed class BotVerb : Verb
                 hash = $"{reports.Select(run => run.Hash).Aggregate(RunWatch.Mix):x16}",
                 speed = Math.Round(reports.Sum(run => run.Seconds) / runs.Sum(run => run.RealSeconds)),
                 heapGrowth,
-                unbuilt = runs.SelectMany(run => run.Unbuilt).Distinct().Order(),
             }
         );
     }
 
-    sealed record SeedRun(int Seed, BotReport Report, double RealSeconds, List<string> Unbuilt);
+    sealed record SeedRun(int Seed, BotReport Report, double RealSeconds);
 }

@@ -19,7 +19,6 @@ sealed class Monkey(GameHost game, ulong seed)
 
     public bool Traces { get; init; }
     public HashSet<WindowID> Windows { get; } = [];
-    public HashSet<string> Unbuilt { get; } = [];
     public int Errors { get; private set; }
     public int Stuck { get; private set; }
 
@@ -38,7 +37,6 @@ sealed class Monkey(GameHost game, ulong seed)
         // Mostly the next action comes while the last one's animations still run.
         game.Step(rng.Value() < 0.6f ? rng.Range(0, 10) : rng.Range(10, 70));
         Windows.UnionWith(WindowUI.OpenWindows);
-        Unbuilt.UnionWith(Pending.Reached);
         ReportErrors();
     }
 

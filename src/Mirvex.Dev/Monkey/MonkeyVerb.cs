@@ -38,7 +38,6 @@ public sealed class MonkeyVerb : Verb
                 windows = windows.Count,
                 errors,
                 stuck,
-                unbuilt = monkeys.SelectMany(monkey => monkey.Unbuilt).Distinct().Order(),
             }
         );
     }

@@ -26,7 +26,11 @@ static class DrawingPictures
     static void Blur(GameHost game)
     {
         game.MidGame().Home(HomePage.Shop);
-        Ui.Plate(Color.White).Sized(480, 900).Pin(Anchor.Top).Having(new UIBlur()).SetParent(GameNode.m_FrontNet, false);
+        Ui.Plate(Color.White)
+            .Sized(480, 900)
+            .Pin(Anchor.Top)
+            .Having(new UIBlur())
+            .SetParent(GameNode.m_FrontNet, false);
         game.Step(10);
     }
 

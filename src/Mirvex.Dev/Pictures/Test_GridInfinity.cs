@@ -7,9 +7,9 @@ namespace Mirvex.Dev;
 /// <summary>Shows off the recycling grid: numbered cells, and buttons that change their count or jump to one.</summary>
 public sealed class Test_GridInfinity : Component
 {
-    public InfinityScrollGroup infinity;
-    public Node copyItem;
-    public TextField inputItemIndex;
+    public InfinityScrollGroup infinity = null!;
+    public Node copyItem = null!;
+    public TextField inputItemIndex = null!;
     public int initItemCount = 200;
     public int initDisplayCount = 36;
 

@@ -59,8 +59,6 @@ public sealed partial class ClipPlayer : Component
 
     public float SpeedOf(string name) => states.GetValueOrDefault(name)?.Speed ?? 1;
 
-    public float TimeOf(string name) => states.GetValueOrDefault(name)?.Time ?? 0;
-
     /// <summary>A negative speed runs the clip backwards. It stays with the clip until it is set again.</summary>
     public void SetSpeed(string name, float speed) => states.GetValueOrDefault(name)?.Speed = speed;
 

@@ -108,7 +108,7 @@ public sealed class DrawList
                 last.Model == null
                 && last.Texture == paint.Texture
                 && last.Grey == paint.Grey
- && last.Blur == paint.Blur
+                && last.Blur == paint.Blur
                 && last.TestsDepth == TestsDepth
                 && last.Clip == Clip
                 && last.Count < MaxQuadsInDraw * 4
@@ -120,7 +120,7 @@ public sealed class DrawList
             {
                 Texture = paint.Texture,
                 Grey = paint.Grey,
- Blur = paint.Blur,
+                Blur = paint.Blur,
                 Clip = Clip,
                 TestsDepth = TestsDepth,
             }

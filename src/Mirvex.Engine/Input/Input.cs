@@ -92,5 +92,11 @@ public static class Input
 
     static int Bit(Key key) => 1 << (int)key;
 
-    readonly record struct Fed(Kind Kind, Vector2 Value = default, Key Key = default, bool Down = false, char Character = default);
+    readonly record struct Fed(
+        Kind Kind,
+        Vector2 Value = default,
+        Key Key = default,
+        bool Down = false,
+        char Character = default
+    );
 }

@@ -158,12 +158,6 @@ public sealed partial class Node
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(localRotation * Angle.ToRotation(angles));
 
-    public void LookAt(Vector3 point)
-    {
-        if (point != Position)
-            Angles = Angle.Facing(point - Position);
-    }
-
     public void ResetLocalPose()
     {
         LocalPosition = Vector3.Zero;

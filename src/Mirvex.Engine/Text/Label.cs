@@ -69,9 +69,6 @@ public sealed class Label : Graphic, IContentSize
 
     public float PreferredWidth => block.NaturalWidth * FontSize;
 
-    /// <summary>At the box's present width.</summary>
-    public float PreferredHeight => PreferredHeightAt(Box.Width);
-
     /// <summary>The size in which the text is drawn, once shrunk.</summary>
     public float FittedFontSize => Placed().FittedFontSize;
 

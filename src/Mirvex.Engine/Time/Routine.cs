@@ -9,8 +9,6 @@ public sealed class Routine
 
     internal Routine(IEnumerable<Until> steps) => this.steps = steps.GetEnumerator();
 
-    public static int RunningCount => running.Count(routine => !routine.IsDone);
-
     public bool IsDone { get; private set; }
 
     public void Stop() => IsDone = true;

@@ -15,9 +15,6 @@ public static class InterfaceTweens
 
         public Tween TweenAnchoredY(float to, float seconds) =>
             Tween.To(() => node.Box.Y, value => node.Box.Y = value, to, seconds).For(node);
-
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            Tween.To(() => node.Box.Size, value => node.Box.Size = value, to, seconds).For(node);
     }
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
@@ -28,9 +25,6 @@ public static class InterfaceTweens
 
     public static Tween TweenFade(this FadeGroup group, float to, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, to, seconds).For(group);
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).For(image);
 
     public static void KillTweens(this Component component, bool complete = false) =>
         Tween.KillAllOf(component, complete);

@@ -18,14 +18,6 @@ public static class NodeTweens
                 .To(() => node.Position.Y, value => node.Position = node.Position with { Y = value }, to, seconds)
                 .For(node);
 
-        public Tween TweenMoveZ(float to, float seconds) =>
-            Tween
-                .To(() => node.Position.Z, value => node.Position = node.Position with { Z = value }, to, seconds)
-                .For(node);
-
-        public Tween TweenLocalMove(Vector3 to, float seconds) =>
-            Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds).For(node);
-
         public Tween TweenLocalMoveX(float to, float seconds) =>
             Tween
                 .To(
@@ -46,27 +38,12 @@ public static class NodeTweens
                 )
                 .For(node);
 
-        public Tween TweenLocalMoveZ(float to, float seconds) =>
-            Tween
-                .To(
-                    () => node.LocalPosition.Z,
-                    value => node.LocalPosition = node.LocalPosition with { Z = value },
-                    to,
-                    seconds
-                )
-                .For(node);
-
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.To(() => node.LocalScale, value => node.LocalScale = value, to, seconds).For(node);
 
         public Tween TweenScaleX(float to, float seconds) =>
             Tween
                 .To(() => node.LocalScale.X, value => node.LocalScale = node.LocalScale with { X = value }, to, seconds)
-                .For(node);
-
-        public Tween TweenScaleY(float to, float seconds) =>
-            Tween
-                .To(() => node.LocalScale.Y, value => node.LocalScale = node.LocalScale with { Y = value }, to, seconds)
                 .For(node);
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
@@ -79,9 +56,6 @@ public static class NodeTweens
                     from + new Vector3(Angle.Delta(from.X, to.X), Angle.Delta(from.Y, to.Y), Angle.Delta(from.Z, to.Z)),
                 seconds
             );
-
-        /// <summary>Turns by local angles, which may be several full circles.</summary>
-        public Tween TweenTurnBy(Vector3 angles, float seconds) => Turn(node, from => from + angles, seconds);
 
         public void KillTweens(bool complete = false) => Tween.KillAllOf(node, complete);
     }

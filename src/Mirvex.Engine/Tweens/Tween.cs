@@ -38,7 +38,6 @@ public abstract class Tween
     internal bool RealTime { get; set; }
     internal Ease Ease { get; set; }
     internal Curve? EaseCurve { get; set; }
-    internal Action? Began { get; set; }
     internal Action? Stepped { get; set; }
     internal Action? LoopEnded { get; set; }
     internal Action? Completed { get; set; }
@@ -125,11 +124,7 @@ public abstract class Tween
         time -= Delay;
         if (!IsActive || time < -Tolerance)
             return;
-        if (!begun)
-        {
-            begun = true;
-            Log.Guard(Began);
-        }
+        begun = true;
 
         while (!IsHalted)
         {

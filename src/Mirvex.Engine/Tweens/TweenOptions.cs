@@ -46,12 +46,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnBegin(Action? callback)
-        {
-            tween.Began = callback;
-            return tween;
-        }
-
         public T OnStep(Action? callback)
         {
             tween.Stepped = callback;

@@ -42,8 +42,7 @@ public sealed class TextField : Component, IClickTarget
 
     protected override void Deactivated() => Unfocus();
 
-    static string WithoutLast(string text) =>
-        text == "" ? text : text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)];
+    static string WithoutLast(string text) => text == "" ? text : text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)];
 
     void Unfocus()
     {

@@ -71,12 +71,6 @@ public class Image : Graphic, IContentSize
     float IContentSize.PreferredHeightAt(float width) =>
         Sprite == null ? 0 : Sprite.Size.Y * (Mode == ImageMode.KeepAspect ? width / Sprite.Size.X : 1);
 
-    public void SetNativeSize()
-    {
-        if (Sprite != null)
-            Box.Size = Sprite.Size;
-    }
-
     protected internal override void Paint(Painter painter)
     {
         var area = Box.Rect;

@@ -25,7 +25,10 @@ public sealed class SkillTests : Duel
     [Fact]
     public void The_developers_box_installs_the_id_that_was_typed()
     {
-        var id = DictManager.GetList<SkillskillInfo>().First(row => row.Attributes.Any(a => a.StartsWith("Attack%"))).id;
+        var id = DictManager
+            .GetList<SkillskillInfo>()
+            .First(row => row.Attributes.Any(a => a.StartsWith("Attack%")))
+            .SkillID;
         var attack = Hero.m_EntityData.GetAttackBase();
         SkillTest_Ctrl? box = null;
         new Template(() => SkillTest_Ctrl.Build(out box)).Instantiate(GameNode.m_FrontNet);

@@ -27,6 +27,12 @@ public sealed class ShadowProjector : Component
             if (caster.Exists)
                 bounds = bounds.Including(caster.Bounds);
         }
-        ShadowUtils.SetLightCamera(bounds with { HalfSize = bounds.HalfSize + new Vector3(boundsOffset) }, _lightCamera);
+        ShadowUtils.SetLightCamera(
+            bounds with
+            {
+                HalfSize = bounds.HalfSize + new Vector3(boundsOffset),
+            },
+            _lightCamera
+        );
     }
 }

@@ -7,13 +7,12 @@ public sealed class StageBagCell : Component
 {
     StageBagCell2 banner;
 
-    public static Node Build() => StageBagCell2.Build().Having(new StageBagCell());
+    public static Node Build() => StageBagCell2.Build("m_off").Having(new StageBagCell());
 
     public void UpdateContent(StageBagData data)
     {
         banner.Init(data.id);
         banner.bigTitle.Text = DictManager.Get<StageBagInfo>(data.id)!.title;
-        banner.smallTitle.Text = DictManager.GetLanaguageByID("m_off");
         banner.buyButton.onClick = null;
     }
 

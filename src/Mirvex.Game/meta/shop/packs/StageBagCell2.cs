@@ -36,7 +36,10 @@ public sealed class StageBagCell2 : Component
     /// <summary>Runs after this pack has been bought.</summary>
     public Action? OnBought { get; set; }
 
-    public static Node Build()
+    public static Node Build() => Build("m_value");
+
+    /// <param name="sealTextId">The word under the percentage.</param>
+    public static Node Build(string sealTextId)
     {
         var cell = new StageBagCell2();
         var rewards = Enumerable
@@ -55,7 +58,7 @@ public sealed class StageBagCell2 : Component
                     ),
                     Kit.Button(Tone.Main, out cell.buyButton, out cell.nowPrice).Tall(84)
                 ),
-                Column(Kit.Heading(out cell.discount), Kit.Small("m_value"))
+                Column(Kit.Heading(out cell.discount), Kit.Small(sealTextId))
                     .Justified(Justify.Center)
                     .Sized(124)
                     .Backed("offers/seal")

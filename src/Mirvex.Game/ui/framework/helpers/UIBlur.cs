@@ -23,5 +23,8 @@ public sealed class UIBlur : Component
     protected override void Tick() => Show(elapsed += Clock.Delta);
 
     void Show(float time) =>
-        image.Blur = MathF.Max(Reach * (time < blurTime ? float.Lerp(startBlur, endBlur, time / blurTime) : endBlur), LeastReach);
+        image.Blur = MathF.Max(
+            Reach * (time < blurTime ? float.Lerp(startBlur, endBlur, time / blurTime) : endBlur),
+            LeastReach
+        );
 }

@@ -41,8 +41,9 @@ public static partial class WindowUI
             GameLogic.Release.Game.SetGameState(GameManager.GameState.eGaming);
         else if (id == WindowID.WindowID_Main)
             GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
-        if (!MayOpen(row.State) || IsWindowOpened(id) || CreateMediator(row) is not { } mediator)
+        if (!MayOpen(row.State) || IsWindowOpened(id))
             return;
+        var mediator = CreateMediator(row);
         if (row.State != StateClass.Untracked)
         {
             mAllList.Add(id);
@@ -114,10 +115,9 @@ public static partial class WindowUI
             _ => true,
         };
 
-    static WindowMediator? CreateMediator(WindowData row)
+    static WindowMediator CreateMediator(WindowData row)
     {
-        if (typeof(WindowUI).Assembly.GetType($"{nameof(Mirvex)}.{row.ClassName}") is not { } type)
-            return Pending.Report<WindowMediator?>(null, member: row.ClassName);
+        var type = typeof(WindowUI).Assembly.GetType($"{nameof(Mirvex)}.{row.ClassName}", throwOnError: true)!;
         var mediator = (WindowMediator)Activator.CreateInstance(type)!;
         mediator.Name = row.MediatorName;
         return mediator;

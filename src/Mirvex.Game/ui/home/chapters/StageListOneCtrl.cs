@@ -30,7 +30,7 @@ public sealed class StageListOneCtrl : Component
                                 Kit.Heading(out card.Text_Stage).FontSized(20).Colored(Theme.Gold),
                                 Kit.Body(out card.Text_Info).FontSized(15).Sized(250, 62),
                                 Kit.Quiet(out card.Text_Level).FontSized(14),
- StageListSkillsCtrl.Build(out card.mSkillsCtrl).Hidden()
+                                StageListSkillsCtrl.Build(out card.mSkillsCtrl).Hidden()
                             )
                             .Having(out card.words)
                     )
