@@ -49,6 +49,9 @@ public sealed class MonkeyVerb : Verb
         var (profile, chapters) = (game.MidGame().Profile, LocalModelManager.Instance.Stage_Level_stagechapter);
         profile.SetLevel(VeteranLevel);
         profile.mStage.InitMaxLevel(chapters.GetAllMaxLevel(chapters.GetMaxChapter()) - 1);
+        // The chapter is yet to be announced, with its pack.
+        profile.mStage.FirstIn = true;
+        profile.mStage.Refresh();
         game.Patrolled(TimeSpan.FromHours(3))
             .Grant(gold: -profile.GetGold(), diamonds: -profile.GetDiamond(), keys: 100);
     }
