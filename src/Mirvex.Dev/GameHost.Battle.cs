@@ -13,6 +13,9 @@ public sealed partial class GameHost
     /// <summary>The hero has landed, or come through the door, and can be steered.</summary>
     public bool HasControl => IsSteerable;
 
+    /// <summary>With the talent for it, a run opens on a choice of skills.</summary>
+    bool HasBegun => HasControl || WindowUI.IsWindowOpened(WindowID.WindowID_ChooseSkill);
+
     internal static bool IsSteerable =>
         GameLogic.InGame
         && GameLogic.Release.Game is { RoomState: RoomState.Runing, MoveJoy: { Exists: true, Active: true } };
@@ -22,7 +25,7 @@ public sealed partial class GameHost
     {
         Choose(chapter).Grant(keys: GameConfig.GetModeLevelKey());
         GameLogic.PlayBattle_Main();
-        return StepUntil(() => HasControl);
+        return StepUntil(() => HasBegun);
     }
 
     /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>
@@ -36,7 +39,7 @@ public sealed partial class GameHost
             GameLogic.Random(0, dungeon.randMonster.Length)
         ];
         GameLogic.PlayDungeon();
-        return StepUntil(() => HasControl);
+        return StepUntil(() => HasBegun);
     }
 
     /// <summary>Starts a battle and stands the hero in room 1, which has no creatures unless its map brings them.</summary>

@@ -37,14 +37,27 @@ public sealed partial class GameHost
         return CloseWindows().Step();
     }
 
+    /// <summary>Gives a full set of one level, with the quality, talents and hero level that a career has by then.</summary>
+    public GameHost Seasoned(int gearLevel)
+    {
+        for (var draw = 0; draw < gearLevel * 14 / 5 && !Profile.Card_GetAllMax(); draw++)
+        {
+            Profile.Card_GetRandom();
+            Profile.GetCardSucceed();
+        }
+        var hero = new HeroSheet(HeroSheet.IdInUse);
+        hero.Record.Level = Math.Clamp(gearLevel * 4 / 5, 1, hero.Row.maxLevel);
+        return WearSet(gearLevel, leastQuality: 2 + gearLevel / 10);
+    }
+
     /// <summary>Fills the wear slots with gear of one level, each piece in the lowest quality that reaches it.</summary>
-    public GameHost WearSet(int level)
+    public GameHost WearSet(int level, int leastQuality = 1)
     {
         const int BestQuality = 11;
         for (var slot = 0; slot < WornGear.Length; slot++)
         {
             var family = WornGear[slot].Id / 100 * 100;
-            var quality = 1;
+            var quality = Math.Min(leastQuality, BestQuality);
             while (quality < BestQuality && Profile.GetNewEquipByID(family + quality, 1).CurrentMaxLevel < level)
                 quality++;
             Wear(Give(family + quality, level: level), slot);

@@ -5,6 +5,9 @@ namespace Mirvex.Dev;
 /// <summary>A player between runs. It runs the screens' own button handlers, but does not look for the buttons.</summary>
 public sealed partial class Career(GameHost game, ulong seed)
 {
+    /// <summary>About an hour. New levels bring keys, so early on they last longer than a player does.</summary>
+    const int RunsASitting = 10;
+
     static readonly TimeSpan Absence = TimeSpan.FromHours(12);
 
     ulong runs;
@@ -18,10 +21,10 @@ public sealed partial class Career(GameHost game, ulong seed)
         + $"hero {Hero.Record.Level, 2} gold {Profile.GetGold(), 5} gear "
         + string.Join(' ', Profile.mEquip.Worn.Select(item => $"{item.Quality}/{item.Level}"));
 
-    /// <summary>Stays away if the keys have run out, then claims and spends all it can.</summary>
+    /// <summary>Stays away if the keys have run out or the hour is over, then claims and spends all it can.</summary>
     public void Prepare()
     {
-        if (Profile.GetKey() < GameConfig.GetModeLevelKey())
+        if (Profile.GetKey() < GameConfig.GetModeLevelKey() || runs > 0 && runs % RunsASitting == 0)
         {
             game.RestartAfter(Absence);
             sittings++;
