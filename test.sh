@@ -25,7 +25,7 @@ CHECKS=(
     "Every stage in one start" "./dev.sh bot --tour --seeds 1..25 --gear 30"
     "The start of a career" "./dev.sh career --runs 8"
     "Whole runs" "./dev.sh bot --seeds 1..8"
-    "The last chapter" "./dev.sh bot --chapter 6 --gear 35 --seeds 1..2"
+    "The last chapter" "./dev.sh bot --chapter 6 --gear 25 --seeds 1..2"
     "A dungeon" "./dev.sh bot --dungeon --chapter 3 --gear 25 --seeds 1..2"
     "Random input" "./dev.sh monkey --actions 800"
     "Saves under a killed process" "./dev.sh crash --rounds 12"

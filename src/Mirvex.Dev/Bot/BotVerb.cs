@@ -20,7 +20,10 @@ public sealed class BotVerb : Verb
     };
     readonly Option<bool> dungeon = new("--dungeon") { Description = "Play a dungeon" };
     readonly Option<bool> heroMode = new("--hero-mode") { Description = "Play the chapter in hero mode" };
-    readonly Option<int> gear = new("--gear") { Description = "Wear a full set of this level, with talents and hero to match" };
+    readonly Option<int> gear = new("--gear")
+    {
+        Description = "Wear a full set of this level, with talents and hero to match",
+    };
     readonly Option<int> skills = new("--skills") { Description = "Start with this many random skills of any chapter" };
     readonly Option<bool> still = new("--still") { Description = "Never dodge" };
     readonly Option<bool> tour = new("--tour")

@@ -78,13 +78,14 @@ public sealed class GearPageTests : IDisposable
     [Fact]
     public void Missing_scrolls_are_offered_and_the_level_follows_the_purchase()
     {
+        Profile.GetPropByID(30104)!.Count = 5;
         var page = game.GearPage();
         var (pet, gold) = (Profile.mEquip.WornIn(4)!, Profile.GetGold());
         game.Click(page.mEquipBGList[4]).Settle().Click(Details.Button_Upgrade).Settle();
         game.Click(game.Window<ScrollBuyUICtrl>().buyBtn2).Settle();
         game.Wait(1).Click(Scene.FindComponent<PopWindowOneUICtrl>()!.Button_Sure).Wait(3);
 
-        Assert.Equal((9, 7 + 150 - 8, gold + 1000 - 380), (pet.Level, Profile.GetPropCount(30104), Profile.GetGold()));
+        Assert.Equal((9, 5 + 150 - 6, gold + 1000 - 260), (pet.Level, Profile.GetPropCount(30104), Profile.GetGold()));
         Assert.False(WindowUI.IsWindowOpened(WindowID_ScrollBuy));
     }
 
