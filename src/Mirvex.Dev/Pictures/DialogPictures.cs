@@ -89,6 +89,6 @@ static class DialogPictures
         GameNode.m_Camera.Node.Active = true;
         GameNode.m_Camera.ClearColor = Color.Hex(0x3c8a68);
         for (var step = 1; step <= GuideManager.BoardCount; step++)
-            GameLogic.Hold.Guide.GetGuideObj(step).Position = new(0, 0, 14 - 7.5f * step);
+            GameLogic.Hold.Guide.GetGuideObj(step).Position = new(0, 0, 7.5f * step - 15.5f);
     }
 }

@@ -10,6 +10,6 @@ public sealed class ProducterOneCtrl : Component
     public static Node Build(string name)
     {
         var cell = new ProducterOneCtrl();
-        return Kit.Heading(out cell.Text_Name).Reads(name).Having(cell);
+        return Kit.Heading(out cell.Text_Name).Says(name).Having(cell);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ProducterMediator() : MediatorBase("ProducterUIPanel");
 /// <summary>The credits.</summary>
 public sealed class ProducterUICtrl : MediatorCtrlBase
 {
-    static readonly string[] mProducters = ["The Mirvex project", "Its contributors", "Open-source authors"];
+    static readonly string[] mProducters = ["credits_project", "credits_contributors", "credits_libraries"];
 
     public ButtonCtrl Button_Close;
 
