@@ -9,6 +9,7 @@ public class PersistenceTests : ProfileFixture
     const int Scroll = RewardId.FirstScroll;
     const int SecondHero = 2;
     const int SecondHeroSkin = 2000101;
+    const int ThirdHeroSkin = 2000201;
 
     static readonly string[] Files =
     [
@@ -36,6 +37,7 @@ public class PersistenceTests : ProfileFixture
             () => Profile.Modify_Key(-5),
             () => Profile.TrustCount_Use(1),
             () => Profile.UserInfo_SetAdKeyCount(3),
+            () => Profile.UserInfo_UseAdKeyCount(),
             () => Profile.Modify_RebornCount(2),
             () => Profile.Modify_Exp(Profile.GetExpByLevel(1) + 3),
             () => Profile.LevelUp(),
@@ -47,12 +49,17 @@ public class PersistenceTests : ProfileFixture
             () => Profile.EquipLevelUp(OwnedArmour),
             () => Profile.EquipUnwear(OwnedArmour.UniqueID),
             () => Profile.Equip_Remove(Profile.GetHaveEquips(true).Single(item => item.EquipID == 1030101).UniqueID),
+            () => Profile.Equip_Add([ServerItem("from-server", 1040101, row: 0)]),
+            () => Profile.SetEquips(new() { m_arrayEquipItems = [ServerItem(OwnedArmour.UniqueID, Armour, row: 77)] }),
             () => Profile.mHero.UnlockHero(SecondHeroSkin),
             () => Profile.mHero.SelectHero(SecondHeroSkin),
             () => Profile.mHero.UpgradeLevel(SecondHero),
             () => Profile.mHero.HeroEvolution(SecondHero),
+            () => Profile.mHero.UnlockHero(ThirdHeroSkin),
             () => Profile.Card_GetRandom(),
             () => Profile.AddCard(108, 1),
+            () => Profile.mHarvest.AddGold(40),
+            () => Profile.mHarvest.Get_to_pack(),
             () => Profile.mStage.UpdateMaxLevel(23),
             () => Profile.Stage_GetNextEnd(),
             () => Profile.ChallengeSucceed(),
@@ -161,6 +168,15 @@ public class PersistenceTests : ProfileFixture
             key => key.Key is "UserID_Temp" or "BattleAdCount" or "bLogined" or "bLoginedSDK"
         );
     }
+
+    static CEquipmentItem ServerItem(string uniqueId, int equipId, ulong row) =>
+        new()
+        {
+            m_nUniqueID = uniqueId,
+            m_nRowID = row,
+            m_nEquipID = (uint)equipId,
+            m_nLevel = 3,
+        };
 
     string InMemory() =>
         Comparable(new object[] { Profile.mSaveData, Profile.mEquip, Profile.mHero }.Select(FileUtils.SerializeObject));
