@@ -8,13 +8,7 @@ static class DialogPictures
         game.MidGame()
             .Open(
                 WindowID.WindowID_PopWindow,
-                new PopWindowProxy(
-                    new(
-                        "Leave the wood?",
-                        "Your lantern goes out and this run ends here. You keep what you have found.",
-                        null
-                    )
-                )
+                new PopWindowProxy(new(Text("popwindow_returnhome_title"), Text("popwindow_returnhome_content"), null))
             );
 
     [Picture("window/pop-one")]
@@ -23,7 +17,13 @@ static class DialogPictures
             .Open(
                 WindowID.WindowID_PopWindowOne,
                 new PopWindowOneProxy(
-                    new("Purchase failed", "The shop did not answer. Nothing was charged.", "Try again", true, null)
+                    new(
+                        Text("shopui_purchase_fail_title"),
+                        Text("shopui_purchase_fail_content"),
+                        Text("shopui_purchase_fail_retry"),
+                        true,
+                        null
+                    )
                 )
             );
 
@@ -91,4 +91,6 @@ static class DialogPictures
         for (var step = 1; step <= GuideManager.BoardCount; step++)
             GameLogic.Hold.Guide.GetGuideObj(step).Position = new(0, 0, 7.5f * step - 15.5f);
     }
+
+    static string Text(string id) => GameLogic.Hold.Language.GetLanguageByTID(id);
 }

@@ -53,6 +53,25 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_a_language_redraws_every_open_window_at_once()
+    {
+        var settings = game.Home().Open(WindowID_Setting).Window<SettingUICtrl>();
+        game.Click(settings.Button_Language).Settle();
+        var open = WindowUI.OpenWindows.ToArray();
+        var before = open.Select(Texts).ToArray();
+
+        game.Click(game.Window<LanguageUICtrl>().Cells[5].Button_Language);
+
+        Assert.Equal([WindowID_Main, WindowID_Setting, WindowID_Language], open);
+        Assert.All(open.Zip(before), window => Assert.NotEqual(window.Second, Texts(window.First)));
+        Assert.Contains("Optionen", Texts(WindowID_Setting));
+        Assert.StartsWith("Bester Raum", game.Page<MainUIPageBattleCtrl>().Text_BestStage.Text);
+
+        static string[] Texts(WindowID id) =>
+            [.. WindowUI.MediatorOf(id)!.MonoView.GetAllInChildren<Label>().Select(label => label.Text)];
+    }
+
+    [Fact]
     public void The_star_prompt_remembers_that_it_was_answered()
     {
         var prompt = game.Open(WindowID_NewRate).Window<RateUICtrl>();

@@ -26,7 +26,35 @@ public sealed class WindowUITests : IDisposable
         Ask().Open(WindowID_Guide);
         GameLogic.Release.Game.SetGameState(GameManager.GameState.eGaming);
         WindowUI.ShowWindow(WindowID_Guide);
-        WindowUI.ShowWindow(WindowID_Loading);
+        WindowUI.ShowWindow(WindowID_KeyBuy);
+        Assert.Equal([WindowID_PopWindow], WindowUI.OpenWindows);
+    }
+
+    [Fact]
+    public void A_window_that_is_not_built_is_reported_and_the_others_go_on()
+    {
+        const WindowID unbuilt = (WindowID)999;
+        UIResourceDefine.windowClass[unbuilt] = new("NoSuchMediator", WindowMediator.LayerType.eFront, default);
+        try
+        {
+            WindowUI.ShowWindow(WindowID_Invaild);
+            Assert.Empty(game.TakeErrors());
+            WindowUI.ShowWindow(WindowID_Loading);
+            WindowUI.ShowWindow(unbuilt);
+            WindowUI.CloseWindow(unbuilt);
+            Assert.Collection(
+                game.TakeErrors(),
+                error => Assert.Contains("WindowID_Loading is no window", error),
+                error => Assert.Contains("NoSuchMediator is not built", error)
+            );
+            Assert.Empty(WindowUI.OpenWindows);
+        }
+        finally
+        {
+            UIResourceDefine.windowClass.Remove(unbuilt);
+        }
+
+        Ask();
         Assert.Equal([WindowID_PopWindow], WindowUI.OpenWindows);
     }
 

@@ -32,18 +32,27 @@ public static partial class WindowUI
             .Looped();
     }
 
-    /// <summary>A window that is open already, or does not belong to the state of the game, is left as it is.</summary>
+    /// <summary>
+    /// A window that is open already, or does not belong to the state of the game, is left as it is. An id that names no
+    /// window is reported, and nothing opens.
+    /// </summary>
     public static void ShowWindow(WindowID id)
     {
-        if (!windowClass.TryGetValue(id, out var row))
+        if (id == WindowID.WindowID_Invaild)
             return;
+        if (!windowClass.TryGetValue(id, out var row))
+        {
+            SdkManager.Bugly_Report(nameof(WindowUI), $"ShowWindow {id} is no window.");
+            return;
+        }
         if (id == WindowID.WindowID_Battle)
             GameLogic.Release.Game.SetGameState(GameManager.GameState.eGaming);
         else if (id == WindowID.WindowID_Main)
             GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
         if (!MayOpen(row.State) || IsWindowOpened(id))
             return;
-        var mediator = CreateMediator(row);
+        if (CreateMediator(row) is not { } mediator)
+            return;
         if (row.State != StateClass.Untracked)
         {
             mAllList.Add(id);
@@ -115,9 +124,14 @@ public static partial class WindowUI
             _ => true,
         };
 
-    static WindowMediator CreateMediator(WindowData row)
+    static WindowMediator? CreateMediator(WindowData row)
     {
-        var type = typeof(WindowUI).Assembly.GetType($"{nameof(Mirvex)}.{row.ClassName}", throwOnError: true)!;
+        var type = typeof(WindowUI).Assembly.GetType($"{nameof(Mirvex)}.{row.ClassName}");
+        if (type == null || !type.IsAssignableTo(typeof(WindowMediator)))
+        {
+            SdkManager.Bugly_Report(nameof(WindowUI), $"ShowWindow {row.ClassName} is not built.");
+            return null;
+        }
         var mediator = (WindowMediator)Activator.CreateInstance(type)!;
         mediator.Name = row.MediatorName;
         return mediator;
