@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Mirvex.Engine.Ui;
 
 namespace Mirvex.Dev;
@@ -12,6 +13,16 @@ public sealed class ScrollingSample
     const float CardWidth = 200;
 
     static readonly string[] Icons = ["Gold", "Diamond", "Key", "Reborn", "taskPoint"];
+
+    /// <summary>Rows take turns in five scripts, so that a scrolling list shows each of them.</summary>
+    static readonly (string Language, string Format)[] RowCaptions =
+    [
+        ("en", "Row {0}"),
+        ("ru", "Строка {0}"),
+        ("zh-CN", "第 {0} 行"),
+        ("ja", "{0} 行目"),
+        ("ko", "{0}번째 줄"),
+    ];
 
     public InfinityBase<Cell> List = null!;
     public ScrollRectBase ListView = null!;
@@ -31,7 +42,12 @@ public sealed class ScrollingSample
         var sample = new ScrollingSample();
         new Template(sample.Build).Instantiate(GameNode.m_FrontNet);
         sample.List.initDisplayCount = 8;
-        sample.List.updatecallback = (index, cell) => cell.Show(index, $"Row {index + 1}");
+        sample.List.updatecallback = (index, cell) =>
+        {
+            var (language, format) = RowCaptions[index % RowCaptions.Length];
+            cell.Show(index, string.Format(CultureInfo.InvariantCulture, format, index + 1));
+            cell.Caption.Language = language;
+        };
         sample.List.Init(Rows);
         sample.LastRowButton.onClick = () => sample.List.infinity.ScrollToItem(Rows - 1);
         sample.Pager.SetWhole(sample.pageGrid, Pages);
