@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Mirvex.Engine.Tests;
 
 public class PreferencesTests : EngineTest
@@ -40,6 +42,30 @@ public class PreferencesTests : EngineTest
         Assert.False(Preferences.Has("a"));
         Preferences.SetInt("a", 2);
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged1"));
+    }
+
+    [Fact]
+    public void Truncated_or_random_bytes_give_the_fallback_and_the_next_change_is_kept()
+    {
+        Preferences.SetInt("volume", 3);
+        Preferences.SetString("name", "灯");
+        var written = File.ReadAllBytes(FilePath);
+        Gen.OneOf(Gen.Byte.Array[0, 300], Gen.Int[0, written.Length - 1].Select(length => written[..length]))
+            .Sample(
+                bytes =>
+                {
+                    foreach (var aside in Directory.GetFiles(App.DataFolder, Preferences.FileName + "*"))
+                        File.Delete(aside);
+                    File.WriteAllBytes(FilePath, bytes);
+                    Restart();
+                    Assert.Equal(-1, Preferences.GetInt("volume", -1));
+                    Preferences.SetInt("volume", 4);
+                    Restart();
+                    Assert.Equal(4, Preferences.GetInt("volume"));
+                },
+                iter: 200,
+                threads: 1
+            );
     }
 
     [Fact]
