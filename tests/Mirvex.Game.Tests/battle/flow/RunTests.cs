@@ -32,11 +32,25 @@ public sealed class RunTests : IDisposable
         game.EnterRoom(EmptyRoomTmx).WalkTo(2, 0);
         Assert.Equal(game.Hero.position.Z, CameraControlM.Instance.Node.Position.Z, 0.2f);
         var creature = game.Spawn(Soldier, 2, 4);
+        Assert.Equal(["gateclose", "gateclose", "gateopen"], new[] { false, false, true }.Select(PressG));
         game.StepUntil(creature.GetIsDead).Wait(1.4f);
         Assert.False(game.Rooms.IsDoorOpen());
         game.Wait(0.2f);
         Assert.True(game.Rooms.IsDoorOpen());
         Assert.Equal(3, game.LeaveByDoor().Rooms.currentRoomID);
+    }
+
+    /// <summary>The G key shows the gate open only to a developer.</summary>
+    string? PressG(bool debugging)
+    {
+        DebugTest.Instance!.isDebugEnable = debugging;
+        Input.FeedKey(Key.G, true);
+        game.Step();
+        Input.FeedKey(Key.G, false);
+        game.Step();
+        DebugTest.Instance.isDebugEnable = false;
+        Assert.False(game.Rooms.IsDoorOpen());
+        return GameNode.m_Battle.GetInChildren<RoomGateCtrl>()?.gata1.Sprite?.Name;
     }
 
     [Fact]

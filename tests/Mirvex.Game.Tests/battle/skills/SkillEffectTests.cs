@@ -153,6 +153,26 @@ public sealed class SkillEffectTests : IDisposable
         Assert.Single(game.TakeErrors());
     }
 
+    [Fact]
+    public void An_effect_without_a_class_is_reported_and_the_rest_of_its_skill_holds()
+    {
+        var attack = State.attribute.AttackValue.Value;
+        var skill = new SkillBase();
+        skill.Install(
+            Hero,
+            new()
+            {
+                SkillID = 1,
+                Attributes = ["Attack + 7"],
+                Effects = [999_999],
+            }
+        );
+        Assert.Contains("999999", Assert.Single(game.TakeErrors()));
+        Assert.Equal(attack + 7, State.attribute.AttackValue.Value);
+        skill.Uninstall();
+        Assert.Equal(attack, State.attribute.AttackValue.Value);
+    }
+
     [Theory]
     [InlineData(1001, 8901, 16)]
     [InlineData(1004, 8901, 10)]
