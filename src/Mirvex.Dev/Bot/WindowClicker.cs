@@ -49,7 +49,7 @@ public sealed class WindowClicker(GameHost game, Rng rng)
 
     static bool IsBackdrop(Node node) => node.Box.ScreenRect.Size.Y > App.ScreenHeight * 0.9f;
 
-    static bool IsFree(Node button) =>
+    internal static bool IsFree(Node button) =>
         button.GetInChildren<GoldTextCtrl>(includeInactive: true) == null
         && !button
             .GetAllInChildren<Image>()
