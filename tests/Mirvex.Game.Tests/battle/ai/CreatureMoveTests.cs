@@ -184,6 +184,27 @@ public sealed class CreatureMoveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1016, false), InlineData(1025, false), InlineData(1016, true)]
+    public void A_walk_with_no_hero_or_no_free_far_cell_ends_at_once(int id, bool heroStays)
+    {
+        var creature = Stage();
+        if (heroStays)
+        {
+            var cells = GameLogic.Release.MapCreatorCtrl.findpathRect;
+            for (var x = 0; x < cells.GetLength(0); x++)
+            for (var y = 0; y < cells.GetLength(1); y++)
+                cells[x, y] = 1;
+        }
+        else
+            game.Hero.Node.Destroy();
+        game.Step();
+        var move = Moves[id](creature);
+        move.Init();
+        move.Step();
+        Assert.True(move.IsEnd);
+    }
+
+    [Theory]
     [InlineData(1022, 3), InlineData(1069, 4), InlineData(1027, 1.7f), InlineData(1045, 1)]
     public void A_hunter_ends_near_the_hero(int id, float distance)
     {
