@@ -157,6 +157,25 @@ public sealed class EventRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_potion_that_the_server_refuses_is_neither_paid_nor_marked()
+    {
+        using var peer = new TestPeer();
+        peer.Replies(_ => new CCommonRespMsg { m_nStatusCode = 8 });
+        game.Platform = new() { Server = peer.Settings, Network = new ScriptedNetwork() };
+        game.EndBattle().Restart().Arena().Grant(gold: 1000);
+        var (gold, attack) = (game.Profile.GetGold(), Hero.attribute.AttackValue.Value);
+        var cell = Open<EventFirstShopUICtrl>(WindowID.WindowID_EventFirstShop).Cells[0];
+        game.Click(cell.Button_Buy);
+        game.Await(() => !peer.Received.IsEmpty && !WindowUI.IsWindowOpened(WindowID.WindowID_NetDoing));
+
+        Assert.Equal((gold, attack), (game.Profile.GetGold(), Hero.attribute.AttackValue.Value));
+        Assert.False(cell.alreadybuy.Active);
+        Assert.Equal([false, false], game.Profile.BattleIn_GetFirstShop());
+        Assert.Contains("statecode:8", Assert.Single(game.TakeErrors()));
+        game.Quit();
+    }
+
+    [Fact]
     public void The_mystic_shop_sells_an_item_into_the_bag()
     {
         game.Grant(gold: 100_000, diamonds: 100_000);
