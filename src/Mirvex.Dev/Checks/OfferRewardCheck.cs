@@ -19,6 +19,9 @@ public sealed class OfferRewardCheck : IContentCheck
             ),
         ];
 
+    /// <summary>Whether <see cref="LocalSave.ReceiveRewards"/> grants this id.</summary>
+    internal static bool IsPaid(int id) => id >= FirstItem || PaidIds.Contains(id);
+
     static Reward[] Rewards(KeyValue?[] entries) => [.. entries.OfType<KeyValue>().Select(Offers.ToReward)];
 
     static IEnumerable<string> Check<T>(Func<T, Reward[]> rewardsOf, Func<T, int> cells)
@@ -29,7 +32,7 @@ public sealed class OfferRewardCheck : IContentCheck
             var (name, rewards) = ($"{typeof(T).Name} {row.uniqueId}", rewardsOf(row));
             if (rewards.Length != cells(row))
                 yield return $"{name}: {rewards.Length} rewards for {cells(row)} cells.";
-            foreach (var reward in rewards.Where(reward => reward.id < FirstItem && !PaidIds.Contains(reward.id)))
+            foreach (var reward in rewards.Where(reward => !IsPaid(reward.id)))
                 yield return $"{name}: the reward {reward.id} would be shown and not granted.";
         }
     }

@@ -58,6 +58,24 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void A_sign_in_day_or_a_journey_chest_must_name_rewards_that_are_paid()
+    {
+        using var game = GameHost.Start();
+        Assert.Empty(new ClaimRewardCheck().Problems());
+        DictManager.Require<SignInfo>(2).rewardId = 1001;
+        var chest = DictManager.Require<BoxChapterBoxInfo>(1);
+        chest.HeroReward = [.. chest.HeroReward, "1_102_5"];
+
+        Assert.Equal(
+            [
+                "SignInfo 2: the reward 1001 would be shown and not granted.",
+                "BoxChapterBoxInfo 1: the reward 102 would be shown and not granted.",
+            ],
+            new ClaimRewardCheck().Problems()
+        );
+    }
+
+    [Fact]
     public void A_language_that_is_begun_must_be_whole_and_keep_the_placeholders()
     {
         Language_lauguage[] rows =
