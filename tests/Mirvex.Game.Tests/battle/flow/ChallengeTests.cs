@@ -93,6 +93,29 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void A_match_goes_on_with_its_last_layer_once_the_layers_run_out()
+    {
+        game.PlayActivity(Match);
+        var layers = LocalModelManager.Instance.Stage_Level_activitylevel.GetMaxLayer();
+        for (var wave = 1; wave <= layers + 2; wave++)
+        {
+            // The skills that the kills earn are left unchosen.
+            game.StepUntil(
+                () =>
+                {
+                    foreach (var id in WindowUI.OpenWindows.Except([WindowID.WindowID_Battle]).ToList())
+                        WindowUI.CloseWindow(id);
+                    return game.Monsters.Count > 0;
+                },
+                5
+            );
+            Assert.Equal(Math.Min(wave, layers), game.Rooms.currentRoomID);
+            game.Wait(0.6f).KillAll();
+        }
+        Assert.False(IsOver);
+    }
+
+    [Fact]
     public void The_wheels_boss_comes_once_and_its_death_opens_the_door()
     {
         game.PlayActivity(Chest).LeaveByDoor().Rooms.SendEvent(RoomGenerateChest1.Event_TurnTable_Boss);
