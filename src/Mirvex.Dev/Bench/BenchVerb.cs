@@ -19,12 +19,17 @@ public sealed class BenchVerb : Verb
     {
         Description = "Only run the heavy room without a window, and judge its allocations but no time",
     };
+    readonly Option<bool> scaleOnly = new("--scale")
+    {
+        Description = "Only time the heavy room's logic at its load and at four times it, and judge how the cost grows",
+    };
 
     public BenchVerb()
         : base("bench", "Measure start, memory and frame costs against a bare window")
     {
         Add(scenes);
         Add(logicOnly);
+        Add(scaleOnly);
     }
 
     protected override Outcome Run(ParseResult arguments)
@@ -33,6 +38,20 @@ public sealed class BenchVerb : Verb
         {
             var cost = LogicBench.Measure(load: 1);
             return new(cost.BytesPerFrame <= BytesBudget, new { logicP99Ms = cost.P99Ms, cost.BytesPerFrame });
+        }
+
+        if (arguments.GetValue(scaleOnly))
+        {
+            var (heavy, scale) = MeasureLogic();
+            return new(
+                heavy.P99Ms <= LogicBudgetMs && scale <= ScaleBudget && heavy.BytesPerFrame <= BytesBudget,
+                new
+                {
+                    logicP99Ms = heavy.P99Ms,
+                    scale4x = scale,
+                    heavy.BytesPerFrame,
+                }
+            );
         }
 
         var bareFrameMs = Math.Round(FrameBench.BareMilliseconds(), 2);
@@ -59,8 +78,7 @@ public sealed class BenchVerb : Verb
         var typicalRatio = Ratio(drawn[LoadedRoom.TypicalScene], bareFrameMs);
         var heavyRatio = Ratio(drawn[LoadedRoom.HeavyScene], bareFrameMs);
 
-        var logic = LogicBench.Measure(load: 1);
-        var scale4x = Ratio(LogicBench.Measure(load: 4).MedianMs, logic.MedianMs);
+        var (logic, scale4x) = MeasureLogic();
 
         using var host = GameHost.Start();
         var (castsMs, castBytes) = CastBench.Measure();
@@ -91,6 +109,13 @@ public sealed class BenchVerb : Verb
     }
 
     static double Ratio(double value, double bare) => Math.Round(value / bare, 2);
+
+    /// <summary>The heavy room's logic, and how many times as long its median frame takes at four times the load.</summary>
+    static (LogicCost Heavy, double Scale4x) MeasureLogic()
+    {
+        var heavy = LogicBench.Measure(load: 1);
+        return (heavy, Ratio(LogicBench.Measure(load: 4).MedianMs, heavy.MedianMs));
+    }
 
     static StartCost MeasureStart(bool bare)
     {
