@@ -44,30 +44,28 @@ static class Touches
         }
         listeners.Items.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
         foreach (var own in listeners.Items)
-        {
-            var first = current.Count;
             Find(own, Layers.Met(own.Node.Layer));
-            CollectionsMarshal.AsSpan(current)[first..].Sort();
-        }
     }
 
+    /// <summary>Adds one listener's touches in the order of the others' activation.</summary>
     static void Find(Collider own, int mask)
     {
         ref readonly var shape = ref own.Shape;
+        // Ordered before the touches are made: a serial and a reference move far more cheaply than a whole touch.
+        using var touching = Scratch<(long Serial, Collider Other, Vector2 Normal)>.Rent();
         foreach (var other in ColliderGrid.Near(shape.Bounds, mask, own.ContactMargin))
         {
             if (other.Node == own.Node || !shape.SharesHeightWith(other.Shape))
                 continue;
-            var isTrigger = own.IsTrigger || other.IsTrigger;
             var (width, normal) = Gap.Between(shape, other.Shape);
-            if (width <= (isTrigger ? 0 : own.ContactMargin))
-                current.Add(
-                    new(
-                        own,
-                        new(other, Gap.TouchPoint(shape, other.Shape, normal), new(normal.X, 0, normal.Y)),
-                        isTrigger
-                    )
-                );
+            if (width <= (own.IsTrigger || other.IsTrigger ? 0 : own.ContactMargin))
+                touching.Items.Add((other.Serial, other, normal));
+        }
+        CollectionsMarshal.AsSpan(touching.Items).Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+        foreach (var (_, other, normal) in touching.Items)
+        {
+            var contact = new Contact(other, Gap.TouchPoint(shape, other.Shape, normal), new(normal.X, 0, normal.Y));
+            current.Add(new(own, contact, own.IsTrigger || other.IsTrigger));
         }
     }
 
