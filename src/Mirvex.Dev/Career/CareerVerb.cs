@@ -5,6 +5,9 @@ namespace Mirvex.Dev;
 /// <summary>Plays a new profile onward until it has cleared a chapter, and judges how long that took.</summary>
 public sealed class CareerVerb : Verb
 {
+    /// <summary>The whole road, which takes at least <see cref="FewestRuns"/>: less, and the chapters are too easy.</summary>
+    const int LastChapter = 6;
+    const int FewestRuns = 40;
     const int MostRuns = 120;
     const int MostRunsOnAChapter = 25;
 
@@ -12,7 +15,7 @@ public sealed class CareerVerb : Verb
     readonly Option<int> through = new("--through")
     {
         Description = "The last chapter to clear",
-        DefaultValueFactory = _ => 6,
+        DefaultValueFactory = _ => LastChapter,
     };
     readonly Option<int?> runs = new("--runs") { Description = "Stop after this many runs, however far they got" };
 
@@ -44,8 +47,9 @@ public sealed class CareerVerb : Verb
             stuck += report.End == RunEnd.Stuck ? 1 : 0;
             cleared += report.End == RunEnd.Won ? 1 : 0;
         }
+        var tooQuick = limit == null && goal == LastChapter && runsByChapter.Sum() < FewestRuns;
         return new(
-            errors == 0 && stuck == 0 && (cleared == goal || runsByChapter.Sum() == limit),
+            errors == 0 && stuck == 0 && !tooQuick && (cleared == goal || runsByChapter.Sum() == limit),
             new
             {
                 runs = runsByChapter.Sum(),
