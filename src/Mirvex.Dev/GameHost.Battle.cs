@@ -29,15 +29,15 @@ public sealed partial class GameHost
     }
 
     /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>
-    public GameHost PlayDungeon(int id)
+    /// <param name="stage">The folder of maps, in place of a random one of the dungeon's.</param>
+    public GameHost PlayDungeon(int id, int? stage = null)
     {
         var dungeon = DictManager.Require<ChallengeInfo>(id);
         Choose(1).Grant(keys: dungeon.key);
         GameLogic.Hold.BattleData.Dungeon_CurrentStage = id;
         GameLogic.Hold.BattleData.Dungeon_RandomMap = GameLogic.Random(1, ChallengeMapItem.Maps + 1);
-        GameLogic.Hold.BattleData.Dungeon_RandomStage = dungeon.randMonster[
-            GameLogic.Random(0, dungeon.randMonster.Length)
-        ];
+        GameLogic.Hold.BattleData.Dungeon_RandomStage =
+            stage ?? dungeon.randMonster[GameLogic.Random(0, dungeon.randMonster.Length)];
         GameLogic.PlayDungeon();
         return StepUntil(() => HasBegun);
     }

@@ -1,6 +1,6 @@
 namespace Mirvex.Dev;
 
-/// <summary>The rooms of the main chapters, one layout each, and each chapter's style with its gate open.</summary>
+/// <summary>The rooms of the main chapters and the dungeons, one layout each, and each chapter's style with its gate open.</summary>
 static class RoomPictures
 {
     [PictureFamily]
@@ -10,6 +10,15 @@ static class RoomPictures
         from path in ResourceFiles.List($"{TiledMap.Folder}/eLevel/Main{tiledId}", TiledFile.MapExtension)
         let id = Path.GetFileName(path)
         select new Picture($"room/{id}", game => Show(game.Arena(chapter: chapter).Wait(2).EnterRoom(id)));
+
+    /// <summary>A dungeon's first maps are its own; the others are chapters' rooms, which the family above shows.</summary>
+    [PictureFamily]
+    static IEnumerable<Picture> DungeonRooms() =>
+        from dungeon in DictManager.GetList<ChallengeInfo>()
+        let stage = dungeon.randMonster[0]
+        from path in ResourceFiles.List($"{TiledMap.Folder}/eDungeon/Main{stage}", TiledFile.MapExtension)
+        let id = Path.GetFileName(path)
+        select new Picture($"room/{id}", game => Show(game.PlayDungeon(dungeon.uniqueId, stage).Wait(2).EnterRoom(id)));
 
     [PictureFamily]
     static IEnumerable<Picture> Styles() =>
