@@ -85,7 +85,10 @@ public sealed class GearPageTests : IDisposable
         game.Click(game.Window<ScrollBuyUICtrl>().buyBtn2).Settle();
         game.Wait(1).Click(Scene.FindComponent<PopWindowOneUICtrl>()!.Button_Sure).Wait(3);
 
-        Assert.Equal((9, 5 + 150 - 6, gold + 1000 - 260), (pet.Level, Profile.GetPropCount(30104), Profile.GetGold()));
+        Assert.Equal(
+            (9, 5 + 150 - 6, gold + 1000 - LevelPrice(8)),
+            (pet.Level, Profile.GetPropCount(30104), Profile.GetGold())
+        );
         Assert.False(WindowUI.IsWindowOpened(WindowID_ScrollBuy));
     }
 
@@ -139,7 +142,11 @@ public sealed class GearPageTests : IDisposable
             [1010103, null, null],
             staffs.Select(staff => Profile.GetEquipByUniqueID(staff.UniqueID)?.EquipID)
         );
-        Assert.Equal((gold + 100 + 240, 46 + 1 + 3), (Profile.GetGold(), Profile.GetPropCount(30101)));
+        // The pieces used up return what their levels cost.
+        Assert.Equal(
+            (gold + LevelPrice(1) + LevelPrice(1) + LevelPrice(2), 46 + 1 + 3),
+            (Profile.GetGold(), Profile.GetPropCount(30101))
+        );
     }
 
     [Theory]
@@ -248,4 +255,7 @@ public sealed class GearPageTests : IDisposable
                 + drops.Where(drop => drop.is_equipexp).Sum(drop => drop.count)
         );
     }
+
+    /// <summary>The gold that raising a piece from this level costs.</summary>
+    static int LevelPrice(int level) => DictManager.Require<EquipupgradeInfo>(level).UpCoins;
 }
