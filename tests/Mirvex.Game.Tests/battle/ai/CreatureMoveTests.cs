@@ -218,6 +218,23 @@ public sealed class CreatureMoveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1019), InlineData(1054), InlineData(1055)]
+    public void A_leap_onto_a_hero_over_water_lands_on_the_nearest_dry_cell(int id)
+    {
+        game.EnterRoom("emptyroom-terrain");
+        var map = GameLogic.Release.MapCreatorCtrl;
+        var pool = map.GetWorldPosition(2, 6);
+        game.Hero.SetFlyWater(true);
+        game.Place(pool.X, pool.Z).Step();
+        var creature = Stage();
+        Watch(creature, Start(creature, Moves[id](creature)));
+
+        var (x, y) = map.GetRoomXY(creature.position);
+        Assert.True(map.IsEmpty(false, false, x, y), $"{id} landed on {x}, {y}");
+        Assert.InRange(Vector3.Distance(creature.position, pool), 0.9f, 2.6f);
+    }
+
+    [Theory]
     [InlineData(1025), InlineData(1056)]
     public void A_trail_of_shots_is_as_long_as_the_way(int id)
     {

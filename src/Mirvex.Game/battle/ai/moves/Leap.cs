@@ -30,9 +30,24 @@ public abstract class Leap(EntityBase entity, float height, float flightTime, fl
 
     protected void LeapTo(Vector3 point, bool turn = true)
     {
-        (start, goal, phase) = (m_Entity.position, point with { Y = 0 }, Phase.Crouching);
+        (start, goal, phase) = (m_Entity.position, Footing(point with { Y = 0 }), Phase.Crouching);
         if (turn)
             TurnTo(goal);
+    }
+
+    /// <summary>
+    /// The point, if the creature can stand there; else the middle of the nearest free cell. A hero who walks on water, or
+    /// hugs a wall, is no landing place for a boss.
+    /// </summary>
+    Vector3 Footing(Vector3 point)
+    {
+        var cell = Map.GetRoomXY(point);
+        var centre = Map.GetWorldPosition(cell);
+        var isInside =
+            MathF.Abs(point.X - centre.X) <= 0.5f && MathF.Abs(point.Z - centre.Z) <= 0.5f * GameLogic.RoomScaleZ;
+        return isInside && Map.IsEmpty(m_Entity.bFlyStone, m_Entity.bFlyWater, cell.X, cell.Y)
+            ? point
+            : Map.GetWorldPosition(Map.GetNearestEmpty(cell));
     }
 
     protected virtual void OnTakeOff() { }
