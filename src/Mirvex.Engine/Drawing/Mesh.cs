@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mirvex.Engine;
@@ -61,7 +62,11 @@ public sealed class Mesh : IAsset<Mesh>
         var joints = new string[reader.ReadInt32()];
         for (var i = 0; i < joints.Length; i++)
             joints[i] = reader.ReadString();
-        return new Mesh(ReadArray<MeshVertex>(reader), ReadArray<ushort>(reader), joints);
+        var vertices = new MeshVertex[reader.ReadInt32()];
+        ReadInto(reader, vertices, vertices.Length * Unsafe.SizeOf<MeshVertex>());
+        var indices = new ushort[reader.ReadInt32()];
+        ReadInto(reader, indices, indices.Length * sizeof(ushort));
+        return new Mesh(vertices, indices, joints);
     }
 
     public void Write(BinaryWriter writer)
@@ -73,12 +78,10 @@ public sealed class Mesh : IAsset<Mesh>
         WriteArray(writer, Indices);
     }
 
-    static T[] ReadArray<T>(BinaryReader reader)
-        where T : unmanaged
+    static unsafe void ReadInto(BinaryReader reader, Array items, int bytes)
     {
-        var items = new T[reader.ReadInt32()];
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
-        return items;
+        fixed (byte* start = &MemoryMarshal.GetArrayDataReference(items))
+            reader.BaseStream.ReadExactly(new Span<byte>(start, bytes));
     }
 
     static void WriteArray<T>(BinaryWriter writer, T[] items)
@@ -88,16 +91,26 @@ public sealed class Mesh : IAsset<Mesh>
         writer.Write(MemoryMarshal.AsBytes(items.AsSpan()));
     }
 
+    // Plain arrays and loops: this runs when a model is first shown, and generic helpers over value types would
+    // have to be compiled on the spot.
     static (ushort[] Indices, int Outlined) OutlinedFirst(MeshVertex[] vertices, ushort[] indices)
     {
-        List<ushort> outlined = new(indices.Length);
-        List<ushort> plain = [];
+        var sorted = new ushort[indices.Length];
+        var outlined = 0;
         for (var i = 0; i < indices.Length; i += 3)
-        {
-            var triangle = indices.AsSpan(i, 3);
-            var width = vertices[triangle[0]].Outline | vertices[triangle[1]].Outline | vertices[triangle[2]].Outline;
-            (width > 0 ? outlined : plain).AddRange(triangle);
-        }
-        return ([.. outlined, .. plain], outlined.Count);
+            if (
+                (vertices[indices[i]].Outline | vertices[indices[i + 1]].Outline | vertices[indices[i + 2]].Outline) > 0
+            )
+                for (var corner = i; corner < i + 3; corner++)
+                    sorted[outlined++] = indices[corner];
+        var plain = outlined;
+        for (var i = 0; i < indices.Length; i += 3)
+            if (
+                (vertices[indices[i]].Outline | vertices[indices[i + 1]].Outline | vertices[indices[i + 2]].Outline)
+                == 0
+            )
+                for (var corner = i; corner < i + 3; corner++)
+                    sorted[plain++] = indices[corner];
+        return (sorted, outlined);
     }
 }

@@ -52,8 +52,9 @@ public sealed partial class Model : IAsset<Model>
     {
         var root = new Node(name, parent);
         var nodes = new Node[Joints.Length];
-        foreach (var (i, joint) in Joints.Index())
+        for (var i = 0; i < Joints.Length; i++)
         {
+            var joint = Joints[i];
             var (above, origin) =
                 joint.Parent < 0 ? (root, default) : (nodes[joint.Parent], Joints[joint.Parent].Position);
             nodes[i] = new(joint.Name, above) { LocalPosition = joint.Position - origin };
@@ -65,19 +66,27 @@ public sealed partial class Model : IAsset<Model>
             Smoothing = Smoothing,
             PosesOnlyForDrawing = true,
         };
-        var figure = new Figure(
-            this,
-            nodes,
-            root.Add(player),
-            Draw("Body", Mesh),
-            [.. Skins.Select(skin => Draw(skin.Name, skin.Mesh))]
-        );
+        var figure = new Figure(this, nodes, root.Add(player), Draw("Body", Mesh), DrawSkins());
         figure.ShowSkin(DefaultSkin);
         return root.Add(figure);
+
+        MeshRenderer[] DrawSkins()
+        {
+            var skins = new MeshRenderer[Skins.Length];
+            for (var i = 0; i < skins.Length; i++)
+                skins[i] = Draw(Skins[i].Name, Skins[i].Mesh);
+            return skins;
+        }
 
         MeshRenderer Draw(string part, Mesh mesh) =>
             new Node(part, root).Add(new MeshRenderer { Mesh = mesh, Joints = nodes });
     }
 
-    internal int IndexOf(string joint) => Array.FindIndex(Joints, known => known.Name == joint);
+    internal int IndexOf(string joint)
+    {
+        for (var i = 0; i < Joints.Length; i++)
+            if (Joints[i].Name == joint)
+                return i;
+        return -1;
+    }
 }

@@ -189,6 +189,30 @@ public sealed class GearPageTests : IDisposable
         Assert.Equal(sorted.Select(item => item.EquipID), new CharSortCtrl().GetList(0).Select(item => item.EquipID));
     }
 
+    [Fact]
+    public void Both_orders_rank_by_their_keys_and_keep_equal_items_in_their_given_order()
+    {
+        int[] ids = [1010101, 1040201, 1010405, 1020101, 1010101, 1030102, 1010405, 30401, 1020103, 1040201];
+        List<LocalSave.EquipOne> items =
+        [
+            .. ids.Select((id, i) => new LocalSave.EquipOne { UniqueID = $"x{i}", EquipID = id }),
+        ];
+        items.Reverse();
+
+        Assert.Equal(
+            items.OrderBy(item => item.PropType).ThenBy(item => -item.Quality).ThenBy(item => item.EquipID),
+            CharSortCtrl.ByQuality(items)
+        );
+        Assert.Equal(
+            items
+                .OrderBy(item => item.PropType)
+                .ThenBy(item => item.Position)
+                .ThenBy(item => -item.Quality)
+                .ThenBy(item => item.EquipID),
+            CharSortCtrl.ByPosition(items)
+        );
+    }
+
     // Every operation trades at fixed rates, so what everything would fetch if decomposed never changes.
     [Theory]
     [InlineData(1), InlineData(2), InlineData(3)]

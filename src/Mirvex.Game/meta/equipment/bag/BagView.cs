@@ -17,7 +17,7 @@ public sealed class BagView : Component
     public Node bagParent;
     public Action<EquipOneCtrl>? OnClickCell;
 
-    readonly List<(EquipOne Item, Vector2 Place)> entries = [];
+    readonly List<Entry> entries = [];
     readonly Dictionary<int, EquipOneCtrl> shown = [];
     readonly Stack<EquipOneCtrl> spare = [];
     HashSet<EquipOne> unseen = [];
@@ -82,9 +82,12 @@ public sealed class BagView : Component
     /// <summary>Returns where the row after these items would be.</summary>
     float Lay(List<EquipOne> items, float y)
     {
-        foreach (var (i, item) in items.Index())
+        for (var i = 0; i < items.Count; i++)
             entries.Add(
-                (item, new((i % ColumnCount - ColumnCount / 2) * Kit.CellPitch, y - i / ColumnCount * Kit.CellPitch))
+                new(
+                    items[i],
+                    new((i % ColumnCount - ColumnCount / 2) * Kit.CellPitch, y - i / ColumnCount * Kit.CellPitch)
+                )
             );
         return y - (items.Count + ColumnCount - 1) / ColumnCount * Kit.CellPitch;
     }
@@ -130,5 +133,12 @@ public sealed class BagView : Component
             return;
         cell.Node.Active = false;
         spare.Push(cell);
+    }
+
+    // A class, not a tuple: a list of values would have its code compiled when the page first opens.
+    sealed class Entry(EquipOne item, Vector2 place)
+    {
+        public readonly EquipOne Item = item;
+        public readonly Vector2 Place = place;
     }
 }

@@ -20,11 +20,28 @@ public sealed class CharSortCtrl : Component
         set => PlayerPrefsEncrypt.SetInt(ModeKey, value ? 1 : 0);
     }
 
+    // Orders of whole items rather than of tuple keys: the gear page sorts when it first opens, and a sort on value
+    // keys would be compiled in that frame.
+    static readonly Comparer<EquipOne> QualityFirst = Comparer<EquipOne>.Create(
+        (a, b) =>
+            a.PropType != b.PropType ? a.PropType.CompareTo(b.PropType)
+            : a.Quality != b.Quality ? b.Quality.CompareTo(a.Quality)
+            : a.EquipID.CompareTo(b.EquipID)
+    );
+
+    static readonly Comparer<EquipOne> PositionFirst = Comparer<EquipOne>.Create(
+        (a, b) =>
+            a.PropType != b.PropType ? a.PropType.CompareTo(b.PropType)
+            : a.Position != b.Position ? a.Position.CompareTo(b.Position)
+            : a.Quality != b.Quality ? b.Quality.CompareTo(a.Quality)
+            : a.EquipID.CompareTo(b.EquipID)
+    );
+
     public static List<EquipOne> ByQuality(IEnumerable<EquipOne> items) =>
-        [.. items.OrderBy(item => (item.PropType, -item.Quality, item.EquipID))];
+        [.. items.OrderBy(item => item, QualityFirst)];
 
     public static List<EquipOne> ByPosition(IEnumerable<EquipOne> items) =>
-        [.. items.OrderBy(item => (item.PropType, item.Position, -item.Quality, item.EquipID))];
+        [.. items.OrderBy(item => item, PositionFirst)];
 
     public static Node Build()
     {
