@@ -12,5 +12,17 @@ public static class Game
         LayerManager.Register();
         TemplateRegistry.RegisterAll(typeof(Game).Assembly);
         Scene.Load(Splash.SceneName);
+        PrepareFirstUse();
+    }
+
+    // Lists of arguments of these shapes are built on the spot by helpers of this assembly, which the precompiled image
+    // lacks: run each once now rather than in the frame that first builds the gear page.
+    static void PrepareFirstUse()
+    {
+        object item = typeof(Game);
+        _ = Count(item, item, item, item, item, item);
+        _ = Count((0, item), (1, item), (2, item), (3, item), (4, item));
+
+        static int Count<T>(params ReadOnlySpan<T> items) => items.Length;
     }
 }

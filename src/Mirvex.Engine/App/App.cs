@@ -44,6 +44,7 @@ public static class App
         Fonts.Start(appSetup.Language);
         Directory.CreateDirectory(appSetup.DataFolder);
         Rng.Seed(appSetup.Seed, appSetup.IdSeed);
+        FirstUse.Prepare();
     }
 
     /// <summary>Advances everything by one frame of 1/60 s.</summary>

@@ -22,4 +22,10 @@ public static class ListExtensions
         }
         return false;
     }
+
+    /// <summary>
+    /// The number at this place, or 0 past either end. Unlike the generic <c>ElementAtOrDefault</c>, this needs no code
+    /// compiled at first use.
+    /// </summary>
+    public static int ValueAt(this int[] values, int index) => (uint)index < (uint)values.Length ? values[index] : 0;
 }

@@ -113,10 +113,10 @@ public sealed class SelfAttributeData
         var (attack, hp) = Heroes.Figures(row, hero);
         attribute.Excute(Key.HPMax, hp);
         attribute.Excute(Key.Attack, attack);
-        foreach (var (level, text) in row.unlockLevel.Zip(row.unlockAtt))
+        for (var i = 0; i < Math.Min(row.unlockLevel.Length, row.unlockAtt.Length); i++)
         {
-            if (hero.Level >= level)
-                attribute.Excute(text);
+            if (hero.Level >= row.unlockLevel[i])
+                attribute.Excute(row.unlockAtt[i]);
         }
         foreach (var text in row.evolutionAtt.Take(hero.EvolutionLevel))
             attribute.Excute(text);

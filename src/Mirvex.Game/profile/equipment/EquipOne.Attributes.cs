@@ -50,7 +50,7 @@ public sealed partial class LocalSave
         GoodData Grown(string attribute, int index)
         {
             var modifier = Goods_goods.GetGoodData(attribute);
-            modifier.value += data.AttributesUp.ElementAtOrDefault(index) * (Level - 1L) * (modifier.percent ? 100 : 1);
+            modifier.value += data.AttributesUp.ValueAt(index) * (Level - 1L) * (modifier.percent ? 100 : 1);
             return modifier;
         }
 

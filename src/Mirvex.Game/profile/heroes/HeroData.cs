@@ -122,13 +122,13 @@ public sealed partial class LocalSave
                 if (EvolutionRow(star, starUp: false) is { prog: > 0 } step)
                 {
                     var steps = (done ? FullProgress : hero.EvolutionProg) / step.prog;
-                    attack += steps * row.evoAtk.ElementAtOrDefault(star);
-                    hp += steps * row.evoHp.ElementAtOrDefault(star);
+                    attack += steps * row.evoAtk.ValueAt(star);
+                    hp += steps * row.evoHp.ValueAt(star);
                 }
                 if (done && EvolutionRow(star, starUp: true) != null)
                 {
-                    attack += row.upStarAtk.ElementAtOrDefault(star);
-                    hp += row.upStarHp.ElementAtOrDefault(star);
+                    attack += row.upStarAtk.ValueAt(star);
+                    hp += row.upStarHp.ValueAt(star);
                 }
             }
             return (attack, hp);

@@ -70,7 +70,7 @@ public partial class Equip_equipModel
 
     static EquipequipInfo RowOf(LocalSave.EquipOne one) => DictManager.Require<EquipequipInfo>(one.EquipID);
 
-    static int Growth(EquipequipInfo row, int index) => row.AttributesUp.ElementAtOrDefault(index);
+    static int Growth(EquipequipInfo row, int index) => row.AttributesUp.ValueAt(index);
 
     static List<GoodData> AttributesAt(EquipequipInfo row, int level)
     {

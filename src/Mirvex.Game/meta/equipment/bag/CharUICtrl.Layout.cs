@@ -47,8 +47,13 @@ public sealed partial class CharUICtrl
             )
             .GrowWide();
 
-    Node Slots(params int[] indices) =>
-        Column(Space.Medium, [.. indices.Select(index => EquipBGCtrl.Build(out mEquipBGList[index], index))]);
+    Node Slots(params int[] indices)
+    {
+        var slots = new Node[indices.Length];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = EquipBGCtrl.Build(out mEquipBGList[indices[i]], indices[i]);
+        return Column(Space.Medium, slots);
+    }
 
     Node BuildButtons() =>
         Row(
