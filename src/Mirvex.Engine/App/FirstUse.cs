@@ -1,17 +1,12 @@
 namespace Mirvex.Engine;
 
 /// <summary>
-/// Runs, while the game starts, a few library routines that the precompiled images lack, so that the first window to
-/// need them does not wait for them to be compiled. Each is run on inputs that take its slower paths too.
+/// Runs, while the game starts, library code that the precompiled images lack, so that the first window to need it
+/// does not wait for it to be compiled.
 /// </summary>
 static class FirstUse
 {
-    public static void Prepare()
-    {
-        var count = Environment.ProcessorCount;
-        _ = $"x{count}";
-        _ = Enumerable.Range(count, 64).ToArray();
-        for (var degrees = 1f; degrees < 1e30f; degrees *= 100)
-            _ = Angle.ToRotation(degrees, degrees, degrees);
-    }
+    public static void Prepare() =>
+        // Sorting a long list numbers its items with vector code, which is compiled for this processor on first use.
+        _ = Enumerable.Range(Environment.ProcessorCount, 64).ToArray();
 }
