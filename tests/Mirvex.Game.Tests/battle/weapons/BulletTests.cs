@@ -113,6 +113,23 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
+    public void The_bullets_out_keep_their_order_as_others_come_back_from_among_them()
+    {
+        var earlier = Pool.Issued.ToList();
+        var shots = Enumerable.Range(0, 200).Select(i => Shoot(i)).ToList();
+        // Enough come back to close the gaps before the list is read again.
+        var staying = shots.Where((_, i) => i % 3 == 0).ToList();
+        foreach (var shot in shots.Except(staying))
+            shot.DeInit();
+        var late = Shoot();
+        Assert.Equal([.. earlier, .. staying, late], Pool.Issued);
+        staying[1].DeInit();
+        Assert.Equal([.. earlier, staying[0], .. staying[2..], late], Pool.Issued);
+        Pool.CacheAll();
+        Assert.Empty(Pool.Issued);
+    }
+
+    [Fact]
     public void An_effect_returns_itself_and_an_unused_stock_dwindles()
     {
         var effects = Enumerable.Range(0, 8).Select(_ => GameLogic.EffectGet("Effect/hit-spark")!).ToList();

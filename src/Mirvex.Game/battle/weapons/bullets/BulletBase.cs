@@ -43,6 +43,9 @@ public partial class BulletBase : PauseObject
     /// <summary>The pool that has handed it out; null while it is idle.</summary>
     internal BulletManager? Issuer { get; set; }
 
+    /// <summary>Where the issuer keeps it among the bullets that are out.</summary>
+    internal int IssuedPlace { get; set; }
+
     /// <summary>It is being cleared away, as at a door, and must leave nothing behind.</summary>
     protected bool IsRecalled { get; private set; }
 

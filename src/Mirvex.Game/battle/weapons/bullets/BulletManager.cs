@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirvex;
 
 /// <summary>A pool of bullets by id, which can recall all that it has handed out.</summary>
@@ -12,7 +14,10 @@ public sealed class BulletManager
     /// <summary>Idle bullets wait below it.</summary>
     public Node? parent;
 
+    // A bullet that comes back leaves a gap at its place, so that a crowd of them costs no search; the gaps close
+    // before anyone reads the list.
     readonly List<BulletBase> issued = [];
+    int gaps;
     readonly NodePool<int> pool;
     readonly int keepCount;
 
@@ -23,13 +28,21 @@ public sealed class BulletManager
     }
 
     /// <summary>The bullets that are out, oldest first.</summary>
-    public IReadOnlyList<BulletBase> Issued => issued;
+    public IReadOnlyList<BulletBase> Issued
+    {
+        get
+        {
+            CloseGaps();
+            return issued;
+        }
+    }
 
     public Node Get(int bulletID)
     {
         var node = pool.Take(bulletID) ?? Assets.Require<Template>($"{BulletTemplates.Prefix}{bulletID}").Instantiate();
         var bullet = node.Require<BulletBase>();
         bullet.Issuer = this;
+        bullet.IssuedPlace = issued.Count;
         issued.Add(bullet);
         node.Active = true;
         return node;
@@ -44,9 +57,9 @@ public sealed class BulletManager
 
     public void CacheAll()
     {
-        for (var round = 0; round < RecallRounds && issued.Count > 0; round++)
+        for (var round = 0; round < RecallRounds && Issued.Count > 0; round++)
         {
-            foreach (var bullet in issued.ToArray())
+            foreach (var bullet in Issued.ToArray())
                 bullet.BulletCache();
         }
     }
@@ -102,8 +115,34 @@ public sealed class BulletManager
 
     internal void Forget(BulletBase bullet)
     {
-        issued.RemoveSame(bullet);
+        var place = bullet.IssuedPlace;
+        if (place < issued.Count && issued[place] == bullet)
+        {
+            issued[place] = null!;
+            gaps++;
+        }
         bullet.Issuer = null;
+        // Nobody may read the list for a while, but it must not grow without end.
+        if (gaps > 64 && gaps * 2 > issued.Count)
+            CloseGaps();
+    }
+
+    /// <summary>Keeps the order of those that are out.</summary>
+    void CloseGaps()
+    {
+        if (gaps == 0)
+            return;
+        var kept = 0;
+        var bullets = CollectionsMarshal.AsSpan(issued);
+        foreach (var bullet in bullets)
+        {
+            if (bullet == null)
+                continue;
+            bullet.IssuedPlace = kept;
+            bullets[kept++] = bullet;
+        }
+        issued.RemoveRange(kept, issued.Count - kept);
+        gaps = 0;
     }
 
     int KeepAfter(int id, float idle) =>
