@@ -10,17 +10,18 @@ public readonly record struct CastHit(Collider Collider, float Distance, Vector3
 }
 
 /// <summary>
-/// All that a cast met, nearest first. Keep it in a <c>using</c> variable: the list is its own until then, whatever is
-/// cast meanwhile, and is reused afterwards.
+/// All that a cast met, nearest first unless the cast was told otherwise. Keep it in a <c>using</c> variable: the list
+/// is its own until then, whatever is cast meanwhile, and is reused afterwards.
 /// </summary>
 public readonly ref struct Hits
 {
     readonly Scratch<CastHit> list;
 
-    internal Hits(Scratch<CastHit> list)
+    internal Hits(Scratch<CastHit> list, bool ordered)
     {
         this.list = list;
-        CollectionsMarshal.AsSpan(list.Items).Sort(NearestFirst);
+        if (ordered)
+            CollectionsMarshal.AsSpan(list.Items).Sort(NearestFirst);
     }
 
     public int Count => list.Items.Count;
@@ -30,6 +31,7 @@ public readonly ref struct Hits
 
     public void Dispose() => list.Dispose();
 
-    static int NearestFirst(CastHit a, CastHit b) =>
+    /// <summary>The order of ordered hits: by distance, and among equals by the order in which colliders began to run.</summary>
+    public static int NearestFirst(CastHit a, CastHit b) =>
         a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial.CompareTo(b.Collider.Serial);
 }

@@ -2,7 +2,8 @@ namespace Mirvex.Engine;
 
 /// <summary>
 /// Queries against the running colliders, triggers included, as they stand at this moment. A direction may have any
-/// length; with none, a cast stays where it starts. A mask has one bit for each layer.
+/// length; with none, a cast stays where it starts. A mask has one bit for each layer. Hits come nearest first, unless
+/// the caller, who wants only one of them, asks for them as they are found.
 /// </summary>
 public static class Physics
 {
@@ -10,11 +11,17 @@ public static class Physics
     const float SurfaceThickness = 1e-4f;
 
     /// <summary>A ray ignores any collider that it starts in or on.</summary>
-    public static Hits CastRay(Vector3 origin, Vector3 direction, float length, int mask) =>
-        Cast(Prism.Round(origin, 0), direction, length, mask, isRay: true);
+    public static Hits CastRay(Vector3 origin, Vector3 direction, float length, int mask, bool ordered = true) =>
+        Cast(Prism.Round(origin, 0), direction, length, mask, ordered, isRay: true);
 
-    public static Hits CastSphere(Vector3 center, float radius, Vector3 direction, float length, int mask) =>
-        Cast(Prism.Round(center, radius), direction, length, mask);
+    public static Hits CastSphere(
+        Vector3 center,
+        float radius,
+        Vector3 direction,
+        float length,
+        int mask,
+        bool ordered = true
+    ) => Cast(Prism.Round(center, radius), direction, length, mask, ordered);
 
     /// <summary>An upright capsule, given by the centres of its two round ends in either order.</summary>
     public static Hits CastCapsule(
@@ -23,8 +30,16 @@ public static class Physics
         float radius,
         Vector3 direction,
         float length,
-        int mask
-    ) => Cast(Prism.Round((end1 + end2) / 2, radius, MathF.Abs(end1.Y - end2.Y) / 2 + radius), direction, length, mask);
+        int mask,
+        bool ordered = true
+    ) =>
+        Cast(
+            Prism.Round((end1 + end2) / 2, radius, MathF.Abs(end1.Y - end2.Y) / 2 + radius),
+            direction,
+            length,
+            mask,
+            ordered
+        );
 
     public static Hits CastBox(
         Vector3 center,
@@ -32,8 +47,9 @@ public static class Physics
         Quaternion rotation,
         Vector3 direction,
         float length,
-        int mask
-    ) => Cast(Prism.Box(center, halfSize, Matrix4x4.CreateFromQuaternion(rotation)), direction, length, mask);
+        int mask,
+        bool ordered = true
+    ) => Cast(Prism.Box(center, halfSize, Matrix4x4.CreateFromQuaternion(rotation)), direction, length, mask, ordered);
 
     public static Hits OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, int mask) =>
         CastBox(center, halfSize, rotation, Vector3.Zero, 0, mask);
@@ -44,7 +60,7 @@ public static class Physics
         Touches.Update();
     }
 
-    static Hits Cast(Prism shape, Vector3 direction, float length, int mask, bool isRay = false)
+    static Hits Cast(Prism shape, Vector3 direction, float length, int mask, bool ordered, bool isRay = false)
     {
         direction = direction.Normalized;
         length = Math.Clamp(length, 0, 1e6f);
@@ -61,7 +77,7 @@ public static class Physics
             )
                 hits.Items.Add(hit);
         }
-        return new(hits);
+        return new(hits, ordered);
     }
 
     static bool IsOn(in Prism point, in Prism shape) =>

@@ -115,6 +115,7 @@ public class CastTests : EngineTest
         var (length, mask, kind) = (rng.Value() < 0.2f ? 0 : rng.Range(0f, 12), rng.Range(1, 4), rng.Range(0, 4));
         var (radius, yaw, up) = (rng.Range(0.1f, 1f), RandomYaw(rng), new Vector3(0, 0.5f, 0));
         var half = new Vector3(radius, 0.4f, rng.Range(0.1f, 2f));
+        var ordered = rng.Value() < 0.5f;
         Solid mover = kind switch
         {
             0 => new(start, default, 0, 0),
@@ -124,16 +125,16 @@ public class CastTests : EngineTest
         };
         using var hits = kind switch
         {
-            0 => Physics.CastRay(start, direction, length, mask),
-            1 => Physics.CastSphere(start, radius, direction, length, mask),
-            2 => Physics.CastCapsule(start + up, start - up, radius, direction, length, mask),
-            _ => Physics.CastBox(start, half, Angle.ToRotation(0, yaw, 0), direction, length, mask),
+            0 => Physics.CastRay(start, direction, length, mask, ordered),
+            1 => Physics.CastSphere(start, radius, direction, length, mask, ordered),
+            2 => Physics.CastCapsule(start + up, start - up, radius, direction, length, mask, ordered),
+            _ => Physics.CastBox(start, half, Angle.ToRotation(0, yaw, 0), direction, length, mask, ordered),
         };
         Dictionary<Collider, CastHit> found = [];
         for (var i = 0; i < hits.Count; i++)
         {
             found.Add(hits[i].Collider, hits[i]);
-            Assert.True(i == 0 || hits[i - 1].Distance <= hits[i].Distance);
+            Assert.True(!ordered || i == 0 || hits[i - 1].Distance <= hits[i].Distance);
         }
 
         // Whatever only grazes may go either way.

@@ -80,59 +80,61 @@ public partial class BulletBase
             return;
         }
 
-        using var met = Scratch<CastHit>.Rent();
-        Cast(met.Items, tail, step + tail);
-        Collider? nearest = null;
-        var least = float.MaxValue;
-        foreach (var hit in met.Items)
-        {
-            if (m_Data.bMoreHit)
-                Touch(hit.Collider);
-            if (MathF.Abs(hit.Distance - tail) is var gap && gap <= least)
-                (least, nearest, raycastPoint) = (gap, hit.Collider, hit.Point);
-        }
+        var nearest = new Nearest(tail);
+        Cast(ref nearest, tail, step + tail);
+        if (nearest.Hit.Collider != null)
+            raycastPoint = nearest.Hit.Point;
         if (m_Data.bMoreHit)
             HitContacts();
-        else if (nearest != null)
-            TriggerEnter1(nearest);
+        else if (nearest.Hit.Collider != null)
+            TriggerEnter1(nearest.Hit.Collider);
     }
 
     /// <param name="tail">How far behind the bullet the cast begins.</param>
-    void Cast(List<CastHit> met, float tail, float reach)
+    void Cast(ref Nearest nearest, float tail, float reach)
     {
         var (direction, mask, scale) = (moveDirection, m_Data.GetLayer(), Node.LocalScale.X);
+        // Only a multi-hit row tells its hits in order; the others want just the one nearest to the bullet.
+        var ordered = m_Data.bMoreHit;
         var from = Node.Position - direction * tail;
         if (Ballistic == Ballistics.Ray)
         {
-            Keep(Physics.CastRay(Node.Position - direction.Normalized * tail, direction, reach, mask), met);
+            var start = Node.Position - direction.Normalized * tail;
+            Take(Physics.CastRay(start, direction, reach, mask, ordered), ref nearest);
         }
         else if (boxList.Length > 0)
         {
             foreach (var box in boxList)
             {
                 var centre = Node.ToWorldPoint(box.Center - Vector3.UnitZ * tail);
-                Keep(Physics.CastBox(centre, box.Size * scale / 2, Node.Rotation, direction, reach, mask), met);
+                var half = box.Size * scale / 2;
+                Take(Physics.CastBox(centre, half, Node.Rotation, direction, reach, mask, ordered), ref nearest);
+                nearest.NextCast();
             }
         }
         else if (sphereList is [var sphere, ..])
         {
-            Keep(Physics.CastSphere(from, sphere.Radius * scale, direction, reach, mask), met);
+            Take(Physics.CastSphere(from, sphere.Radius * scale, direction, reach, mask, ordered), ref nearest);
         }
         else if (capsuleList is [var capsule, ..])
         {
             var half = Vector3.UnitY * (capsule.Height - 1) / 2;
-            Keep(Physics.CastCapsule(from + half, from - half, capsule.Radius * scale, direction, reach, mask), met);
+            var radius = capsule.Radius * scale;
+            Take(Physics.CastCapsule(from + half, from - half, radius, direction, reach, mask, ordered), ref nearest);
         }
     }
 
-    void Keep(Hits hits, List<CastHit> met)
+    void Take(Hits hits, ref Nearest nearest)
     {
         using (hits)
         {
             foreach (var hit in hits)
             {
-                if (!m_Entity.Exists || hit.Node != m_Entity.Node)
-                    met.Add(hit);
+                if (m_Entity.Exists && hit.Node == m_Entity.Node)
+                    continue;
+                if (m_Data.bMoreHit)
+                    Touch(hit.Collider);
+                nearest.Consider(hit);
             }
         }
     }
@@ -167,4 +169,26 @@ public partial class BulletBase
     }
 
     readonly record struct Contact(Collider Collider, int Frame, float NextHitTime, bool IsNew);
+
+    /// <summary>
+    /// The hit nearest to where the bullet stands, which is <c>tail</c> along the cast. Of two as near, the one that
+    /// comes later when the casts are taken one after another, each nearest first, wins.
+    /// </summary>
+    struct Nearest(float tail)
+    {
+        float least = float.MaxValue;
+        int cast;
+        int bestCast;
+
+        public CastHit Hit { get; private set; }
+
+        public void NextCast() => cast++;
+
+        public void Consider(in CastHit hit)
+        {
+            var gap = MathF.Abs(hit.Distance - tail);
+            if (gap < least || (gap == least && (cast > bestCast || Hits.NearestFirst(hit, Hit) > 0)))
+                (least, bestCast, Hit) = (gap, cast, hit);
+        }
+    }
 }
