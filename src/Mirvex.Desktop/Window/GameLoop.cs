@@ -18,6 +18,7 @@ sealed class GameLoop : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     volatile bool toldToEnd;
     bool inBackground;
+    bool readying;
 
     public GameLoop(string dataFolder)
     {
@@ -55,6 +56,12 @@ sealed class GameLoop : IDisposable
             for (; steps > 0 && !App.QuitRequested; steps--)
                 App.Step();
             window.Draw();
+            if (!readying)
+            {
+                // Only now, so that the first frame of a scene loaded before the loop does not share the processor.
+                readying = true;
+                FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly);
+            }
             afterDraw?.Invoke();
         }
         App.Shutdown();
