@@ -234,6 +234,21 @@ public sealed class CreatureMoveTests : IDisposable
         Assert.InRange(Vector3.Distance(creature.position, pool), 0.9f, 2.6f);
     }
 
+    [Fact]
+    public void A_boss_that_leaps_at_a_hero_between_a_stone_and_the_wall_lands_where_it_fits()
+    {
+        // Left of the stone at x -4.5 the floor is one unit wide; the walrus is nearly two and a half.
+        game.Arena(map: "Level_B_4_20b", chapter: 4).AsDummy();
+        var walrus = game.Monsters.Single(monster => monster.ClassID == 5028);
+        game.Place(-5.16f, -3.98f).Step();
+        Watch(walrus, Start(walrus, new AIMove1049(walrus)));
+        game.Step(30);
+
+        var wallFace = -5.5f;
+        var radius = walrus.Node.LocalScale.X * walrus.GetCollidersSize();
+        Assert.InRange(walrus.position.X, wallFace + radius - 0.01f, 5.5f);
+    }
+
     [Theory]
     [InlineData(1025), InlineData(1056)]
     public void A_trail_of_shots_is_as_long_as_the_way(int id)

@@ -36,8 +36,9 @@ public abstract class Leap(EntityBase entity, float height, float flightTime, fl
     }
 
     /// <summary>
-    /// The point, if the creature can stand there; else the middle of the nearest free cell. A hero who walks on water, or
-    /// hugs a wall, is no landing place for a boss.
+    /// The point, if the creature can stand there; else the middle of the nearest free cell, or of the nearest one with
+    /// room for its body. A hero who walks on water, or hugs a wall, is no landing place for a boss, and nor is a gap
+    /// between a stone and the wall that is narrower than the boss.
     /// </summary>
     Vector3 Footing(Vector3 point)
     {
@@ -45,9 +46,47 @@ public abstract class Leap(EntityBase entity, float height, float flightTime, fl
         var centre = Map.GetWorldPosition(cell);
         var isInside =
             MathF.Abs(point.X - centre.X) <= 0.5f && MathF.Abs(point.Z - centre.Z) <= 0.5f * GameLogic.RoomScaleZ;
-        return isInside && Map.IsEmpty(m_Entity.bFlyStone, m_Entity.bFlyWater, cell.X, cell.Y)
-            ? point
-            : Map.GetWorldPosition(Map.GetNearestEmpty(cell));
+        if (isInside && Map.IsEmpty(m_Entity.bFlyStone, m_Entity.bFlyWater, cell.X, cell.Y) && Fits(point))
+            return point;
+        var nearest = Map.GetWorldPosition(Map.GetNearestEmpty(cell));
+        return Fits(nearest) ? nearest : RoomNear(point) ?? nearest;
+    }
+
+    Vector3? RoomNear(Vector3 point)
+    {
+        var free = new List<Vector3>();
+        for (var x = 0; x < Map.width; x++)
+        {
+            for (var y = 0; y < Map.height; y++)
+            {
+                if (Map.IsEmpty(m_Entity.bFlyStone, m_Entity.bFlyWater, x, y))
+                    free.Add(Map.GetWorldPosition(x, y));
+            }
+        }
+        foreach (var place in free.OrderBy(place => Vector3.DistanceSquared(place, point)))
+        {
+            if (Fits(place))
+                return place;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the body, standing there, overlaps at most one wall or other thing that it cannot cross: out of one it is
+    /// pushed cleanly, but when it is caught between two, freeing it from the one drives it into the other.
+    /// </summary>
+    bool Fits(Vector3 place)
+    {
+        // A touch is no overlap.
+        const float Slack = 0.05f;
+        var mask =
+            1 << LayerManager.MapOutWall
+            | (m_Entity.bFlyStone ? 0 : 1 << LayerManager.Stone)
+            | (m_Entity.bFlyWater ? 0 : 1 << LayerManager.Waters);
+        var radius = m_Entity.Node.LocalScale.X * m_Entity.GetCollidersSize() - Slack;
+        var half = Vector3.UnitY * ((m_Entity.GetColliderHeight() - 1) / 2);
+        using var hits = Physics.CastCapsule(place + half, place - half, radius, Vector3.Zero, 0, mask);
+        return hits.Count <= 1;
     }
 
     protected virtual void OnTakeOff() { }
