@@ -11,6 +11,7 @@ sealed unsafe class FramePainter
     readonly GpuCache cache;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
+    readonly Backdrop backdrop = new();
 
     readonly bool multisamples;
 
@@ -47,7 +48,7 @@ sealed unsafe class FramePainter
         if (showsWorld && (SmoothsWorld || Display.RenderScale < 1))
             PaintWorldIndirectly(list, screen);
         else
-            PaintWorld(list, screen);
+            PaintWorld(list, screen, keepsBackdrop: true);
         PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
     }
@@ -60,7 +61,7 @@ sealed unsafe class FramePainter
         return indices <= MostFeatheredTriangles * 3;
     }
 
-    static void Clear(Color color)
+    public static void Clear(Color color)
     {
         var bytes = (color * new Color(color.A, color.A, color.A)).Pack();
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
@@ -81,22 +82,28 @@ sealed unsafe class FramePainter
         world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), SmoothsWorld);
         world.Viewport.Bind();
         Clear(Color.Black);
-        PaintWorld(list, world.Viewport);
+        PaintWorld(list, world.Viewport, keepsBackdrop: !SmoothsWorld);
         world.Resolve();
         screen.Bind();
         quads.Cover(screen, world);
     }
 
-    void PaintWorld(DrawList list, in Viewport viewport)
+    /// <param name="keepsBackdrop">Whether the viewport can take a copied picture, which a multisampled one cannot.</param>
+    void PaintWorld(DrawList list, in Viewport viewport, bool keepsBackdrop)
     {
+        var isFirst = true;
         foreach (var pass in list.Passes)
         {
             if (pass is { Target: null, IsInterface: false })
-                PaintPass(list, pass, viewport);
+            {
+                PaintPass(list, pass, viewport, keepsBackdrop && isFirst);
+                isFirst = false;
+            }
         }
     }
 
-    void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport)
+    /// <param name="opensOnClear">Whether the viewport shows nothing but the clear before the pass, so that its opening can be copied.</param>
+    void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport, bool opensOnClear = false)
     {
         if (pass.Clear is { } color)
         {
@@ -112,8 +119,22 @@ sealed unsafe class FramePainter
             feather: Display.Smoothing && !multisamples && pass.Target == null && IsUncrowded(list)
         );
         var hasDepth = false;
-        foreach (var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+        var copied = opensOnClear ? backdrop.Paint(list, pass, viewport, quads) : 0;
+        foreach (var next in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
+            var command = next;
+            if (copied > 0)
+            {
+                // The backdrop's quads open the pass, before any mesh.
+                var quadCount = command.Count / 4;
+                if (copied >= quadCount)
+                {
+                    copied -= quadCount;
+                    continue;
+                }
+                command = command with { First = command.First + copied * 4, Count = command.Count - copied * 4 };
+                copied = 0;
+            }
             if (command.Model != null && !hasDepth)
             {
                 hasDepth = true;

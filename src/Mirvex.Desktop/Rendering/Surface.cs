@@ -42,11 +42,12 @@ sealed unsafe class Surface : GpuTexture
     readonly List<uint> renderbuffers = [];
     readonly bool smooth;
 
-    public Surface(int width, int height, bool smooth)
+    /// <param name="topFirst">False to lie the way up that the window does, so that its picture can be copied there.</param>
+    public Surface(int width, int height, bool smooth, bool topFirst = true)
         : base(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1))
     {
         this.smooth = smooth;
-        Viewport = new(smooth ? Rlgl.LoadFramebuffer() : textureFramebuffer, 0, 0, width, height, TopFirst: true);
+        Viewport = new(smooth ? Rlgl.LoadFramebuffer() : textureFramebuffer, 0, 0, width, height, topFirst);
         Rlgl.FramebufferAttach(
             textureFramebuffer,
             Id,
@@ -65,13 +66,17 @@ sealed unsafe class Surface : GpuTexture
     public Viewport Viewport { get; }
 
     /// <summary>The given surface if it is of this kind, else a new one in its place.</summary>
-    public static Surface Reuse(Surface? old, int width, int height, bool smooth)
+    public static Surface Reuse(Surface? old, int width, int height, bool smooth, bool topFirst = true)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if (old != null && (old.Viewport.Width, old.Viewport.Height, old.smooth) == (width, height, smooth))
+        if (
+            old != null
+            && (old.Viewport.Width, old.Viewport.Height, old.smooth, old.Viewport.TopFirst)
+                == (width, height, smooth, topFirst)
+        )
             return old;
         old?.Dispose();
-        return new(width, height, smooth);
+        return new(width, height, smooth, topFirst);
     }
 
     /// <summary>Makes what was drawn show in the texture.</summary>
@@ -103,6 +108,28 @@ sealed unsafe class Surface : GpuTexture
             Gl.ColorBit,
             Gl.Linear
         );
+    }
+
+    /// <summary>Puts the picture, which must not be smoothed, over a viewport of its size, pixel for pixel.</summary>
+    /// <param name="flips">Whether the rows go the other way round there.</param>
+    public void CopyTo(in Viewport target, bool flips)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, textureFramebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, target.Framebuffer);
+        var (width, height) = (Viewport.Width, Viewport.Height);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            target.X,
+            flips ? target.Y + height : target.Y,
+            target.X + width,
+            flips ? target.Y : target.Y + height,
+            Gl.ColorBit,
+            Gl.Nearest
+        );
+        target.Bind();
     }
 
     public void ReadInto(nint pixels)

@@ -68,6 +68,61 @@ public class RenderingTests
         }
     }
 
+    [X11Fact]
+    public void A_floor_that_stays_put_is_copied_pixel_for_pixel_and_drawn_anew_once_it_moves_or_changes()
+    {
+        using var game = GameHost.Start();
+        foreach (var root in Scene.Roots.ToArray())
+            root.Active = false;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+        (Display.RenderScale, Display.Smoothing) = (1, false);
+
+        // Only pictures from files are kept: their pixels never change.
+        var file = Path.Combine(game.DataFolder, "floor.png");
+        using (var pixels = new SKBitmap(64, 64))
+        {
+            pixels.Erase(SKColors.White);
+            using var stream = File.Create(file);
+            pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
+        }
+        new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        var floor = new SpriteRenderer
+        {
+            Sprite = new(Texture.FromFile(file)),
+            Facing = SpriteFacing.Camera,
+            Density = 0.2f,
+            SortingLayer = SortingLayer.MapBG,
+        };
+        new Node { Position = new(200, 640, 0) }.Add(floor);
+        new Node { Position = new(500, 640, 0) }.Add(
+            new SpriteRenderer { Sprite = new(Texture.Generate(64, 64, _ => Green)), Facing = SpriteFacing.Camera }
+        );
+
+        var first = Photo();
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal(first, Photo());
+        floor.Node.Position = new(400, 640, 0);
+        Assert.Equal((SKColors.Blue, SKColors.White), Colours(Photo()));
+        floor.Color = Green;
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal((SKColors.Blue, SKColors.Lime), Colours(Photo()));
+
+        byte[] Photo()
+        {
+            using var photo = photographer.Take(new(360, 640));
+            return photo.Bytes;
+        }
+
+        // At the floor's old place and its new one.
+        static (SKColor, SKColor) Colours(byte[] photo)
+        {
+            SKColor At(int x, int y) =>
+                new(photo[(y * 360 + x) * 4], photo[(y * 360 + x) * 4 + 1], photo[(y * 360 + x) * 4 + 2]);
+            return (At(30, 320), At(180, 320));
+        }
+    }
+
     sealed class ClippedInset(Sprite sprite) : Overlay
     {
         public override void Draw(DrawList list)
