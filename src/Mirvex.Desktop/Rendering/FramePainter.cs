@@ -49,6 +49,8 @@ sealed unsafe class FramePainter
             PaintWorldIndirectly(list, screen);
         else
             PaintWorld(list, screen, keepsBackdrop: true);
+        // As before the meshes in a pass: the world can be filled while the interface is prepared.
+        Gl.Flush();
         PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
     }
@@ -137,6 +139,9 @@ sealed unsafe class FramePainter
             }
             if (command.Model != null && !hasDepth)
             {
+                // Software GL starts on what it was given only once it is flushed: its threads can fill the floor
+                // and the sprites while this one poses the meshes.
+                Gl.Flush();
                 hasDepth = true;
                 viewport.Clip(null);
                 Rlgl.EnableDepthMask();
