@@ -11,6 +11,12 @@ sealed class ModelBuilder(ModelSource source, string file)
         CoarsestDetail = 0.7f,
         DetailStep = 0.05f;
 
+    /// <summary>How much finer than its coarse twin a model is: each round part has about this share of its sides.</summary>
+    const float CoarseShare = 0.7f;
+
+    /// <summary>A twin that saves less than this share of the triangles is not worth keeping.</summary>
+    const float LeastSaving = 0.2f;
+
     static readonly string[] BulkJoints = ["body", "head"];
 
     readonly Skeleton skeleton = new(source.Joints);
@@ -19,6 +25,7 @@ sealed class ModelBuilder(ModelSource source, string file)
     public Model Build()
     {
         var detail = FinestDetailWithinBudget();
+        var coarseDetail = MathF.Max(detail * CoarseShare, CoarsestDetail);
         var body = Sculpt(source.Parts, detail);
         var skins = source.Skins.Select(skin => (Name: skin.Key, Pieces: Sculpt(skin.Value, detail))).ToList();
         if (body.Count == 0)
@@ -42,8 +49,13 @@ sealed class ModelBuilder(ModelSource source, string file)
                     joint.Pivot * scale
                 )),
             ],
-            Mesh = Weld(body, joints),
-            Skins = [.. skins.Select(skin => (skin.Name, Weld(skin.Pieces, joints)))],
+            Mesh = Weld(body, Sculpt(source.Parts, coarseDetail), joints),
+            Skins =
+            [
+                .. skins.Select(skin =>
+                    (skin.Name, Weld(skin.Pieces, Sculpt(source.Skins[skin.Name], coarseDetail), joints))
+                ),
+            ],
             Clips = [.. source.Clips.Keys.Select(clips.Read)],
             Height = PointsOf(all).Max(point => point.Y),
             Radius = (extent.X + extent.Z) / 4,
@@ -91,7 +103,16 @@ sealed class ModelBuilder(ModelSource source, string file)
         return placed;
     }
 
-    Mesh Weld(List<Placed> pieces, List<Joint> joints)
+    Mesh Weld(List<Placed> pieces, List<Placed> coarse, List<Joint> joints)
+    {
+        var triangles = pieces.Sum(placed => placed.Piece.Triangles);
+        var worthIt =
+            coarse.Sum(placed => placed.Piece.Triangles) <= triangles * (1 - LeastSaving)
+            && coarse.All(placed => joints.Contains(placed.Joint));
+        return Weld(pieces, joints, worthIt ? Weld(coarse, joints) : null);
+    }
+
+    Mesh Weld(List<Placed> pieces, List<Joint> joints, Mesh? coarse = null)
     {
         List<MeshVertex> vertices = [];
         List<ushort> indices = [];
@@ -108,7 +129,7 @@ sealed class ModelBuilder(ModelSource source, string file)
                 ))
             );
         }
-        return new([.. vertices], [.. indices], [.. joints.Select(joint => joint.Name)]);
+        return new([.. vertices], [.. indices], [.. joints.Select(joint => joint.Name)]) { Coarse = coarse };
     }
 
     sealed record Placed(Joint Joint, Piece Piece);

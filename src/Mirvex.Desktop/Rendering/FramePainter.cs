@@ -8,6 +8,12 @@ sealed unsafe class FramePainter
     /// <summary>Beyond about twenty creatures, feathering their outlines would cost software GL its frame rate.</summary>
     const int MostFeatheredTriangles = 14_000;
 
+    /// <summary>
+    /// Beyond about twenty-five creatures, posing their corners takes most of software GL's frame: the world is drawn
+    /// from the meshes' coarse twins.
+    /// </summary>
+    const int MostFineTriangles = 36_000;
+
     readonly GpuCache cache;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
@@ -31,9 +37,14 @@ sealed unsafe class FramePainter
 
     bool SmoothsWorld => multisamples && Display.Smoothing;
 
+    /// <summary>Whether this frame's outlines can be feathered, and whether its world takes the coarse meshes.</summary>
+    bool feathersOutlines,
+        drawsCoarse;
+
     public void Paint(DrawList list, Viewport screen)
     {
         quads.BeginFrame(list);
+        (feathersOutlines, drawsCoarse) = Crowding(list);
         var showsWorld = false;
         foreach (var pass in list.Passes)
         {
@@ -55,12 +66,18 @@ sealed unsafe class FramePainter
         cache.EndFrame();
     }
 
-    static bool IsUncrowded(DrawList list)
+    static (bool FeathersOutlines, bool DrawsCoarse) Crowding(DrawList list)
     {
-        var indices = 0;
+        var (outlined, all) = (0, 0);
         foreach (var command in list.Commands)
-            indices += command.Model?.Mesh?.OutlinedIndexCount ?? 0;
-        return indices <= MostFeatheredTriangles * 3;
+        {
+            if (command.Model?.Mesh is { } mesh)
+                (outlined, all) = (
+                    outlined + mesh.OutlinedIndexCount,
+                    all + mesh.Indices.Length + mesh.OutlinedIndexCount
+                );
+        }
+        return (outlined <= MostFeatheredTriangles * 3, all > MostFineTriangles * 3);
     }
 
     public static void Clear(Color color)
@@ -118,7 +135,8 @@ sealed unsafe class FramePainter
         meshes.BeginPass(
             pass,
             viewport,
-            feather: Display.Smoothing && !multisamples && pass.Target == null && IsUncrowded(list)
+            feather: Display.Smoothing && !multisamples && pass.Target == null && feathersOutlines,
+            coarse: pass.Target == null && drawsCoarse
         );
         var hasDepth = false;
         var copied = opensOnClear ? backdrop.Paint(list, pass, viewport, quads) : 0;

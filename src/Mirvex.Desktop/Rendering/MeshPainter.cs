@@ -16,9 +16,12 @@ sealed unsafe class MeshPainter(GpuCache cache)
     Vector3 toClip;
     float unitsPerScreenUnit;
     float featherWidth;
+    bool coarse;
 
-    public void BeginPass(in DrawPass pass, in Viewport viewport, bool feather)
+    /// <param name="coarse">Whether meshes are drawn from their coarse twins where they have one.</param>
+    public void BeginPass(in DrawPass pass, in Viewport viewport, bool feather, bool coarse)
     {
+        this.coarse = coarse;
         featherWidth = feather ? FeatherPixels * 2 * pass.View.HalfSize.Y / viewport.Height : 0;
         toClip = new Vector3(1, viewport.TopFirst ? -1 : 1, 1) / pass.View.Extent;
         toView = pass.View.Projection * Matrix4x4.CreateScale(pass.View.Extent);
@@ -56,7 +59,7 @@ sealed unsafe class MeshPainter(GpuCache cache)
 
     void DrawSides(MeshRenderer model, ReadOnlySpan<Vector4> rows, bool clockwise)
     {
-        var mesh = model.Mesh!;
+        var mesh = coarse ? model.Mesh!.Coarse ?? model.Mesh! : model.Mesh!;
         var uploaded = cache.Get(mesh);
         var projection = new Vector4(toClip, model.OutlineWidth * unitsPerScreenUnit - featherWidth / 2);
 

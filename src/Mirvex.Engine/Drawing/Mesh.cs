@@ -48,6 +48,9 @@ public sealed class Mesh : IAsset<Mesh>
     /// <summary>The joints' names; none for a mesh that moves as one piece.</summary>
     public string[] Joints { get; }
 
+    /// <summary>The same shape on the same joints with fewer triangles, for frames too crowded for the full one.</summary>
+    public Mesh? Coarse { get; init; }
+
     /// <summary>The renderer's copy, which it keeps here.</summary>
     public object? Uploaded { get; set; }
 
@@ -66,7 +69,7 @@ public sealed class Mesh : IAsset<Mesh>
         ReadInto(reader, vertices, vertices.Length * Unsafe.SizeOf<MeshVertex>());
         var indices = new ushort[reader.ReadInt32()];
         ReadInto(reader, indices, indices.Length * sizeof(ushort));
-        return new Mesh(vertices, indices, joints);
+        return new Mesh(vertices, indices, joints) { Coarse = reader.ReadBoolean() ? Read(reader) : null };
     }
 
     public void Write(BinaryWriter writer)
@@ -76,6 +79,8 @@ public sealed class Mesh : IAsset<Mesh>
             writer.Write(joint);
         WriteArray(writer, Vertices);
         WriteArray(writer, Indices);
+        writer.Write(Coarse != null);
+        Coarse?.Write(writer);
     }
 
     static unsafe void ReadInto(BinaryReader reader, Array items, int bytes)

@@ -90,7 +90,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_mesh_survives_its_file_with_the_outlined_triangles_first()
+    public void A_mesh_survives_its_file_with_the_outlined_triangles_first_and_its_coarse_twin()
     {
         MeshVertex[] vertices =
         [
@@ -99,10 +99,14 @@ public class DrawingTests : EngineTest
                 .Select(i => new MeshVertex(new(i), Vector3.UnitY, 7, (byte)(i % 2), 1, (byte)(i / 3))),
         ];
         using var file = new MemoryStream();
-        new Mesh(vertices, [0, 1, 2, 3, 4, 5], ["body", "head"]).Write(new(file));
+        var coarse = new Mesh(vertices[..3], [0, 1, 2], ["body", "head"]);
+        new Mesh(vertices, [0, 1, 2, 3, 4, 5], ["body", "head"]) { Coarse = coarse }.Write(new(file));
         file.Position = 0;
 
         var mesh = Mesh.Read(new(file));
+        Assert.Equal(vertices[..3], mesh.Coarse!.Vertices);
+        Assert.Equal<ushort>([0, 1, 2], mesh.Coarse.Indices);
+        Assert.Null(mesh.Coarse.Coarse);
 
         Assert.Equal(vertices, mesh.Vertices);
         Assert.Equal<ushort>([3, 4, 5, 0, 1, 2], mesh.Indices);
