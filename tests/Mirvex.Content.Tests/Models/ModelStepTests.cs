@@ -115,6 +115,28 @@ public sealed class ModelStepTests : IDisposable
         Assert.InRange((mesh.Indices.Length + mesh.OutlinedIndexCount) / 3, 380, 500);
     }
 
+    [Fact]
+    public void Round_bodies_and_skins_get_a_coarse_twin_on_the_same_joints_and_square_ones_do_not()
+    {
+        var model = Build(
+            "body: biped\nparts: { body: [ball 1 red], leg: [limb .2 .1 blue to 0 -1 0] }\n"
+                + "skins: { Normal: { body: [dome .8 blue at 0 1 0] } }"
+        );
+
+        foreach (var mesh in new[] { model.Mesh, model.Skins[0].Mesh })
+        {
+            var coarse = mesh.Coarse!;
+            Assert.InRange(coarse.Indices.Length, mesh.Indices.Length / 4, mesh.Indices.Length * 4 / 5);
+            Assert.Equal(mesh.Joints, coarse.Joints);
+            Assert.Equal(
+                mesh.Vertices.Select(v => (v.Joint, v.Color)).ToHashSet(),
+                coarse.Vertices.Select(v => (v.Joint, v.Color)).ToHashSet()
+            );
+            Assert.Null(coarse.Coarse);
+        }
+        Assert.Null(Build("parts: { root: [box .5 .3 .4 red] }").Mesh.Coarse);
+    }
+
     [Theory]
     [InlineData("parts:\n  root:\n    - ball 1 red\n    - blob 1 red", 4, "begins with")]
     [InlineData("parts:\n  root:\n    - ball 1 2 red", 3, "takes 1 or 3")]
