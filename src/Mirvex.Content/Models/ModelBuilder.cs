@@ -11,7 +11,7 @@ sealed class ModelBuilder(ModelSource source, string file)
         CoarsestDetail = 0.7f,
         DetailStep = 0.05f;
 
-    /// <summary>How much finer than its coarse twin a model is: each round part has about this share of its sides.</summary>
+    /// <summary>The detail of the coarse twin as a share of the model's: each round part keeps about this share of its sides.</summary>
     const float CoarseShare = 0.7f;
 
     /// <summary>A twin that saves less than this share of the triangles is not worth keeping.</summary>
