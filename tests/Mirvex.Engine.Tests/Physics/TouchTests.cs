@@ -88,6 +88,29 @@ public class TouchTests : EngineTest
         Expect("mine left by first");
     }
 
+    [Fact]
+    public void Ended_touches_are_told_before_begun_ones_each_in_the_order_of_activation()
+    {
+        // Activated in another order than that of their places, so that a search of the grid's cells meets them out
+        // of order; the far ones make a search of the cells cheaper than one of the whole layer.
+        for (var i = 0; i < 3; i++)
+            Add("far", Actors, x: 20 + 2 * i, listens: false);
+        Add("c", Actors, x: 0.9f, trigger: true);
+        Add("a", Actors, x: -0.9f, trigger: true);
+        var b = Add("b", Actors, trigger: true);
+        Step();
+        Assert.Equal(["c entered by b", "a entered by b", "b entered by c", "b entered by a"], heard);
+        heard.Clear();
+
+        b.Node.Position = new(5, 0, 0);
+        Add("d", Actors, x: 5.5f, trigger: true);
+        Step();
+        Assert.Equal(
+            ["c left by b", "a left by b", "b left by c", "b left by a", "b entered by d", "d entered by b"],
+            heard
+        );
+    }
+
     SphereCollider Add(string name, int layer, float x = 0, bool trigger = false, bool listens = true)
     {
         var node = new Node(name) { Layer = layer, Position = new(x, 0, 0) };
