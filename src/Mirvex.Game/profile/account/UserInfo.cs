@@ -76,6 +76,8 @@ public sealed partial class LocalSave
         public bool bLoginedSDK;
         public uint dataVersion;
 
+        // Worked out from the clock, so not stored: a copy would be stale the moment it was written.
+        [JsonIgnore]
         public TimeSpan TimeSinceCreate => TimeSpan.FromSeconds(Utils.GetTimeStamp() - CreateTime);
 
         protected override void OnRefresh() => FileUtils.WriteXml(FileUtils.File_Currency);
