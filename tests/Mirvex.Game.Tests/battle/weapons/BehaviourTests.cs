@@ -116,6 +116,24 @@ public sealed class BehaviourTests : IDisposable
         Assert.Equal(6, lengths[1] - lengths[0], 0.05f);
     }
 
+    [Theory]
+    [InlineData(20), InlineData(-35), InlineData(60)]
+    public void Each_piece_of_a_bouncing_warning_line_reaches_the_wall_where_the_next_begins(float offset)
+    {
+        var attacker = game.Dummy(2, 0);
+        var line = new RedLineCtrl();
+        line.Init(attacker, throughwall: false, ReboundCount: 3, offsetangle: offset);
+        var pieces = GameNode.m_PoolParent.GetAllInChildren<BulletRedLineCtrl>().FindAll(piece => piece.Node.Active);
+
+        Assert.Equal(4, pieces.Count);
+        foreach (var (piece, next) in pieces.Zip(pieces.Skip(1)))
+        {
+            var end = piece.Node.Position + Angle.Direction(piece.Node.Yaw) * piece.Length;
+            Assert.Equal(0, Vector3.Distance(end with { Y = 0 }, next.Node.Position with { Y = 0 }), 0.001f);
+        }
+        line.DeInit();
+    }
+
     /// <summary>Stocks the pool with a bullet of this class, and fires it.</summary>
     T Launch<T>(T bullet, float yaw = 0)
         where T : BulletBase

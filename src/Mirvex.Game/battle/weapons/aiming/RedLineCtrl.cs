@@ -43,18 +43,20 @@ public sealed class RedLineCtrl
         var direction = ((ahead - start) with { Y = 0 }).Normalized;
         foreach (var piece in pieces)
         {
-            (piece.Node.Position, piece.Node.Angles) = (start, new(0, yaw, 0));
+            // The muzzle is off the body's middle, so the first piece runs along its own way, not the body's yaw.
+            (piece.Node.Position, piece.Node.Angles) = (start, Angle.Facing(direction));
 
-            // A piece that starts on a wall must not meet that same wall.
-            var clearance = piece == pieces[0] ? Vector3.Zero : direction * 0.01f;
+            // A piece that starts on a wall must not meet that same wall; its length still counts from its start.
+            var clearance = piece == pieces[0] ? 0 : 0.01f;
             RayCastManager.CastMinDistance(
-                start + clearance,
+                start + direction * clearance,
                 direction,
                 throughWall,
                 out var length,
                 out var end,
                 out var wall
             );
+            length += clearance;
             piece.SetLine(piece == pieces[^1], length);
             if (wall == null)
                 continue;
