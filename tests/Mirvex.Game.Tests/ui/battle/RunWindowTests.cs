@@ -56,9 +56,10 @@ public class RunWindowTests
     }
 
     [Fact]
-    public void The_prize_wheel_multiplies_what_a_run_won_and_the_gold_is_paid_on_leaving()
+    public void The_prize_wheel_multiplies_what_a_run_won_and_the_bar_counts_the_gold_up_at_home()
     {
         using var game = GameHost.Start().Arena();
+        var user = game.Profile.GetUserInfo();
         var (gold, staffs, scrolls) = (game.Profile.GetGold(), Owned(game, Staff), Owned(game, Scroll));
         Battle.AddGold(100.9f);
         Battle.AddEquip(new() { EquipID = Staff, Count = 1 });
@@ -66,12 +67,13 @@ public class RunWindowTests
         Battle.mRewardType = TurnTableType.Reward_All3;
         Finish(game);
         Assert.Equal(
-            (gold, staffs + 3, scrolls + 6),
-            (game.Profile.GetGold(), Owned(game, Staff), Owned(game, Scroll))
+            (gold + 300, gold, staffs + 3, scrolls + 6),
+            (game.Profile.GetGold(), user.Show_Gold, Owned(game, Staff), Owned(game, Scroll))
         );
 
         Leave(game);
         Assert.False(GameLogic.Paused);
+        game.StepUntil(() => user.Show_Gold == gold + 300);
         Assert.Equal(gold + 300, game.Quit().Restart().Profile.GetGold());
     }
 
