@@ -26,7 +26,8 @@ public class RunEndKillTests
     [Theory]
     [InlineData(Moment.ResultOpened), InlineData(Moment.LevelUpShown), InlineData(Moment.RewardsShown)]
     [InlineData(Moment.Closing), InlineData(Moment.Home)]
-    public void A_kill_at_the_end_of_a_run_neither_loses_nor_repeats_its_pay(Moment moment)
+    [InlineData(Moment.ResultOpened, true), InlineData(Moment.Home, true)]
+    public void A_kill_at_the_end_of_a_run_neither_loses_nor_repeats_its_pay(Moment moment, bool heroDied = false)
     {
         using var game = GameHost.Start().Arena();
         var profile = game.Profile;
@@ -38,7 +39,11 @@ public class RunEndKillTests
 
         Assert.True(profile.BattleIn?.GetHaveBattle());
 
-        game.FinishRun();
+        if (heroDied)
+            game.Hero.Reborn_DeadEnd();
+        else
+            game.FinishRun();
+        Assert.True(WindowUI.IsWindowOpened(WindowID_GameOver));
         switch (moment)
         {
             case Moment.LevelUpShown:
