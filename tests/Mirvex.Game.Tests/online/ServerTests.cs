@@ -234,9 +234,11 @@ public sealed class ServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0ul, false), InlineData(77ul, false), InlineData(77ul, true)]
+    [InlineData(0ul, 0ul, false), InlineData(77ul, 77ul, false), InlineData(77ul, 77ul, true)]
+    [InlineData(0ul, 77ul, false)]
     public void Queued_requests_outlive_a_crash_after_the_connection_returns_until_they_are_answered(
         ulong user,
+        ulong laterUser,
         bool firstFails
     )
     {
@@ -247,6 +249,8 @@ public sealed class ServerTests : IDisposable
         Send(new CLifeTransPacket { m_nMaterial = 30 }, SendType.eCache);
         NetManager.mNetCache.Init();
         game.Wait(0.5f);
+        Profile.SetServerUserID(laterUser);
+        Profile.userInfo.Refresh();
 
         var failures = firstFails ? 1 : 0;
         peer.Answer = (frame, response) =>
@@ -261,7 +265,7 @@ public sealed class ServerTests : IDisposable
         };
         network.IsReachable = true;
         // With no user known the queue only logs in; otherwise its head, or after a failure the next one, is on its way.
-        var awaited = (user, firstFails) switch
+        var awaited = (laterUser, firstFails) switch
         {
             (0, _) => MSG_REQ_USER_LOGIN,
             (_, false) => MSG_REQ_ITEM_PACKET,

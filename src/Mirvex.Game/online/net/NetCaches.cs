@@ -109,6 +109,12 @@ public sealed class NetCaches : LocalSaveBase
         if (serveruserid == 0)
         {
             serveruserid = CurrentUser;
+            // The user's own saved requests join the queue, which from now on lives in their file.
+            if (serveruserid != 0)
+            {
+                mList.AddRange(Load(serveruserid));
+                Refresh();
+            }
             NetManager.UpdateNetConnect();
             return;
         }
