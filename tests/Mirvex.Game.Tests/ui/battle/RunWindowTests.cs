@@ -65,16 +65,19 @@ public class RunWindowTests
         Battle.AddEquip(new() { EquipID = Staff, Count = 1 });
         Battle.AddEquip(new() { EquipID = Scroll, Count = 2 });
         Battle.mRewardType = TurnTableType.Reward_All3;
-        Finish(game);
+        // Level 2, reached on the way, pays 100 gold of its own, which shows at once.
+        game.Profile.SetExp(game.Profile.GetExpByLevel(1) - 1);
+        Battle.SetLayer(1);
+        game.FinishRun().PlayResult();
         Assert.Equal(
-            (gold + 300, gold, staffs + 3, scrolls + 6),
+            (gold + 400, gold + 100, staffs + 3, scrolls + 6),
             (game.Profile.GetGold(), user.Show_Gold, Owned(game, Staff), Owned(game, Scroll))
         );
 
         Leave(game);
         Assert.False(GameLogic.Paused);
-        game.StepUntil(() => user.Show_Gold == gold + 300);
-        Assert.Equal(gold + 300, game.Quit().Restart().Profile.GetGold());
+        game.StepUntil(() => user.Show_Gold == gold + 400);
+        Assert.Equal(gold + 400, game.Quit().Restart().Profile.GetGold());
     }
 
     [Fact]

@@ -56,8 +56,8 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
         ApplyMultipliers();
         ReportEnd();
         ReceiveDungeonReward();
-        PayGold();
         UpdateUI();
+        PayGold();
         SendGameOver();
         Announce(RunReport.Stage(Battle), gostage);
     }
@@ -75,7 +75,8 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
     }
 
     // Paid as the window opens, as the items and the experience are, so that a crash on this screen loses nothing.
-    // The bar keeps showing the old amount until the home screen counts the gold up.
+    // The bar keeps showing the old amount until the home screen counts the gold up. It comes after the timeline is
+    // built, since that pays the levels reached, whose own gold is shown at once.
     void PayGold()
     {
         if (getgold >= 1)
