@@ -140,6 +140,28 @@ public sealed partial class GameHost
         return last ? this : StepUntil(() => SkipWindows() && HasControl);
     }
 
+    /// <summary>Ends the run as its last door does: the snapshot is closed and the result window opens. Returns one frame later.</summary>
+    public GameHost FinishRun()
+    {
+        LetGo();
+        Profile.BattleIn_DeInit();
+        WindowUI.ShowWindow(WindowID.WindowID_GameOver);
+        return Step();
+    }
+
+    /// <summary>Lets the result window play to its end, closing each level-up on the way, until a tap would close it.</summary>
+    public GameHost PlayResult() =>
+        StepUntil(() =>
+        {
+            WindowUI.CloseWindow(WindowID.WindowID_LevelUp);
+            return CanClick(Result.Button_Close.Node);
+        });
+
+    /// <summary>Plays the result window to its end and taps it. Returns one frame after the tap.</summary>
+    public GameHost TapResultClosed() => PlayResult().Click(Result.Button_Close);
+
+    static GameOverLevelCtrl Result => (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
+
     /// <summary>Ends the battle at once and forgets its snapshot.</summary>
     public GameHost EndBattle()
     {

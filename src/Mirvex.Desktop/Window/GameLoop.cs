@@ -38,6 +38,9 @@ sealed class GameLoop : IDisposable
         App.Step();
         App.SetPaused(false);
         window.Draw();
+        // The title bar is drawn by the desktop's own fonts, so it may be read where the window's text cannot.
+        if (!Fonts.Usable)
+            window.Title = $"Mirvex: {FontNotice.Sentence}";
         Log.Info($"First frame drawn by {GameWindow.RendererName}.");
     }
 

@@ -47,6 +47,11 @@ sealed unsafe class GameWindow : IDisposable
 
     public static string RendererName => Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
 
+    public string Title
+    {
+        set => Raylib.SetWindowTitle(value);
+    }
+
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool WasClosed => Raylib.WindowShouldClose();
 

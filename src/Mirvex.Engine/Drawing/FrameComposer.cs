@@ -50,6 +50,7 @@ public sealed class FrameComposer
         }
         list.BeginPass(view, camera.Target, camera.ClearColor);
         DrawQueue();
+        list.EndPass();
     }
 
     static Entry PlaceOf(Renderer renderer, in View view, int index)
@@ -70,6 +71,13 @@ public sealed class FrameComposer
         }
         list.BeginPass(View.Screen, isInterface: true);
         DrawQueue();
+        if (!Fonts.Usable)
+        {
+            list.Clip = null;
+            list.TestsDepth = false;
+            FontNotice.Draw(list);
+        }
+        list.EndPass();
     }
 
     void DrawQueue()
@@ -90,7 +98,6 @@ public sealed class FrameComposer
                 Log.Exception(error, visual);
             }
         }
-        list.EndPass();
     }
 
     /// <summary>The index is the place in the scene tree, which settles every tie.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirvex.Engine;
 
 public enum FontWeight
@@ -17,6 +19,22 @@ public static class Fonts
     /// draw them differently. It starts as the system's; labels follow a change when next drawn.
     /// </summary>
     public static string Language { get; set; } = "en";
+
+    /// <summary>
+    /// Whether any font draws letters. Without one every label is blank, so the screen and the log say so instead.
+    /// </summary>
+    public static bool Usable => usable ??= Check();
+
+    static bool? usable;
+
+    static bool Check()
+    {
+        var family = FontFamily.For(FontWeight.Heavy, Language);
+        if (family[new Rune('A')] != family.Main.Missing)
+            return true;
+        Log.Error($"{FontNotice.Sentence} The game looks for Inter, then for any sans-serif font of the system.");
+        return false;
+    }
 
     /// <summary>Opens the main fonts on another thread, so that the first label need not wait for them.</summary>
     internal static void Start(string language)

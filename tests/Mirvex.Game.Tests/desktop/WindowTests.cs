@@ -75,6 +75,46 @@ public class WindowTests
         }
     }
 
+    [X11Fact]
+    public void Without_any_font_the_window_its_title_and_the_log_say_so()
+    {
+        using var scratch = new GameHost();
+        using var display = new VirtualDisplay();
+        var noFonts = Path.Combine(scratch.DataFolder, "no-fonts.conf");
+        File.WriteAllText(noFonts, "<?xml version=\"1.0\"?><fontconfig></fontconfig>");
+        using var game = StartGame(scratch.DataFolder, ("FONTCONFIG_FILE", noFonts));
+        try
+        {
+            var patience = Stopwatch.StartNew();
+            while (
+                !Logs(scratch).Contains("First frame drawn")
+                && patience.Elapsed.TotalSeconds < 60
+                && !game.WaitForExit(50)
+            ) { }
+            Assert.Contains(FontNotice.Sentence, Logs(scratch));
+            using var search = Process.Start(
+                new ProcessStartInfo("xdotool", ["search", "--name", FontNotice.Sentence])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            search.WaitForExit();
+            Assert.NotEmpty(search.StandardOutput.ReadToEnd().Trim());
+            Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    static string Logs(GameHost scratch) =>
+        string.Concat(
+            Directory.GetFiles(scratch.DataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText)
+        );
+
     static Process StartGame(string dataFolder, params (string Name, string? Value)[] variables)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])

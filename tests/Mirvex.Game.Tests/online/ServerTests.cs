@@ -233,6 +233,54 @@ public sealed class ServerTests : IDisposable
         Assert.Empty(Directory.GetFiles(FileUtils.GetPath(), "0-netcache*"));
     }
 
+    [Theory]
+    [InlineData(0ul, 0ul, false), InlineData(77ul, 77ul, false), InlineData(77ul, 77ul, true)]
+    [InlineData(0ul, 77ul, false)]
+    public void Queued_requests_outlive_a_crash_after_the_connection_returns_until_they_are_answered(
+        ulong user,
+        ulong laterUser,
+        bool firstFails
+    )
+    {
+        Profile.SetServerUserID(user);
+        Profile.userInfo.Refresh();
+        network.IsReachable = false;
+        Send(new CReqItemPacket { m_nCoinAmount = 40 }, SendType.eCache);
+        Send(new CLifeTransPacket { m_nMaterial = 30 }, SendType.eCache);
+        NetManager.mNetCache.Init();
+        game.Wait(0.5f);
+        Profile.SetServerUserID(laterUser);
+        Profile.userInfo.Refresh();
+
+        var failures = firstFails ? 1 : 0;
+        peer.Answer = (frame, response) =>
+        {
+            if (
+                TestPeer.CodeOf(frame) != MSG_REQ_ITEM_PACKET
+                || System.Threading.Interlocked.Decrement(ref failures) < 0
+            )
+                return TestPeer.Silence(frame, response);
+            response.StatusCode = 500;
+            return Task.CompletedTask;
+        };
+        network.IsReachable = true;
+        // With no user known the queue only logs in; otherwise its head, or after a failure the next one, is on its way.
+        var awaited = (laterUser, firstFails) switch
+        {
+            (0, _) => MSG_REQ_USER_LOGIN,
+            (_, false) => MSG_REQ_ITEM_PACKET,
+            _ => MSG_REQ_LIFE_TRANS,
+        };
+        game.Await(() => peer.Received.Any(frame => TestPeer.CodeOf(frame) == awaited));
+
+        game.Restart();
+        Assert.Equal(
+            [MSG_REQ_ITEM_PACKET, MSG_REQ_LIFE_TRANS],
+            NetManager.mNetCache.mList.Select(record => record.sendcode).Order()
+        );
+        game.TakeErrors();
+    }
+
     [Fact]
     public void The_queue_drops_a_worn_out_record_and_one_of_another_user()
     {

@@ -11,8 +11,11 @@ public sealed class NetCaches : LocalSaveBase
     public ulong serveruserid;
     public List<NetCacheOne> mList = [];
 
-    bool sending;
     bool loginDue;
+
+    // The record on its way stays at the head of the list, and in the file, until it has been answered.
+    NetCacheOne? inFlight;
+    bool answered;
 
     [JsonIgnore]
     public bool IsEmpty => mList.Count == 0;
@@ -40,8 +43,16 @@ public sealed class NetCaches : LocalSaveBase
     /// <param name="reduce_count">The failure uses up one of the record's tries.</param>
     public void Add(NetCacheOne data, bool reduce_count)
     {
+        // A resend that failed goes from the head to the end in one write, so that no moment has it in neither place.
+        var resent = ReferenceEquals(data, inFlight) && mList.Remove(data);
+        if (resent)
+            inFlight = null;
         if (data.trycount > MaxTries)
+        {
+            if (resent)
+                Refresh();
             return;
+        }
         if (reduce_count)
             data.trycount++;
         if (serveruserid != CurrentUser)
@@ -93,9 +104,17 @@ public sealed class NetCaches : LocalSaveBase
 
     void OnUpdate()
     {
+        if (answered)
+            Settle();
         if (serveruserid == 0)
         {
             serveruserid = CurrentUser;
+            // The user's own saved requests join the queue, which from now on lives in their file.
+            if (serveruserid != 0)
+            {
+                mList.AddRange(Load(serveruserid));
+                Refresh();
+            }
             NetManager.UpdateNetConnect();
             return;
         }
@@ -110,17 +129,22 @@ public sealed class NetCaches : LocalSaveBase
         if (GameLogic.InGame)
             return;
         NetManager.UpdateNetConnect();
-        if (NetManager.IsNetConnect && !sending && !IsEmpty)
+        if (NetManager.IsNetConnect && inFlight == null && !answered && !IsEmpty)
             SendHead();
     }
 
     /// <summary>A record that fails again comes back through <see cref="Add"/>, at the end.</summary>
     void SendHead()
     {
-        var head = mList[0];
-        mList.RemoveAt(0);
-        Refresh();
-        sending = true;
-        NetManager.SendInternal(head, _ => (sending, loginDue) = (false, IsEmpty));
+        inFlight = mList[0];
+        NetManager.SendInternal(inFlight, _ => answered = true);
+    }
+
+    // The answer's callback runs before a failure is queued again, so what became of the record is known only here.
+    void Settle()
+    {
+        if (inFlight != null && mList.Remove(inFlight))
+            Refresh();
+        (inFlight, answered, loginDue) = (null, false, IsEmpty);
     }
 }

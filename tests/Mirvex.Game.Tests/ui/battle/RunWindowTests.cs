@@ -56,23 +56,28 @@ public class RunWindowTests
     }
 
     [Fact]
-    public void The_prize_wheel_multiplies_what_a_run_won_and_the_gold_is_paid_on_leaving()
+    public void The_prize_wheel_multiplies_what_a_run_won_and_the_bar_counts_the_gold_up_at_home()
     {
         using var game = GameHost.Start().Arena();
+        var user = game.Profile.GetUserInfo();
         var (gold, staffs, scrolls) = (game.Profile.GetGold(), Owned(game, Staff), Owned(game, Scroll));
         Battle.AddGold(100.9f);
         Battle.AddEquip(new() { EquipID = Staff, Count = 1 });
         Battle.AddEquip(new() { EquipID = Scroll, Count = 2 });
         Battle.mRewardType = TurnTableType.Reward_All3;
-        Finish(game);
+        // Level 2, reached on the way, pays 100 gold of its own, which shows at once.
+        game.Profile.SetExp(game.Profile.GetExpByLevel(1) - 1);
+        Battle.SetLayer(1);
+        game.FinishRun().PlayResult();
         Assert.Equal(
-            (gold, staffs + 3, scrolls + 6),
-            (game.Profile.GetGold(), Owned(game, Staff), Owned(game, Scroll))
+            (gold + 400, gold + 100, staffs + 3, scrolls + 6),
+            (game.Profile.GetGold(), user.Show_Gold, Owned(game, Staff), Owned(game, Scroll))
         );
 
         Leave(game);
         Assert.False(GameLogic.Paused);
-        Assert.Equal(gold + 300, game.Quit().Restart().Profile.GetGold());
+        game.StepUntil(() => user.Show_Gold == gold + 400);
+        Assert.Equal(gold + 400, game.Quit().Restart().Profile.GetGold());
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class LevelUpProxy(LevelUpProxy.Transfer data) : Proxy<LevelUpProx
     {
         public int oldLevel;
         public int level;
+
+        /// <summary>Rewards already paid, which the window only shows. Without them it pays for the levels itself.</summary>
+        public List<Reward>? granted;
         public Action? onclose;
     }
 }

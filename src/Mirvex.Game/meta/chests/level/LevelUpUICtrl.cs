@@ -67,7 +67,7 @@ public sealed class LevelUpUICtrl : MediatorCtrlBase
             return;
         }
         Text_Level.Text = $"{mTransfer.level}";
-        Grant(mTransfer.oldLevel, mTransfer.level).ForEach(Show);
+        (mTransfer.granted ?? Grant(mTransfer.oldLevel, mTransfer.level)).ForEach(Show);
         PopIn([LevelUpItem, LevelItem, .. rewardparent.Children]);
     }
 

@@ -12,9 +12,6 @@ public sealed class MainUIBattleLevelCtrl : Component
     public Label Text_Level;
     public ProgressCtrl mProgress;
 
-    /// <summary>Levels that the profile has, but whose windows, which pay for them, are still to come.</summary>
-    readonly Queue<int> uncelebrated = [];
-
     static LocalSave Profile => LocalSave.Instance;
 
     /// <summary>As wide as there is room.</summary>
@@ -42,8 +39,9 @@ public sealed class MainUIBattleLevelCtrl : Component
     public void SetExp(int current, int max) => mProgress.Value = (float)current / max;
 
     /// <summary>
-    /// Gives the profile the experience at once, and appends the bar's filling to the timeline, which waits at each new
-    /// level until its window is closed. Returns the seconds of filling.
+    /// Gives the profile the experience and the rewards of every level it reaches at once, and appends the bar's filling
+    /// to the timeline, which waits at each new level until its window, which only shows them, is closed. Returns the
+    /// seconds of filling.
     /// </summary>
     public float AddExpAnimation(int addexp, Sequence seqparent)
     {
@@ -58,10 +56,10 @@ public sealed class MainUIBattleLevelCtrl : Component
         {
             var reached = level + 1;
             exp -= Profile.GetExpByLevel(level);
-            uncelebrated.Enqueue(reached);
+            var rewards = LevelUpUICtrl.Grant(level, reached);
             FillTo(1);
             seqparent
-                .Call(() => Celebrate(uncelebrated.Dequeue(), seqparent))
+                .Call(() => Celebrate(reached, rewards, seqparent))
                 .Wait(Breath)
                 .Call(() =>
                 {
@@ -85,14 +83,7 @@ public sealed class MainUIBattleLevelCtrl : Component
         }
     }
 
-    /// <summary>For when the timeline will not get to its end.</summary>
-    public void PayUncelebratedLevels()
-    {
-        while (uncelebrated.TryDequeue(out var level))
-            LevelUpUICtrl.Grant(level - 1, level);
-    }
-
-    static void Celebrate(int level, Sequence timeline)
+    static void Celebrate(int level, List<Reward> rewards, Sequence timeline)
     {
         timeline.Pause();
         WindowUI.ShowWindow(
@@ -102,6 +93,7 @@ public sealed class MainUIBattleLevelCtrl : Component
                 {
                     oldLevel = level - 1,
                     level = level,
+                    granted = rewards,
                     onclose = timeline.Resume,
                 }
             )

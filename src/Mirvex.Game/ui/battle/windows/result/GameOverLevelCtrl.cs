@@ -16,7 +16,6 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
     int getgold;
     int getexp;
     bool bNewBest;
-    bool goldPaid;
 
     static BattleModuleData Battle => GameLogic.Hold.BattleData;
     static LocalSave Profile => LocalSave.Instance;
@@ -24,13 +23,14 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
 
     IEnumerable<LocalSave.EquipOne> AllEquips => mEquipDatas.Concat(dungeonEquips);
 
+    /// <summary>The gold is the player's since the window opened; the home screen only counts it up.</summary>
     public void OnClickClose()
     {
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
         WindowUI.ShowLoading(() =>
         {
             WindowUI.ShowWindow(WindowID.WindowID_Main);
-            if (PayGold())
+            if (getgold >= 1)
                 AppFacade.Instance.SendNotification(NotifyConst.MainUI.GetGold, getgold);
         });
     }
@@ -49,8 +49,7 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
         getexp = chapters.GetExp();
         getgold = (int)Battle.gold;
         alllayer = chapters.GetAllMaxLevel(gochapter - 1) + gostage;
-        bNewBest = goldPaid = false;
-        App.Quitting += OnQuit;
+        bNewBest = false;
 
         if (Battle.mMode == GameMode.eLevel)
             RecordProgress();
@@ -58,15 +57,12 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
         ReportEnd();
         ReceiveDungeonReward();
         UpdateUI();
+        PayGold();
         SendGameOver();
         Announce(RunReport.Stage(Battle), gostage);
     }
 
-    protected override void OnClose()
-    {
-        App.Quitting -= OnQuit;
-        ClearUI();
-    }
+    protected override void OnClose() => ClearUI();
 
     static void Announce(int stage, int layer)
     {
@@ -78,19 +74,13 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
         FirebaseManager.Instance.SendLevelEndEvent(stage, Battle.Win);
     }
 
-    void OnQuit()
+    // Paid as the window opens, as the items and the experience are, so that a crash on this screen loses nothing.
+    // The bar keeps showing the old amount until the home screen counts the gold up. It comes after the timeline is
+    // built, since that pays the levels reached, whose own gold is shown at once.
+    void PayGold()
     {
-        PayGold();
-        mLevelCtrl.PayUncelebratedLevels();
-    }
-
-    bool PayGold()
-    {
-        if (goldPaid || getgold < 1)
-            return false;
-        goldPaid = true;
-        Profile.Modify_Gold(getgold, updateui: false);
-        return true;
+        if (getgold >= 1)
+            Profile.Modify_Gold(getgold, updateui: false);
     }
 
     void RecordProgress()
