@@ -33,6 +33,12 @@ public static class App
     /// <summary>The last chance to write what is pending.</summary>
     public static event Action? Quitting;
 
+    /// <summary>After every <see cref="Quitting"/> listener: what they wrote is made final here.</summary>
+    public static event Action? Quitted;
+
+    /// <summary>The last thing in a frame, when every change that it made is complete.</summary>
+    public static event Action? FrameEnded;
+
     public static AppSetup Setup => setup ?? throw new InvalidOperationException("The application has not started.");
     public static TimeProvider Time => Setup.Time;
     public static string DataFolder => Setup.DataFolder;
@@ -69,6 +75,8 @@ public static class App
         Routine.StepAll(endOfFrame: true);
         Scene.DestroyDoomed();
         Layout.Settle();
+        foreach (var listener in Delegate.EnumerateInvocationList(FrameEnded))
+            Log.Guard(listener);
     }
 
     /// <summary>Asks the host to end the application after this frame.</summary>
@@ -84,6 +92,8 @@ public static class App
     public static void Shutdown()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(listener);
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitted))
             Log.Guard(listener);
     }
 }

@@ -44,6 +44,17 @@ public sealed partial class LocalSave
         }
     }
 
+    bool HasPendingWrites() => pendingWrites.Contains(true);
+
+    /// <summary>At quit and after a restore: every record, so that a file removed meanwhile comes back.</summary>
+    void RewriteAll()
+    {
+        pendingWrites[(int)EThreadWriteType.eLocal] = true;
+        if (mEquip != null)
+            pendingWrites[(int)EThreadWriteType.eEquip] = pendingWrites[(int)EThreadWriteType.eHero] = true;
+        SaveGameData();
+    }
+
     bool Write(EThreadWriteType kind) =>
         kind switch
         {

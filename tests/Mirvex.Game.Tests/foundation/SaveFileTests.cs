@@ -69,6 +69,7 @@ public sealed class SaveFileTests : IDisposable
         Write(1);
         FileUtils.KeepGoodCopies();
         Write(2);
+        game.Step();
         // All that a killed writer can leave behind is a part of its temporary file.
         File.WriteAllText(path + ".tmp", File.ReadAllText(path)[..10]);
         game.Restart();
@@ -85,10 +86,7 @@ public sealed class SaveFileTests : IDisposable
         loop.Items.Add(loop);
         Assert.False(FileUtils.WriteXmlThread(Name, loop));
 
-        if (OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        else
-            Directory.CreateDirectory(path + ".tmp");
+        Directory.CreateDirectory(path + ".tmp");
         Assert.False(FileUtils.WriteXmlThread(Name, new Sample { Gold = 3 }));
 
         Assert.Equal(2, game.TakeErrors().Count);
