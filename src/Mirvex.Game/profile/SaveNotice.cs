@@ -18,11 +18,11 @@ public static class SaveNotice
             .Select(document => document.Outcome)
             .ToList();
         if (outcomes.Contains(ReadOutcome.Lost))
-            Show("save_lost");
+            Show("save_lost", FileUtils.GetPath());
         else if (outcomes.Contains(ReadOutcome.Restored))
             Show("save_restored");
         if (writeFailedWaits)
-            Show("save_failed");
+            Show("save_failed", FileUtils.GetDataFolder());
     }
 
     /// <summary>The first failed write of a start is told; the game goes on and tries again.</summary>
@@ -32,17 +32,17 @@ public static class SaveNotice
             return;
         writeFailedTold = true;
         if (GameLauncher.HasLaunched)
-            Show("save_failed");
+            Show("save_failed", FileUtils.GetDataFolder());
         else
             writeFailedWaits = true;
     }
 
-    static void Show(string text)
+    static void Show(string text, params object[] folder)
     {
         var language = GameLogic.Hold.Language;
         WindowUI.ShowPopWindowOneUI(
             language.GetLanguageByTID(Title),
-            language.GetLanguageByTID(text, FileUtils.GetDataFolder()),
+            language.GetLanguageByTID(text, folder),
             language.GetLanguageByTID("popwindow_sure"),
             closebuttonshow: false,
             callback: null

@@ -109,7 +109,11 @@ static class SaveJournal
             return;
         var path = $"{FileUtils.GetDataFolder()}/{name}";
         if (bytes != null)
-            AtomicFile.Write(path, bytes, flushToDisk: true);
+        {
+            // A file that the change never reached is left as it is, also where it could not be written now.
+            if (!File.Exists(path) || !SaveFile.ReadBounded(path).AsSpan().SequenceEqual(bytes))
+                AtomicFile.Write(path, bytes, flushToDisk: true);
+        }
         else if (File.Exists(path))
             File.Delete(path);
     }
