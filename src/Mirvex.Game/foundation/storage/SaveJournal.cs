@@ -5,8 +5,12 @@ namespace Mirvex;
 /// <summary>
 /// Keeps a change of the profile whole, however many files it touches. Files are written as each change asks, but until
 /// the frame ends with nothing left unwritten, what they held before waits in one file beside them; a start that finds
-/// that file puts it all back. So a kill, a power cut or a full disk leaves the profile as some frame ended it.
+/// that file puts it all back. So a kill or a full or read-only disk leaves the profile as some frame ended it.
 /// </summary>
+/// <remarks>
+/// The record does not wait for the disk: that would cost a level-up several milliseconds. Against a power cut, the last
+/// good copies, which do wait, are the guard, as before.
+/// </remarks>
 static class SaveJournal
 {
     const string FileName = "unfinished.journal";
@@ -43,7 +47,7 @@ static class SaveJournal
             next[Relative(document.Path)] = own;
         try
         {
-            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: true);
+            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: false);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
