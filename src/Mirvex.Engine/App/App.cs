@@ -44,6 +44,9 @@ public static class App
     public static string DataFolder => Setup.DataFolder;
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>While a frame, or the quit, runs; a host that acts between frames sees false.</summary>
+    public static bool InFrame { get; private set; }
+
     public static void Start(AppSetup appSetup)
     {
         setup = appSetup;
@@ -55,6 +58,19 @@ public static class App
 
     /// <summary>Advances everything by one frame of 1/60 s.</summary>
     public static void Step()
+    {
+        try
+        {
+            InFrame = true;
+            StepInside();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    static void StepInside()
     {
         Clock.Advance();
         Input.Process();
@@ -91,9 +107,11 @@ public static class App
     /// <summary>Called once by the host as it ends. The scene is left standing: quitting is not a teardown.</summary>
     public static void Shutdown()
     {
+        InFrame = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(listener);
         foreach (var listener in Delegate.EnumerateInvocationList(Quitted))
             Log.Guard(listener);
+        InFrame = false;
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class LocalSave
             else if (kind == (int)EThreadWriteType.eCloud)
                 DataVersion++;
         }
+        FileUtils.EndOfChange();
     }
 
     bool HasPendingWrites() => pendingWrites.Contains(true);

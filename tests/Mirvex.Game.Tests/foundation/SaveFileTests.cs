@@ -69,7 +69,6 @@ public sealed class SaveFileTests : IDisposable
         Write(1);
         FileUtils.KeepGoodCopies();
         Write(2);
-        game.Step();
         // All that a killed writer can leave behind is a part of its temporary file.
         File.WriteAllText(path + ".tmp", File.ReadAllText(path)[..10]);
         game.Restart();

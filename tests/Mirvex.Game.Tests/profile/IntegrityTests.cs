@@ -25,37 +25,74 @@ public class IntegrityTests : ProfileFixture
             Profile.GetCardByID(Talent)?.level ?? 0
         );
 
-    [Theory, InlineData(false), InlineData(true)]
-    public void A_level_up_cut_between_its_two_writes_leaves_the_profile_as_it_was(bool secondWriteFails)
+    public enum Cut
+    {
+        None,
+
+        /// <summary>Killed after the writes of the frame, before it ended: the disk as it was then is started on.</summary>
+        Killed,
+
+        /// <summary>The gear file cannot be written, and then the game is killed.</summary>
+        SecondWriteFails,
+    }
+
+    [Theory]
+    [InlineData(Cut.None), InlineData(Cut.Killed), InlineData(Cut.SecondWriteFails)]
+    public void A_level_up_in_the_gear_window_is_kept_whole_or_not_at_all(Cut cut)
     {
         Played();
-        var before = Figures;
-        Profile.Use_Gold(200);
-        if (secondWriteFails)
-        {
+        var (gold, level, skin, talent) = Figures;
+        game.GearPage();
+        game.Tap(OwnedArmour);
+        var price = OwnedArmour.NeedGold;
+        var atTheKill = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        if (cut == Cut.Killed)
+            App.FrameEnded += () =>
+            {
+                if (!Path.Exists(atTheKill) && Directory.GetFiles(FileUtils.GetPath(), "*.journal").Length > 0)
+                    CopyFolder(game.DataFolder, atTheKill);
+            };
+        if (cut == Cut.SecondWriteFails)
             Directory.CreateDirectory(game.PathOf(Gear) + ".tmp");
-            Profile.EquipLevelUp(OwnedArmour);
-            game.Step();
+
+        game.Click(game.Window<EquipInfoUICtrl>().Button_Upgrade);
+        Assert.Equal((gold - price, level + 1), (Profile.GetGold(), OwnedArmour.Level));
+        if (cut == Cut.SecondWriteFails)
+        {
             Assert.NotEmpty(game.TakeErrors());
             Assert.Contains(game.DataFolder, Notice());
             Directory.Delete(game.PathOf(Gear) + ".tmp");
         }
 
-        // A kill or a power cut, before the second write or after it failed.
+        if (cut == Cut.Killed)
+        {
+            using var killed = new GameHost { DataFolder = atTheKill }.Restart();
+            Assert.Equal((gold, level), (killed.Profile.GetGold(), LevelOf(killed)));
+            return;
+        }
         game.Restart();
-
-        Assert.Equal(before, Figures);
+        Assert.Equal(cut == Cut.None ? (gold - price, level + 1, skin, talent) : (gold, level, skin, talent), Figures);
     }
 
     [Fact]
-    public void A_level_up_whose_frame_has_ended_is_kept_whole()
+    public void Operations_driven_between_frames_are_final_one_by_one_or_together_when_asked()
     {
         Played();
-        var (gold, level, skin, talent) = Figures;
+        var (gold, level, _, _) = Figures;
         Profile.Use_Gold(200);
-        Profile.EquipLevelUp(OwnedArmour);
-        game.Step().Restart();
-        Assert.Equal((gold - 200, level + 1, skin, talent), Figures);
+        game.Restart();
+        Assert.Equal((gold - 200, level), (Profile.GetGold(), LevelOf(game)));
+
+        Directory.CreateDirectory(game.PathOf(Gear) + ".tmp");
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.Use_Gold(200);
+            Profile.EquipLevelUp(OwnedArmour);
+        });
+        game.TakeErrors();
+        Directory.Delete(game.PathOf(Gear) + ".tmp");
+        game.Restart();
+        Assert.Equal((gold - 200, level), (Profile.GetGold(), LevelOf(game)));
     }
 
     public static TheoryData<string, string> WrongRecords =>
@@ -272,13 +309,13 @@ public class IntegrityTests : ProfileFixture
             small.TakeErrors();
 
             small.Restart();
-            Assert.Equal((500, 1), (small.Profile.GetGold(), LevelIn(small)));
+            Assert.Equal((500, 1), (small.Profile.GetGold(), LevelOf(small)));
 
             small.Profile.Use_Gold(200);
             small.Profile.EquipLevelUp(small.Profile.GetHaveEquips(true).Single(item => item.EquipID == Armour));
             File.Delete(filler);
             small.Wait(6).Restart();
-            Assert.Equal((300, 2), (small.Profile.GetGold(), LevelIn(small)));
+            Assert.Equal((300, 2), (small.Profile.GetGold(), LevelOf(small)));
             small.TakeErrors();
         }
         finally
@@ -286,18 +323,27 @@ public class IntegrityTests : ProfileFixture
             Run("umount", "-l", folder);
             Directory.Delete(folder, recursive: true);
         }
-
-        static int LevelIn(GameHost host) =>
-            host.Profile.GetHaveEquips(true).Single(item => item.EquipID == Armour).Level;
     }
 
     (long, int, bool, int) Played()
     {
-        game.Grant(gold: 500).Grant(new Reward(Armour, 1), new(RewardId.FirstScroll, 40));
+        game.Grant(gold: 500).Grant(new Reward(Armour, 1));
+        game.Grant(new Reward(OwnedArmour.NeedMatID, 50));
         Profile.mHero.UnlockHero(SecondHeroSkin);
         Profile.AddCard(Talent, 1);
         game.Step();
         return Figures;
+    }
+
+    static int LevelOf(GameHost host) => host.Profile.GetHaveEquips(true).Single(item => item.EquipID == Armour).Level;
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(folder.Replace(from, to));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
     }
 
     string Decrypted(string file) => FileUtils.GetXmlFileString(file);

@@ -75,13 +75,12 @@ public class PersistenceTests : ProfileFixture
         ];
 
     [Fact]
-    public void Every_operation_is_on_disk_at_the_end_of_its_frame_and_all_reads_back_after_a_crash()
+    public void Every_operation_is_on_disk_when_it_returns_and_all_reads_back_after_a_crash()
     {
         foreach (var (index, operation) in Operations.Index())
         {
             var before = InMemory();
             operation();
-            game.Step();
             Assert.True(before != InMemory(), $"Operation {index} changed nothing.");
             Assert.Equal($"{index} {InMemory()}", $"{index} {OnDisk()}");
         }

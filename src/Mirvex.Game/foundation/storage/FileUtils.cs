@@ -4,6 +4,7 @@ namespace Mirvex;
 public static partial class FileUtils
 {
     static readonly Dictionary<string, SaveDocument> documents = [];
+    static int grouped;
 
     public static string GetDataFolder() => App.DataFolder;
 
@@ -56,10 +57,36 @@ public static partial class FileUtils
         var json = SerializeObject(record);
         if (json is "" or "null")
             return false;
-        if (Document(path).Write(StringToUTF8ByteArray(Encrypt(json)), documents.Values))
-            return true;
-        SaveNotice.WriteFailed();
-        return false;
+        var written = Document(path).Write(StringToUTF8ByteArray(Encrypt(json)), documents.Values);
+        if (!written)
+            SaveNotice.WriteFailed();
+        EndOfChange();
+        return written;
+    }
+
+    /// <summary>
+    /// The changes made while a frame runs are made final together at its end. One made between frames, by a host or a
+    /// tool that drives the profile directly, is final when it returns.
+    /// </summary>
+    internal static void EndOfChange()
+    {
+        if (!App.InFrame && grouped == 0)
+            SaveJournal.Commit();
+    }
+
+    /// <summary>Between frames, makes what <paramref name="change"/> writes final only when all of it is written.</summary>
+    public static void AsOneChange(Action change)
+    {
+        grouped++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            grouped--;
+        }
+        EndOfChange();
     }
 
     /// <inheritdoc cref="CreateWriteXML"/>
