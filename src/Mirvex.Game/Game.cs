@@ -8,7 +8,7 @@ public static class Game
     {
         PlatformServices.Current = platform ?? new();
         App.Start(setup);
-        App.Quitting += FileUtils.OnQuit;
+        App.Quitted += FileUtils.OnQuitted;
         LayerManager.Register();
         TemplateRegistry.RegisterAll(typeof(Game).Assembly);
         Scene.Load(Splash.SceneName);

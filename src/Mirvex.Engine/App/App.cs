@@ -33,10 +33,19 @@ public static class App
     /// <summary>The last chance to write what is pending.</summary>
     public static event Action? Quitting;
 
+    /// <summary>After every <see cref="Quitting"/> listener: what they wrote is made final here.</summary>
+    public static event Action? Quitted;
+
+    /// <summary>The last thing in a frame, when every change that it made is complete.</summary>
+    public static event Action? FrameEnded;
+
     public static AppSetup Setup => setup ?? throw new InvalidOperationException("The application has not started.");
     public static TimeProvider Time => Setup.Time;
     public static string DataFolder => Setup.DataFolder;
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>While a frame, or the quit, runs; a host that acts between frames sees false.</summary>
+    public static bool InFrame { get; private set; }
 
     public static void Start(AppSetup appSetup)
     {
@@ -49,6 +58,19 @@ public static class App
 
     /// <summary>Advances everything by one frame of 1/60 s.</summary>
     public static void Step()
+    {
+        try
+        {
+            InFrame = true;
+            StepInside();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    static void StepInside()
     {
         Clock.Advance();
         Input.Process();
@@ -69,6 +91,8 @@ public static class App
         Routine.StepAll(endOfFrame: true);
         Scene.DestroyDoomed();
         Layout.Settle();
+        foreach (var listener in Delegate.EnumerateInvocationList(FrameEnded))
+            Log.Guard(listener);
     }
 
     /// <summary>Asks the host to end the application after this frame.</summary>
@@ -83,7 +107,11 @@ public static class App
     /// <summary>Called once by the host as it ends. The scene is left standing: quitting is not a teardown.</summary>
     public static void Shutdown()
     {
+        InFrame = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(listener);
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitted))
+            Log.Guard(listener);
+        InFrame = false;
     }
 }

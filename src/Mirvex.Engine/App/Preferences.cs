@@ -11,6 +11,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    // Far beyond any real set of preferences; a larger file is not ours and is not taken into memory.
+    const int MaxBytes = 4 << 20;
+
     static SortedDictionary<string, Value>? values;
     static bool hasUnwrittenChange;
 
@@ -62,7 +65,7 @@ public static class Preferences
         try
         {
             SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var json = JsonDocument.Parse(AtomicFile.Read(path, MaxBytes));
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 read[entry.Name] =

@@ -42,6 +42,18 @@ public sealed partial class LocalSave
             else if (kind == (int)EThreadWriteType.eCloud)
                 DataVersion++;
         }
+        FileUtils.EndOfChange();
+    }
+
+    bool HasPendingWrites() => pendingWrites.Contains(true);
+
+    /// <summary>At quit and after a restore: every record, so that a file removed meanwhile comes back.</summary>
+    void RewriteAll()
+    {
+        pendingWrites[(int)EThreadWriteType.eLocal] = true;
+        if (mEquip != null)
+            pendingWrites[(int)EThreadWriteType.eEquip] = pendingWrites[(int)EThreadWriteType.eHero] = true;
+        SaveGameData();
     }
 
     bool Write(EThreadWriteType kind) =>

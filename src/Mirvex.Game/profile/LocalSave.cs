@@ -6,7 +6,8 @@ public sealed partial class LocalSave
     LocalSave()
     {
         mSaveData = FileUtils.GetXml<SaveData>(FileUtils.File_LocalSave);
-        App.Quitting += SaveGameData;
+        App.Quitting += RewriteAll;
+        SaveJournal.MustWait = HasPendingWrites;
     }
 
     /// <summary>Until <see cref="InitData"/> has run, only the main record is loaded.</summary>

@@ -3,6 +3,7 @@ namespace Mirvex;
 public sealed partial class LocalSave
 {
     /// <summary>The main record: everything but gear, heroes and the battle snapshot. Field names are stored keys.</summary>
+    [RequiredKeys("userInfo")]
     public sealed class SaveData
     {
         public bool bInit;

@@ -85,10 +85,7 @@ public sealed class SaveFileTests : IDisposable
         loop.Items.Add(loop);
         Assert.False(FileUtils.WriteXmlThread(Name, loop));
 
-        if (OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        else
-            Directory.CreateDirectory(path + ".tmp");
+        Directory.CreateDirectory(path + ".tmp");
         Assert.False(FileUtils.WriteXmlThread(Name, new Sample { Gold = 3 }));
 
         Assert.Equal(2, game.TakeErrors().Count);

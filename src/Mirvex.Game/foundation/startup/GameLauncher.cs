@@ -33,6 +33,7 @@ public sealed class GameLauncher : Component
         WindowUI.Init();
         AppFacade.Instance.InitializeView();
         HasLaunched = true;
+        SaveNotice.AfterLaunch();
     }
 
     protected override void Tick()

@@ -31,6 +31,9 @@ public static partial class FileUtils
     {
         var path = $"{folder}/{name}";
         if (Directory.Exists(folder))
-            Document(path).Delete();
+        {
+            Document(path).Delete(documents.Values);
+            EndOfChange();
+        }
     }
 }

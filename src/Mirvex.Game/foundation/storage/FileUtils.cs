@@ -4,7 +4,7 @@ namespace Mirvex;
 public static partial class FileUtils
 {
     static readonly Dictionary<string, SaveDocument> documents = [];
-    static bool quitting;
+    static int grouped;
 
     public static string GetDataFolder() => App.DataFolder;
 
@@ -55,39 +55,85 @@ public static partial class FileUtils
         where T : class
     {
         var json = SerializeObject(record);
-        if (json is "" or "null" || !Document(path).Write(StringToUTF8ByteArray(Encrypt(json))))
+        if (json is "" or "null")
             return false;
-        if (quitting)
-            KeepGoodCopies();
-        return true;
+        var written = Document(path).Write(StringToUTF8ByteArray(Encrypt(json)), documents.Values);
+        if (!written)
+            SaveNotice.WriteFailed();
+        EndOfChange();
+        return written;
+    }
+
+    /// <summary>
+    /// The changes made while a frame runs are made final together at its end. One made between frames, by a host or a
+    /// tool that drives the profile directly, is final when it returns.
+    /// </summary>
+    internal static void EndOfChange()
+    {
+        if (!App.InFrame && grouped == 0)
+            SaveJournal.Commit();
+    }
+
+    /// <summary>Between frames, makes what <paramref name="change"/> writes final only when all of it is written.</summary>
+    public static void AsOneChange(Action change)
+    {
+        grouped++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            grouped--;
+        }
+        EndOfChange();
     }
 
     /// <inheritdoc cref="CreateWriteXML"/>
     public static bool WriteXmlThread<T>(string name, T record)
         where T : class => CreateWriteXML(GetFullPath(name), record);
 
-    /// <summary>Renews the last good copy of every changed document and of the preferences. It waits for the disk: not for use in a fight.</summary>
+    /// <summary>
+    /// Makes the changes so far final and renews the last good copy of every changed document and of the preferences.
+    /// It waits for the disk, and belongs between operations: at the start, after a battle, after a restore and at quit.
+    /// </summary>
     public static void KeepGoodCopies()
     {
+        SaveJournal.Commit();
         foreach (var document in documents.Values)
             document.KeepGoodCopy();
         Preferences.Flush();
     }
 
-    /// <summary>From here on each write is copied at once, so it does not matter who saves last.</summary>
-    internal static void OnQuit()
+    /// <summary>The documents used so far in this start.</summary>
+    internal static IEnumerable<SaveDocument> Documents => documents.Values;
+
+    /// <summary>After everything that quitting writes.</summary>
+    internal static void OnQuitted() => KeepGoodCopies();
+
+    internal static void OnCommitted()
     {
-        quitting = true;
-        KeepGoodCopies();
+        foreach (var document in documents.Values)
+            document.OnCommitted();
     }
 
-    static SaveDocument Document(string path) =>
-        documents.TryGetValue(path, out var document) ? document : documents[path] = new(path);
+    static SaveDocument Document(string path)
+    {
+        SaveJournal.Recover();
+        return documents.TryGetValue(path, out var document) ? document : documents[path] = new(path);
+    }
 
+    /// <summary>Null for a text that is not a sound record of the kind, which is reported.</summary>
     static T? Parse<T>(byte[] bytes)
         where T : class
     {
         var text = UTF8ByteArrayToString(bytes).TrimStart('\uFEFF');
-        return DeserializeObject<T>(TryDecrypt(text) ?? text);
+        var json = TryDecrypt(text) ?? text;
+        if (DeserializeObject<T>(json) is not { } record)
+            return null;
+        if (RecordCheck.FaultOf(json, record) is not { } fault)
+            return record;
+        SdkManager.Bugly_Report("FileUtils.DeserializeObject", $"string:{typeof(T).Name} is damaged: {fault}");
+        return null;
     }
 }

@@ -1,39 +1,85 @@
 namespace Mirvex;
 
 /// <summary>
-/// A save file and its last good copy. The file is replaced at every change without waiting for the disk, which
-/// survives a killed process; the copy is written seldom and does wait, which survives a power cut.
+/// A save file and its last good copy. The file is replaced at every change without waiting for the disk, and
+/// <see cref="SaveJournal"/> keeps the changes of one frame together; the copy is written seldom and does wait, which
+/// survives a power cut.
 /// </summary>
 sealed class SaveDocument(string path)
 {
     readonly SaveFile file = new(path);
     readonly SaveFile goodCopy = new(path + ".bak");
 
-    /// <summary>Known to be good, and newer than the copy.</summary>
+    /// <summary>Written in the change that is still open.</summary>
+    byte[]? uncommitted;
+
+    /// <summary>Known to be good, final, and newer than the copy.</summary>
     byte[]? uncopied;
+
+    /// <summary>What the file holds, as far as this start has seen it; null bytes for no file.</summary>
+    public (bool Known, byte[]? Bytes) KnownContent { get; private set; }
+
+    public string Path => path;
+
+    /// <summary>What happened at the last read.</summary>
+    public ReadOutcome Outcome { get; private set; }
 
     public T? Read<T>(Func<byte[], T?> parse)
         where T : class
     {
         if (file.Read(parse) is var (record, bytes))
         {
-            uncopied = bytes;
+            KnownContent = (true, bytes);
+            if (!SaveJournal.IsOpen)
+                uncopied = bytes;
+            Outcome = ReadOutcome.Good;
             return record;
         }
+        var damaged = file.WasSetAside;
+        KnownContent = (true, null);
         if (goodCopy.Read(parse) is not var (restored, copiedBytes))
+        {
+            Outcome = damaged || goodCopy.WasSetAside ? ReadOutcome.Lost : ReadOutcome.None;
             return null;
+        }
         Log.Warning($"Restored {path} from its last good copy.");
-        file.Write(copiedBytes, flushToDisk: false);
+        if (file.Write(copiedBytes, flushToDisk: false))
+            KnownContent = (true, copiedBytes);
         uncopied = null;
+        Outcome = ReadOutcome.Restored;
         return restored;
     }
 
-    public bool Write(byte[] bytes)
+    /// <summary>The content of the file now, read if need be; not known for a file that cannot be read.</summary>
+    public (bool Known, byte[]? Bytes) ContentOnDisk()
     {
-        if (!file.Write(bytes, flushToDisk: false))
+        if (KnownContent.Known)
+            return KnownContent;
+        if (!System.IO.Path.Exists(path))
+            return (true, null);
+        try
+        {
+            return (true, SaveFile.ReadBounded(path));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return (false, null);
+        }
+    }
+
+    public bool Write(byte[] bytes, IEnumerable<SaveDocument> others)
+    {
+        if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
             return false;
-        uncopied = bytes;
+        KnownContent = (true, bytes);
+        uncommitted = bytes;
         return true;
+    }
+
+    public void OnCommitted()
+    {
+        if (uncommitted != null)
+            (uncopied, uncommitted) = (uncommitted, null);
     }
 
     public void KeepGoodCopy()
@@ -42,10 +88,27 @@ sealed class SaveDocument(string path)
             uncopied = null;
     }
 
-    public void Delete()
+    public void Delete(IEnumerable<SaveDocument> others)
     {
-        uncopied = null;
+        if (!SaveJournal.BeforeWrite(this, others))
+            return;
+        (uncopied, uncommitted) = (null, null);
         goodCopy.Delete();
         file.Delete();
+        KnownContent = (true, null);
     }
+}
+
+/// <summary>How a document came to be read.</summary>
+enum ReadOutcome
+{
+    /// <summary>Not read, or neither it nor its copy exists.</summary>
+    None,
+    Good,
+
+    /// <summary>The file was missing or damaged, and its last good copy stands in.</summary>
+    Restored,
+
+    /// <summary>The file was damaged and there was no good copy: the record starts afresh.</summary>
+    Lost,
 }

@@ -8,15 +8,17 @@ sealed class SaveFile(string path)
 
     bool mustBeSetAside;
 
-    public static byte[] ReadBounded(string path) =>
-        new FileInfo(path).Length <= MaxBytes
-            ? File.ReadAllBytes(path)
-            : throw new IOException($"{path} is too large.");
+    /// <summary>The last read found the file unusable.</summary>
+    public bool WasSetAside { get; private set; }
+
+    /// <inheritdoc cref="AtomicFile.Read"/>
+    public static byte[] ReadBounded(string path) => AtomicFile.Read(path, MaxBytes);
 
     /// <summary>The record and its bytes; null when the file is missing, or unusable and therefore set aside.</summary>
     public (T Record, byte[] Bytes)? Read<T>(Func<byte[], T?> parse)
         where T : class
     {
+        WasSetAside = false;
         if (!Path.Exists(path))
             return null;
         try
@@ -32,7 +34,7 @@ sealed class SaveFile(string path)
         {
             SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"FileUtils {path} get info failed.");
         }
-        mustBeSetAside = true;
+        mustBeSetAside = WasSetAside = true;
         Try(SetAside);
         return null;
     }

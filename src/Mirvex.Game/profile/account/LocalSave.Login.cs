@@ -87,6 +87,9 @@ public sealed partial class LocalSave
         TakeOverItems(answer.m_arrayEquipData);
         GameLogic.Hold.Guide.Init();
         SetUserInfoInit();
+        // The profile is another now: all of it is written and made final at once.
+        RewriteAll();
+        FileUtils.KeepGoodCopies();
     }
 
     // A counter that the answer lacks stays as it is.

@@ -82,15 +82,18 @@ public sealed partial class LocalSave
             Debugger.Log("====ReadSavedGame data is null!");
             return;
         }
+        if ((RecordCheck.NullEntry(main) ?? RecordCheck.NullEntry(gear) ?? RecordCheck.NullEntry(heroes)) is { } fault)
+        {
+            SdkManager.Bugly_Report("LocalSave.ReadSavedGame", $"The cloud copy is damaged: {fault}");
+            return;
+        }
         if (!IsAhead(main, packet.DataVersion) || !BackUp())
             return;
         Debugger.Log($"====ReadSavedGame local version{DataVersion},cloud version{packet.DataVersion}");
         Debugger.Log("====ReadSavedGame local data newest than cloud,updating");
         (mSaveData, mEquip, mHero) = (main, gear, heroes);
-        DoThreadSave(EThreadWriteType.eLocal);
-        DoThreadSave(EThreadWriteType.eHero);
-        DoThreadSave(EThreadWriteType.eEquip);
         InitDataAfterRestore();
+        RewriteAll();
         FileUtils.KeepGoodCopies();
         isDrity = false;
         WindowUI.ReOpenMain();

@@ -6,6 +6,7 @@ public sealed partial class LocalSave
 {
     /// <summary>The inventory and the wear slots, in a file of their own.</summary>
     [StoresFieldsOnly]
+    [RequiredKeys("list")]
     public sealed partial class EquipData : LocalSaveBase
     {
         public const int StartingWeapon = 1010101;

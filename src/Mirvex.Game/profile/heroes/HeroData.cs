@@ -17,6 +17,7 @@ public sealed partial class LocalSave
     }
 
     /// <summary>The owned heroes, in a file of their own. The screens charge the costs before they call a change.</summary>
+    [RequiredKeys("heros")]
     [StoresFieldsOnly]
     public sealed class HeroData : LocalSaveBase
     {

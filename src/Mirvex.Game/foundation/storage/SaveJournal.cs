@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Mirvex;
+
+/// <summary>
+/// Keeps a change of the profile whole, however many files it touches. Files are written as each change asks, but until
+/// the frame ends with nothing left unwritten, what they held before waits in one file beside them; a start that finds
+/// that file puts it all back. So a kill or a full or read-only disk leaves the profile as some frame ended it.
+/// </summary>
+/// <remarks>
+/// The record does not wait for the disk: that would cost a level-up several milliseconds. Against a power cut, the last
+/// good copies, which do wait, are the guard, as before.
+/// </remarks>
+static class SaveJournal
+{
+    const string FileName = "unfinished.journal";
+
+    // Far beyond three records and a snapshot, each with its former content.
+    const int MaxBytes = 128 << 20;
+
+    /// <summary>The former content of each file in the open change, by its path below the data folder; null for none.</summary>
+    static Dictionary<string, byte[]?>? before;
+    static bool recovered;
+
+    /// <summary>While it says so, the change stays open: something that it wrote is still to be written again.</summary>
+    public static Func<bool>? MustWait { get; set; }
+
+    public static bool IsOpen => before != null;
+
+    static string JournalPath => $"{FileUtils.GetPath()}/{FileName}";
+
+    /// <summary>Before the first change of a document in a change: records what every known document holds now.</summary>
+    /// <returns>False, after a report, when the record could not be written, and the document must stay as it is.</returns>
+    public static bool BeforeWrite(SaveDocument document, IEnumerable<SaveDocument> known)
+    {
+        if (before != null && before.ContainsKey(Relative(document.Path)))
+            return true;
+        var opening = before == null;
+        Dictionary<string, byte[]?> next = before == null ? [] : new(before);
+        // All that is known goes in at once, so that the other documents of an operation need no second record.
+        foreach (var other in known)
+        {
+            if (other.KnownContent is (true, var bytes))
+                next.TryAdd(Relative(other.Path), bytes);
+        }
+        if (!next.ContainsKey(Relative(document.Path)) && document.ContentOnDisk() is (true, var own))
+            next[Relative(document.Path)] = own;
+        try
+        {
+            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: false);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return false;
+        }
+        before = next;
+        if (opening)
+            App.FrameEnded += EndOfFrame;
+        return true;
+    }
+
+    /// <summary>Makes every write so far final, unless some are yet to be made again.</summary>
+    public static void Commit()
+    {
+        if (before == null || MustWait?.Invoke() == true)
+            return;
+        try
+        {
+            File.Delete(JournalPath);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return;
+        }
+        before = null;
+        App.FrameEnded -= EndOfFrame;
+        FileUtils.OnCommitted();
+    }
+
+    /// <summary>Once a start, before the first document is read: undoes a change that a crash left open.</summary>
+    public static void Recover()
+    {
+        if (recovered)
+            return;
+        recovered = true;
+        var path = JournalPath;
+        if (!Path.Exists(path))
+            return;
+        try
+        {
+            var former = JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(AtomicFile.Read(path, MaxBytes)) ?? [];
+            foreach (var (name, bytes) in former)
+                PutBack(name, bytes);
+            File.Delete(path);
+            Log.Warning($"A change that was cut short is undone in {former.Count} files.");
+        }
+        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        {
+            // Written whole or not at all, so only a foreign or failing disk gets here; the documents are as they are.
+            SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"The journal cannot be used: {error.Message}");
+            Log.Guard(AtomicFile.SetAside, path);
+        }
+    }
+
+    static void EndOfFrame() => Commit();
+
+    static void PutBack(string name, byte[]? bytes)
+    {
+        // Only ever a path that this class wrote, below the data folder.
+        if (Path.IsPathRooted(name) || name.Split('/').Contains(".."))
+            return;
+        var path = $"{FileUtils.GetDataFolder()}/{name}";
+        if (bytes != null)
+        {
+            // A file that the change never reached is left as it is, also where it could not be written now.
+            if (!File.Exists(path) || !SaveFile.ReadBounded(path).AsSpan().SequenceEqual(bytes))
+                AtomicFile.Write(path, bytes, flushToDisk: true);
+        }
+        else if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    static string Relative(string path) => Path.GetRelativePath(FileUtils.GetDataFolder(), path).Replace('\\', '/');
+}
