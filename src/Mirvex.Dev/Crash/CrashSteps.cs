@@ -50,10 +50,10 @@ static class CrashSteps
             () => Salvage(game),
             () => PlayAndFinish(game),
         ];
-        if (profile.BattleIn_GetIn())
+        if (game.CloseWindows().Profile.BattleIn_GetIn())
         {
             profile.BattleIn_Check();
-            game.StepUntil(() => game.HasControl);
+            new Bot(game).PlayUntil(() => game.HasControl);
             Console.WriteLine(Ready);
             Finish(game);
         }
