@@ -114,6 +114,8 @@ public sealed class CorruptVerb : Verb
                 File.WriteAllText(path, changed);
                 File.WriteAllText(path + ".bak", text);
                 var taken = reader(path);
+                // Each refusal is reported, as it should be; the figures say what matters here.
+                game.TakeErrors();
                 tally.Tried++;
                 var setAside = Directory.GetFiles(trials, "*.damaged*");
                 Array.ForEach(setAside, File.Delete);
@@ -127,7 +129,6 @@ public sealed class CorruptVerb : Verb
                     tally.Valid += IsWellFormed(name, text, changed) ? 1 : 0;
                 }
             }
-            game.TakeErrors();
             Console.WriteLine(
                 $"{name}: {tally.Adopted} of {tally.Tried} changes taken as another record, {tally.Valid} of them well formed"
             );
@@ -178,8 +179,9 @@ public sealed class CorruptVerb : Verb
             return Shape(was).SequenceEqual(Shape(now))
                 && (name != Preferences.FileName || now!.AsObject().All(entry => Deciphers(entry.Value)));
         }
-        catch (System.Text.Json.JsonException)
+        catch (Exception error) when (error is System.Text.Json.JsonException or ArgumentException)
         {
+            // A key written twice, which the record's reader takes and the shape refuses.
             return false;
         }
     }

@@ -35,7 +35,10 @@ abstract class Volume : IDisposable
             volume.Unmount();
             return null;
         }
-        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        catch (Exception error)
+            when (error is InvalidOperationException or IOException or UnauthorizedAccessException
+                || error is System.ComponentModel.Win32Exception
+            )
         {
             return error.Message.ReplaceLineEndings(" ");
         }
