@@ -154,7 +154,7 @@ public sealed partial class CrashVerb : Verb
         mode switch
         {
             Mode.Home or Mode.Battle => Counted(count, mode == Mode.Battle)
-                .Select(kept => (mode, kept, false))
+                .Select(verdict => (mode, verdict, false))
                 .ToList(),
             _ => Stepped(mode, count),
         };
@@ -171,10 +171,13 @@ public sealed partial class CrashVerb : Verb
             {
                 var next = LiveAndDie(folder.FullName, inBattle);
                 var damaged = folder.GetFiles("*.damaged*", SearchOption.AllDirectories);
-                var kept = damaged is [] && saved is [.., var last] && next is [var found, ..] && Follows(last, found);
-                verdicts.Add(kept ? Verdict.Kept : Verdict.Lost);
+                var verdict =
+                    damaged is [] && saved is [.., var last] && next is [var found, ..] && Follows(last, found)
+                        ? (IsWhole(last, found) ? Verdict.Kept : Verdict.Torn)
+                        : Verdict.Lost;
+                verdicts.Add(verdict);
                 Console.WriteLine(
-                    $"{(kept ? "kept" : "LOST")}: saved {saved.LastOrDefault()}, found {next.FirstOrDefault()}"
+                    $"{verdict.ToString().ToUpperInvariant()}: saved {saved.LastOrDefault()}, found {next.FirstOrDefault()}"
                 );
                 Array.ForEach(damaged, file => file.Delete());
                 saved = next;
@@ -202,6 +205,16 @@ public sealed partial class CrashVerb : Verb
                     )
             )
             .All(follows => follows);
+
+    /// <summary>The three records of the profile have all taken the round's change, or none of them has.</summary>
+    static bool IsWhole(string saved, string found) =>
+        saved
+            .Split(' ')
+            .Zip(found.Split(' '))
+            .Take(CrashVictim.RecordColumns)
+            .Select(pair => long.Parse(pair.Second) - long.Parse(pair.First))
+            .Distinct()
+            .Count() == 1;
 
     /// <summary>The whole lines that a victim printed until it was killed.</summary>
     static string[] LiveAndDie(string folder, bool inBattle)
