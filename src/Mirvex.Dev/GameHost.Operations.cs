@@ -65,7 +65,12 @@ public sealed partial class GameHost
     {
         Open(WindowID_GameOver);
         var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
-        StepUntil(() => CanClick(result.Button_Close.Node));
+        // A new player level shows its window over the result, and the player closes it first.
+        StepUntil(() =>
+        {
+            WindowUI.CloseWindow(WindowID_LevelUp);
+            return CanClick(result.Button_Close.Node);
+        });
         Click(result.Button_Close);
         return StepUntil(() => !WindowUI.IsWindowOpened(WindowID_BattleLoad) && !GameLogic.InGame);
     }

@@ -3,6 +3,9 @@ namespace Mirvex.Dev.Crash;
 // The compound modes: whole steps of a player, judged on the whole profile.
 public sealed partial class CrashVerb
 {
+    /// <summary>Victims that ended by themselves, which says nothing of the saves but spoils the figures.</summary>
+    static int failures;
+
     static List<(Mode, Verdict, bool)> Stepped(Mode mode, int count)
     {
         Volume? volume = mode switch
@@ -129,9 +132,10 @@ public sealed partial class CrashVerb
         if (volume is FullVolume full)
             full.Fill(Random.Shared.NextInt64(MostRoomLeft));
         System.Threading.Thread.Sleep(Random.Shared.Next(mode == Mode.Power ? LongestPoweredMs : LongestStepsMs));
-        if (process.HasExited)
-            throw new InvalidOperationException($"The game ended by itself, after:\n{string.Join('\n', lines)}");
-        if (volume is PowerVolume power)
+        var ended = process.HasExited;
+        if (ended)
+            (volume as PowerVolume)?.Unmount();
+        else if (volume is PowerVolume power)
             power.Cut(process);
         else
         {
@@ -140,6 +144,14 @@ public sealed partial class CrashVerb
         }
         (volume as FullVolume)?.Empty();
         lines.AddRange(output.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries)[..^1]);
+        if (ended)
+        {
+            // What it wrote until then is judged all the same, as after a kill.
+            System.Threading.Interlocked.Increment(ref failures);
+            Console.WriteLine(
+                $"error ({mode.ToString().ToLowerInvariant()}): the game ended by itself, after {lines.LastOrDefault()}"
+            );
+        }
         return [.. lines];
     }
 }

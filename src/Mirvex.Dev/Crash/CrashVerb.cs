@@ -129,12 +129,13 @@ public sealed partial class CrashVerb : Verb
             }
         );
         return new(
-            lost == 0 && torn == 0,
+            lost == 0 && torn == 0 && failures == 0,
             new
             {
                 Rounds = verdicts.Count,
                 Lost = lost,
                 Torn = torn,
+                Errors = failures,
                 Modes = byMode,
                 Skipped = skipped,
             }
