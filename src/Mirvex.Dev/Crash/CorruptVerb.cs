@@ -14,6 +14,8 @@ namespace Mirvex.Dev.Crash;
 public sealed class CorruptVerb : Verb
 {
     const string Refused = "refused";
+    const string Battle = "battle snapshot";
+    static readonly DateTimeOffset StartMoment = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
     const string MemoryFolder = "/dev/shm";
 
     readonly Option<int> count = new("--count")
@@ -34,7 +36,10 @@ public sealed class CorruptVerb : Verb
         /// <summary>Taken, and the same as before.</summary>
         public int Harmless { get; set; }
 
-        /// <summary>Taken, and not the same.</summary>
+        /// <summary>Taken by the reader, and then refused, or taken as it was, by the checks of a start.</summary>
+        public int RefusedAtStart { get; set; }
+
+        /// <summary>Taken by a start, and not the same.</summary>
         public int Adopted { get; set; }
 
         /// <summary>Of those taken and not the same, the ones that decipher to a record of the right shape.</summary>
@@ -54,31 +59,20 @@ public sealed class CorruptVerb : Verb
     protected override Outcome Run(ParseResult arguments)
     {
         var (changes, random) = (arguments.GetValue(count), new Random(arguments.GetValue(seed)));
-        using var game = GameHost.Start().MidGame();
-        game.EnterChapter().LeaveByDoor().StepUntil(() => game.KillAll().Rooms.IsDoorOpen()).Wait(0.5f);
-        PlayerPrefsEncrypt.SetString("corruptSample", "a value of the player's");
-        var battle = game.Quit().PathOf(LocalSave.BattleInBase.GetFileName(game.Profile.GetServerUserID()));
-        var originals = new (string Name, string Path)[]
-        {
-            (FileUtils.File_LocalSave, game.PathOf(FileUtils.File_LocalSave)),
-            (FileUtils.File_Equip, game.PathOf(FileUtils.File_Equip)),
-            (FileUtils.File_Hero, game.PathOf(FileUtils.File_Hero)),
-            ("battle snapshot", battle),
-            (Preferences.FileName, game.PathOf(Preferences.FileName)),
-        }.Select(file => (file.Name, Text: File.ReadAllText(file.Path)));
-        game.Restart();
+        var set = WriteSet();
         // Tens of thousands of files are written and set aside: in memory where the system offers it.
         var trials = Directory
             .CreateDirectory(
                 Path.Combine(
-                    Directory.Exists(MemoryFolder) ? MemoryFolder : game.DataFolder,
+                    Directory.Exists(MemoryFolder) ? MemoryFolder : Path.GetTempPath(),
                     $"mirvex-trials-{Environment.ProcessId}"
                 )
             )
             .FullName;
         try
         {
-            return Fuzz(game, originals, trials, changes, random);
+            using var game = new GameHost();
+            return Fuzz(game, set, trials, changes, random);
         }
         finally
         {
@@ -86,19 +80,36 @@ public sealed class CorruptVerb : Verb
         }
     }
 
-    static Outcome Fuzz(
-        GameHost game,
-        IEnumerable<(string Name, string Text)> originals,
-        string trials,
-        int changes,
-        Random random
-    )
+    /// <summary>The files of a profile some evenings in, left in the middle of a run, by their place in the data folder.</summary>
+    static Dictionary<string, string> WriteSet()
+    {
+        using var game = GameHost.Start().MidGame();
+        game.EnterChapter().LeaveByDoor().StepUntil(() => game.KillAll().Rooms.IsDoorOpen()).Wait(0.5f);
+        PlayerPrefsEncrypt.SetString("corruptSample", "a value of the player's");
+        game.Quit();
+        return Directory
+            .GetFiles(Path.Combine(game.DataFolder, "Save"), "*.txt")
+            .Append(game.PathOf(Preferences.FileName))
+            .ToDictionary(path => Path.GetRelativePath(game.DataFolder, path), File.ReadAllText);
+    }
+
+    static Outcome Fuzz(GameHost game, Dictionary<string, string> set, string trials, int changes, Random random)
     {
         List<Tally> tallies = [];
-        foreach (var (name, text) in originals)
+        var files = new (string Name, string Place)[]
         {
+            (FileUtils.File_LocalSave, Path.Combine("Save", FileUtils.File_LocalSave)),
+            (FileUtils.File_Equip, Path.Combine("Save", FileUtils.File_Equip)),
+            (FileUtils.File_Hero, Path.Combine("Save", FileUtils.File_Hero)),
+            (Battle, set.Keys.Single(place => place.EndsWith("-battle.txt", StringComparison.Ordinal))),
+            (Preferences.FileName, Preferences.FileName),
+        };
+        foreach (var (name, place) in files)
+        {
+            var text = set[place];
             var reader = ReaderOf(name);
             var path = Path.Combine(trials, name.Replace(' ', '-'));
+            var started = Started(game, set, place, text, name);
             File.WriteAllText(path, text);
             var original = reader(path);
             var tally = new Tally(name);
@@ -123,6 +134,9 @@ public sealed class CorruptVerb : Verb
                     tally.Refused++;
                 else if (taken == original)
                     tally.Harmless++;
+                // The start may check more than the reader: it decides.
+                else if (name != Preferences.FileName && Started(game, set, place, changed, name) == started)
+                    tally.RefusedAtStart++;
                 else
                 {
                     tally.Adopted++;
@@ -137,6 +151,32 @@ public sealed class CorruptVerb : Verb
         return new(
             tallies.All(tally => tally.Adopted == tally.Valid),
             new { Count = changes, Files = tallies.ToDictionary(tally => tally.File) }
+        );
+    }
+
+    /// <summary>The record as a real start on the set takes it, with one file changed and its last good copy beside it.</summary>
+    static string Started(GameHost game, Dictionary<string, string> set, string place, string text, string name)
+    {
+        game.Quit();
+        var folder = game.DataFolder;
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            File.Delete(file);
+        foreach (var (file, content) in set)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
+            File.WriteAllText(Path.Combine(folder, file), file == place ? text : content);
+        }
+        File.WriteAllText(Path.Combine(folder, place) + ".bak", set[place]);
+        var profile = game.RestartAt(StartMoment).Profile;
+        game.TakeErrors();
+        return FileUtils.SerializeObject(
+            name switch
+            {
+                FileUtils.File_LocalSave => profile.mSaveData,
+                FileUtils.File_Equip => profile.mEquip,
+                FileUtils.File_Hero => profile.mHero,
+                _ => profile.BattleIn,
+            }
         );
     }
 
