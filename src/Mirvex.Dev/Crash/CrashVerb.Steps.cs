@@ -50,8 +50,11 @@ public sealed partial class CrashVerb
         }
     }
 
-    /// <summary>Whether the profile that a start found is one that the game had, or half of a step.</summary>
-    static (Verdict, bool RolledBack, string Why) Judge(string[] saved, string[] next, Mode mode)
+    /// <summary>
+    /// Whether the profile that a start found is one that the game had, or half of a step. The state after the step under
+    /// way was never printed, so it is known by which parts have changed: all that the step must change, and no others.
+    /// </summary>
+    internal static (Verdict, bool RolledBack, string Why) Judge(string[] saved, string[] next, Mode mode)
     {
         var found = next.Select(Snapshot.Parse).FirstOrDefault(state => state != null);
         var states = saved.Select(Snapshot.Parse).OfType<Snapshot>().ToList();

@@ -54,7 +54,7 @@ public sealed partial class CrashVerb : Verb
         Full,
     }
 
-    enum Verdict
+    public enum Verdict
     {
         Kept,
         Torn,
