@@ -5,6 +5,9 @@ static class CrashVictim
 {
     public const int RoomColumn = 4;
 
+    /// <summary>Gold, scrolls and the hero's level: the main record, the gear and the heroes, all changed in one frame.</summary>
+    public const int RecordColumns = 3;
+
     /// <summary>A run is given up here, short of the result window, whose rewards would spoil the figures.</summary>
     public const int LastRoom = 18;
     const string Counter = "crashRounds";

@@ -1,0 +1,77 @@
+using static Mirvex.WindowID;
+using EquipOne = Mirvex.LocalSave.EquipOne;
+
+namespace Mirvex.Dev;
+
+// Whole steps of a player that change more than one thing, each pressed in its own window as the player presses it.
+public sealed partial class GameHost
+{
+    /// <summary>Presses the level-up of the item's window. Returns with the window closed.</summary>
+    public GameHost LevelUp(EquipOne item)
+    {
+        var ui = CloseWindows().Open(WindowID_EquipInfo, new EquipInfoModuleProxy(new(item))).Window<EquipInfoUICtrl>();
+        ui.Button_Upgrade.onClick!();
+        return Step().CloseWindows();
+    }
+
+    /// <summary>Combines every three alike of the lower qualities, as the window that fuses all does when it opens.</summary>
+    public GameHost FuseAll() =>
+        CloseWindows().Open(WindowID_FuseAllUI, new FuseAllQualityProxy(new([1, 2, 3, 4, 5]))).CloseWindows();
+
+    /// <summary>Buys a gold pack of the shop for diamonds, confirming in the dialog that asks.</summary>
+    /// <param name="pack">1 or 2: the first pack is free once a day.</param>
+    public GameHost BuyGold(int pack)
+    {
+        var shop = Home(HomePage.Shop).Page<ShopUICtrl>();
+        shop.gold.mList[pack].Button_Get.onClick!();
+        var sure = Settle().Window<BuyGoldSureUICtrl>();
+        sure.Button_Sure.onClick!();
+        return Step().CloseWindows();
+    }
+
+    /// <summary>Opens one chest of the shop with one of its keys, or with diamonds when none is left.</summary>
+    public GameHost OpenChest()
+    {
+        var offers = CloseWindows().BoxOffers();
+        var box = offers.Normal;
+        Click(box.Button_Key.Node.Active ? box.Button_Key : box.Button_Diamond).Wait(0.2f).CloseWindows();
+        var layer = box.Node;
+        while (layer.Parent is { } parent && parent != GameNode.m_Front)
+            layer = parent;
+        layer.Destroy();
+        return Step();
+    }
+
+    /// <summary>Ticks every piece of the lowest quality in the salvage window and takes them apart.</summary>
+    public GameHost SalvageCommonest()
+    {
+        var ui = CloseWindows().Open(WindowID_EquipDecompose).Window<EquipDecomposeUICtrl>();
+        Click(ui.selectbutton).Click(ui.qualityBtns[0]).Click(ui.selectBgBtn).Settle();
+        ui.decomposebutton.onClick!();
+        Settle().Window<PopWindowUICtrl>().Button_Sure.onClick!();
+        return Step().CloseWindows();
+    }
+
+    /// <summary>Starts a chapter as the Play button does, paying its keys. Returns once the hero can be steered.</summary>
+    public GameHost EnterChapter(int chapter = 1)
+    {
+        Choose(chapter);
+        GameLogic.PlayBattle_Main();
+        return StepUntil(() => SkipWindows() && HasControl);
+    }
+
+    /// <summary>Opens the result window of the running battle, waits until it can be left, and leaves it.</summary>
+    public GameHost FinishRun()
+    {
+        Open(WindowID_GameOver);
+        var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
+        // A new player level shows its window over the result, and the player closes it first.
+        StepUntil(() =>
+        {
+            WindowUI.CloseWindow(WindowID_LevelUp);
+            return CanClick(result.Button_Close.Node);
+        });
+        Click(result.Button_Close);
+        return StepUntil(() => !WindowUI.IsWindowOpened(WindowID_BattleLoad) && !GameLogic.InGame);
+    }
+}

@@ -1,0 +1,30 @@
+using Mirvex.Dev.Crash;
+using static Mirvex.Dev.Crash.CrashVerb;
+
+namespace Mirvex.Tests;
+
+public sealed class CrashJudgeTests
+{
+    const string Earlier = "state gold=100 wallet=10d/5k gear=Z heroes=H run=none";
+    const string Before = "state gold=100 wallet=10d/5k gear=A heroes=H run=none";
+    const string LevelUp = "begin LevelUp gold,gear -";
+
+    /// <summary>A victim printed an earlier state, a grant of gear, the state before a level-up, and began the level-up.</summary>
+    [Theory]
+    [InlineData(Before, Mode.Steps, Verdict.Kept)]
+    [InlineData("state gold=90 wallet=10d/5k gear=B heroes=H run=none", Mode.Steps, Verdict.Kept)]
+    [InlineData("state gold=90 wallet=10d/5k gear=A heroes=H run=none", Mode.Steps, Verdict.Torn)]
+    [InlineData("state gold=90 wallet=10d/5k gear=A heroes=H run=none", Mode.Power, Verdict.Torn)]
+    [InlineData("state gold=90 wallet=9d/5k gear=B heroes=H run=none", Mode.Steps, Verdict.Lost)]
+    [InlineData(Earlier, Mode.Steps, Verdict.Lost)]
+    [InlineData(Earlier, Mode.Power, Verdict.Kept)]
+    [InlineData("error the game ended by itself", Mode.Full, Verdict.Lost)]
+    public void A_start_finds_the_profile_before_or_after_the_step_under_way(string found, Mode mode, Verdict verdict)
+    {
+        string[] saved = [Earlier, "begin grant-gear gear -", Before, LevelUp];
+
+        var (judged, rolledBack, _) = Judge(saved, [found, CrashSteps.Ready], mode);
+
+        Assert.Equal((verdict, found == Earlier && mode == Mode.Power), (judged, rolledBack));
+    }
+}
