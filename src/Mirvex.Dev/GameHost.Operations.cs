@@ -61,7 +61,7 @@ public sealed partial class GameHost
     }
 
     /// <summary>Opens the result window of the running battle, waits until it can be left, and leaves it.</summary>
-    public GameHost FinishRun()
+    public GameHost LeaveThroughResult()
     {
         Open(WindowID_GameOver);
         var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;

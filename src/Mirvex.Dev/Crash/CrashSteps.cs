@@ -160,8 +160,8 @@ static class CrashSteps
         string[] pays = game.Profile.BattleIn_GetGold() >= 1 ? [Snapshot.Gold] : [];
         Take(
             game,
-            new(nameof(GameHost.FinishRun), [Snapshot.Run, .. pays], [Snapshot.Gold, Snapshot.Gear, Snapshot.Wallet]),
-            g => g.FinishRun()
+            new(nameof(GameHost.LeaveThroughResult), [Snapshot.Run, .. pays], [Snapshot.Gold, Snapshot.Gear, Snapshot.Wallet]),
+            g => g.LeaveThroughResult()
         );
     }
 }

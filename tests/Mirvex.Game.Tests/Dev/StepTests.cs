@@ -12,7 +12,7 @@ public sealed class StepTests
         GameLogic.Hold.BattleData.AddGold(40);
         game.LeaveByDoor().StepUntil(() => game.KillAll().Rooms.IsDoorOpen());
 
-        game.FinishRun();
+        game.LeaveThroughResult();
 
         Assert.Equal((2, false), (game.Profile.GetLevel(), GameLogic.InGame));
         Assert.True(game.Profile.GetGold() >= gold + 40);
