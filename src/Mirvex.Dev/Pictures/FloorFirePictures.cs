@@ -17,7 +17,7 @@ static class FloorFirePictures
     [PictureFamily]
     static IEnumerable<Picture> Each() =>
         Enumerable
-            .Range(1, LocalModelManager.Instance.Stage_Level_stagechapter.GetMaxChapter())
+            .Range(1, LocalModelManager.Instance.Stage_Level_stagechapter.BuiltChapters)
             .Select(chapter => new Picture(
                 $"fire/chapter{chapter}",
                 game =>

@@ -31,11 +31,14 @@ static class HomePictures
     static void Islands(GameHost game)
     {
         var panel = Blank(game);
-        for (var i = 0; i < 6; i++)
+        var count = LocalModelManager.Instance.Stage_Level_stagechapter.BuiltChapters;
+        var rows = (count + 1) / 2;
+        var pitch = Math.Min(410f, 1230f / rows);
+        for (var i = 0; i < count; i++)
         {
-            var place = Ui.Frame("Place").Pin(Anchor.Center, i % 2 * 350 - 175, 410 - i / 2 * 410);
+            var place = Ui.Frame("Place").Pin(Anchor.Center, i % 2 * 350 - 175, (rows - 1) * pitch / 2 - i / 2 * pitch);
             panel.With(place);
-            ChapterPicture.Create(i + 1, place)!.LocalScale = new(0.7f);
+            ChapterPicture.Create(i + 1, place)!.LocalScale = new(0.7f * pitch / 410);
         }
         game.Settle();
     }

@@ -34,7 +34,7 @@ static class RoomPictures
             ));
 
     static IEnumerable<int> Chapters() =>
-        Enumerable.Range(1, LocalModelManager.Instance.Stage_Level_stagechapter.GetMaxChapter());
+        Enumerable.Range(1, LocalModelManager.Instance.Stage_Level_stagechapter.BuiltChapters);
 
     /// <summary>The camera leaves the hero, to take in the whole floor.</summary>
     static void Show(GameHost game)

@@ -38,6 +38,35 @@ public class ProgressRuleTests : RulesTest
         Assert.Equal([100, 99, 100], new[] { 0, 1, 3 }.Select(chapter.GetDefence));
     }
 
+    [Theory]
+    [InlineData("Level_B_7_10|Level_B_7_10b", true)]
+    [InlineData("Level_M_7_08|Level_M_7_09", false)]
+    [InlineData("Level_B_7_10|Level_M_7_10", false)]
+    [InlineData("", false)]
+    public void Only_a_chapter_that_ends_with_a_boss_is_finished(string lastRoom, bool finished)
+    {
+        Stage_Level_chapter1Info[] rows =
+        [
+            new() { RoomIDs = ["Level_M_7_01"] },
+            new() { RoomIDs = lastRoom.Split('|') },
+        ];
+        Assert.Equal(finished, new Stage_Level_chapter1Model.Stage_LevelData(7, rows).EndsWithBoss);
+    }
+
+    [Fact]
+    public void A_chapter_still_being_built_stays_closed_behind_the_last_finished_one()
+    {
+        var open = Chapters.maxChapter;
+        Assert.All(
+            Enumerable.Range(1, open),
+            c => Assert.True(Models.Stage_Level_chapter1.GetMainChapter(c).EndsWithBoss)
+        );
+        Game.Profile.Stage_SetStage(open);
+        GameLogic.Hold.BattleData.Level_CurrentStage = open;
+        Game.Profile.Stage_CheckUnlockNext(1000);
+        Assert.Equal(open, Game.Profile.Stage_GetStage());
+    }
+
     [Fact]
     public void Styles_take_turns_every_ten_rooms()
     {

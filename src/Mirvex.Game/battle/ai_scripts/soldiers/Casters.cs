@@ -98,3 +98,14 @@ public class AI3088 : AIBase
         }
     }
 }
+
+/// <summary>Bell warden: plods a little way, rears, and tolls two rings; an elite tolls twice.</summary>
+public class AI3140 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(
+            new AIMove1002(m_Entity, 800, 1200),
+            IsElite ? Steps(Attack(WeaponId), Wait(500), Attack(WeaponId)) : Attack(WeaponId),
+            Wait(700, 1000)
+        );
+}

@@ -37,3 +37,10 @@ public class AI3061() : AITortoiseBase(spray: 5038)
 
 /// <summary>Pebble tortoise: a young one, which plods and sprays.</summary>
 public class AI3062() : AITortoiseBase(spray: 1040);
+
+/// <summary>Lamp mite: scuttles twice, rears with its glass aglow, and spits three sparks at the hero.</summary>
+public class AI3139 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(Times(IsElite ? 1 : 2, () => new AIMove1034(m_Entity)), Wait(300), AttackWait(WeaponId, 700));
+}

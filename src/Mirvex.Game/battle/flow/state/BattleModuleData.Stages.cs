@@ -48,7 +48,8 @@ public sealed partial class BattleModuleData
         set => dungeonStyle.Value = value;
     }
 
-    static int MaxChapter => LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter;
+    // The tools may enter a chapter still being built; a player never reaches one, as chapters open only up to maxChapter.
+    static int MaxChapter => LocalModelManager.Instance.Stage_Level_stagechapter.BuiltChapters;
 
     Choice ChosenChapter => IsHeroMode() ? heroModeChapter : chapter;
 

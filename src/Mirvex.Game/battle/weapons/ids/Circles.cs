@@ -69,3 +69,10 @@ public class Weapon1100 : WeaponBase
 }
 
 public class Weapon1110 : Weapon1011;
+
+/// <summary>Two rings of ten, the second turned into the first one's gaps.</summary>
+public class Weapon1130 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(2, wait: 0.35f, toll => Ring(10, from: 18 * toll), waitAfterLast: false);
+}

@@ -139,3 +139,10 @@ public class Weapon1114 : WeaponBase
             Spread(3, over: 90);
     }
 }
+
+/// <summary>Three quick sparks at the hero, each a little wider of the mark.</summary>
+public class Weapon1129 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(3, wait: 0.12f, spark => Shoot(Within(6 * spark)), waitAfterLast: false);
+}

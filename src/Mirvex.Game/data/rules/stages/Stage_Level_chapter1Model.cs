@@ -84,6 +84,12 @@ public partial class Stage_Level_chapter1Model
         public int Stage => stage;
         public int Count => levels.Length;
 
+        /// <summary>A finished chapter ends with a boss; one still being built has no boss yet.</summary>
+        public bool EndsWithBoss =>
+            levels is [.., var last]
+            && last.GetRoomIds(1) is { Length: > 0 } maps
+            && maps.All(map => MapCreator.RoomTypeOf(map) == RoomGenerateBase.RoomType.eBoss);
+
         public string[] GetAttributes(int level) => At(level)?.Attriutes ?? [];
 
         public string[] GetMapAttributes(int level) => At(level)?.MapAttriutes ?? [];

@@ -6,7 +6,11 @@ public partial class Stage_Level_stagechapterModel
     /// <summary>A chapter's row has its number plus this as its key.</summary>
     public const int RowOffset = 100;
 
+    /// <summary>The chapters that players can reach: up to the first whose rooms do not yet end with a boss.</summary>
     public int maxChapter { get; private set; }
+
+    /// <summary>Every chapter with a row, also one still being built, which only the developer's tools enter.</summary>
+    public int BuiltChapters { get; private set; }
 
     static Stage_Level_chapter1Model Levels => LocalModelManager.Instance.Stage_Level_chapter1;
     static BattleModuleData Battle => GameLogic.Hold.BattleData;
@@ -18,7 +22,8 @@ public partial class Stage_Level_stagechapterModel
     public void Init()
     {
         var records = DictManager.GetList<StageLevelStageChapterInfo>();
-        maxChapter = records.Count;
+        BuiltChapters = records.Count;
+        maxChapter = Enumerable.Range(1, BuiltChapters).TakeWhile(c => Levels.GetMainChapter(c).EndsWithBoss).Count();
         foreach (var record in records)
             scrollDrops[record.id - RowOffset] = (ReadScrolls(record.ScrollRate), ReadScrolls(record.ScrollRateBoss));
     }
