@@ -34,6 +34,21 @@ public sealed class ArenaViewTests : IDisposable
     }
 
     [Fact]
+    public void A_tip_of_a_skill_gained_hides_neither_the_hero_nor_the_foes_ahead()
+    {
+        var foe = game.Spawn(3003, x: 0, z: 8.4f);
+        game.Place(0, -7).Wait(1.5f);
+        TipsManager.Instance.Show("Kindle", "Your shots set foes alight, and the fire keeps biting for a while.");
+        game.Wait(0.5f);
+        var plate = GameNode.m_Tips.Children.Single(tip => tip.Active).Find("Image_BG")!.Box.ScreenRect;
+        foreach (var actor in new[] { foe, game.Hero })
+        {
+            Assert.False(plate.Contains(OnScreen(actor).XY), $"The tip hides {actor.Node.Name}.");
+            Assert.False(plate.Contains(HeadOnScreen(actor).XY), $"The tip hides the head of {actor.Node.Name}.");
+        }
+    }
+
+    [Fact]
     public void The_hero_never_aims_at_a_foe_off_the_screen()
     {
         using var tall = GameHost.Start().Arena(map: "emptyroom21");
