@@ -54,6 +54,19 @@ static class ArenaScript
         player.Expect("the next room begins", () => GameHost.IsSteerable, 20);
         player.Wait(1);
         player.Screenshot("next-room");
+
+        player.Do(() => GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP));
+        player.Expect("a revive is offered", () => WindowUI.IsWindowOpened(WindowID_BattleReborn), 10);
+        player.Wait(1.3f);
+        player.Screenshot("revive-offered");
+        player.Click(player.Read(() => GameHost.Opened<BattleRebornUICtrl>()!.Button_Buy.Node));
+        player.Wait(1);
+        player.Screenshot("revive-tapped");
+        player.Expect(
+            "the tap revives the hero, or asks for diamonds",
+            () => !GameLogic.Self.GetIsDead() || WindowUI.IsWindowOpened(WindowID_ShopSingle)
+        );
+        player.Expect("the run goes on", () => !WindowUI.IsWindowOpened(WindowID_GameOver));
     }
 
     // The card is tapped the moment it can be, and must give the skill that it names then.
