@@ -61,7 +61,8 @@ public partial class EntityBase : Component
             // A fallen hero stays the target, as it may be revived.
             if (hatredTarget.Exists && (!hatredTarget.GetIsDead() || hatredTarget.IsSelf))
                 return hatredTarget;
-            return hatredTarget = GameLogic.FindTarget(this);
+            // The hero goes after what the player can see, never after a foe beyond the screen.
+            return hatredTarget = IsSelf ? GameLogic.Release.Entity.FindTargetInCamera() : GameLogic.FindTarget(this);
         }
         set
         {

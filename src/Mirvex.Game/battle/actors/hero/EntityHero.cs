@@ -98,7 +98,8 @@ public partial class EntityHero : EntityBase
 
     protected override void OnTriggerEnterExtra(Collider other)
     {
-        if (other.Node is not { Layer: LayerManager.Map, Tag: RoomControlBase.DoorTag })
+        // The door has several parts, and two may be met in one step.
+        if (other.Node is not { Layer: LayerManager.Map, Tag: RoomControlBase.DoorTag, Active: true })
             return;
         other.Node.Active = false;
         TriggerDoor();

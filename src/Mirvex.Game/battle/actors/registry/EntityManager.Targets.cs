@@ -21,7 +21,12 @@ public sealed partial class EntityManager
             overall = new();
         foreach (var entity in m_EntityList)
         {
-            if (!IsAttackable(entity) || GameLogic.IsSameTeam(Self, entity) || entity.position.Y < Ground_Bottom_Y)
+            if (
+                !IsAttackable(entity)
+                || GameLogic.IsSameTeam(Self, entity)
+                || entity.position.Y < Ground_Bottom_Y
+                || !entity.GetIsInCamera()
+            )
                 continue;
             var distance = Distance(Self, entity);
             if (distance < inTheOpen.Distance && GameLogic.GetCanHit(Self, entity))

@@ -22,7 +22,8 @@ public sealed class CameraControlM : PauseObject
     /// <summary>Keeps the visible width the same on taller screens.</summary>
     public static float SizeRatio => GameLogic.HeightScale / GameLogic.WidthScale;
 
-    public void ResetCameraPosition() => MoveTo(GameLogic.Self.Exists ? new(0, 0, GameLogic.Self.position.Z) : default);
+    public void ResetCameraPosition() =>
+        MoveTo(GameLogic.Self.Exists ? new(0, 0, GameLogic.Self.position.Z) : default, snap: true);
 
     public void CameraPositionZero()
     {
@@ -30,7 +31,7 @@ public sealed class CameraControlM : PauseObject
         framing?.Reset();
     }
 
-    public void SetCameraPosition(Vector3 position) => MoveTo(position);
+    public void SetCameraPosition(Vector3 position) => MoveTo(position, snap: true);
 
     public void SetCameraSpeed(float value) => speed = value;
 
@@ -86,9 +87,9 @@ public sealed class CameraControlM : PauseObject
         MoveTo(Vector3.Lerp(new(0, 0, float.Lerp(depth, target.Z, share)), target, share));
     }
 
-    void MoveTo(Vector3 position)
+    void MoveTo(Vector3 position, bool snap = false)
     {
         Node.Position = new(Math.Clamp(position.X, minx, maxx), 0, position.Z);
-        (framing ??= new(GameNode.m_Camera)).Frame(position.Z, GameLogic.Release.MapCreatorCtrl.height);
+        (framing ??= new(GameNode.m_Camera)).Frame(position.Z, GameLogic.Release.MapCreatorCtrl.height, snap);
     }
 }

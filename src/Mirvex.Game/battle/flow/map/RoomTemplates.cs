@@ -14,6 +14,13 @@ static class RoomTemplates
     /// <summary>How far into the gate the hero's front must come; a resumed hero stands just short of it.</summary>
     const float DoorStep = 0.6f;
 
+    /// <summary>
+    /// The gate's pillars, beside the way through: a hero who walks into them, or stops against the wall just under
+    /// them, has met the door too. The middle stays as deep as it is, for the resumed hero stands there.
+    /// </summary>
+    const float DoorShoulder = 1.2f;
+    const float ShoulderReach = 0.1f;
+
     /// <summary>In the lowest room the hero enters less than its radius from the edge.</summary>
     const float EntrySlack = 0.2f;
 
@@ -90,6 +97,18 @@ static class RoomTemplates
         var door = Wall("door", -DoorHalfWidth, DoorHalfWidth, end + DoorStep, far);
         (door.Layer, door.Tag) = (LayerManager.Map, RoomControlBase.DoorTag);
         door.Require<BoxCollider>().IsTrigger = true;
+        var (doorDepth, shoulderNear) = (end + DoorStep, end - ShoulderReach);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            door.Having(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new(DoorShoulder, 40, far - shoulderNear),
+                    Center = new(side * (DoorHalfWidth + DoorShoulder / 2), 0, (shoulderNear - doorDepth) / 2),
+                }
+            );
+        }
         door.Active = false;
         return new Node("Collider").With(
             door,

@@ -14,8 +14,9 @@ public sealed class TipsCtrl : Component
     const float NextAt = 3.2f;
     const float GoneAt = 3.5f;
 
-    // Leaves the top of the screen to the experience and boss bars.
-    const float BelowHud = -176;
+    // Under the ground that the camera keeps free of the hero and the foes, so that a tip hides no one;
+    // the top of the screen belongs to the bars and to the foes ahead.
+    const float AboveBottom = 36;
 
     Label text1;
     Label text2;
@@ -58,8 +59,8 @@ public sealed class TipsCtrl : Component
             .Wide(520)
             .Backed("kit/panel")
             .Having(new FadeGroup { BlocksPointer = false })
-            .Pin(Anchor.Top, y: BelowHud);
-        return Frame("TipsOne", plate).Pin(Anchor.Top).Having(ui.ani).Having(ui);
+            .Pin(Anchor.Bottom, y: AboveBottom);
+        return Frame("TipsOne", plate).Fill().Having(ui.ani).Having(ui);
     }
 
     static void Fade(Node node, float alpha) => node.Require<FadeGroup>().Alpha = alpha;

@@ -3,8 +3,6 @@ namespace Mirvex;
 /// <summary>Battle tips, such as the skill just gained: one at a time, the rest waiting in turn.</summary>
 public sealed class TipsManager : CInstance<TipsManager>
 {
-    const float Drop = -40;
-
     readonly Queue<(string Title, string Text)> mCacheList = [];
 
     /// <summary>The tips that show or wait.</summary>
@@ -50,7 +48,6 @@ public sealed class TipsManager : CInstance<TipsManager>
             ?? UIResourceCreator.Instance.Get<TipsCtrl>(TipsCtrl.Path, GameNode.m_Tips);
         tip.Node.Active = true;
         tip.Node.MoveToLast();
-        tip.Node.Box.Y = Drop;
         return tip;
     }
 }

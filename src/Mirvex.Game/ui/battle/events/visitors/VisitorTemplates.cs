@@ -4,6 +4,10 @@ namespace Mirvex;
 static class VisitorTemplates
 {
     const float Reach = 0.9f;
+
+    // A visitor stands its ground: a hero who walks at it stops against it, well inside its reach, and so meets it
+    // when it wakes, rather than walking through it before.
+    const float Girth = 0.45f;
     const float VanishTime = 0.6f;
 
     static readonly Clip[] Exits =
@@ -86,8 +90,9 @@ static class VisitorTemplates
 
         // The parent of all goods is stretched along z, which a figure must not be.
         var child = new Node("child") { LocalScale = new(1, 1, 1 / GameLogic.RoomScaleZ) }.Having(exits);
+        var solid = new Node("solid") { Layer = LayerManager.Stone }.Having(new SphereCollider { Radius = Girth });
         return new Node(model) { Layer = LayerManager.Goods }
             .Having(trigger)
-            .With(child.With(shadow, new Node("child").With(body)));
+            .With(solid, child.With(shadow, new Node("child").With(body)));
     }
 }
