@@ -162,17 +162,44 @@ public sealed class WindowUITests : IDisposable
     }
 
     [Theory]
-    [
-        InlineData("zh-Hant-HK", "CN_t"),
-        InlineData("zh_CN.UTF-8", "CN_s"),
-        InlineData("pt-PT", "PT_BR"),
-        InlineData("hi", "EN")
-    ]
+    [InlineData("zh-Hant-HK", "CN_t"), InlineData("zh-TW", "CN_t"), InlineData("zh-MO", "CN_t")]
+    [InlineData("zh_CN.UTF-8", "CN_s"), InlineData("zh-Hans-HK", "CN_s"), InlineData("zh", "CN_s")]
+    [InlineData("ru-RU", "RU"), InlineData("be-BY", "RU"), InlineData("uk-UA", "EN")]
+    [InlineData("pt-PT", "PT_BR"), InlineData("pt-BR", "PT_BR"), InlineData("es-MX", "ES_ES")]
+    [InlineData("fr-CA", "FR"), InlineData("de-AT", "DE"), InlineData("id-ID", "ID"), InlineData("in", "ID")]
+    [InlineData("ja-JP", "JP"), InlineData("ko-KR", "KR"), InlineData("en-GB", "EN"), InlineData("hi", "EN")]
     public void Without_a_choice_the_language_is_the_systems(string tag, string code)
     {
         game.Language = tag;
         game.Quit().Restart();
         Assert.Equal(code, GameLogic.Hold.Language.GetLanguageString());
+        Assert.Equal(-1, PlayerPrefsEncrypt.GetInt("LocalLanguage", -1));
+    }
+
+    [Theory]
+    [InlineData("", "", "", "", null), InlineData("", "", "", "C", null)]
+    [InlineData("pt_BR:pt", "", "", "C.UTF-8", null), InlineData("pt_BR:pt", "", "", "en_US.UTF-8", "pt-BR")]
+    [
+        InlineData("", "ru_RU.UTF-8", "de_DE.UTF-8", "en_US.UTF-8", "ru-RU"),
+        InlineData("", "", "ja_JP", "fr_FR", "ja-JP")
+    ]
+    [InlineData(":zh_TW", "", "", "en_US.UTF-8", "zh-TW"), InlineData("", "", "", "sr_RS@latin", "sr-RS")]
+    public void On_linux_the_locale_variables_give_the_language(
+        string language,
+        string all,
+        string messages,
+        string lang,
+        string? tag
+    )
+    {
+        Dictionary<string, string> variables = new()
+        {
+            ["LANGUAGE"] = language,
+            ["LC_ALL"] = all,
+            ["LC_MESSAGES"] = messages,
+            ["LANG"] = lang,
+        };
+        Assert.Equal(tag, Desktop.SystemLanguage.FromVariables(name => variables[name]));
     }
 
     [Theory]
