@@ -10,9 +10,13 @@ public class TextInspectionTests
     [InlineData("Level %s1", "raw id")]
     [InlineData("\U0010FFF0", "missing glyph")]
     [InlineData("A sentence that is far too long for the room that this label has been given", "clipped text")]
-    public void A_faulty_text_is_reported(string text, string? problem)
+    [InlineData("Tries left", "English left over", "DE"), InlineData("Tries left: 3", "English left over", "DE")]
+    [InlineData("Versuche übrig", null, "DE"), InlineData("Versuche übrig: 3", null, "DE")]
+    [InlineData("Tries left", null, "EN"), InlineData("Power", "English left over", "CN_s")]
+    public void A_faulty_text_is_reported(string text, string? problem, string language = "EN")
     {
         using var game = GameHost.Start();
+        GameLogic.Hold.Language.ChangeLanguage(language);
         Ui.Make("Screen", new Canvas()).With(Ui.Text(text, 28).Sized(300, 40));
         var found = Picture.Inspect().Where(line => line.Contains(text));
         if (problem == null)
