@@ -14,7 +14,12 @@ static class LanguageScript
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
         player.Do(PastTheTutorial);
         player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main));
-        player.Wait(2);
+        for (var greeting = 0; greeting < 5; greeting++)
+        {
+            player.Wait(1);
+            player.Do(CloseAllButHome);
+        }
+        player.ClickWhenReady("the button for more", () => Page<MainUIPageBattleCtrl>()?.Button_More);
         player.ClickWhenReady("the settings button", () => Page<MainUIPageBattleCtrl>()?.Button_SettingNew);
         player.ClickWhenReady("the language row", () => GameHost.Opened<SettingUICtrl>()?.Button_Language);
         player.Expect("the language picker opens", () => WindowUI.IsWindowOpened(WindowID_Language));
@@ -51,8 +56,17 @@ static class LanguageScript
         profile.SetLevel(12);
         profile.mStage.InitMaxLevel(LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(1) + 5);
         profile.mStage.FirstIn = false;
+        var seen = profile.PlayerPrefsData;
+        seen.TalentUnlock = seen.EquipUnlock = seen.AdventureUnlock = true;
         GameLogic.Hold.Guide.Init();
         WindowUI.ShowWindow(WindowID_Main);
+    }
+
+    /// <summary>The home screen greets with a chain of windows, which would cover the settings.</summary>
+    static void CloseAllButHome()
+    {
+        foreach (var id in UIResourceDefine.windowClass.Keys.Where(id => id != WindowID_Main))
+            WindowUI.CloseWindow(id);
     }
 
     static T? Page<T>()

@@ -237,6 +237,11 @@ public static class KitPictures
     [Picture("window/splash")]
     public static void Splash(GameHost game) => game.Quit().Restart(showSplash: true).Wait(0.45f);
 
-    static void Show(params ReadOnlySpan<Node> layers) =>
-        Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers));
+    /// <summary>The pieces hold sample texts in English, which are none of the game's texts.</summary>
+    static void Show(params ReadOnlySpan<Node> layers)
+    {
+        var kit = Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers));
+        foreach (var label in kit.GetAllInChildren<Label>(includeInactive: true))
+            label.Language ??= "en";
+    }
 }

@@ -31,7 +31,8 @@ public static partial class TextInspections
     [Inspection]
     public static IEnumerable<string> EnglishLeftOver()
     {
-        if (GameLogic.Hold.Language.GetLanguageString() == LanguageManager.EN)
+        // The splash comes before the texts.
+        if (GameLogic.Hold is not { } hold || hold.Language.GetLanguageString() == LanguageManager.EN)
             return [];
         var english = EnglishOfTranslated();
         return from text in Texts(Shown().Where(label => label.Language == null))
