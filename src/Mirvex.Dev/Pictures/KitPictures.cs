@@ -190,6 +190,7 @@ public static class KitPictures
         line.SetText("Materials");
         relief.text = "New record";
         game.Wait(0.6f);
+        InEnglish(line.Node);
 
         static Node Badge(RedNodeType type)
         {
@@ -238,10 +239,13 @@ public static class KitPictures
     public static void Splash(GameHost game) => game.Quit().Restart(showSplash: true).Wait(0.45f);
 
     /// <summary>The pieces hold sample texts in English, which are none of the game's texts.</summary>
-    static void Show(params ReadOnlySpan<Node> layers)
+    static void Show(params ReadOnlySpan<Node> layers) =>
+        InEnglish(Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers)));
+
+    /// <summary>For the labels that a piece makes only when it is first given a text.</summary>
+    static void InEnglish(Node node)
     {
-        var kit = Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers));
-        foreach (var label in kit.GetAllInChildren<Label>(includeInactive: true))
+        foreach (var label in node.GetAllInChildren<Label>(includeInactive: true))
             label.Language ??= "en";
     }
 }
