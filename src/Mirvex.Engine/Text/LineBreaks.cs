@@ -13,6 +13,10 @@ static class LineBreaks
     /// <summary>Opening marks, and signs that belong to the number after them.</summary>
     const string NeverLast = "([{«‘“〈《「『【〔〖〘〚〝（［｛｢+$£¥€＄￥";
 
+    /// <summary>The space after an opening mark, as in French "« oui »", holds to the word after it.</summary>
+    public static bool IsAllowed(Rune beforeLast, Rune before, Rune after) =>
+        IsAllowed(before, after) && !(Rune.IsWhiteSpace(before) && IsAmong(beforeLast, NeverLast));
+
     public static bool IsAllowed(Rune before, Rune after)
     {
         if (Rune.IsWhiteSpace(after) || IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))

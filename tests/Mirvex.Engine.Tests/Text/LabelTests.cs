@@ -19,6 +19,7 @@ public class LabelTests : EngineTest
     [InlineData("불을 밝히세요!", "불을 밝히세요", "불을|밝히세요!")]
     [InlineData("Щёлкни по фонарю", "Щёлкни по фо", "Щёлкни по|фонарю")]
     [InlineData("évite les phalènes", "évite les phal", "évite les|phalènes")]
+    [InlineData("Il dit « oui » !", "Il dit « oui", "Il dit|« oui » !")]
     [InlineData("ランタンをちょっと", "ランタンをち", "ランタンを|ちょっと")]
     [InlineData("待って、行こう", "待って", "待っ|て、行|こう")]
     [InlineData("提着（灯笼）", "提着（", "提着|（灯|笼）")]
