@@ -190,7 +190,7 @@ public static class KitPictures
         line.SetText("Materials");
         relief.text = "New record";
         game.Wait(0.6f);
-        InEnglish(line.Node);
+        line.Node.InEnglish();
 
         static Node Badge(RedNodeType type)
         {
@@ -238,14 +238,6 @@ public static class KitPictures
     [Picture("window/splash")]
     public static void Splash(GameHost game) => game.Quit().Restart(showSplash: true).Wait(0.45f);
 
-    /// <summary>The pieces hold sample texts in English, which are none of the game's texts.</summary>
     static void Show(params ReadOnlySpan<Node> layers) =>
-        InEnglish(Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers)));
-
-    /// <summary>For the labels that a piece makes only when it is first given a text.</summary>
-    static void InEnglish(Node node)
-    {
-        foreach (var label in node.GetAllInChildren<Label>(includeInactive: true))
-            label.Language ??= "en";
-    }
+        Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers)).InEnglish();
 }

@@ -35,9 +35,10 @@ public static partial class TextInspections
         if (GameLogic.Hold is not { } hold || hold.Language.GetLanguageString() == LanguageManager.EN)
             return [];
         var english = EnglishOfTranslated();
-        return from text in Texts(Shown().Where(label => label.Language == null))
-            where english.Contains(text.Text)
-            select Problem("English left over", text.Text, text.Node);
+        // Only the interface: the world shows numbers, and the names of what pictures stage.
+        return from label in Shown()
+            where label.Language == null && english.Contains(label.Text)
+            select Problem("English left over", label.Text, label.Node);
     }
 
     /// <summary>

@@ -197,5 +197,5 @@ public static class TextPictures
     static Sprite Art(string name) => Assets.Require<Sprite>($"kit/{name}");
 
     static void Show(Node content) =>
-        Make("Text", new Canvas { Order = int.MaxValue }).Backed(Color.Hex(0x1b1838)).With(content);
+        Make("Text", new Canvas { Order = int.MaxValue }).Backed(Color.Hex(0x1b1838)).With(content).InEnglish();
 }

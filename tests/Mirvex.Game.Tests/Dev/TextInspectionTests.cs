@@ -24,4 +24,25 @@ public class TextInspectionTests
         else
             Assert.StartsWith(problem, Assert.Single(found));
     }
+
+    [Theory]
+    [InlineData("JP", "残り回数"), InlineData("KR", "남은 횟수"), InlineData("CN_t", "剩餘次數")]
+    [InlineData("RU", "Осталось попыток"), InlineData("PT_BR", "Tentativas restantes")]
+    public void A_new_language_is_inspected_once_it_has_a_text(string language, string translation)
+    {
+        using var game = GameHost.Start();
+        var row = LocalModelManager.Instance.Language_lauguage.GetBeanById("剩余次数")!;
+        typeof(Language_lauguage).GetField(language)!.SetValue(row, translation);
+        GameLogic.Hold.Language.ChangeLanguage(language);
+        Ui.Make("Screen", new Canvas())
+            .With(Ui.Column(8, Ui.Text("Tries left", 28).Sized(300, 40), Ui.Text(translation, 28).Sized(300, 40)));
+
+        Assert.Equal(
+            ["English left over: \"Tries left\""],
+            Picture
+                .Inspect()
+                .Where(line => line.Contains("Tries left") || line.Contains(translation))
+                .Select(line => line[..line.IndexOf(" on ")])
+        );
+    }
 }
