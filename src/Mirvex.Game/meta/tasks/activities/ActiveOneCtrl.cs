@@ -24,7 +24,7 @@ public sealed class ActiveOneCtrl : Component
 
     public void Init(Stage_Level_activityModel.ActivityTypeData activity)
     {
-        Text_Name.Text = activity.GetData(0).Notes;
+        Text_Name.Text = GameLogic.Hold.Language.GetLanguageByTID(activity.GetData(0).Notes);
         Text_Count.Text = GameLogic.Hold.Language.GetLanguageByTID(
             "activity_tries_left",
             LocalSave.Instance.GetActiveCount(activity.index)
