@@ -1,0 +1,203 @@
+using static Mirvex.WindowID;
+
+namespace Mirvex.Dev;
+
+/// <summary>
+/// A new player's first evening: the intro, the guided battle, two runs of the first chapter with a skill pick, a death
+/// and a revive, every page of the home screen and a chest. Each step is photographed, numbered in the order taken.
+/// </summary>
+static class FirstEveningScript
+{
+    const float RunSeconds = 600;
+
+    [DriveScript("first-evening")]
+    static void Play(Driver player)
+    {
+        var pictures = new Pictures(player);
+        player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
+        for (var caption = 1; caption <= 3 && player.Read(() => WindowUI.IsWindowOpened(WindowID_VideoPlay)); caption++)
+        {
+            pictures.Take($"intro-{caption}");
+            player.Wait(2.5f);
+        }
+        player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
+        pictures.Take("guide");
+        PlayRun(player, pictures, "guided", revive: false);
+
+        for (var run = 1; run <= 2; run++)
+        {
+            player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 30);
+            player.Wait(2);
+            CloseGreetings(player);
+            pictures.Take($"home-before-run-{run}");
+            player.ClickWhenReady("Play", () => GameHost.Opened<MainUIPageBattleCtrl>()?.Button_Start);
+            player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
+            pictures.Take($"run-{run}-start");
+            PlayRun(player, pictures, $"run-{run}", revive: run == 1);
+        }
+
+        player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 30);
+        player.Wait(2);
+        CloseGreetings(player);
+        foreach (var page in (HomePage[])[HomePage.Shop, HomePage.Equipment, HomePage.Talents, HomePage.Adventure])
+        {
+            player.ClickWhenReady($"the {page} tab", () => Home()?.View.Bar[page].Button);
+            player.Wait(1.5f);
+            CloseGreetings(player);
+            pictures.Take($"page-{page}".ToLowerInvariant());
+        }
+        OpenChest(player, pictures);
+        player.ClickWhenReady("the Battle tab", () => Home()?.View.Bar[HomePage.Battle].Button);
+        player.Wait(1.5f);
+        pictures.Take("home-at-the-end");
+    }
+
+    static bool ResultCanClose() =>
+        !WindowUI.IsWindowOpened(WindowID_LevelUp)
+        && GameOverModuleMediator.mCurrentModeCtrl is GameOverLevelCtrl result
+        && GameHost.CanClick(result.Button_Close.Node);
+
+    static MainModuleMediator? Home() => WindowUI.MediatorOf(WindowID_Main) as MainModuleMediator;
+
+    /// <summary>Fights until the result window, picking skills, and reviving once if asked to.</summary>
+    static void PlayRun(Driver player, Pictures pictures, string name, bool revive)
+    {
+        var end = player.Read(() => Clock.RealTime) + RunSeconds;
+        var (room, revived, skills) = (-1, false, 0);
+        Errands? errands = null;
+        while (!player.Read(() => WindowUI.IsWindowOpened(WindowID_GameOver)))
+        {
+            if (player.Read(() => Clock.RealTime) > end)
+                throw new TimeoutException($"The {name} run did not end.");
+            var now = player.Read(() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.currentRoomID : -1);
+            if (now != room && player.Read(() => GameHost.IsSteerable))
+            {
+                (room, errands) = (now, new(new(1)));
+                if (room % 3 == 1)
+                {
+                    player.Steer(Vector2.Zero);
+                    player.Wait(1);
+                    pictures.Take($"{name}-room-{room:00}");
+                }
+            }
+            if (player.Read(() => WindowClicker.Asking) is not { } window)
+            {
+                player.Steer(
+                    player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands?.Wish() ?? default : default)
+                );
+                continue;
+            }
+            player.Steer(Vector2.Zero);
+            player.Wait(2.5f);
+            switch (window)
+            {
+                case WindowID_ChooseSkill:
+                    pictures.Take($"{name}-skill-{++skills}");
+                    player.ClickWhenReady("a skill", () => GameHost.Opened<ChooseSkillUICtrl>()?.skillbutton[1]);
+                    break;
+                case WindowID_BattleReborn when revive && !revived:
+                    pictures.Take($"{name}-revive");
+                    revived = true;
+                    player.Do(() => LocalSave.Instance.Modify_Diamond(100, updateui: true));
+                    player.ClickWhenReady("Revive", () => GameHost.Opened<BattleRebornUICtrl>()?.Button_Buy);
+                    break;
+                case WindowID_BattleReborn:
+                    pictures.Take($"{name}-death");
+                    player.ClickWhenReady("no revive", () => GameHost.Opened<BattleRebornUICtrl>()?.Button_Close);
+                    break;
+                default:
+                    pictures.Take($"{name}-{window}".Replace("WindowID_", "", StringComparison.Ordinal));
+                    Answer(player, window);
+                    break;
+            }
+            player.Expect("the window closes", () => WindowClicker.Asking != window, 15);
+        }
+        player.Steer(Vector2.Zero);
+        player.Wait(4);
+        pictures.Take($"{name}-result");
+        var closeBy = player.Read(() => Clock.RealTime) + 40;
+        while (!player.Read(ResultCanClose))
+        {
+            if (player.Read(() => Clock.RealTime) > closeBy)
+                throw new TimeoutException($"The result of the {name} run could not be closed.");
+            if (player.Read(() => WindowUI.IsWindowOpened(WindowID_LevelUp)))
+            {
+                player.Wait(1.5f);
+                pictures.Take($"{name}-level-up");
+                Answer(player, WindowID_LevelUp);
+            }
+            player.Wait(0.5f);
+        }
+        pictures.Take($"{name}-result-done");
+        player.Click(
+            player.Read(() => ((GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!).Button_Close.Node)
+        );
+    }
+
+    /// <summary>Opens the journey chest when one is due, else the cheapest box of the shop.</summary>
+    static void OpenChest(Driver player, Pictures pictures)
+    {
+        player.ClickWhenReady("the Shop tab", () => Home()?.View.Bar[HomePage.Shop].Button);
+        player.Wait(1.5f);
+        player.Do(() => LocalSave.Instance.Modify_Diamond(300, updateui: true));
+        player.Do(() => AppFacade.Instance.SendNotification(NotifyConst.MainUI.GotoShop, "ShopBox"));
+        player.Wait(1.5f);
+        pictures.Take("shop-boxes");
+        player.ClickWhenReady(
+            "a box",
+            () =>
+                Home()
+                    ?.View.Pages.Select(page => page.Ctrl)
+                    .OfType<ShopUICtrl>()
+                    .FirstOrDefault()
+                    ?.Node.GetAllInChildren<ShopItemDiamondBoxBase>()
+                    .FirstOrDefault()
+                    ?.Button_Diamond
+        );
+        player.Wait(2);
+        pictures.Take("chest-opening");
+        player.Wait(3);
+        pictures.Take("chest-opened");
+        player.Expect("the box shows its piece", () => WindowUI.IsWindowOpened(WindowID_BoxOpenSingle), 15);
+        player.ClickWhenReady("its close button", () => GameHost.Opened<BoxOpenSingleUICtrl>()?.Button_Close);
+        player.Expect("the box window closes", () => !WindowUI.IsWindowOpened(WindowID_BoxOpenSingle));
+    }
+
+    /// <summary>Closes what the home screen greets with, by its close buttons, photographing each.</summary>
+    static void CloseGreetings(Driver player)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            var window = player.Read(() => WindowUI.OpenWindows.LastOrDefault());
+            if (window is WindowID_Main or WindowID_Currency or 0)
+                return;
+            Answer(player, window);
+            player.Wait(1.5f);
+        }
+    }
+
+    /// <summary>Clicks a free button of the window: its close button when it has one.</summary>
+    static void Answer(Driver player, WindowID window)
+    {
+        var button = player.Read(() =>
+        {
+            if (WindowUI.MediatorOf(window) is not { MonoView: { } view })
+                return null;
+            var free = view.GetAllInChildren<Box>()
+                .Select(box => box.Node)
+                .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
+                .ToList();
+            return free.FirstOrDefault(node => node.Name.Contains("close", StringComparison.OrdinalIgnoreCase))
+                ?? free.FirstOrDefault();
+        });
+        if (button != null)
+            player.Click(button);
+    }
+
+    sealed class Pictures(Driver player)
+    {
+        int count;
+
+        public void Take(string name) => player.Screenshot($"{++count:00}-{name}");
+    }
+}
