@@ -37,7 +37,7 @@ public static class InterfaceInspections
         select $"content sticks out by {excess:0}: {layout.Node}";
 
     /// <summary>
-    /// A toast, or coins that gather before they fly to the bar, drawn over the ribbon of an open window hide what the
+    /// A toast or a battle tip, or coins that gather before they fly to the bar, drawn over the ribbon of an open window hide what the
     /// window is. Coins that pass on their way are not counted.
     /// </summary>
     [Inspection]
@@ -51,6 +51,7 @@ public static class InterfaceInspections
             .ToList();
         var covers = Running<TipsUICtrl>()
             .Select(toast => (toast.Node, What: $"notice \"{toast.Text}\""))
+            .Concat(Running<TipsCtrl>().Select(tip => (tip.Node, What: $"battle tip \"{tip.Title}\"")))
             .Concat(
                 Running<FlyingIcon>().Where(icon => icon.Gathering).Select(icon => (icon.Node, What: "flying icon"))
             )

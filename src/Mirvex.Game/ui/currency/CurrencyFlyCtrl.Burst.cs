@@ -81,17 +81,13 @@ public sealed partial class CurrencyFlyCtrl
     static Vector3 BelowTitles(Vector3 start)
     {
         const float Reach = Burst.Scatter + IconRadius;
-        Node[] layers = [GameNode.m_Front, GameNode.m_Front2, GameNode.m_FrontEvent, GameNode.m_Front3];
-        foreach (var title in layers.SelectMany(layer => layer.GetAllInChildren<Box>()).Where(IsTitle))
+        foreach (var area in WindowTitles.Areas())
         {
-            var area = title.ScreenRect;
             var near = start.X + Reach > area.X && start.X - Reach < area.Max.X;
             if (near && start.Y + Reach > area.Y && start.Y - Reach < area.Max.Y)
                 start.Y = area.Y - Reach;
         }
         return start;
-
-        static bool IsTitle(Box box) => box.Node.Name == "Ribbon";
     }
 
     static Vector3 RandomOffset(float reach) => new(Rng.Looks.Range(-reach, reach), Rng.Looks.Range(-reach, reach), 0);

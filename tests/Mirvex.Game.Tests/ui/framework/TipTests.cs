@@ -50,6 +50,23 @@ public sealed class TipTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_tip_keeps_out_of_sight_while_a_window_holds_the_battle()
+    {
+        TipsManager.Instance.Show("Kindle", "Your shots set foes alight.");
+        game.Wait(0.5f);
+        var plate = GameNode.m_Tips.GetInChildren<TipsCtrl>()!.Node.Find("Image_BG")!;
+        GameLogic.SetPause(true);
+        game.Wait(0.5f);
+        Assert.Equal(0, Seen(plate));
+        GameLogic.SetPause(false);
+        game.Step();
+        Assert.Equal(1, Seen(plate));
+
+        static float Seen(Node? node) =>
+            node?.GetInParents<FadeGroup>() is { } fade ? fade.Alpha * Seen(fade.Node.Parent) : 1;
+    }
+
+    [Fact]
     public void Battle_tips_take_turns_and_none_outlasts_the_battle()
     {
         foreach (var title in new[] { "a", "b", "c" })

@@ -3,11 +3,11 @@ namespace Mirvex;
 /// <summary>Where the titles of the open windows are, for what is drawn over the windows to keep clear of.</summary>
 public static class WindowTitles
 {
+    /// <summary>The home screen's pages are no windows: coins fly to the bar over their headings.</summary>
     public static IEnumerable<Rect> Areas() =>
-        Layers()
+        GameNode
+            .m_Root.Children.Where(layer => layer != GameNode.m_UIMain)
             .SelectMany(layer => layer.GetAllInChildren<Box>())
             .Where(box => box.Node.Name == "Ribbon")
             .Select(box => box.ScreenRect);
-
-    static Node[] Layers() => [GameNode.m_Front, GameNode.m_Front2, GameNode.m_FrontEvent, GameNode.m_Front3];
 }
