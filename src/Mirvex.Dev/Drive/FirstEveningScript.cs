@@ -15,10 +15,13 @@ static class FirstEveningScript
     {
         var pictures = new Pictures(player);
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
-        for (var caption = 1; caption <= 3 && player.Read(() => WindowUI.IsWindowOpened(WindowID_VideoPlay)); caption++)
+        // Each caption at its fullest: the first at 1.5 s, the second at 5 s, the last at 10.5 s.
+        var last = 0f;
+        foreach (var (caption, at) in ((int, float)[])[(1, 1.4f), (2, 5), (3, 10.4f)])
         {
+            player.Wait(at - last);
+            last = at;
             pictures.Take($"intro-{caption}");
-            player.Wait(2.5f);
         }
         player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
         pictures.Take("guide");
@@ -107,7 +110,11 @@ static class FirstEveningScript
                     break;
                 default:
                     pictures.Take($"{name}-{window}".Replace("WindowID_", "", StringComparison.Ordinal));
-                    Answer(player, window);
+                    for (var tries = 0; tries < 4 && player.Read(() => WindowClicker.Asking == window); tries++)
+                    {
+                        Answer(player, window);
+                        player.Wait(4);
+                    }
                     break;
             }
             player.Expect("the window closes", () => WindowClicker.Asking != window, 15);
@@ -187,11 +194,17 @@ static class FirstEveningScript
                 .Select(box => box.Node)
                 .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
                 .ToList();
-            return free.FirstOrDefault(node => node.Name.Contains("close", StringComparison.OrdinalIgnoreCase))
-                ?? free.FirstOrDefault();
+            return free.OrderBy(node => (!Closes(node), node.Box.ScreenRect.Height > App.ScreenHeight * 0.9f))
+                .FirstOrDefault();
         });
-        if (button != null)
-            player.Click(button);
+        if (button == null)
+            return;
+        Console.WriteLine($"  clicks {player.Read(() => button.Path)}");
+        player.Click(button);
+
+        static bool Closes(Node node) =>
+            node.Path.Contains("close", StringComparison.OrdinalIgnoreCase)
+            || node.GetInChildren<Label>()?.Text == DictManager.GetLanaguageByID("event_leave");
     }
 
     sealed class Pictures(Driver player)
