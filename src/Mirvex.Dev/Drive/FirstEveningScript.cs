@@ -31,7 +31,13 @@ static class FirstEveningScript
         {
             player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 30);
             player.Wait(2);
-            CloseGreetings(player);
+            CloseGreetings(player, pictures);
+            if (player.Read(() => Home()?.currentPage != HomePage.Battle))
+            {
+                player.ClickWhenReady("the Battle tab", () => Home()?.View.Bar[HomePage.Battle].Button);
+                player.Wait(1.5f);
+                CloseGreetings(player, pictures);
+            }
             pictures.Take($"home-before-run-{run}");
             player.ClickWhenReady("Play", () => GameHost.Opened<MainUIPageBattleCtrl>()?.Button_Start);
             player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
@@ -41,12 +47,12 @@ static class FirstEveningScript
 
         player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 30);
         player.Wait(2);
-        CloseGreetings(player);
+        CloseGreetings(player, pictures);
         foreach (var page in (HomePage[])[HomePage.Shop, HomePage.Equipment, HomePage.Talents, HomePage.Adventure])
         {
             player.ClickWhenReady($"the {page} tab", () => Home()?.View.Bar[page].Button);
             player.Wait(1.5f);
-            CloseGreetings(player);
+            CloseGreetings(player, pictures);
             pictures.Take($"page-{page}".ToLowerInvariant());
         }
         OpenChest(player, pictures);
@@ -170,14 +176,27 @@ static class FirstEveningScript
         player.Expect("the box window closes", () => !WindowUI.IsWindowOpened(WindowID_BoxOpenSingle));
     }
 
-    /// <summary>Closes what the home screen greets with, by its close buttons, photographing each.</summary>
-    static void CloseGreetings(Driver player)
+    /// <summary>Follows the pointer of a guide, and closes what the home screen greets with, photographing each.</summary>
+    static void CloseGreetings(Driver player, Pictures pictures)
     {
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 10; i++)
         {
+            var guided = player.Read(() =>
+                WindowUI.IsWindowOpened(WindowID_Guide)
+                    ? GameNode.m_FrontMask.GetInChildren<GuideOneCtrl>()?.Target
+                    : null
+            );
+            if (guided != null)
+            {
+                pictures.Take("guide-pointer");
+                player.Click(guided);
+                player.Wait(2);
+                continue;
+            }
             var window = player.Read(() => WindowUI.OpenWindows.LastOrDefault());
             if (window is WindowID_Main or WindowID_Currency or 0)
                 return;
+            pictures.Take($"greeting-{window}".Replace("WindowID_", "", StringComparison.Ordinal));
             Answer(player, window);
             player.Wait(1.5f);
         }
