@@ -39,7 +39,7 @@ static class FirstEveningScript
                 CloseGreetings(player, pictures);
             }
             pictures.Take($"home-before-run-{run}");
-            player.ClickWhenReady("Play", () => GameHost.Opened<MainUIPageBattleCtrl>()?.Button_Start);
+            player.ClickWhenReady("Play", () => Page<MainUIPageBattleCtrl>()?.Button_Start);
             player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
             pictures.Take($"run-{run}-start");
             PlayRun(player, pictures, $"run-{run}", revive: run == 1);
@@ -65,6 +65,9 @@ static class FirstEveningScript
         !WindowUI.IsWindowOpened(WindowID_LevelUp)
         && GameOverModuleMediator.mCurrentModeCtrl is GameOverLevelCtrl result
         && GameHost.CanClick(result.Button_Close.Node);
+
+    static T? Page<T>()
+        where T : MediatorCtrlBase => Home()?.View.Pages.Select(page => page.Ctrl).OfType<T>().FirstOrDefault();
 
     static MainModuleMediator? Home() => WindowUI.MediatorOf(WindowID_Main) as MainModuleMediator;
 
@@ -158,14 +161,7 @@ static class FirstEveningScript
         pictures.Take("shop-boxes");
         player.ClickWhenReady(
             "a box",
-            () =>
-                Home()
-                    ?.View.Pages.Select(page => page.Ctrl)
-                    .OfType<ShopUICtrl>()
-                    .FirstOrDefault()
-                    ?.Node.GetAllInChildren<ShopItemDiamondBoxBase>()
-                    .FirstOrDefault()
-                    ?.Button_Diamond
+            () => Page<ShopUICtrl>()?.Node.GetAllInChildren<ShopItemDiamondBoxBase>().FirstOrDefault()?.Button_Diamond
         );
         player.Wait(2);
         pictures.Take("chest-opening");
