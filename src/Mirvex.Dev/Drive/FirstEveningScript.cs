@@ -40,7 +40,9 @@ static class FirstEveningScript
             }
             pictures.Take($"home-before-run-{run}");
             player.ClickWhenReady("Play", () => Page<MainUIPageBattleCtrl>()?.Button_Start);
-            player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
+            // A run may begin with a skill to choose, before the hero can be steered.
+            player.Expect("the run begins", () => GameLogic.InGame && !WindowUI.IsWindowOpened(WindowID_Main), 40);
+            player.Wait(2);
             pictures.Take($"run-{run}-start");
             PlayRun(player, pictures, $"run-{run}", revive: run == 1);
         }
