@@ -28,6 +28,17 @@ static class CurrencyPictures
         game.Step(10);
     }
 
+    [Picture("window/currency-over-rewards", Frames = 4, Every = 6)]
+    static void OverRewards(GameHost game)
+    {
+        Bar(game);
+        WindowUI.ShowRewardSimple([new(PropType.eCurrency, RewardId.Gold, 600), new(PropType.eEquip, 30102, 6)]);
+        game.Wait(0.8f);
+        LocalSave.Instance.Modify_Gold(600, updateui: false);
+        CurrencyFlyCtrl.PlayGet(CurrencyType.Gold, 600);
+        game.Step(4);
+    }
+
     static void Show(GameHost game, WindowID id)
     {
         game.MidGame();

@@ -24,6 +24,14 @@ static class EventPictures
     [Picture("window/event-prize-wheel")]
     static void PrizeWheel(GameHost game) => Meet(game, WindowID.WindowID_GameTurnTable);
 
+    [Picture("window/event-wheel-after-a-skill")]
+    static void WheelAfterASkill(GameHost game)
+    {
+        game.MidGame().Arena();
+        TipsManager.Instance.Show(DictManager.GetLanaguageByID("技能名称1000041"), "+10%");
+        game.Wait(0.5f).Open(WindowID.WindowID_GameTurnTable);
+    }
+
     [Picture("window/event-second-wheel")]
     static void SecondWheel(GameHost game) =>
         Meet(game, WindowID.WindowID_GameTurnTable).Click(game.Window<GameTurnTableUICtrl>().Button_Start).Wait(10);

@@ -35,6 +35,14 @@ static class GearPictures
     [Picture("window/gear-details-material")]
     static void Material(GameHost game) => Show(game, GameHost.Give(30401, 14));
 
+    [Picture("window/gear-upgrade-short", Frames = 3, Every = 20)]
+    static void ShortOfMaterials(GameHost game)
+    {
+        Scrolls(game);
+        TipsUIManager.Instance.Show(ETips.Tips_EquipMaterialNotEnough);
+        game.Step(10);
+    }
+
     [Picture("window/gear-details-buy")]
     static void Buy(GameHost game) =>
         game.Click(

@@ -36,6 +36,108 @@ public static class InterfaceInspections
         where excess > Tolerance
         select $"content sticks out by {excess:0}: {layout.Node}";
 
+    /// <summary>
+    /// A toast or a battle tip, or coins that gather before they fly to the bar, drawn over the ribbon of an open window hide what the
+    /// window is. Coins that pass on their way are not counted.
+    /// </summary>
+    [Inspection]
+    public static IEnumerable<string> TitlesCovered()
+    {
+        var order = DrawingOrder();
+        var titles = Running<Image>()
+            .Select(image => image.Node)
+            .Where(node => node.Name == "Ribbon" && IsOnScreen(node.Box) && !IsInside(node, GameNode.m_UIMain))
+            .Where(node => Seen(node.Require<Image>()) > 0.5f)
+            .ToList();
+        var covers = Running<TipsUICtrl>()
+            .Select(toast => (toast.Node, What: $"notice \"{toast.Text}\""))
+            .Concat(Running<TipsCtrl>().Select(tip => (tip.Node, What: $"battle tip \"{tip.Title}\"")))
+            .Concat(
+                Running<FlyingIcon>().Where(icon => icon.Gathering).Select(icon => (icon.Node, What: "flying icon"))
+            )
+            .Where(cover => cover.Node.GetAllInChildren<Graphic>().Any(graphic => Seen(graphic) > 0.2f));
+        foreach (var (cover, what) in covers)
+        foreach (var title in titles)
+        {
+            var area = Painted(cover).Intersect(title.Box.ScreenRect);
+            if (!area.IsEmpty && area.Width > Tolerance && area.Height > Tolerance && order[cover] > order[title])
+                yield return $"{what} over the title of {title.Parent}";
+        }
+    }
+
+    /// <summary>An item cell that sticks out of the plate around it, where nothing scrolls it back.</summary>
+    [Inspection]
+    public static IEnumerable<string> CellsOutsideTheirBox() =>
+        from cell in Running<RewardItem>().Select(cell => cell.Node).Concat(Running<EquipOneCtrl>().Select(c => c.Node))
+        where cell.Active && IsOnScreen(cell.Box)
+        let plate = Plate(cell)
+        where plate != null
+        let area = cell.Box.ScreenRect
+        let room = plate.Box.ScreenRect
+        let beyond = MathF.Max(
+            MathF.Max(room.X - area.X, area.Max.X - room.Max.X),
+            MathF.Max(room.Y - area.Y, area.Max.Y - room.Max.Y)
+        )
+        where beyond > Tolerance
+        select $"cell sticks out of its {plate.Name} by {beyond:0}: {cell}";
+
+    static readonly HashSet<string> Plates = ["Dialog", "Panel", "Inset", "Card"];
+
+    /// <summary>The nearest plate around a cell, unless a scrolling view lies between them.</summary>
+    static Node? Plate(Node cell)
+    {
+        for (var node = cell.Parent; node != null; node = node.Parent)
+        {
+            if (node.Get<Clipper>() != null)
+                return null;
+            if (Plates.Contains(node.Name) && node.Get<Image>() != null)
+                return node;
+        }
+        return null;
+    }
+
+    static bool IsInside(Node node, Node ancestor)
+    {
+        for (var parent = node.Parent; parent != null; parent = parent.Parent)
+            if (parent == ancestor)
+                return true;
+        return false;
+    }
+
+    /// <summary>The union of what a node and its children paint.</summary>
+    static Rect Painted(Node node)
+    {
+        var rects = node.GetAllInChildren<Graphic>()
+            .Where(graphic => Seen(graphic) > 0.2f)
+            .Select(g => g.Box.ScreenRect);
+        return rects.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    }
+
+    /// <summary>How opaque a graphic shows, with the fades of the groups around it.</summary>
+    static float Seen(Graphic graphic)
+    {
+        var alpha = graphic.Alpha;
+        for (var node = graphic.Node; node != null; node = node.Parent)
+            alpha *= node.Get<FadeGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    /// <summary>The interface paints in the order of the tree.</summary>
+    static Dictionary<Node, int> DrawingOrder()
+    {
+        var order = new Dictionary<Node, int>();
+        foreach (var root in Scene.Roots)
+            Visit(root);
+        return order;
+
+        void Visit(Node node)
+        {
+            order[node] = order.Count;
+            foreach (var child in node.Children)
+                Visit(child);
+        }
+    }
+
     static float Excess(Node child, Rect room)
     {
         if (child is not { Active: true, BoxOrNull: { IgnoresLayout: false } box })

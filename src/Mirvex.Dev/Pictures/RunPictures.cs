@@ -59,6 +59,15 @@ static class RunPictures
         game.Settle();
     }
 
+    [Picture("window/game-over-new-best")]
+    static void NewBest(GameHost game)
+    {
+        game.MidGame().Arena();
+        GameLogic.Hold.BattleData.AddGold(215);
+        LocalSave.Instance.ActiveStage.bNewBestLevel = true;
+        ShowResult(game, room: 9);
+    }
+
     static void ShowResult(GameHost game, int room)
     {
         GameLogic.Hold.BattleData.SetLayer(room);

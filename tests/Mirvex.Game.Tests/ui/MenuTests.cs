@@ -53,6 +53,13 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Settings_show_the_version_that_the_build_stamps_on_every_assembly()
+    {
+        var settings = game.Open(WindowID_Setting).Window<SettingUICtrl>();
+        Assert.Equal($"V{typeof(App).Assembly.GetName().Version?.ToString(3)}", settings.versionTxt.Text);
+    }
+
+    [Fact]
     public void Choosing_a_language_redraws_every_open_window_at_once()
     {
         var settings = game.Home().Open(WindowID_Setting).Window<SettingUICtrl>();

@@ -10,7 +10,10 @@ public sealed class OpeningTests
     {
         using var game = new GameHost().Restart(showSplash: true);
         game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_VideoPlay)).Wait(10.5f);
-        Assert.Equal(1, game.Window<VideoUICtrl>().Image_Hero.Alpha);
+        var intro = game.Window<VideoUICtrl>();
+        Assert.Equal((1, 1), (intro.Image_Hero.Alpha, intro.Text_2.Alpha));
+        var caption = intro.Text_2.Box.ScreenRect;
+        Assert.Equal(caption, caption.Intersect(new(0, 0, App.ScreenWidth, App.ScreenHeight)));
         game.StepUntil(() => game.HasControl);
         Assert.False(WindowUI.IsWindowOpened(WindowID_VideoPlay));
     }

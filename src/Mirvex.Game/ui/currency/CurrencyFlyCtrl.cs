@@ -105,6 +105,7 @@ public sealed partial class CurrencyFlyCtrl
     public static Node GetObject(string path, Vector3 startpos, Node parent)
     {
         var icon = Assets.Require<Template>(IconFolder + path).Instantiate(parent);
+        icon.Add<FlyingIcon>();
         icon.Position = startpos;
         if (icon.Get<ClipPlayer>() is { } player)
             player.SetTime(SpinClip, Rng.Looks.Range(0, player.LengthOf(SpinClip)));
@@ -145,4 +146,11 @@ public sealed partial class CurrencyFlyCtrl
         // A refresh in mid-flight has shown the whole reward already.
         long Raise(long unshown) => isLast ? unshown : Math.Min(share, unshown);
     }
+}
+
+/// <summary>Marks an icon of currency on its way, so that checks of the screen can tell it from the panels.</summary>
+public sealed class FlyingIcon : Component
+{
+    /// <summary>While it gathers at the point of the reward, before it sets off for the bar.</summary>
+    public bool Gathering { get; set; }
 }

@@ -76,6 +76,22 @@ public sealed class BoxTests : IDisposable
     }
 
     [Fact]
+    public void The_shops_epic_count_follows_each_change_of_language()
+    {
+        var shop = game.Home(HomePage.Shop).Page<ShopUICtrl>();
+        foreach (var language in (string[])[LanguageManager.DE, LanguageManager.CN_s, LanguageManager.EN])
+        {
+            GameLogic.Hold.Language.ChangeLanguage(language);
+            game.Settle();
+            var expected = string.Format(
+                DictManager.GetLanaguageByID("m_mustGet"),
+                game.Profile.mTimeBox.GetOpenLargeBoxCount()
+            );
+            Assert.Contains(expected, shop.Node.GetAllInChildren<Label>(includeInactive: true).Select(l => l.Text));
+        }
+    }
+
+    [Fact]
     public void Rewards_are_revealed_in_order_and_only_the_summary_can_be_closed()
     {
         WindowUI.ShowRewardUI([new(PropType.eEquip, 1010203, 1), new(PropType.eCurrency, RewardId.Gold, 5)]);

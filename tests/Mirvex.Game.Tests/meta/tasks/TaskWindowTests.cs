@@ -41,6 +41,20 @@ public sealed class TaskWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_task_that_leads_to_a_locked_page_says_when_it_opens()
+    {
+        game.Home().Profile.PlayerPrefsData.TalentUnlock = false;
+        game.Open(WindowID_Task);
+        TaskListItem.JumpTo(
+            Rows<TaskListItem>(Tasks).First(row => row.infoData.jump == TaskJump.Talents).infoData.jump
+        );
+        game.Wait(0.5f);
+        Assert.Equal((int)HomePage.Battle, game.HomeScreen.View.Pager.currentPage);
+        var unlock = DictManager.GetLanaguageByID("m_levelUnlock2").Replace("{0}", $"{HomePage.Talents.UnlockLevel}");
+        Assert.Contains(unlock, GameNode.m_TipsUI.GetAllInChildren<TipsUICtrl>().Select(toast => toast.Text));
+    }
+
+    [Fact]
     public void A_chest_pays_once_and_the_next_only_shows_its_contents()
     {
         game.Home().Profile.Task.SetTaskBoxState();

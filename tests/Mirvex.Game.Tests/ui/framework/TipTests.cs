@@ -35,6 +35,38 @@ public sealed class TipTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_rises_clear_of_the_title_of_an_open_dialog()
+    {
+        GameNode.m_Front.With(Kit.Dialog(out var title, Kit.Body(out _)));
+        game.Settle();
+        var ribbon = title.Node.Parent!.Box.ScreenRect;
+        TipsUIManager.Instance.Show(ETips.Tips_EquipMaterialNotEnough);
+        var toast = GameNode.m_TipsUI.GetInChildren<TipsUICtrl>()!.Node.Find("Image_BG")!;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.True(toast.Box.ScreenRect.Intersect(ribbon).IsEmpty, $"the toast covers the title at frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void A_battle_tip_keeps_out_of_sight_while_a_window_holds_the_battle()
+    {
+        TipsManager.Instance.Show("Kindle", "Your shots set foes alight.");
+        game.Wait(0.5f);
+        var plate = GameNode.m_Tips.GetInChildren<TipsCtrl>()!.Node.Find("Image_BG")!;
+        GameLogic.SetPause(true);
+        game.Wait(0.5f);
+        Assert.Equal(0, Seen(plate));
+        GameLogic.SetPause(false);
+        game.Step();
+        Assert.Equal(1, Seen(plate));
+
+        static float Seen(Node? node) =>
+            node?.GetInParents<FadeGroup>() is { } fade ? fade.Alpha * Seen(fade.Node.Parent) : 1;
+    }
+
+    [Fact]
     public void Battle_tips_take_turns_and_none_outlasts_the_battle()
     {
         foreach (var title in new[] { "a", "b", "c" })

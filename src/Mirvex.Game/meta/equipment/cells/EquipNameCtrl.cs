@@ -8,6 +8,7 @@ public sealed class EquipNameCtrl : Component
     public const string Resource = "Game/UI/EquipName";
 
     const float Lift = 70;
+    const float Margin = 8;
 
     public Label Text_Name;
 
@@ -22,10 +23,16 @@ public sealed class EquipNameCtrl : Component
         Text_Name.Color = item.qualityColor;
     }
 
+    // A drop by the wall keeps its whole name in view, shifted in from the screen's edge.
     protected override void LateTick()
     {
-        if (equipitem.Exists)
-            Node.Position = Utils.World2Screen(equipitem.Node.Position) + Vector3.UnitY * Lift * GameLogic.HeightScale;
+        if (!equipitem.Exists)
+            return;
+        var place = Utils.World2Screen(equipitem.Node.Position) + Vector3.UnitY * Lift * GameLogic.HeightScale;
+        var half = Node.Box.Rect.Width / 2 + Margin;
+        place.X =
+            half * 2 >= App.ScreenWidth ? App.ScreenWidth / 2f : Math.Clamp(place.X, half, App.ScreenWidth - half);
+        Node.Position = place;
     }
 
     [Template(Resource)]

@@ -57,6 +57,12 @@ public sealed class ShopUICtrl : MediatorCtrlBase
 
     protected override void OnOpen() => Refresh();
 
+    protected override void OnLanguageChange()
+    {
+        foreach (var section in content.GetAllInChildren<ShopOneBase>(includeInactive: true))
+            section.OnLanguageChange();
+    }
+
     protected override void OnHandleNotification(Notification notification)
     {
         switch (notification.Name)

@@ -17,6 +17,9 @@ public sealed class GuideOneCtrl : Component
     Node arrow;
     Node? target;
 
+    /// <summary>The control that the pointer shows, while it shows one.</summary>
+    public Node? Target => target;
+
     public void Init(Node control)
     {
         target = control;

@@ -21,6 +21,7 @@ public sealed class TipsCtrl : Component
     Label text1;
     Label text2;
     ClipPlayer ani;
+    FadeGroup sight;
     Sequence? life;
 
     public string Title => text1.Text;
@@ -39,11 +40,15 @@ public sealed class TipsCtrl : Component
             .CallAt(GoneAt, () => TipsManager.Instance.Cache(Node));
     }
 
+    // A window that holds the battle (an event, the pause) covers the screen; the tip waits unseen.
+    protected override void LateTick() => sight.Alpha = GameLogic.Paused ? 0 : 1;
+
     [Template(Path)]
     static Node Build()
     {
         var ui = new TipsCtrl
         {
+            sight = new() { BlocksPointer = false },
             ani = new(
                 new Clip(ShowClip, 0.3f).Key(Plate, Channel.Scale, 0.6f, 1.06f, 1).Drive(Plate, Fade, 0, 1, 1),
                 new Clip(HideClip, GoneAt - HideAt).Key(Plate, Channel.Scale, 1, 0.9f).Drive(Plate, Fade, 1, 0.2f, 0)
@@ -60,7 +65,7 @@ public sealed class TipsCtrl : Component
             .Backed("kit/panel")
             .Having(new FadeGroup { BlocksPointer = false })
             .Pin(Anchor.Bottom, y: AboveBottom);
-        return Frame("TipsOne", plate).Fill().Having(ui.ani).Having(ui);
+        return Frame("TipsOne", plate).Fill().Having(ui.ani).Having(ui.sight).Having(ui);
     }
 
     static void Fade(Node node, float alpha) => node.Require<FadeGroup>().Alpha = alpha;

@@ -82,5 +82,21 @@ public sealed class DropTests : IDisposable
         Assert.InRange(gear, 8, 32);
     }
 
+    [Theory]
+    [InlineData(1), InlineData(-1)]
+    public void The_name_of_a_drop_by_the_screens_edge_stays_whole_on_screen(int side)
+    {
+        Drop(new BattleDropData(game.Profile.GetNewEquipByID(30101, 2)));
+        game.Wait(1);
+        var drop = Assert.Single(OnFloor).Node;
+        var x = 0f;
+        while (Math.Abs(Utils.World2Screen(new(x, 0, 4)).X - App.ScreenWidth / 2f) < App.ScreenWidth / 2f - 8)
+            x += side * 0.1f;
+        drop.Position = new(x, 0, 4);
+        game.Step(2);
+        var label = Assert.Single(GameNode.m_HP.GetAllInChildren<EquipNameCtrl>()).Node.Box.ScreenRect;
+        Assert.InRange(label.X, 0, App.ScreenWidth - label.Width);
+    }
+
     static void Drop(params List<BattleDropData> drops) => GameLogic.Release.Mode.CreateGoods(new(0, 0, 4), drops, 1);
 }

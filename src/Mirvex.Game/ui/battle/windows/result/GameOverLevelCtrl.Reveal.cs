@@ -72,7 +72,7 @@ public sealed partial class GameOverLevelCtrl
                     Kit.Quiet("gameover_nothing").Wide(440).As(out ui.nothingFound)
                 )
                 .Sized(584, 364),
-            Kit.Tag(Tone.Danger, "m_newrecord").Pin(Anchor.TopRight, -8, 112).As(out ui.Image_NewBest)
+            Kit.Tag(Tone.Danger, "m_newrecord").Pin(Anchor.TopRight, -20, -36).As(out ui.Image_NewBest)
         );
         box.Padded(new Edges(32, 64, 32, 40)).Pin(Anchor.Top, y: -316).As(out ui.mid);
         // A tap anywhere but on the rewards closes.
