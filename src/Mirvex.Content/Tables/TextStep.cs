@@ -21,10 +21,6 @@ public sealed class TextStep : IContentStep
                 throw new ContentException(file, 1, $"'{code}' is none of {string.Join(", ", LanguageInfo.Codes)}.");
             Read(file, texts);
         }
-        foreach (var (id, entry) in languages.Values.SelectMany(texts => texts))
-            if (!languages[English].ContainsKey(id))
-                throw entry.Line.Fault($"'{id}' has no English text.");
-
         List<LanguageInfo> records = [];
         List<Language_lauguage> rows = [];
         foreach (var (id, english) in languages[English])
@@ -46,6 +42,18 @@ public sealed class TextStep : IContentStep
                 typeof(LanguageInfo).GetField(code)!.SetValue(records[^1], text ?? english.Text);
                 typeof(Language_lauguage).GetField(code)!.SetValue(rows[^1], text ?? "");
             }
+        }
+        // An id that English lacks reaches the sheet alone, so that the content check can name it with the others.
+        foreach (var id in languages.Values.SelectMany(texts => texts.Keys).Distinct())
+        {
+            if (languages[English].ContainsKey(id))
+                continue;
+            rows.Add(new() { TID = id, EN = "" });
+            foreach (var (code, texts) in languages)
+                if (code != English)
+                    typeof(Language_lauguage)
+                        .GetField(code)!
+                        .SetValue(rows[^1], texts.GetValueOrDefault(id)?.Text ?? "");
         }
         TableWriter.Write(TableSchema.Of(typeof(LanguageInfo)), records, write);
         TableWriter.Write(TableSchema.Of(typeof(Language_lauguage)), rows, write);

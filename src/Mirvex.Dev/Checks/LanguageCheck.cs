@@ -2,14 +2,17 @@ using System.Text.RegularExpressions;
 
 namespace Mirvex.Dev.Checks;
 
-/// <summary>A language that has any text has them all, each with the placeholders of the English one.</summary>
+/// <summary>
+/// A language that has any text has them all, no more, each with the placeholders of the English one. A language with
+/// no text at all is not begun, and shows English.
+/// </summary>
 public sealed partial class LanguageCheck : IContentCheck
 {
     public IEnumerable<string> Problems() => In(LocalModelManager.Instance.Language_lauguage.GetAllBeans());
 
     public static IEnumerable<string> In(IReadOnlyList<Language_lauguage> rows)
     {
-        foreach (var code in LanguageInfo.Codes)
+        foreach (var code in LanguageInfo.Codes.Where(code => code != LanguageManager.EN))
         {
             var column = typeof(Language_lauguage).GetField(code)!;
             var texts = rows.Select(row => (string)column.GetValue(row)!).ToArray();
@@ -17,7 +20,9 @@ public sealed partial class LanguageCheck : IContentCheck
                 continue;
             foreach (var (row, text) in rows.Zip(texts))
             {
-                if (text == "")
+                if (row.EN == "" && text != "")
+                    yield return $"{code} has \"{row.TID}\", which English lacks";
+                else if (row.EN != "" && text == "")
                     yield return $"{code} lacks \"{row.TID}\"";
                 else if (Placeholders(text) != Placeholders(row.EN))
                     yield return $"{code} \"{row.TID}\" has [{Placeholders(text)}] for [{Placeholders(row.EN)}]";

@@ -51,7 +51,10 @@ static class DialogPictures
     static void BattleTip(GameHost game)
     {
         game.MidGame();
-        TipsManager.Instance.Show("Kindle", "Your shots set foes alight, and the fire keeps biting for a while.");
+        TipsManager.Instance.Show(
+            DictManager.GetLanaguageByID("技能名称1000021"),
+            DictManager.GetLanaguageByID("技能描述1000021")
+        );
         game.Settle();
     }
 

@@ -190,6 +190,7 @@ public static class KitPictures
         line.SetText("Materials");
         relief.text = "New record";
         game.Wait(0.6f);
+        line.Node.InEnglish();
 
         static Node Badge(RedNodeType type)
         {
@@ -238,5 +239,5 @@ public static class KitPictures
     public static void Splash(GameHost game) => game.Quit().Restart(showSplash: true).Wait(0.45f);
 
     static void Show(params ReadOnlySpan<Node> layers) =>
-        Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers));
+        Make("Kit", new Canvas { Order = int.MaxValue }).With(Kit.Layers(layers)).InEnglish();
 }

@@ -76,7 +76,9 @@ public sealed class Test_GridInfinity : Component
 
     static Node Button(string caption, Action action)
     {
-        var node = Kit.Button(Tone.Main, out var button, out Label _, ButtonSize.Small).Reads(caption);
+        // A tool of developers, in English whatever the language shown.
+        var node = Kit.Button(Tone.Main, out var button, out Label label, ButtonSize.Small).Reads(caption);
+        label.Language = "en";
         button.onClick = action;
         return node;
     }

@@ -8,6 +8,9 @@ public static partial class TextInspections
 {
     const float SmallestLegibleSize = 12;
 
+    /// <summary>A text such as "%s1 / %s2" has too few letters of its own to be known by.</summary>
+    const int LeastWordsAroundPlaceholders = 4;
+
     [Inspection]
     public static IEnumerable<string> ClippedTexts() =>
         from label in Shown()
@@ -20,6 +23,54 @@ public static partial class TextInspections
         from text in Texts(Shown().Where(label => label.Language == null))
         where Unfinished().IsMatch(text.Text) || !ShowsIdeographs && Ideograph().IsMatch(text.Text)
         select Problem("raw id or placeholder", text.Text, text.Node);
+
+    /// <summary>
+    /// A label that shows the English of a text which the language shown has in its own words: it was handed a text
+    /// where it wanted an id, or it keeps one from before a change of language.
+    /// </summary>
+    [Inspection]
+    public static IEnumerable<string> EnglishLeftOver()
+    {
+        // The splash comes before the texts.
+        if (GameLogic.Hold is not { } hold || hold.Language.GetLanguageString() == LanguageManager.EN)
+            return [];
+        var english = EnglishOfTranslated();
+        // Only the interface: the world shows numbers, and the names of what pictures stage.
+        return from label in Shown()
+            where label.Language == null && english.Contains(label.Text)
+            select Problem("English left over", label.Text, label.Node);
+    }
+
+    /// <summary>
+    /// Each English text that the language shown says otherwise, with its placeholders filled by numbers and signs: a
+    /// name filled in would be in the language shown.
+    /// </summary>
+    static Matcher EnglishOfTranslated()
+    {
+        var language = GameLogic.Hold.Language;
+        var rows = LocalModelManager.Instance.Language_lauguage.GetAllBeans();
+        HashSet<string> shown = [.. rows.Select(language.GetString)];
+        List<Regex> patterns = [];
+        HashSet<string> exact = [];
+        foreach (var row in rows)
+        {
+            if (row.EN == "" || language.GetString(row) == row.EN || shown.Contains(row.EN))
+                continue;
+            if (!Placeholder().IsMatch(row.EN))
+                exact.Add(row.EN);
+            else if (Placeholder().Replace(row.EN, "").Count(char.IsLetter) >= LeastWordsAroundPlaceholders)
+                patterns.Add(
+                    new('^' + string.Join(@"[^\p{L}]+?", Placeholder().Split(row.EN).Select(Regex.Escape)) + '$')
+                );
+        }
+        return new(exact, patterns, shown);
+    }
+
+    sealed record Matcher(HashSet<string> Exact, List<Regex> Patterns, HashSet<string> Shown)
+    {
+        public bool Contains(string text) =>
+            Exact.Contains(text) || !Shown.Contains(text) && Patterns.Any(pattern => pattern.IsMatch(text));
+    }
 
     [Inspection]
     public static IEnumerable<string> MissingGlyphs() =>
@@ -43,6 +94,9 @@ public static partial class TextInspections
     /// <summary>An id with an underscore, an unfilled {0} or %s1, or a line feed left as it was typed.</summary>
     [GeneratedRegex(@"\w_\w|\{\d+(:[^}]*)?\}|%s\d|\\n")]
     private static partial Regex Unfinished();
+
+    [GeneratedRegex(@"\{\d+(?::[^}]*)?\}|%s\d+")]
+    private static partial Regex Placeholder();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Ideograph();

@@ -31,13 +31,96 @@ public static class TextPictures
         ("ko", "이끼빛 숲", "등불을 들고 스무 개의 방을 지나 오래된 문에 다시 불을 밝히세요."),
     ];
 
+    static readonly (string Language, string Title, string Sentence)[] AccentedSamples =
+    [
+        (
+            "fr",
+            "Escaliers noyés",
+            "Porte la lanterne à travers vingt salles : évite les phalènes et rallume « la porte » !"
+        ),
+        (
+            "es",
+            "Minas de ascuas",
+            "¡Lleva el farol por veinte salas, esquiva a las polillas y enciende otra vez la vieja puerta!"
+        ),
+        (
+            "pt-BR",
+            "Arquivo gélido",
+            "Leve a lanterna por vinte salas, desvie das mariposas e acenda de novo o portão ancestral."
+        ),
+        ("id", "Hutan Lumut", "Bawa lentera melewati dua puluh ruangan dan nyalakan lagi gerbang tua itu."),
+        ("ru", "Ледяной архив", "Щёлкни по жёлтому фонарю — и эхо разбудит древний страж."),
+    ];
+
+    /// <summary>Characters that Simplified and Traditional Chinese, Japanese and Korean draw differently.</summary>
+    const string Forms = "直骨写說说角今次";
+
+    static readonly (string Language, string Name)[] FormLanguages =
+    [
+        ("zh-CN", "简体中文"),
+        ("zh-TW", "繁體中文"),
+        ("ja", "日本語"),
+        ("ko", "한국어"),
+    ];
+
+    /// <summary>Narrow paragraphs, where each script must break as its readers expect.</summary>
+    static readonly (string Language, string Sentence)[] Breaks =
+    [
+        ("ja", "ランタンを持って「古い門」へ。ちょっと待って、ショップに行こう！"),
+        ("zh-TW", "提著燈籠（穿過房間），躲開飛蛾！再點亮「古老的大門」。"),
+        ("zh-CN", "提着灯笼（穿过房间），躲开飞蛾！再点亮「古老的大门」。"),
+        ("ko", "등불을 들고 스무 개의 방을 지나, 오래된 문에 다시 불을 밝히세요!"),
+        ("ru", "Пронесите фонарь через двадцать комнат и зажгите врата."),
+        ("fr", "Rallume la porte : évite les phalènes !"),
+    ];
+
     [Picture("text/scripts")]
-    public static void Scripts(GameHost game) =>
+    public static void Scripts(GameHost game) => ShowSamples(Samples);
+
+    [Picture("text/accents")]
+    public static void Accents(GameHost game) => ShowSamples(AccentedSamples);
+
+    [Picture("text/forms")]
+    public static void CharacterForms(GameHost game) =>
         Show(
             Column(
                 12,
                 [
-                    .. Samples.Select(sample =>
+                    .. FormLanguages.Select(form =>
+                        Row(
+                                24,
+                                In(form.Language, Text(form.Name, 28, Quiet)).Wide(160),
+                                In(form.Language, Text(Forms, 56, Cream))
+                            )
+                            .Padded(24, 16)
+                            .Wide(672)
+                            .Backed(Art("panel"))
+                    ),
+                ]
+            )
+        );
+
+    [Picture("text/breaks")]
+    public static void LineBreaking(GameHost game) =>
+        Show(
+            Column(
+                12,
+                [
+                    .. Breaks.Select(sample =>
+                        Stack(In(sample.Language, Paragraph(sample.Sentence, 30, Cream)).Wide(250))
+                            .Padded(16, 12)
+                            .Backed(Art("panel"))
+                    ),
+                ]
+            )
+        );
+
+    static void ShowSamples((string Language, string Title, string Sentence)[] samples) =>
+        Show(
+            Column(
+                12,
+                [
+                    .. samples.Select(sample =>
                         Column(
                                 4,
                                 In(sample.Language, Text(sample.Title, 44, Cream)),
@@ -114,5 +197,5 @@ public static class TextPictures
     static Sprite Art(string name) => Assets.Require<Sprite>($"kit/{name}");
 
     static void Show(Node content) =>
-        Make("Text", new Canvas { Order = int.MaxValue }).Backed(Color.Hex(0x1b1838)).With(content);
+        Make("Text", new Canvas { Order = int.MaxValue }).Backed(Color.Hex(0x1b1838)).With(content).InEnglish();
 }

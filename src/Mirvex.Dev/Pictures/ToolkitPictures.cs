@@ -167,7 +167,7 @@ static class ToolkitPictures
     }
 
     static void Show(Node panel) =>
-        Make("Toolkit", new Canvas { Order = int.MaxValue }).Backed(Color.Hex(0x1b1838)).With(panel);
+        Make("Toolkit", new Canvas { Order = int.MaxValue }).Backed(Color.Hex(0x1b1838)).With(panel).InEnglish();
 
     static Node Sheet(params ReadOnlySpan<Node> sections) => Column(20, sections).Aligned(Align.Stretch).Fill(20);
 

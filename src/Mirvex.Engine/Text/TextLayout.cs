@@ -66,7 +66,10 @@ sealed class TextLayout
         if (letters.Count > 0)
         {
             ref var previous = ref CollectionsMarshal.AsSpan(letters)[^1];
-            mayStartLine = LineBreaks.IsAllowed(previous.Character, character);
+            mayStartLine =
+                letters.Count > 1
+                    ? LineBreaks.IsAllowed(letters[^2].Character, previous.Character, character)
+                    : LineBreaks.IsAllowed(previous.Character, character);
             if (previous.Glyph.Face == glyph.Face)
                 previous.Advance += glyph.Face.Kern(previous.Glyph, glyph);
         }

@@ -81,15 +81,17 @@ public sealed class TableBuildTests : IDisposable
     {
         var built = Build(
             ("text/EN/a.csv", "id,text\n名,Well, \"go\"\\nnow"),
-            ("text/FR/a.csv", "id,text\n名,\" Va, \"\"toi\"\"\"")
+            ("text/FR/a.csv", "id,text\nplai,Jouer\n名,\" Va, \"\"toi\"\"\"")
         );
         var records = new LanguageInfo.Packer();
         records.SetStream(new MemoryStream(built["LanguageInfo"]));
         var row = new Language_lauguage();
-        row.readFromBytes(built["Language_lauguage"], 4);
+        var extra = new Language_lauguage();
+        extra.readFromBytes(built["Language_lauguage"], row.readFromBytes(built["Language_lauguage"], 4));
 
         Assert.Equal(("名", "Well, \"go\"\nnow", " Va, \"toi\"", ""), (row.TID, row.EN, row.FR, row.DE));
         Assert.Equal(("名", row.FR, row.EN), (records[0].LanguageID, records[0].FR, records[0].DE));
+        Assert.Equal(("plai", "", "Jouer"), (extra.TID, extra.EN, extra.FR));
     }
 
     [Theory]
@@ -102,7 +104,6 @@ public sealed class TableBuildTests : IDisposable
     [InlineData("tables/SevenDayBoxInfo.csv", "uniqueId,reward\n1,1:2|3", 2, "'3' is not key:value")]
     [InlineData("tables/Exp.csv", "LevelID", 1, "No table named 'Exp'")]
     [InlineData("text/EN/b.csv", "id,text\nplay,Go", 2, "a.csv(2)")]
-    [InlineData("text/FR/a.csv", "id,text\nplai,Jouer", 2, "no English text")]
     [InlineData("text/XX/a.csv", "id,text", 1, "'XX' is none of")]
     public void A_bad_source_names_its_file_line_and_reason(string file, string text, int line, string reason)
     {

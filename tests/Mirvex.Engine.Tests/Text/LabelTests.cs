@@ -16,6 +16,16 @@ public class LabelTests : EngineTest
     [InlineData("苔光森林。门", "苔光森林", "苔光森|林。门")]
     [InlineData("古い「門」", "古い「", "古い|「門」")]
     [InlineData("이끼빛 숲으로", "이끼빛 숲으", "이끼빛|숲으로")]
+    [InlineData("불을 밝히세요!", "불을 밝히세요", "불을|밝히세요!")]
+    [InlineData("Щёлкни по фонарю", "Щёлкни по фо", "Щёлкни по|фонарю")]
+    [InlineData("évite les phalènes", "évite les phal", "évite les|phalènes")]
+    [InlineData("Il dit « oui » !", "Il dit « oui", "Il dit|« oui » !")]
+    [InlineData("ランタンをちょっと", "ランタンをち", "ランタンを|ちょっと")]
+    [InlineData("待って、行こう", "待って", "待っ|て、行|こう")]
+    [InlineData("提着（灯笼）", "提着（", "提着|（灯|笼）")]
+    [InlineData("躲开飞蛾！？", "躲开飞蛾", "躲开飞|蛾！？")]
+    [InlineData("點亮「大門」。", "點亮「大門」", "點亮「大|門」。")]
+    [InlineData("三〜五ヶ月", "三〜五", "三〜|五ヶ月")]
     [InlineData("<color=#ff0000ff>one</color> <b> <color=red>", "one <b> <color=red>", "one <b> <color=red>")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string expected)
     {
@@ -81,11 +91,15 @@ public class LabelTests : EngineTest
     {
         Assert.False(Show("Лес 森林 あかり 숲").HasMissingGlyphs);
         Assert.True(Show("\U0010FFF0").HasMissingGlyphs);
-        Assert.NotEqual(Outline("ja"), Outline("zh-CN"));
+        Assert.NotEqual(Outline("ja", '直'), Outline("zh-CN", '直'));
+        Assert.NotEqual(Outline("zh-TW", '骨'), Outline("zh-CN", '骨'));
+        Assert.NotEqual(Outline("ko", '次'), Outline("ja", '次'));
+        var latin = FontFamily.For(FontWeight.Medium, "ru");
+        Assert.All("Жёщçñãõéèêß", letter => Assert.Same(latin.Main, latin[new(letter)].Face));
 
-        static string Outline(string language)
+        static string Outline(string language, char character)
         {
-            var glyph = FontFamily.For(FontWeight.Heavy, language)[new('直')];
+            var glyph = FontFamily.For(FontWeight.Heavy, language)[new(character)];
             return glyph.Face.Outline(glyph)!.ToSvgPathData();
         }
     }

@@ -93,8 +93,17 @@ public class ContentCheckTests
                 FR = "or",
             },
             new() { TID = "c", EN = "Play" },
+            new()
+            {
+                TID = "d",
+                EN = "",
+                FR = "Jouer",
+            },
         ];
 
-        Assert.Equal(["FR \"b\" has [] for [%s1]", "FR lacks \"c\""], LanguageCheck.In(rows));
+        Assert.Equal(
+            ["FR \"b\" has [] for [%s1]", "FR lacks \"c\"", "FR has \"d\", which English lacks"],
+            LanguageCheck.In(rows)
+        );
     }
 }

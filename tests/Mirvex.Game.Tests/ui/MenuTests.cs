@@ -66,6 +66,12 @@ public sealed class MenuTests : IDisposable
         Assert.All(open.Zip(before), window => Assert.NotEqual(window.Second, Texts(window.First)));
         Assert.Contains("Optionen", Texts(WindowID_Setting));
         Assert.StartsWith("Bester Raum", game.Page<MainUIPageBattleCtrl>().Text_BestStage.Text);
+        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("English left over"));
+        game.Click(game.Window<LanguageUICtrl>().Cells[1].Button_Language);
+        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("English left over"));
+        // Back in English, a Chinese text left over shows as a raw id.
+        game.Click(game.Window<LanguageUICtrl>().Cells[0].Button_Language);
+        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("raw id"));
 
         static string[] Texts(WindowID id) =>
             [.. WindowUI.MediatorOf(id)!.MonoView.GetAllInChildren<Label>().Select(label => label.Text)];

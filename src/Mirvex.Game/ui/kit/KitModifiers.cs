@@ -22,10 +22,6 @@ public static class KitModifiers
         /// <summary>Shows a text that is the same in every language, such as "/".</summary>
         public Node Reads(string text) => node.WithLabel(label => label.Text = text);
 
-        /// <summary>For a text that is Chinese whatever the player's language.</summary>
-        public Node InChinese() =>
-            node.WithLabel(label => label.Language = LanguageManager.TagOf(LanguageManager.CN_s));
-
         public Node Colored(Color color) => node.WithLabel(label => label.Color = color);
 
         public Node FontSized(float size) => node.WithLabel(label => label.FontSize = size);

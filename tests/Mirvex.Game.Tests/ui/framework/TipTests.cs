@@ -51,13 +51,15 @@ public sealed class TipTests : IDisposable
         Assert.Equal(["d"], Tips);
     }
 
-    [Fact]
-    public void The_power_banner_counts_to_the_new_value_and_goes()
+    [Theory]
+    [InlineData("EN", "Power 120"), InlineData("CN_s", "战斗力 120"), InlineData("DE", "Kampfkraft 120")]
+    public void The_power_banner_counts_to_the_new_value_and_goes(string language, string shown)
     {
+        GameLogic.Hold.Language.ChangeLanguage(language);
         var banner = UIResourceCreator.Instance.Get<PowerUpdateCtrl>(PowerUpdateCtrl.Path, GameNode.m_FrontEvent);
         banner.Init(150, 120);
         game.Wait(1.1f);
-        Assert.Equal(("战斗力 120", "-30"), (banner.Text_Value.Text, banner.Text_Change.Text));
+        Assert.Equal((shown, "-30"), (banner.Text_Value.Text, banner.Text_Change.Text));
         game.Wait(0.5f);
         Assert.False(banner.Exists);
     }

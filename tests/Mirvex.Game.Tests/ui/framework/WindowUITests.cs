@@ -162,17 +162,18 @@ public sealed class WindowUITests : IDisposable
     }
 
     [Theory]
-    [
-        InlineData("zh-Hant-HK", "CN_t"),
-        InlineData("zh_CN.UTF-8", "CN_s"),
-        InlineData("pt-PT", "PT_BR"),
-        InlineData("hi", "EN")
-    ]
+    [InlineData("zh-Hant-HK", "CN_t"), InlineData("zh-TW", "CN_t"), InlineData("zh-MO", "CN_t")]
+    [InlineData("zh_CN.UTF-8", "CN_s"), InlineData("zh-Hans-HK", "CN_s"), InlineData("zh", "CN_s")]
+    [InlineData("ru-RU", "RU"), InlineData("be-BY", "RU"), InlineData("uk-UA", "EN")]
+    [InlineData("pt-PT", "PT_BR"), InlineData("pt-BR", "PT_BR"), InlineData("es-MX", "ES_ES")]
+    [InlineData("fr-CA", "FR"), InlineData("de-AT", "DE"), InlineData("id-ID", "ID"), InlineData("in", "ID")]
+    [InlineData("ja-JP", "JP"), InlineData("ko-KR", "KR"), InlineData("en-GB", "EN"), InlineData("hi", "EN")]
     public void Without_a_choice_the_language_is_the_systems(string tag, string code)
     {
         game.Language = tag;
         game.Quit().Restart();
         Assert.Equal(code, GameLogic.Hold.Language.GetLanguageString());
+        Assert.Equal(-1, PlayerPrefsEncrypt.GetInt("LocalLanguage", -1));
     }
 
     [Theory]

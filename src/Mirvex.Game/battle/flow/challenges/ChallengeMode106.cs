@@ -61,7 +61,8 @@ public sealed class ChallengeMode106 : ChallengeModeBase
         };
     }
 
-    protected override string OnGetSuccessString() => $"防守{currenttime}秒";
+    protected override string OnGetSuccessString() =>
+        GameLogic.Hold.Language.GetLanguageByTID("challenge_goal_defend", currenttime);
 
     void Step()
     {

@@ -16,7 +16,8 @@ public sealed class ChallengeMode101 : ChallengeModeBase
         ShowTime();
     }
 
-    protected override string OnGetSuccessString() => $"{currenttime / 60}分钟内通关";
+    protected override string OnGetSuccessString() =>
+        GameLogic.Hold.Language.GetLanguageByTID("challenge_goal_clear_within", currenttime / 60);
 
     void Step()
     {
@@ -43,7 +44,8 @@ public class ChallengeMode102 : ChallengeModeBase
         Text_Value?.SetNumber(currenttime);
     }
 
-    protected override string OnGetSuccessString() => $"生存{currenttime}秒";
+    protected override string OnGetSuccessString() =>
+        GameLogic.Hold.Language.GetLanguageByTID("challenge_goal_survive", currenttime);
 
     /// <summary>Once a second, while time remains.</summary>
     protected virtual void OnUpdate() { }
@@ -105,7 +107,8 @@ public sealed class ChallengeMode103 : ChallengeModeBase
         win = Tween.After(WinDelay, OnSuccess);
     }
 
-    protected override string OnGetSuccessString() => $"{alltime}秒内击杀{allmonster}只怪物";
+    protected override string OnGetSuccessString() =>
+        GameLogic.Hold.Language.GetLanguageByTID("challenge_goal_kill", alltime, allmonster);
 
     void Step()
     {
@@ -120,5 +123,5 @@ public sealed class ChallengeMode103 : ChallengeModeBase
 /// <summary>Leave the last room, with no clock.</summary>
 public sealed class ChallengeMode104 : ChallengeModeBase
 {
-    protected override string OnGetSuccessString() => "通关";
+    protected override string OnGetSuccessString() => GameLogic.Hold.Language.GetLanguageByTID("challenge_goal_clear");
 }

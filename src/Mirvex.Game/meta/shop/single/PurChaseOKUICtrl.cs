@@ -34,8 +34,9 @@ public sealed class PurChaseOKUICtrl : MediatorCtrlBase
         var lines = receipt.Chunk(RowLength).Select(line => new string(line));
         Text_Receipt.Text = string.Join('\n', receipt.Length % LineLength == 0 ? lines.Append("empty") : lines);
         Text_ID.Text = id;
-        Text_Title.Text = "读取消息流失败";
-        Text_Title.Language = Text_ID.Language = Text_Receipt.Language = "zh";
+        Text_Title.Text = GameLogic.Hold.Language.GetLanguageByTID("purchase_receipt_unread");
+        // Receipts are data: they are neither texts nor ids.
+        Text_ID.Language = Text_Receipt.Language = "en";
     }
 
     [Template("UIPanel/PurChaseOKUIPanel")]

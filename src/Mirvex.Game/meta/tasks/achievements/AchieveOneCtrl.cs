@@ -25,9 +25,8 @@ public sealed class AchieveOneCtrl : Component
             Kit.Glyph("check").Tinted(Theme.Gain).As(out cell.gotparent)
         );
         return Kit.Card(
-                Kit.Stat(Kit.Small(out cell.Text_Name).InChinese(), Row(Space.Medium).As(out cell.rewardparent)),
-                Row(Space.Small, Kit.Quiet(out cell.Text_Info).InChinese().FontSized(19).Left(), outcome.Sized(140, 64))
-                    .GrowWide()
+                Kit.Stat(Kit.Small(out cell.Text_Name), Row(Space.Medium).As(out cell.rewardparent)),
+                Row(Space.Small, Kit.Quiet(out cell.Text_Info).FontSized(19).Left(), outcome.Sized(140, 64)).GrowWide()
             )
             .Padded(new Edges(16, 12, 16, 18))
             .Sized(Size.X, Size.Y)
@@ -38,8 +37,10 @@ public sealed class AchieveOneCtrl : Component
     {
         var record = LocalSave.Instance.Achieve_Get(achieveId);
         var row = record.mData!;
-        Text_Name.Text = $"成就{row.Index}";
-        Text_Info.Text = row.IsGlobal ? record.mCondition?.GetConditionString() ?? "" : $"完成挑战{row.Index}";
+        Text_Name.Text = GameLogic.Hold.Language.GetLanguageByTID("achieve_numbered", row.Index);
+        Text_Info.Text = row.IsGlobal
+            ? record.mCondition?.GetConditionString() ?? ""
+            : GameLogic.Hold.Language.GetLanguageByTID("achieve_clear_challenge", row.Index);
         gotparent.Active = record.isgot;
         rewardparent.Active = !record.isgot;
         Button_Get.Node.Active = record is { isfinish: true, isgot: false };

@@ -15,10 +15,10 @@ public sealed class ActiveDiffCtrl : Component
     {
         var cell = new ActiveDiffCtrl();
         var face = Kit.Card(
-            Kit.Heading(out cell.Text_Diff).InChinese(),
+            Kit.Heading(out cell.Text_Diff),
             Kit.Glyph("play", 80).Tinted(Theme.Gold).As(out cell.unlockobj),
             Kit.Glyph("lock", 80).As(out cell.lockobj),
-            Kit.Small(out cell.Text_Unlock).InChinese().Colored(Theme.Quiet).AtMost(124)
+            Kit.Small(out cell.Text_Unlock).Colored(Theme.Quiet).AtMost(124)
         );
         var node = Kit.Tappable(out cell.mButton, face).Wide(156);
         cell.mButton.onClick = cell.OnClickButton;
@@ -30,8 +30,8 @@ public sealed class ActiveDiffCtrl : Component
         mData = row;
         unlockobj.Active = row.Unlock;
         lockobj.Active = !row.Unlock;
-        Text_Diff.Text = $"难度:{row.Difficult}";
-        Text_Unlock.Text = $"开启等级:{row.LevelCondition}";
+        Text_Diff.Text = GameLogic.Hold.Language.GetLanguageByTID("activity_difficulty", row.Difficult);
+        Text_Unlock.Text = GameLogic.Hold.Language.GetLanguageByTID("activity_opens_at", row.LevelCondition);
     }
 
     void OnClickButton()

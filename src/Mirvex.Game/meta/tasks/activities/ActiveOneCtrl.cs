@@ -17,15 +17,18 @@ public sealed class ActiveOneCtrl : Component
         var card = Kit.Card(
             Kit.Heading(out page.Text_Name).FontSized(24).AtMost(208),
             Kit.Picture(out page.Image_Island, 208),
-            Kit.Small(out page.Text_Count).InChinese().FontSized(18).Colored(Theme.Quiet)
+            Kit.Small(out page.Text_Count).FontSized(18).Colored(Theme.Quiet)
         );
         return Stack(card.Sized(248, 340)).Sized(320, 340).Having(page);
     }
 
     public void Init(Stage_Level_activityModel.ActivityTypeData activity)
     {
-        Text_Name.Text = activity.GetData(0).Notes;
-        Text_Count.Text = $"剩余次数：{LocalSave.Instance.GetActiveCount(activity.index)}";
+        Text_Name.Text = GameLogic.Hold.Language.GetLanguageByTID(activity.GetData(0).Notes);
+        Text_Count.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            "activity_tries_left",
+            LocalSave.Instance.GetActiveCount(activity.index)
+        );
         Image_Island.Sprite = Assets.Require<Sprite>($"islands/island{activity.index % Islands + 1}");
     }
 }

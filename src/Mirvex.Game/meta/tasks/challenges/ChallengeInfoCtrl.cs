@@ -22,7 +22,7 @@ public sealed class ChallengeInfoCtrl : Component
             Kit.Title(out info.Text_Title),
             Kit.Inset(
                 Kit.Section("Challenge_Success"),
-                Kit.Body(out info.Text_Success).InChinese(),
+                Kit.Body(out info.Text_Success),
                 ChallengeConditionUICtrl.Build(out info.mConditionUICtrl),
                 Kit.Section("Challenge_Reward"),
                 Row(Space.Small, Kit.Picture(out info.Image_RewardIcon, 80), Kit.Number(out info.Text_RewardCount))
@@ -48,14 +48,16 @@ public sealed class ChallengeInfoCtrl : Component
         }
         (Text_RewardCount.Text, Image_RewardIcon.Sprite) = (PropType)type switch
         {
-            PropType.eCard => ($"{count}个", SpriteManager.GetCard(item)),
+            PropType.eCard => (Count(count), SpriteManager.GetCard(item)),
             PropType.eEquip => (
-                $"{count}个",
+                Count(count),
                 SpriteManager.GetEquip(DictManager.Require<EquipequipInfo>(item).EquipIcon)
             ),
             _ => ($"{count}", SpriteManager.GetIconSprite(item)),
         };
     }
+
+    static string Count(int count) => GameLogic.Hold.Language.GetLanguageByTID("challenge_reward_count", count);
 
     void StartChallenge()
     {

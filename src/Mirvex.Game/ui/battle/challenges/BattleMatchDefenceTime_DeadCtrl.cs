@@ -14,7 +14,7 @@ public sealed class BattleMatchDefenceTime_DeadCtrl : Component
         var count = Ui.Column(
             Space.Medium,
             Kit.Glow(Kit.Glyph("heart", 128)),
-            Kit.Title(out _).InChinese().Reads("复活倒计时"),
+            Kit.Title(out _).Says("match_back_in"),
             Kit.Display(out panel.Text_DeadTime)
         );
         return Ui.Stack(Kit.Layers(Kit.Dim(), count).Hidden().As(out panel.child)).Fill().Having(panel);

@@ -19,11 +19,7 @@ public sealed class BattleMatchDefenceTime_InfoCtrl : Component
     public static Node Build(out BattleMatchDefenceTime_InfoCtrl line)
     {
         line = new();
-        line.child = Row(
-                Space.Small,
-                Kit.Small(out line.Text_Content).InChinese(),
-                Kit.Picture(out line.Image_Icon, 40)
-            )
+        line.child = Row(Space.Small, Kit.Small(out line.Text_Content), Kit.Picture(out line.Image_Icon, 40))
             .Padded(20, 0)
             .Tall(52)
             .Backed("kit/pill")
@@ -36,12 +32,14 @@ public sealed class BattleMatchDefenceTime_InfoCtrl : Component
     {
         if (name is not (other_learn_skill or other_dead or other_reborn))
             return;
-        Text_Content.Text = name switch
-        {
-            other_learn_skill => "学习了",
-            other_dead => "死了",
-            _ => "复活了",
-        };
+        Text_Content.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            name switch
+            {
+                other_learn_skill => "match_rival_learned",
+                other_dead => "match_rival_fell",
+                _ => "match_rival_back",
+            }
+        );
         Image_Icon.Node.Active = name == other_learn_skill;
         if (Image_Icon.Node.Active)
             Image_Icon.Sprite = SpriteManager.GetSkillIconByID((int)body!);

@@ -9,9 +9,11 @@ public sealed class MatchDefenceTimeUICtrl : MediatorCtrlBase
     public Label Text_Match;
     public Node match_obj;
 
-    public void StartMatch() => (match_obj.Active, Text_Match.Text) = (true, "取消匹配");
+    public void StartMatch() =>
+        (match_obj.Active, Text_Match.Text) = (true, GameLogic.Hold.Language.GetLanguageByTID("match_cancel"));
 
-    public void StopMatch() => (match_obj.Active, Text_Match.Text) = (false, "匹配");
+    public void StopMatch() =>
+        (match_obj.Active, Text_Match.Text) = (false, GameLogic.Hold.Language.GetLanguageByTID("match_find"));
 
     protected override void OnOpen() => StopMatch();
 
@@ -22,7 +24,6 @@ public sealed class MatchDefenceTimeUICtrl : MediatorCtrlBase
                 Kit.Backdrop(),
                 Kit.Glyph("refresh", 128).Spinning().As(out ui.match_obj),
                 Kit.Button(Tone.Main, out ui.Button_Match, out ui.Text_Match, ButtonSize.Large)
-                    .InChinese()
                     .Pin(Anchor.Bottom, y: GameLogic.Height * 0.23f)
             )
         );

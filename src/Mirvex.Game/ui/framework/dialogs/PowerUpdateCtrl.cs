@@ -7,7 +7,7 @@ public sealed class PowerUpdateCtrl : Component
 {
     public const string Path = "UIPanel/MainUI/PowerUpdate";
 
-    const string Caption = "战斗力";
+    const string Caption = "power_caption";
 
     static readonly Color color_add = new(0, 1, 0, 1);
     static readonly Color color_reduce = new(1, 0, 0, 1);
@@ -16,9 +16,11 @@ public sealed class PowerUpdateCtrl : Component
     public Label Text_Change;
 
     Node child;
+    string caption = "";
 
     public void Init(int before, int after)
     {
+        caption = GameLogic.Hold.Language.GetLanguageByTID(Caption);
         ShowValue(before);
         var change = (long)after - before;
         Text_Change.Color = change < 0 ? color_reduce : color_add;
@@ -44,12 +46,11 @@ public sealed class PowerUpdateCtrl : Component
     {
         var ui = new PowerUpdateCtrl();
         var value = Kit.Title(out ui.Text_Value);
-        ui.Text_Value.Language = LanguageManager.TagOf(LanguageManager.CN_s);
         var change = Kit.Heading(out ui.Text_Change).Pin(Anchor.Right, x: 10, pivot: Anchor.Left);
         return Stack(Row(value.With(change)).Padded(150, 20).Backed("kit/panel").As(out ui.child))
             .Having(new FadeGroup { BlocksPointer = false })
             .Having(ui);
     }
 
-    void ShowValue(long value) => Text_Value.Text = $"{Caption} {value}";
+    void ShowValue(long value) => Text_Value.Text = $"{caption} {value}";
 }

@@ -90,7 +90,7 @@ public sealed partial class LanguageManager
             ["be", ..] => DeviceLanguage.Belarusian,
             ["fr", ..] => DeviceLanguage.French,
             ["de", ..] => DeviceLanguage.German,
-            ["id", ..] => DeviceLanguage.Indonesian,
+            ["id" or "in", ..] => DeviceLanguage.Indonesian,
             ["ja", ..] => DeviceLanguage.Japanese,
             ["ko", ..] => DeviceLanguage.Korean,
             ["pt", ..] => DeviceLanguage.Portuguese,

@@ -17,7 +17,11 @@ public sealed class BattleAchieveOneCtrl : Component
         var finished = LocalSave.Instance.Achieve_IsFinish(achieveid);
         Image_BG.Sprite = SpriteManager.GetUICommon(finished ? "ButtonSmall_Green" : "ButtonSmall_Yellow");
         Image_Finish.Node.Active = finished;
-        Text_Content.Text = $"挑战{record.mData?.Index}:{record.mCondition?.GetConditionString()}";
+        Text_Content.Text = GameLogic.Hold.Language.GetLanguageByTID(
+            "challenge_numbered",
+            record.mData?.Index,
+            record.mCondition?.GetConditionString()
+        );
         mButton.onClick = () =>
         {
             if (finished || OnButtonClick == null)
@@ -32,7 +36,7 @@ public sealed class BattleAchieveOneCtrl : Component
         var ui = new BattleAchieveOneCtrl();
         var face = Row(
                 Space.Small,
-                Kit.Small(out ui.Text_Content).InChinese().Wrapped().Left(),
+                Kit.Small(out ui.Text_Content).Wrapped().Left(),
                 Kit.Glyph("check").As(out ui.Image_Finish)
             )
             .Padded(new Edges(24, 8, 24, 16))

@@ -13,6 +13,6 @@ public sealed class GameOverChallengeCtrl : Component
     internal static Node Build(out GameOverChallengeCtrl line)
     {
         line = new();
-        return Ui.Stack(Kit.Heading(out line.Text_Content).InChinese().AtMost(560).As(out line.child)).Having(line);
+        return Ui.Stack(Kit.Heading(out line.Text_Content).AtMost(560).As(out line.child)).Having(line);
     }
 }

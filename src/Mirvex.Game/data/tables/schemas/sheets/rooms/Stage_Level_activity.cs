@@ -5,7 +5,8 @@ public sealed partial class Stage_Level_activity : LocalBean
 {
     public int ID;
     public int Type; // the game mode
-    public string Notes = ""; // the activity's shown name
+    [RefersToText]
+    public string Notes = ""; // the text id of the activity's shown name
     public int Difficult; // from 1
     public string StageLevel = ""; // key prefix of its layers
     public int MaxLayer; // rooms of a challenge
