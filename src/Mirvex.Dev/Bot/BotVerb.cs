@@ -171,6 +171,7 @@ public sealed class BotVerb : Verb
         Console.WriteLine(
             $"damage a run by creature: {string.Join(", ", damage.Select(hurt => $"{hurt.Key}: {hurt.Value / runs.Count}"))}"
         );
+        Console.WriteLine($"HP lost in the first rooms, median and worst: {FirstRooms(reports)}");
         var windows = reports.SelectMany(run => run.Windows).CountBy(id => $"{id}".Replace("WindowID_", ""));
         Console.WriteLine($"runs that met: {string.Join(", ", windows.Select(met => $"{met.Key}: {met.Value}"))}");
 
@@ -188,6 +189,25 @@ public sealed class BotVerb : Verb
                 speed = Math.Round(reports.Sum(run => run.Seconds) / runs.Sum(run => run.RealSeconds)),
                 heapGrowth,
             }
+        );
+    }
+
+    /// <summary>A fresh hero should meet each chapter gently.</summary>
+    static string FirstRooms(List<BotReport> reports)
+    {
+        const int Shown = 5;
+        return string.Join(
+            ", ",
+            Enumerable
+                .Range(0, Shown)
+                .Select(index => reports.Where(run => run.Rooms.Count > index).Select(run => run.Rooms[index]).ToList())
+                .TakeWhile(entered => entered.Count > 0)
+                .Select(entered =>
+                {
+                    var shares = entered.Select(room => room.Share).Order().ToList();
+                    var maps = string.Join('/', entered.Select(room => room.Map).Distinct());
+                    return $"{maps} {shares[shares.Count / 2] * 100:0}% {shares[^1] * 100:0}%";
+                })
         );
     }
 
