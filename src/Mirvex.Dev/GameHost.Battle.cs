@@ -28,6 +28,17 @@ public sealed partial class GameHost
         return StepUntil(() => HasBegun);
     }
 
+    /// <summary>Starts a new profile's first run as the intro does, guided rooms first. Returns once the hero has landed.</summary>
+    public GameHost PlayGuided()
+    {
+        CloseWindows();
+        if (!GameLogic.Hold.Guide.bBattleNeedGuide)
+            throw new InvalidOperationException("This profile has no need of the guided rooms.");
+        GameLogic.Hold.BattleData.Level_CurrentStage = 1;
+        GameLogic.PlayBattle_Main();
+        return StepUntil(() => HasBegun);
+    }
+
     /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>
     /// <param name="stage">The folder of maps, in place of a random one of the dungeon's.</param>
     public GameHost PlayDungeon(int id, int? stage = null)

@@ -3,19 +3,19 @@ namespace Mirvex.Dev;
 /// <summary>A fair player. It reads the game, but acts on it only through the pointer.</summary>
 public sealed class Bot
 {
-    const float ThumbSlipDegrees = 10;
-
     readonly GameHost game;
     readonly Rng rng;
+    readonly Reflexes reflexes;
     RoomGenerateBase.Room? room;
     Errands errands;
     Eyes eyes;
 
     /// <param name="seed">Of the bot's own choices and slips; it never draws from the game's numbers.</param>
-    public Bot(GameHost game, ulong seed = 1)
+    /// <param name="reflexes">The plain bot's if left out.</param>
+    public Bot(GameHost game, ulong seed = 1, Reflexes? reflexes = null)
     {
-        (this.game, rng) = (game, new(seed));
-        (Windows, errands, eyes) = (new(game, rng), new(rng), new(rng));
+        (this.game, rng, this.reflexes) = (game, new(seed), reflexes ?? Reflexes.Bot);
+        (Windows, errands, eyes) = (new(game, rng), new(rng), new(rng, this.reflexes));
     }
 
     /// <summary>Without it, the bot moves only to find a line of fire, and in cleared rooms.</summary>
@@ -68,13 +68,13 @@ public sealed class Bot
     void Move()
     {
         if (room != game.Rooms.CurrentRoom)
-            (room, errands, eyes) = (game.Rooms.CurrentRoom, new(rng), new(rng));
+            (room, errands, eyes) = (game.Rooms.CurrentRoom, new(rng), new(rng, reflexes));
         var way = errands.Wish();
         if (Dodges && !errands.HasDawdled)
             way = Dodging.Choose(way, eyes.Look(), game.Hero);
         way = Vector2.Transform(
             way,
-            Matrix3x2.CreateRotation(rng.Range(-ThumbSlipDegrees, ThumbSlipDegrees) * Angle.ToRadians)
+            Matrix3x2.CreateRotation(rng.Range(-reflexes.ThumbSlip, reflexes.ThumbSlip) * Angle.ToRadians)
         );
 
         var from = game.Hero.position;

@@ -11,6 +11,7 @@ public enum RunEnd
 /// <param name="Cause">What killed the hero, or where the run hung.</param>
 /// <param name="Damage">The HP lost to each creature id; 0 stands for traps and the shots of the dead.</param>
 /// <param name="Windows">Those that asked something, each once.</param>
+/// <param name="Rooms">Each room in the order entered, with the HP lost in it as a share of the most.</param>
 /// <param name="Hash">Of the state in every second of the run.</param>
 public sealed record BotReport(
     RunEnd End,
@@ -21,6 +22,7 @@ public sealed record BotReport(
     int HeroLevel,
     Dictionary<int, long> Damage,
     List<WindowID> Windows,
+    List<RoomHurt> Rooms,
     List<string> Errors,
     ulong Hash
 )
@@ -29,3 +31,5 @@ public sealed record BotReport(
         $"{End, -5} room {Room, 2} {Map, -14} {TimeSpan.FromSeconds(Seconds):mm\\:ss} level {HeroLevel, 2} "
         + $"took {Damage.Values.Sum(), 5} {Cause}{string.Concat(Errors.Take(5).Select(error => $"\n    {error}"))}";
 }
+
+public sealed record RoomHurt(string Map, float Share);

@@ -26,6 +26,14 @@ public sealed class BotVerb : Verb
     };
     readonly Option<int> skills = new("--skills") { Description = "Start with this many random skills of any chapter" };
     readonly Option<bool> still = new("--still") { Description = "Never dodge" };
+    readonly Option<bool> person = new("--person")
+    {
+        Description = "React to each new shot only after 0.25 to 0.4 s, some later still, and steer less steadily",
+    };
+    readonly Option<bool> guided = new("--guided")
+    {
+        Description = "Play a new profile's first run as the intro starts it: the guided rooms, then chapter 1",
+    };
     readonly Option<bool> tour = new("--tour")
     {
         Description = "Play every chapter, dungeon and hero chapter in turn, in one start, and watch the heap",
@@ -40,7 +48,10 @@ public sealed class BotVerb : Verb
     public BotVerb()
         : base("bot", "Play whole runs without a window, as a fair player would")
     {
-        foreach (var option in (Option[])[chapter, seeds, dungeon, heroMode, gear, skills, still, tour, jobs, share])
+        foreach (
+            var option in (Option[])
+                [chapter, seeds, dungeon, heroMode, gear, skills, still, person, guided, tour, jobs, share]
+        )
             Add(option);
     }
 
@@ -78,7 +89,9 @@ public sealed class BotVerb : Verb
         using var game = Start(seed, arguments);
         if (arguments.GetValue(heroMode))
             game.Profile.userInfo.gameMode = LocalSave.GameType.HeroMode;
-        if (arguments.GetValue(dungeon))
+        if (arguments.GetValue(guided))
+            game.PlayGuided();
+        else if (arguments.GetValue(dungeon))
             game.PlayDungeon(arguments.GetValue(chapter));
         else
             game.PlayChapter(arguments.GetValue(chapter));
@@ -109,7 +122,8 @@ public sealed class BotVerb : Verb
     {
         var watch = Stopwatch.StartNew();
         LearnRandomSkills(game, arguments.GetValue(skills), new((ulong)seed));
-        var report = new Bot(game, (ulong)seed) { Dodges = !arguments.GetValue(still) }.PlayRun();
+        var reflexes = arguments.GetValue(person) ? Reflexes.Person : Reflexes.Bot;
+        var report = new Bot(game, (ulong)seed, reflexes) { Dodges = !arguments.GetValue(still) }.PlayRun();
         game.TakeErrors();
         return new(seed, report, watch.Elapsed.TotalSeconds);
     }
@@ -157,6 +171,7 @@ public sealed class BotVerb : Verb
         Console.WriteLine(
             $"damage a run by creature: {string.Join(", ", damage.Select(hurt => $"{hurt.Key}: {hurt.Value / runs.Count}"))}"
         );
+        Console.WriteLine($"HP lost in the first rooms, median and worst: {FirstRooms(reports)}");
         var windows = reports.SelectMany(run => run.Windows).CountBy(id => $"{id}".Replace("WindowID_", ""));
         Console.WriteLine($"runs that met: {string.Join(", ", windows.Select(met => $"{met.Key}: {met.Value}"))}");
 
@@ -174,6 +189,25 @@ public sealed class BotVerb : Verb
                 speed = Math.Round(reports.Sum(run => run.Seconds) / runs.Sum(run => run.RealSeconds)),
                 heapGrowth,
             }
+        );
+    }
+
+    /// <summary>A fresh hero should meet each chapter gently.</summary>
+    static string FirstRooms(List<BotReport> reports)
+    {
+        const int Shown = 5;
+        return string.Join(
+            ", ",
+            Enumerable
+                .Range(0, Shown)
+                .Select(index => reports.Where(run => run.Rooms.Count > index).Select(run => run.Rooms[index]).ToList())
+                .TakeWhile(entered => entered.Count > 0)
+                .Select(entered =>
+                {
+                    var shares = entered.Select(room => room.Share).Order().ToList();
+                    var maps = string.Join('/', entered.Select(room => room.Map).Distinct());
+                    return $"{maps} {shares[shares.Count / 2] * 100:0}% {shares[^1] * 100:0}%";
+                })
         );
     }
 

@@ -1,7 +1,7 @@
 namespace Mirvex.Dev;
 
 /// <summary>What the bot knows of the dangers: only what is drawn, a little late, and not all of it.</summary>
-sealed class Eyes(Rng rng)
+sealed class Eyes(Rng rng, Reflexes reflexes)
 {
     public const int FramesPerLook = 6;
 
@@ -30,13 +30,17 @@ sealed class Eyes(Rng rng)
     Dictionary<BulletBase, bool> lastNoticed = [];
     Dictionary<BulletRedLineCtrl, float> aiming = [];
     Dictionary<BulletRedLineCtrl, float> lastAiming = [];
+    Dictionary<BulletBase, int> heededFrom = [];
+    Dictionary<BulletBase, int> lastHeededFrom = [];
 
     /// <summary>Takes a look, and returns the one of <see cref="Lag"/> ago.</summary>
     public List<Hazard> Look()
     {
         (places, lastPlaces, noticed, lastNoticed) = (lastPlaces, places, lastNoticed, noticed);
+        (heededFrom, lastHeededFrom) = (lastHeededFrom, heededFrom);
         places.Clear();
         noticed.Clear();
+        heededFrom.Clear();
         looks.Enqueue([.. Shots(), .. Creatures(), .. Warnings(), .. MovingTraps()]);
         return looks.Count > LooksBehind ? looks.Dequeue() : [];
     }
@@ -50,7 +54,7 @@ sealed class Eyes(Rng rng)
             noticed[shot] = lastNoticed.TryGetValue(shot, out var seen) ? seen : rng.Value() >= OverlookedShare;
             var speed = shot.bMoveEnable ? shot.Speed : 0;
             // Nobody overlooks a beam or a fire for as long as it stands.
-            if (!noticed[shot] && speed > 0)
+            if (!noticed[shot] && speed > 0 || !IsHeeded(shot))
                 continue;
             var velocity = shot.moveDirection.Flat * speed;
             var flight =
@@ -79,6 +83,17 @@ sealed class Eyes(Rng rng)
                     yield return new(spot - arm, default, 0.5f + HeroRadius) { Reach = 2 * arm };
             }
         }
+    }
+
+    /// <summary>A slow reader leaves a new shot out of its looks until the reaction, less the lag, has passed.</summary>
+    bool IsHeeded(BulletBase shot)
+    {
+        if (!reflexes.IsSlow)
+            return true;
+        heededFrom[shot] = lastHeededFrom.TryGetValue(shot, out var from)
+            ? from
+            : Clock.Frame + (int)MathF.Round((reflexes.Reaction(rng) - Lag) * Clock.FramesPerSecond);
+        return Clock.Frame >= heededFrom[shot];
     }
 
     /// <summary>The ground that a shot covers: a disc, or for beams and walls of fire a line along each box.</summary>

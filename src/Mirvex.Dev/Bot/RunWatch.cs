@@ -17,6 +17,7 @@ sealed class RunWatch
     readonly Dictionary<EntityBase, int> astray = [];
     readonly List<string> problems = [];
     readonly List<WindowID> windows = [];
+    readonly List<RoomHurt> rooms = [];
     EntityHero? hero;
     RoomGenerateBase.Room room;
     float roomSince = Clock.RealTime;
@@ -44,6 +45,8 @@ sealed class RunWatch
             (hero = game.Hero).OnHitted += Hurt;
         if (room != game.Rooms.CurrentRoom)
             (room, roomSince, progressAt) = (game.Rooms.CurrentRoom, Clock.RealTime, Clock.RealTime);
+        if (rooms.Count == 0 || rooms[^1].Map != room.TMXID)
+            rooms.Add(new(room.TMXID, 0));
         level = hero.m_EntityData.GetLevel();
         if (Clock.RealTime < nextCheck)
             return;
@@ -78,6 +81,7 @@ sealed class RunWatch
             level,
             damage,
             windows,
+            rooms,
             [.. problems, .. game.Errors.Select(error => $"{error.Text} {error.StackTrace}".Trim()).Distinct()],
             hash
         );
@@ -99,6 +103,8 @@ sealed class RunWatch
             return;
         lastHurtBy = source?.ClassID ?? 0;
         damage[lastHurtBy] = damage.GetValueOrDefault(lastHurtBy) - change;
+        if (rooms.Count > 0 && hero != null)
+            rooms[^1] = rooms[^1] with { Share = rooms[^1].Share - (float)change / hero.m_EntityData.MaxHP };
     }
 
     void CheckPlace(EntityBase actor)

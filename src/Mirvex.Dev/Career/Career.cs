@@ -3,7 +3,7 @@ using static Mirvex.WindowID;
 namespace Mirvex.Dev;
 
 /// <summary>A player between runs. It runs the screens' own button handlers, but does not look for the buttons.</summary>
-public sealed partial class Career(GameHost game, ulong seed)
+public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes = null)
 {
     /// <summary>About an hour. New levels bring keys, so early on they last longer than a player does.</summary>
     const int RunsASitting = 10;
@@ -43,7 +43,7 @@ public sealed partial class Career(GameHost game, ulong seed)
         GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
         GameLogic.PlayBattle_Main();
         game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
-        var bot = new Bot(game, seed << 16 | runs++);
+        var bot = new Bot(game, seed << 16 | runs++, reflexes);
         var report = bot.PlayRun();
         if (report.End == RunEnd.Stuck)
         {

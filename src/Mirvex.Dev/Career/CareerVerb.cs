@@ -18,6 +18,10 @@ public sealed class CareerVerb : Verb
         DefaultValueFactory = _ => LastChapter,
     };
     readonly Option<int?> runs = new("--runs") { Description = "Stop after this many runs, however far they got" };
+    readonly Option<bool> person = new("--person")
+    {
+        Description = "React to each new shot only after 0.25 to 0.4 s, some later still, and steer less steadily",
+    };
 
     public CareerVerb()
         : base("career", "Play a new profile onward, spending what it earns and buying nothing in the store")
@@ -25,12 +29,14 @@ public sealed class CareerVerb : Verb
         Add(seed);
         Add(through);
         Add(runs);
+        Add(person);
     }
 
     protected override Outcome Run(ParseResult arguments)
     {
         using var game = GameHost.Start(arguments.GetValue(seed));
-        var career = new Career(game, arguments.GetValue(seed));
+        var reflexes = arguments.GetValue(person) ? Reflexes.Person : Reflexes.Bot;
+        var career = new Career(game, arguments.GetValue(seed), reflexes);
         var (goal, limit) = (arguments.GetValue(through), arguments.GetValue(runs));
         var runsByChapter = new int[goal];
         var (cleared, stuck, errors) = (0, 0, 0);

@@ -25,6 +25,38 @@ public sealed class BotTests
         Assert.Contains("outside", Assert.Single(report.Errors));
     }
 
+    [Fact]
+    public void A_person_steps_away_from_a_new_shot_later_than_the_plain_bot()
+    {
+        var (plain, person) = (Reactions(Reflexes.Bot), Reactions(Reflexes.Person));
+
+        Assert.True(plain.Count >= 4 && person.Count >= 4, $"{plain.Count} and {person.Count} shots were dodged.");
+        // A look lasts 0.1 s, and the first step shows only when the look that took it is over.
+        Assert.All(person, seconds => Assert.InRange(seconds, 0.25f + 0.1f, 0.4f + 0.3f + 0.25f));
+        Assert.True(person.Average() > plain.Average() + 0.08f, $"{person.Average()} against {plain.Average()}");
+    }
+
+    /// <summary>The seconds from the shot to the hero's first step, for each seed that saw it.</summary>
+    static List<float> Reactions(Reflexes reflexes)
+    {
+        List<float> seconds = [];
+        for (ulong seed = 1; seed <= 8; seed++)
+        {
+            using var game = GameHost.Start(seed).Arena().Disarm().Place(0, -3);
+            var shooter = game.Dummy(0, 4);
+            var bot = new Bot(game, seed, reflexes);
+            for (var look = 0; look < 5; look++)
+                bot.Act();
+            var (from, fired) = (game.Hero.position, Clock.Frame);
+            game.Fire(shooter, 1008);
+            while (Clock.Frame - fired < Clock.FramesPerSecond && game.Hero.position == from)
+                bot.Act();
+            if (game.Hero.position != from)
+                seconds.Add((float)(Clock.Frame - fired) / Clock.FramesPerSecond);
+        }
+        return seconds;
+    }
+
     static BotReport Play(ulong seed)
     {
         using var game = GameHost.Start(seed).PlayChapter();
