@@ -22,7 +22,7 @@ public sealed partial class GameHost
     /// <param name="pack">1 or 2: the first pack is free once a day.</param>
     public GameHost BuyGold(int pack)
     {
-        var shop = Home(HomePage.Shop).Page<ShopUICtrl>();
+        var shop = CloseWindows().Home(HomePage.Shop).Page<ShopUICtrl>();
         shop.gold.mList[pack].Button_Get.onClick!();
         var sure = Settle().Window<BuyGoldSureUICtrl>();
         sure.Button_Sure.onClick!();
@@ -47,8 +47,7 @@ public sealed partial class GameHost
     {
         var ui = CloseWindows().Open(WindowID_EquipDecompose).Window<EquipDecomposeUICtrl>();
         Click(ui.selectbutton).Click(ui.qualityBtns[0]).Click(ui.selectBgBtn).Settle();
-        ui.decomposebutton.onClick!();
-        Settle().Window<PopWindowUICtrl>().Button_Sure.onClick!();
+        Click(ui.decomposebutton).Settle().Click(Window<PopWindowUICtrl>().Button_Sure);
         return Step().CloseWindows();
     }
 

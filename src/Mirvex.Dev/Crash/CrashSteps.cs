@@ -160,7 +160,11 @@ static class CrashSteps
         string[] pays = game.Profile.BattleIn_GetGold() >= 1 ? [Snapshot.Gold] : [];
         Take(
             game,
-            new(nameof(GameHost.LeaveThroughResult), [Snapshot.Run, .. pays], [Snapshot.Gold, Snapshot.Gear, Snapshot.Wallet]),
+            new(
+                nameof(GameHost.LeaveThroughResult),
+                [Snapshot.Run, .. pays],
+                [Snapshot.Gold, Snapshot.Gear, Snapshot.Wallet]
+            ),
             g => g.LeaveThroughResult()
         );
     }
