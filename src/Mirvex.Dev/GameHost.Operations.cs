@@ -10,8 +10,7 @@ public sealed partial class GameHost
     public GameHost LevelUp(EquipOne item)
     {
         var ui = CloseWindows().Open(WindowID_EquipInfo, new EquipInfoModuleProxy(new(item))).Window<EquipInfoUICtrl>();
-        ui.Button_Upgrade.onClick!();
-        return Step().CloseWindows();
+        return Click(ui.Button_Upgrade).Step().CloseWindows();
     }
 
     /// <summary>Combines every three alike of the lower qualities, as the window that fuses all does when it opens.</summary>
@@ -24,9 +23,7 @@ public sealed partial class GameHost
     {
         var shop = CloseWindows().Home(HomePage.Shop).Page<ShopUICtrl>();
         shop.gold.mList[pack].Button_Get.onClick!();
-        var sure = Settle().Window<BuyGoldSureUICtrl>();
-        sure.Button_Sure.onClick!();
-        return Step().CloseWindows();
+        return Click(Settle().Window<BuyGoldSureUICtrl>().Button_Sure).Step().CloseWindows();
     }
 
     /// <summary>Opens one chest of the shop with one of its keys, or with diamonds when none is left.</summary>
@@ -62,7 +59,12 @@ public sealed partial class GameHost
     /// <summary>Opens the result window of the running battle, waits until it can be left, and leaves it.</summary>
     public GameHost LeaveThroughResult()
     {
-        Open(WindowID_GameOver);
+        // As the end of a run does it: the run is over, and the window that pays opens, in one change.
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.BattleIn_DeInit();
+            Open(WindowID_GameOver);
+        });
         var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
         // A new player level shows its window over the result, and the player closes it first.
         StepUntil(() =>
