@@ -10,7 +10,7 @@ public sealed partial class GameHost
     public GameHost LevelUp(EquipOne item)
     {
         var ui = CloseWindows().Open(WindowID_EquipInfo, new EquipInfoModuleProxy(new(item))).Window<EquipInfoUICtrl>();
-        return Click(ui.Button_Upgrade).Step().CloseWindows();
+        return DismissNotice().Click(ui.Button_Upgrade).Step().CloseWindows();
     }
 
     /// <summary>Combines every three alike of the lower qualities, as the window that fuses all does when it opens.</summary>
@@ -23,7 +23,7 @@ public sealed partial class GameHost
     {
         var shop = CloseWindows().Home(HomePage.Shop).Page<ShopUICtrl>();
         shop.gold.mList[pack].Button_Get.onClick!();
-        return Click(Settle().Window<BuyGoldSureUICtrl>().Button_Sure).Step().CloseWindows();
+        return Click(Settle().DismissNotice().Window<BuyGoldSureUICtrl>().Button_Sure).Step().CloseWindows();
     }
 
     /// <summary>Opens one chest of the shop with one of its keys, or with diamonds when none is left.</summary>
@@ -31,7 +31,10 @@ public sealed partial class GameHost
     {
         var offers = CloseWindows().BoxOffers();
         var box = offers.Normal;
-        Click(box.Button_Key.Node.Active ? box.Button_Key : box.Button_Diamond).Wait(0.2f).CloseWindows();
+        DismissNotice()
+            .Click(box.Button_Key.Node.Active ? box.Button_Key : box.Button_Diamond)
+            .Wait(0.2f)
+            .CloseWindows();
         var layer = box.Node;
         while (layer.Parent is { } parent && parent != GameNode.m_Front)
             layer = parent;
@@ -43,8 +46,8 @@ public sealed partial class GameHost
     public GameHost SalvageCommonest()
     {
         var ui = CloseWindows().Open(WindowID_EquipDecompose).Window<EquipDecomposeUICtrl>();
-        Click(ui.selectbutton).Click(ui.qualityBtns[0]).Click(ui.selectBgBtn).Settle();
-        Click(ui.decomposebutton).Settle().Click(Window<PopWindowUICtrl>().Button_Sure);
+        DismissNotice().Click(ui.selectbutton).Click(ui.qualityBtns[0]).Click(ui.selectBgBtn).Settle();
+        DismissNotice().Click(ui.decomposebutton).Settle().DismissNotice().Click(Window<PopWindowUICtrl>().Button_Sure);
         return Step().CloseWindows();
     }
 
@@ -70,9 +73,17 @@ public sealed partial class GameHost
         StepUntil(() =>
         {
             WindowUI.CloseWindow(WindowID_LevelUp);
+            DismissNotice();
             return CanClick(result.Button_Close.Node);
         });
         Click(result.Button_Close);
         return StepUntil(() => !WindowUI.IsWindowOpened(WindowID_BattleLoad) && !GameLogic.InGame);
+    }
+
+    /// <summary>Taps away the notice that saving failed, as the player does, which can come up at any moment.</summary>
+    GameHost DismissNotice()
+    {
+        WindowUI.CloseWindow(WindowID_PopWindowOne);
+        return this;
     }
 }
