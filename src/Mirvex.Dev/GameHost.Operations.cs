@@ -21,7 +21,7 @@ public sealed partial class GameHost
     /// <param name="pack">1 or 2: the first pack is free once a day.</param>
     public GameHost BuyGold(int pack)
     {
-        var shop = CloseWindows().Home(HomePage.Shop).Page<ShopUICtrl>();
+        var shop = Home().DismissNotice().TurnTo(HomePage.Shop).Page<ShopUICtrl>();
         shop.gold.mList[pack].Button_Get.onClick!();
         return Click(Settle().DismissNotice().Window<BuyGoldSureUICtrl>().Button_Sure).Step().CloseWindows();
     }
