@@ -49,7 +49,7 @@ public class IntegrityTests : ProfileFixture
         if (cut == Cut.Killed)
             App.FrameEnded += () =>
             {
-                if (!Path.Exists(atTheKill) && Directory.GetFiles(FileUtils.GetPath(), "*.journal").Any(IsOpen))
+                if (!Path.Exists(atTheKill) && Directory.GetFiles(FileUtils.GetPath(), "*.journal").Length > 0)
                     CopyFolder(game.DataFolder, atTheKill);
             };
         if (cut == Cut.SecondWriteFails)
@@ -348,9 +348,6 @@ public class IntegrityTests : ProfileFixture
         game.Step();
         return Figures;
     }
-
-    /// <summary>A journal that holds a change still open; an empty one says that none is.</summary>
-    static bool IsOpen(string journal) => File.ReadAllText(journal) != "{}";
 
     static int LevelOf(GameHost host) => host.Profile.GetHaveEquips(true).Single(item => item.EquipID == Armour).Level;
 

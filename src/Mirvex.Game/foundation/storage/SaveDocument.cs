@@ -69,12 +69,28 @@ sealed class SaveDocument(string path)
 
     public bool Write(byte[] bytes, IEnumerable<SaveDocument> others)
     {
-        // A file made afresh has no older one whose rename would bring its content to the disk in order.
-        if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: !System.IO.Path.Exists(path)))
+        if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
             return false;
         KnownContent = (true, bytes);
         uncommitted = bytes;
         return true;
+    }
+
+    /// <summary>Waits for the disk to hold what the open change wrote here; false, after a report, when it cannot.</summary>
+    public bool FlushUncommitted()
+    {
+        if (uncommitted == null || !System.IO.Path.Exists(path))
+            return true;
+        try
+        {
+            AtomicFile.FlushToDisk(path);
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return false;
+        }
     }
 
     public void OnCommitted()

@@ -8,11 +8,8 @@ namespace Mirvex;
 /// that file puts it all back. So a kill or a full or read-only disk leaves the profile as some frame ended it.
 /// </summary>
 /// <remarks>
-/// Against a power cut, no write waits for the disk, which would cost a level-up several milliseconds. Instead every
-/// write, the record's own included, replaces a file that exists by a rename, and the record is emptied rather than
-/// deleted when a change is final. A journaled file system in its usual mode (ext4's ordered data) keeps such renames
-/// in order and brings each replacing file's content with its rename, so a cut also leaves the profile as some frame
-/// ended it, if perhaps an older one. Only a file made afresh, which has no such guard, waits for the disk.
+/// Against a power cut, the record reaches the disk before any document is changed, and the documents reach it before
+/// the record goes; a cut then also leaves the profile as some frame ended it, if perhaps an older one.
 /// </remarks>
 static class SaveJournal
 {
@@ -29,9 +26,6 @@ static class SaveJournal
     public static Func<bool>? MustWait { get; set; }
 
     public static bool IsOpen => before != null;
-
-    /// <summary>The record when no change is open.</summary>
-    static ReadOnlySpan<byte> Nothing => "{}"u8;
 
     static string JournalPath => $"{FileUtils.GetPath()}/{FileName}";
 
@@ -53,11 +47,7 @@ static class SaveJournal
             next[Relative(document.Path)] = own;
         try
         {
-            AtomicFile.Write(
-                JournalPath,
-                JsonSerializer.SerializeToUtf8Bytes(next),
-                flushToDisk: !File.Exists(JournalPath)
-            );
+            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: true);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -73,11 +63,11 @@ static class SaveJournal
     /// <summary>Makes every write so far final, unless some are yet to be made again.</summary>
     public static void Commit()
     {
-        if (before == null || MustWait?.Invoke() == true)
+        if (before == null || MustWait?.Invoke() == true || !FileUtils.Documents.All(doc => doc.FlushUncommitted()))
             return;
         try
         {
-            AtomicFile.Write(JournalPath, Nothing, flushToDisk: false);
+            File.Delete(JournalPath);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -104,8 +94,7 @@ static class SaveJournal
             foreach (var (name, bytes) in former)
                 PutBack(name, bytes);
             File.Delete(path);
-            if (former.Count > 0)
-                Log.Warning($"A change that was cut short is undone in {former.Count} files.");
+            Log.Warning($"A change that was cut short is undone in {former.Count} files.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
