@@ -10,8 +10,7 @@ public sealed partial class GameHost
     public GameHost LevelUp(EquipOne item)
     {
         var ui = CloseWindows().Open(WindowID_EquipInfo, new EquipInfoModuleProxy(new(item))).Window<EquipInfoUICtrl>();
-        ui.Button_Upgrade.onClick!();
-        return Step().CloseWindows();
+        return DismissNotice().Click(ui.Button_Upgrade).Step().CloseWindows();
     }
 
     /// <summary>Combines every three alike of the lower qualities, as the window that fuses all does when it opens.</summary>
@@ -22,11 +21,9 @@ public sealed partial class GameHost
     /// <param name="pack">1 or 2: the first pack is free once a day.</param>
     public GameHost BuyGold(int pack)
     {
-        var shop = Home(HomePage.Shop).Page<ShopUICtrl>();
+        var shop = Home().DismissNotice().TurnTo(HomePage.Shop).Page<ShopUICtrl>();
         shop.gold.mList[pack].Button_Get.onClick!();
-        var sure = Settle().Window<BuyGoldSureUICtrl>();
-        sure.Button_Sure.onClick!();
-        return Step().CloseWindows();
+        return Click(Settle().DismissNotice().Window<BuyGoldSureUICtrl>().Button_Sure).Step().CloseWindows();
     }
 
     /// <summary>Opens one chest of the shop with one of its keys, or with diamonds when none is left.</summary>
@@ -34,7 +31,10 @@ public sealed partial class GameHost
     {
         var offers = CloseWindows().BoxOffers();
         var box = offers.Normal;
-        Click(box.Button_Key.Node.Active ? box.Button_Key : box.Button_Diamond).Wait(0.2f).CloseWindows();
+        DismissNotice()
+            .Click(box.Button_Key.Node.Active ? box.Button_Key : box.Button_Diamond)
+            .Wait(0.2f)
+            .CloseWindows();
         var layer = box.Node;
         while (layer.Parent is { } parent && parent != GameNode.m_Front)
             layer = parent;
@@ -46,9 +46,8 @@ public sealed partial class GameHost
     public GameHost SalvageCommonest()
     {
         var ui = CloseWindows().Open(WindowID_EquipDecompose).Window<EquipDecomposeUICtrl>();
-        Click(ui.selectbutton).Click(ui.qualityBtns[0]).Click(ui.selectBgBtn).Settle();
-        ui.decomposebutton.onClick!();
-        Settle().Window<PopWindowUICtrl>().Button_Sure.onClick!();
+        DismissNotice().Click(ui.selectbutton).Click(ui.qualityBtns[0]).Click(ui.selectBgBtn).Settle();
+        DismissNotice().Click(ui.decomposebutton).Settle().DismissNotice().Click(Window<PopWindowUICtrl>().Button_Sure);
         return Step().CloseWindows();
     }
 
@@ -63,15 +62,28 @@ public sealed partial class GameHost
     /// <summary>Opens the result window of the running battle, waits until it can be left, and leaves it.</summary>
     public GameHost LeaveThroughResult()
     {
-        Open(WindowID_GameOver);
+        // As the end of a run does it: the run is over, and the window that pays opens, in one change.
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.BattleIn_DeInit();
+            Open(WindowID_GameOver);
+        });
         var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
         // A new player level shows its window over the result, and the player closes it first.
         StepUntil(() =>
         {
             WindowUI.CloseWindow(WindowID_LevelUp);
+            DismissNotice();
             return CanClick(result.Button_Close.Node);
         });
         Click(result.Button_Close);
         return StepUntil(() => !WindowUI.IsWindowOpened(WindowID_BattleLoad) && !GameLogic.InGame);
+    }
+
+    /// <summary>Taps away the notice that saving failed, as the player does, which can come up at any moment.</summary>
+    GameHost DismissNotice()
+    {
+        WindowUI.CloseWindow(WindowID_PopWindowOne);
+        return this;
     }
 }

@@ -8,6 +8,7 @@ public static class Game
     {
         PlatformServices.Current = platform ?? new();
         App.Start(setup);
+        Preferences.IsSound = PlayerPrefsEncrypt.IsSound;
         App.Quitted += FileUtils.OnQuitted;
         LayerManager.Register();
         TemplateRegistry.RegisterAll(typeof(Game).Assembly);

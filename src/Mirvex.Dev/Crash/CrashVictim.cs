@@ -30,11 +30,15 @@ static class CrashVictim
                 $"{profile.GetGold()} {profile.GetPropCount(RewardId.FirstScroll)} {hero.Level} {counter} {(fights ? game.Rooms.currentRoomID : 0)}"
             );
 
-            // One more in each of the four files, and now and then in their good copies.
-            game.Grant(new Reward(RewardId.Gold, 1), new Reward(RewardId.FirstScroll, 1));
-            hero.Level++;
-            profile.mHero.Refresh();
-            PlayerPrefsEncrypt.SetInt(Counter, counter + 1);
+            // One more in each of the four files, and now and then in their good copies. The round drives the profile
+            // between frames, so it says itself that its changes are one, as a frame would.
+            FileUtils.AsOneChange(() =>
+            {
+                game.Grant(new Reward(RewardId.Gold, 1), new Reward(RewardId.FirstScroll, 1));
+                hero.Level++;
+                profile.mHero.Refresh();
+                PlayerPrefsEncrypt.SetInt(Counter, counter + 1);
+            });
             if (counter % 8 == 7)
                 FileUtils.KeepGoodCopies();
             if (fights)

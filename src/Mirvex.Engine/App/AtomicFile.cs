@@ -42,6 +42,16 @@ public static class AtomicFile
     }
 
     /// <summary>
+    /// Waits until what was written to the file has reached the disk. On the journaled file systems that we run on, this
+    /// also makes every rename made before it last.
+    /// </summary>
+    public static void FlushToDisk(string path)
+    {
+        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    /// <summary>
     /// The whole of a regular file of at most <paramref name="maxBytes"/>. A link, a device or a pipe is refused
     /// without being opened. A read that fails for a moment, as on a file that another program holds, is tried again.
     /// </summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Mirvex.Engine;
@@ -7,9 +8,15 @@ namespace Mirvex.Engine;
 /// Texts and integers by key, in one file of the data folder. Every change is written at once. A key holds one kind of
 /// value; read as the other kind it gives the fallback.
 /// </summary>
+/// <remarks>
+/// The file also holds, under the empty name, a digest of all the other entries, so that a file changed by anything
+/// but this class is known for damaged and its last good copy used. A file without it was written before it existed.
+/// The empty name cannot be changed into another without breaking the file's JSON.
+/// </remarks>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+    const string DigestKey = "";
 
     // Far beyond any real set of preferences; a larger file is not ours and is not taken into memory.
     const int MaxBytes = 4 << 20;
@@ -48,6 +55,8 @@ public static class Preferences
 
     static void Set(string key, Value value)
     {
+        // The empty name holds the digest of the file.
+        ArgumentException.ThrowIfNullOrEmpty(key);
         if (Values.GetValueOrDefault(key) == value && !hasUnwrittenChange)
             return;
         Values[key] = value;
@@ -65,14 +74,31 @@ public static class Preferences
         try
         {
             SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
-            using var json = JsonDocument.Parse(AtomicFile.Read(path, MaxBytes));
+            using var json = JsonDocument.Parse(
+                AtomicFile.Read(path, MaxBytes),
+                new JsonDocumentOptions { AllowDuplicateProperties = false }
+            );
+            string? digest = null;
             foreach (var entry in json.RootElement.EnumerateObject())
             {
-                read[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.String
-                        ? new(entry.Value.GetString(), null)
-                        : new(null, entry.Value.GetInt32());
+                if (entry.Name == DigestKey)
+                    digest = entry.Value.GetString();
+                else
+                    read[entry.Name] = entry.Value.ValueKind switch
+                    {
+                        JsonValueKind.String => new(entry.Value.GetString(), null),
+                        JsonValueKind.Number => new(null, entry.Value.GetInt32()),
+                        _ => throw new FormatException($"{entry.Name} holds neither a text nor a number."),
+                    };
             }
+            if (digest != null && digest != DigestOf(read))
+                throw new FormatException("The entries do not match their digest.");
+            if (
+                digest == null
+                && IsSound != null
+                && read.FirstOrDefault(entry => !IsSound(entry.Key, entry.Value.Text)) is { Key: { } unsound }
+            )
+                throw new FormatException($"{unsound} is not a value that the game wrote.");
             return read;
         }
         catch (Exception error)
@@ -92,6 +118,7 @@ public static class Preferences
         using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
         {
             json.WriteStartObject();
+            json.WriteString(DigestKey, DigestOf(Values));
             foreach (var (key, value) in Values)
             {
                 if (value.Number is { } number)
@@ -113,6 +140,25 @@ public static class Preferences
             hasUnwrittenChange = true;
             Log.Error($"The preferences cannot be written: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// For a file of an older version, which has no digest: whether an entry is one that the game could have written.
+    /// Null takes every entry.
+    /// </summary>
+    public static Func<string, string?, bool>? IsSound { get; set; }
+
+    static string DigestOf(SortedDictionary<string, Value> entries)
+    {
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var (key, value) in entries)
+        {
+            var line = value.Number is { } number
+                ? $"{key}\0#{number.ToString(System.Globalization.CultureInfo.InvariantCulture)}\n"
+                : $"{key}\0\"{value.Text}\n";
+            digest.AppendData(System.Text.Encoding.UTF8.GetBytes(line));
+        }
+        return Convert.ToHexStringLower(digest.GetHashAndReset());
     }
 
     readonly record struct Value(string? Text, int? Number);

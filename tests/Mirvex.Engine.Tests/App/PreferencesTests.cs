@@ -36,12 +36,41 @@ public class PreferencesTests : EngineTest
 
     [Theory]
     [InlineData(""), InlineData("{\"a\": 1, \"b"), InlineData("[1]"), InlineData("{\"a\": 1, \"b\": 1e99}")]
+    [InlineData("{\"a\": 1, \"a\": 2}"), InlineData("{\"a\": true}")]
     public void A_damaged_file_is_set_aside(string content)
     {
         File.WriteAllText(FilePath, content);
         Assert.False(Preferences.Has("a"));
         Preferences.SetInt("a", 2);
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged1"));
+    }
+
+    [Theory]
+    [InlineData("\"b\": \"two\"", "\"b\": \"twa\""), InlineData("\"b\": \"two\"", "\"c\": \"two\"")]
+    [InlineData("\"a\": 1", "\"a\": 7"), InlineData("\"a\": 1,", ""), InlineData("\"\": \"", "\"\": \"0")]
+    public void A_file_changed_by_anything_else_is_set_aside_and_its_good_copy_used(string part, string changed)
+    {
+        Preferences.SetInt("a", 1);
+        Preferences.SetString("b", "two");
+        Preferences.Flush();
+        var written = File.ReadAllText(FilePath);
+        Assert.Contains(part, written);
+        File.WriteAllText(FilePath, written.Replace(part, changed));
+        Restart();
+
+        Assert.Equal((1, "two"), (Preferences.GetInt("a"), Preferences.GetString("b")));
+        Assert.Single(Directory.GetFiles(App.DataFolder, Preferences.FileName + ".damaged*"));
+    }
+
+    [Fact]
+    public void A_file_without_a_digest_from_an_older_version_is_taken()
+    {
+        File.WriteAllText(FilePath, "{\"a\": 1, \"b\": \"two\"}");
+        Assert.Equal((1, "two"), (Preferences.GetInt("a"), Preferences.GetString("b")));
+        Preferences.SetInt("a", 2);
+        Restart();
+        Assert.Equal((2, "two"), (Preferences.GetInt("a"), Preferences.GetString("b")));
+        Assert.Empty(Directory.GetFiles(App.DataFolder, Preferences.FileName + ".damaged*"));
     }
 
     [Fact]

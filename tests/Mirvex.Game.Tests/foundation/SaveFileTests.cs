@@ -24,7 +24,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Plain_JSON_loads_and_a_null_section_keeps_its_default()
     {
-        File.WriteAllText(path, """{"Gold":7,"Items":null,"Unknown":1}""");
+        File.WriteAllText(path, """{"Gold":7,"Items":null}""");
         Assert.Equal(7, Read().Gold);
         Assert.Empty(Read().Items);
     }

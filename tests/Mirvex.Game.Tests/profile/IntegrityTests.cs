@@ -105,6 +105,11 @@ public class IntegrityTests : ProfileFixture
             { Main, "null entry in mCardData.mList" },
             { Gear, "null entry in list" },
             { Heroes, "null entry in heros" },
+            { Main, "userInfo section given Gold twice" },
+            { Gear, "the record given list twice" },
+            { Main, "userInfo section given an unknown Gokd" },
+            { Heroes, "the record given an unknown herox" },
+            { Gear, "a byte that is not UTF-8" },
         };
 
     [Theory, MemberData(nameof(WrongRecords))]
@@ -117,9 +122,18 @@ public class IntegrityTests : ProfileFixture
             "the gear file" => Decrypted(Gear),
             "the main record" => Decrypted(Main),
             "{}" => "{}",
+            "a byte that is not UTF-8" => "",
+            _ when content.Split(' ') is [var section, _, "given", .., var key, var twice] => WithKey(
+                Decrypted(file),
+                section,
+                twice == "twice" ? key : twice
+            ),
             _ => WithNullEntry(Decrypted(file), content.Split(' ')[^1]),
         };
-        File.WriteAllText(game.PathOf(file), FileUtils.Encrypt(stored));
+        File.WriteAllText(
+            game.PathOf(file),
+            content == "a byte that is not UTF-8" ? WithByteFF(Decrypted(file)) : FileUtils.Encrypt(stored)
+        );
 
         game.Restart();
         game.TakeErrors();
@@ -347,6 +361,44 @@ public class IntegrityTests : ProfileFixture
     }
 
     string Decrypted(string file) => FileUtils.GetXmlFileString(file);
+
+    /// <summary>Adds a key in front of the others of the record or of one of its sections, as text: JSON keeps no twins.</summary>
+    static string WithKey(string json, string section, string key)
+    {
+        var at =
+            section == "the" ? 1 : json.IndexOf($"\"{section}\":{{", StringComparison.Ordinal) + section.Length + 4;
+        Assert.True(at > 0);
+        return json.Insert(at, $"\"{key}\":{key switch { "Gold" => "5", "list" => "{}", _ => "[]" }},");
+    }
+
+    /// <summary>Enciphered as the game does, with a byte that no UTF-8 text holds inside the first key of a map.</summary>
+    static string WithByteFF(string json)
+    {
+        var plain = System.Text.Encoding.UTF8.GetBytes(json).ToList();
+        plain.Insert(json.IndexOf("{\"", 1, StringComparison.Ordinal) + 2, 0xFF);
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = PassWordHelper.FormatByte(FileUtils.EncryptKey);
+        return Convert.ToBase64String(aes.EncryptCbc(plain.ToArray(), aes.Key));
+    }
+
+    [Fact]
+    public void Keys_that_older_versions_stored_and_the_game_now_ignores_are_read_past()
+    {
+        var played = Played();
+        game.Quit();
+        var stored = WithKey(Decrypted(Main), "userInfo", "TimeSinceCreate");
+        File.WriteAllText(
+            game.PathOf(Main),
+            FileUtils.Encrypt(
+                stored.Replace("\"TimeSinceCreate\":[]", "\"TimeSinceCreate\":\"1.02:03:04\",\"bLoginedSDK\":true")
+            )
+        );
+
+        game.Restart();
+
+        Assert.Equal(played, Figures);
+        Assert.Empty(Directory.GetFiles(FileUtils.GetPath(), "*.damaged*"));
+    }
 
     static string WithNullEntry(string json, string member)
     {

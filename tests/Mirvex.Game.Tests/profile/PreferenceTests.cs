@@ -35,6 +35,21 @@ public class PreferenceTests : ProfileFixture
     }
 
     [Fact]
+    public void An_older_file_with_a_value_that_does_not_decipher_is_set_aside_and_its_good_copy_used()
+    {
+        PlayerPrefsEncrypt.SetInt("x", 12);
+        PlayerPrefsEncrypt.Save();
+        game.Quit();
+        var path = game.PathOf(Preferences.FileName);
+        // As an older version wrote it, without the digest, and then damaged.
+        File.WriteAllText(path, $"{{\"{DigestOfX}\": \"4QrkhCxdKWguttZUq6RsF\", \"plain\": \"any text\"}}");
+        game.Restart();
+
+        Assert.Equal(12, PlayerPrefsEncrypt.GetInt("x"));
+        Assert.Single(Directory.GetFiles(game.DataFolder, Preferences.FileName + ".damaged*"));
+    }
+
+    [Fact]
     public void What_older_versions_kept_in_the_preferences_is_taken_over_once()
     {
         PlayerPrefsEncrypt.SetString("StageBagBuyState", "1,0,1");

@@ -24,13 +24,16 @@ public static partial class FileUtils
 
     /// <summary>Null for an empty text and on a failure, which is reported.</summary>
     public static T? DeserializeObject<T>(string? json)
+        where T : class => DeserializeObject<T>(json, SaveJson.Options);
+
+    static T? DeserializeObject<T>(string? json, JsonSerializerOptions options)
         where T : class
     {
         if (json.IsEmpty())
             return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(json, SaveJson.Options);
+            return JsonSerializer.Deserialize<T>(json, options);
         }
         catch (Exception error)
         {
@@ -56,7 +59,7 @@ public static partial class FileUtils
         {
             return NetEncrypt.DesDecrypt(text, EncryptKey);
         }
-        catch (Exception error) when (error is FormatException or CryptographicException)
+        catch (Exception error) when (error is FormatException or CryptographicException or DecoderFallbackException)
         {
             return null;
         }

@@ -129,7 +129,7 @@ public static partial class FileUtils
     {
         var text = UTF8ByteArrayToString(bytes).TrimStart('\uFEFF');
         var json = TryDecrypt(text) ?? text;
-        if (DeserializeObject<T>(json) is not { } record)
+        if (DeserializeObject<T>(json, SaveJson.Stored) is not { } record)
             return null;
         if (RecordCheck.FaultOf(json, record) is not { } fault)
             return record;

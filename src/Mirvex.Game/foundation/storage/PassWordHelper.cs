@@ -12,9 +12,15 @@ public static partial class PassWordHelper
     public static string AesStr(string source, string keyVal, string ivVal) =>
         Convert.ToBase64String(Encipher(Encoding.UTF8.GetBytes(source), FormatByte(keyVal), FormatByte(ivVal)));
 
-    /// <summary>Throws for a text that is not Base64, not whole blocks or wrongly padded.</summary>
+    /// <summary>
+    /// Throws for a text that is not Base64, not whole blocks or wrongly padded, and for one that does not decipher to
+    /// UTF-8, which <see cref="AesStr"/> never writes.
+    /// </summary>
+    /// <exception cref="DecoderFallbackException">The deciphered bytes are not UTF-8.</exception>
     public static string UnAesStr(string source, string keyVal, string ivVal) =>
-        Encoding.UTF8.GetString(Decipher(Convert.FromBase64String(source), FormatByte(keyVal), FormatByte(ivVal)));
+        StrictUtf8.GetString(Decipher(Convert.FromBase64String(source), FormatByte(keyVal), FormatByte(ivVal)));
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The 16 key bytes of a password of at least 10 bytes. Stored files depend on this derivation.</summary>
     public static byte[] FormatByte(string password) =>

@@ -76,6 +76,23 @@ sealed class SaveDocument(string path)
         return true;
     }
 
+    /// <summary>Waits for the disk to hold what the open change wrote here; false, after a report, when it cannot.</summary>
+    public bool FlushUncommitted()
+    {
+        if (uncommitted == null || !System.IO.Path.Exists(path))
+            return true;
+        try
+        {
+            AtomicFile.FlushToDisk(path);
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return false;
+        }
+    }
+
     public void OnCommitted()
     {
         if (uncommitted != null)

@@ -8,8 +8,8 @@ namespace Mirvex;
 /// that file puts it all back. So a kill or a full or read-only disk leaves the profile as some frame ended it.
 /// </summary>
 /// <remarks>
-/// The record does not wait for the disk: that would cost a level-up several milliseconds. Against a power cut, the last
-/// good copies, which do wait, are the guard, as before.
+/// Against a power cut, the record reaches the disk before any document is changed, and the documents reach it before
+/// the record goes; a cut then also leaves the profile as some frame ended it, if perhaps an older one.
 /// </remarks>
 static class SaveJournal
 {
@@ -47,7 +47,7 @@ static class SaveJournal
             next[Relative(document.Path)] = own;
         try
         {
-            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: false);
+            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: true);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -63,7 +63,7 @@ static class SaveJournal
     /// <summary>Makes every write so far final, unless some are yet to be made again.</summary>
     public static void Commit()
     {
-        if (before == null || MustWait?.Invoke() == true)
+        if (before == null || MustWait?.Invoke() == true || !FileUtils.Documents.All(doc => doc.FlushUncommitted()))
             return;
         try
         {

@@ -16,6 +16,16 @@ static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties, KeepDefaultsForNulls } },
     };
 
+    /// <summary>
+    /// For the game's own files: a key that the record does not know, or one given twice, is damage, since the game
+    /// never writes either.
+    /// </summary>
+    public static readonly JsonSerializerOptions Stored = new(Options)
+    {
+        AllowDuplicateProperties = false,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
     static void DropProperties(JsonTypeInfo record)
     {
         if (!record.Type.IsDefined(typeof(StoresFieldsOnlyAttribute)))

@@ -27,17 +27,26 @@ public static class PlayerPrefsEncrypt
     public static string GetString(string key, string fallback = "")
     {
         var stored = Preferences.GetString(Digest(key), fallback);
-        if (stored == fallback)
-            return fallback;
+        return stored == fallback ? fallback : Deciphered(stored) ?? fallback;
+    }
+
+    /// <summary>False for an entry under a hashed name whose value does not decipher, which this class never writes.</summary>
+    public static bool IsSound(string name, string? stored) =>
+        name.Length != DigestLength
+        || !name.All(char.IsAsciiHexDigitLower)
+        || (stored != null && Deciphered(stored) != null);
+
+    static string? Deciphered(string stored)
+    {
         try
         {
             using var aes = Cipher();
             var plain = aes.DecryptCbc(Convert.FromBase64String(stored), aes.IV, PaddingMode.None);
-            return System.Text.Unicode.Utf8.IsValid(plain) ? Encoding.UTF8.GetString(plain).TrimEnd('\0') : fallback;
+            return System.Text.Unicode.Utf8.IsValid(plain) ? Encoding.UTF8.GetString(plain).TrimEnd('\0') : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            return fallback;
+            return null;
         }
     }
 
@@ -70,6 +79,8 @@ public static class PlayerPrefsEncrypt
     static T Get<T>(string key, T fallback)
         where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    const int DigestLength = 32;
 
     static string Digest(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 
