@@ -9,6 +9,7 @@ namespace Mirvex.Dev;
 static class FirstEveningScript
 {
     const float RunSeconds = 600;
+    const float TapToCloseHeight = 130;
 
     [DriveScript("first-evening")]
     static void Play(Driver player)
@@ -217,7 +218,11 @@ static class FirstEveningScript
         if (button == null)
             return;
         Console.WriteLine($"  clicks {player.Read(() => button.Path)}");
-        player.Click(button);
+        // A tap anywhere closes, but a tap in the middle may land on what the window shows.
+        if (player.Read(() => button.Name) == "TapArea")
+            player.Click(new Vector2(App.ScreenWidth / 2f, TapToCloseHeight));
+        else
+            player.Click(button);
 
         static bool Closes(Node node) =>
             node.Path.Contains("close", StringComparison.OrdinalIgnoreCase)
