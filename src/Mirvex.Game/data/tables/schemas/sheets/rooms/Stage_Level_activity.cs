@@ -5,6 +5,7 @@ public sealed partial class Stage_Level_activity : LocalBean
 {
     public int ID;
     public int Type; // the game mode
+
     [RefersToText]
     public string Notes = ""; // the text id of the activity's shown name
     public int Difficult; // from 1
