@@ -9,6 +9,12 @@ sealed class BodyMaskCamera(BodyMask body)
 
     public void Update()
     {
+        // Out of battle (the patrol's little scene) a camera of its own frames every creature.
+        if (!GameLogic.InGame)
+        {
+            body.SetIsVislble(true);
+            return;
+        }
         if (Updater.AliveTime < nextTime || GameLogic.Release.Game.RoomState != RoomState.Runing)
             return;
         nextTime = Updater.AliveTime + Interval;
