@@ -128,10 +128,23 @@ public sealed partial class GameHost
         var room = Rooms.CurrentRoom;
         var last = room.RoomID >= Rooms.maxRoomID && Rooms is not RoomGenerateLevelGuide;
         Place(0, -room.playery - 1);
+        // A visitor may stand in the way up, and stops the hero: then it goes round, as a player would.
+        var (was, blocked, aside) = (Hero.position, 0, 0);
         StepUntil(() =>
         {
+            (blocked, was) = (Vector3.Distance(Hero.position, was) < 0.005f ? blocked + 1 : 0, Hero.position);
             if (!SkipWindows())
+            {
+                (blocked, aside) = (0, 0);
                 LetGo();
+            }
+            else if (aside > 0 && --aside == 0)
+                LetGo();
+            else if (blocked > 10 && aside == 0)
+            {
+                (blocked, aside) = (0, 40);
+                Steer(new Vector2(1, 0.3f));
+            }
             else if (!Input.PointerIsDown)
                 Steer(Vector2.UnitY);
             return last ? GameLogic.Hold.BattleData.layer == room.RoomID : Rooms.CurrentRoom != room;
