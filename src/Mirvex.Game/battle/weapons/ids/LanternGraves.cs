@@ -28,10 +28,10 @@ public class Weapon1133 : WeaponBase
     }
 }
 
-/// <summary>A censer swung once round: eight puffs of ash, one after another.</summary>
+/// <summary>A censer swung once round: twelve puffs of ash, one after another.</summary>
 public class Weapon1134 : WeaponBase
 {
-    protected override void OnAttack() => Spiral(8, step: 45, wait: 0.07f);
+    protected override void OnAttack() => Spiral(12, step: 30, wait: 0.05f);
 }
 
 /// <summary>The lamplighter's wheel: three arms of lamp light that wind out from him.</summary>
