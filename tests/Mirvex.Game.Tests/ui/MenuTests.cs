@@ -23,6 +23,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_sixth_chapter_the_closing_card_promises_more_rather_than_the_hero_mode()
+    {
+        var open = LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter;
+        var card = StageListOneCtrl.Build().Require<StageListOneCtrl>();
+        card.Init(open + 1);
+        Assert.True(open > 6);
+        Assert.Equal((true, false), (card.commingparent.Active, card.commonparent.Active));
+        Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("Main_CommingSoon"), card.Text_CommingSoon.Text);
+    }
+
+    [Fact]
     public void A_new_chapter_closes_only_after_its_reveal_and_leads_to_its_packs()
     {
         WindowUI.ShowWindow(WindowID_UnlockStage, new UnlockStageProxy(new(4)));
