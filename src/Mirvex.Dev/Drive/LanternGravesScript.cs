@@ -4,8 +4,8 @@ namespace Mirvex.Dev;
 
 /// <summary>
 /// The Lantern Graves with the real mouse: its first three rooms, each as it begins, in the fight and with its door
-/// open, then the lamplighter's room, photographed through his wind-ups and as he falls. Foes are cut down after a while,
-/// so that a hero of any strength sees every room through.
+/// open, then the lamplighter's room, photographed through his wind-ups and as he falls. The hero cannot be hurt and
+/// foes are cut down after a while, so that every room is seen through.
 /// </summary>
 static class LanternGravesScript
 {
@@ -29,18 +29,22 @@ static class LanternGravesScript
             GameLogic.PlayBattle_Main();
         });
         player.Expect("the chapter begins", () => GameLogic.InGame && GameHost.IsSteerable, 40);
+        // A new keeper cannot yet stand in these rooms; the pictures are of them, not of a lost run.
+        player.Do(() => GameLogic.Self.m_EntityData.Modify_Invincible(true));
 
-        for (var n = 1; n <= FirstRooms; n++)
+        while (player.Read(() => GameLogic.Release.Mode.RoomGenerate.currentRoomID) is var room and <= FirstRooms)
         {
-            var room = player.Read(() => GameLogic.Release.Mode.RoomGenerate.currentRoomID);
             player.Steer(Vector2.Zero);
             player.Wait(1.5f);
-            player.Screenshot($"{n}-room-{room:00}");
-            Fight(player, FightSeconds, $"{n}-room-{room:00}-fight");
-            CutDown(player);
+            player.Screenshot($"room-{room:00}");
+            if (room > 0)
+            {
+                Fight(player, FightSeconds, $"room-{room:00}-fight");
+                CutDown(player);
+            }
             player.Expect("the door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
             player.Wait(1);
-            player.Screenshot($"{n}-room-{room:00}-door");
+            player.Screenshot($"room-{room:00}-door");
             Leave(player, room);
         }
 
