@@ -22,8 +22,12 @@ static class DeepDungeonScript
 
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
         player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
+        // A veteran: the tutorial done and the features it unlocks already seen, so nothing leads elsewhere.
         player.Do(() =>
         {
+            GameLogic.Hold.Guide.bBattleNeedGuide = false;
+            var seen = LocalSave.Instance.PlayerPrefsData;
+            (seen.AdventureUnlock, seen.TalentUnlock, seen.EquipUnlock) = (true, true, true);
             LocalSave.Instance.SetLevel(Level);
             LocalSave.Instance.Modify_Key(20, over: true);
             GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP);
@@ -63,6 +67,15 @@ static class DeepDungeonScript
             30
         );
 
+        // A new keeper's staff is no match for the stacks: as strong as gear of the dungeon's level would make it.
+        player.Expect("the keeper lands", () => GameHost.IsSteerable, 30);
+        player.Do(() =>
+        {
+            var keeper = GameLogic.Self;
+            keeper.m_EntityData.ExcuteAttributes("HPMax% + 1500");
+            keeper.m_EntityData.ExcuteAttributes("Attack% + 600");
+            GameLogic.Send_Recover(keeper, keeper.m_EntityData.MaxHP);
+        });
         var end = player.Read(() => Clock.RealTime) + LimitSeconds;
         var (room, door, lost) = (-1, false, false);
         Errands? errands = null;
