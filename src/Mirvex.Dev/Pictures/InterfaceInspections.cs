@@ -65,6 +65,19 @@ public static class InterfaceInspections
         }
     }
 
+    /// <summary>A dialog opened over another leaves only its own close button to press.</summary>
+    [Inspection]
+    public static IEnumerable<string> CloseButtonsStacked()
+    {
+        var shown = Running<Box>()
+            .Select(box => box.Node)
+            .Where(node => node.Name == "Button_Close" && IsOnScreen(node.Box))
+            .Where(node => node.GetAllInChildren<Graphic>().Any(graphic => Seen(graphic) > 0.2f))
+            .ToList();
+        if (shown.Count > 1)
+            yield return $"close buttons of {shown.Count} windows show at once: {string.Join(", ", shown)}";
+    }
+
     /// <summary>An item cell that sticks out of the plate around it, where nothing scrolls it back.</summary>
     [Inspection]
     public static IEnumerable<string> CellsOutsideTheirBox() =>
