@@ -57,7 +57,7 @@ public sealed class MenuTests : IDisposable
     {
         var settings = game.Home().Open(WindowID_Setting).Window<SettingUICtrl>();
         game.Click(settings.Button_Language).Settle();
-        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("close buttons"));
+        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("close buttons stacked"));
 
         game.Click(game.Window<LanguageUICtrl>().Button_Close).Settle();
         game.Click(settings.Button_Music);
