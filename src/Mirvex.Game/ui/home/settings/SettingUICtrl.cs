@@ -26,38 +26,9 @@ public sealed class SettingUICtrl : MediatorCtrlBase
 
     int adsCount;
 
-    // The windows that open over the settings.
-    static readonly WindowID[] Above =
-    [
-        WindowID.WindowID_Language,
-        WindowID.WindowID_Producer,
-        WindowID.WindowID_SettingDebug,
-    ];
-
-    FadeGroup Box =>
-        field ??= Node.GetAllInChildren<Image>(includeInactive: true)
-            .First(image => image.Node.Name == "Dialog")
-            .Node.GetOrAdd<FadeGroup>();
-
-    protected override void OnOpen()
-    {
-        WindowUI.OnInGameWindowOpen += Restack;
-        WindowUI.OnInGameWindowClose += Restack;
-        Restack(WindowID.WindowID_Setting, [.. WindowUI.OpenWindows]);
-    }
-
-    protected override void OnClose()
-    {
-        WindowUI.OnInGameWindowOpen -= Restack;
-        WindowUI.OnInGameWindowClose -= Restack;
-        Box.Alpha = 1;
-    }
-
-    // A window over the settings hides them, or their title and close button would show around its edges.
-    void Restack(WindowID _, List<WindowID> open) => Box.Alpha = open.Any(Above.Contains) ? 0 : 1;
-
     protected override void OnInit()
     {
+        HiddenUnder(WindowID.WindowID_Language, WindowID.WindowID_Producer, WindowID.WindowID_SettingDebug);
         versionTxt.Text = "V" + PlatformHelper.GetAppVersionName();
         close.onClick = () => WindowUI.CloseWindow(WindowID.WindowID_Setting);
         Button_Music.onClick = () => Button_Music.SetSwitch(GameLogic.Hold.Sound.ChangeMusic());
