@@ -61,7 +61,7 @@ static class MenuPictures
     static void Settings(GameHost game) => game.MidGame().Open(WindowID_Setting);
 
     [Picture("window/settings-language")]
-    static void Language(GameHost game) => game.MidGame().Open(WindowID_Language);
+    static void Language(GameHost game) => game.MidGame().Open(WindowID_Setting).Open(WindowID_Language);
 
     [Picture("window/settings-credits")]
     static void Credits(GameHost game) => game.MidGame().Open(WindowID_Producer);

@@ -64,6 +64,18 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opened_over_the_settings_is_the_only_one_with_a_close_button()
+    {
+        var settings = game.Home().Open(WindowID_Setting).Window<SettingUICtrl>();
+        game.Click(settings.Button_Language).Settle();
+        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("close buttons stacked"));
+
+        game.Click(game.Window<LanguageUICtrl>().Button_Close).Settle();
+        game.Click(settings.Button_Music);
+        Assert.False(GameLogic.Hold.Sound.bMusic);
+    }
+
+    [Fact]
     public void Settings_show_the_version_that_the_build_stamps_on_every_assembly()
     {
         var settings = game.Open(WindowID_Setting).Window<SettingUICtrl>();
@@ -92,7 +104,12 @@ public sealed class MenuTests : IDisposable
         Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("raw id"));
 
         static string[] Texts(WindowID id) =>
-            [.. WindowUI.MediatorOf(id)!.MonoView.GetAllInChildren<Label>().Select(label => label.Text)];
+            [
+                .. WindowUI
+                    .MediatorOf(id)!
+                    .MonoView.GetAllInChildren<Label>(includeInactive: true)
+                    .Select(label => label.Text),
+            ];
     }
 
     [Fact]
