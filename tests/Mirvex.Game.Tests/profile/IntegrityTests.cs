@@ -300,6 +300,37 @@ public class IntegrityTests : ProfileFixture
         Assert.Contains(game.DataFolder, Notice());
     }
 
+    /// <summary>
+    /// The end of a run and its payment are one change. When the snapshot cannot be written, the payment is not final
+    /// either: a kill keeps the run to resume and the gold unpaid, and once the disk takes it again both are final.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_change_with_a_file_that_could_not_be_written_stays_open_until_it_is(bool roomAgain)
+    {
+        Played();
+        Profile.BattleIn_Init();
+        Profile.BattleIn_UpdateTmxID("room");
+        Profile.BattleIn_UpdateRoomID(2);
+        game.Wait(0.2f);
+        var gold = Profile.GetGold();
+        var blocker = game.PathOf(LocalSave.BattleInBase.GetFileName(Profile.GetServerUserID())) + ".tmp";
+        Directory.CreateDirectory(blocker);
+
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.BattleIn_DeInit();
+            Profile.Modify_Gold(72);
+        });
+        game.Step();
+        Directory.Delete(blocker);
+        if (roomAgain)
+            game.Wait(6);
+        game.TakeErrors();
+        game.Restart();
+
+        Assert.Equal(roomAgain ? (gold + 72, false) : (gold, true), (Profile.GetGold(), Profile.BattleIn_GetIn()));
+    }
+
     [DiskFullFact]
     public void A_full_disk_keeps_the_last_whole_profile_tells_the_player_once_and_saves_when_there_is_room()
     {

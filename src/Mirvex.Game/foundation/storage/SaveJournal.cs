@@ -18,9 +18,14 @@ static class SaveJournal
     // Far beyond three records and a snapshot, each with its former content.
     const int MaxBytes = 128 << 20;
 
+    /// <summary>How often a frame tries again a write that failed, as the profile's own retry does.</summary>
+    const int RetryFrames = 300;
+
     /// <summary>The former content of each file in the open change, by its path below the data folder; null for none.</summary>
     static Dictionary<string, byte[]?>? before;
     static bool recovered;
+    static bool watching;
+    static int framesToRetry;
 
     /// <summary>While it says so, the change stays open: something that it wrote is still to be written again.</summary>
     public static Func<bool>? MustWait { get; set; }
@@ -56,14 +61,29 @@ static class SaveJournal
         }
         before = next;
         if (opening)
-            App.FrameEnded += EndOfFrame;
+            Watch();
         return true;
     }
 
-    /// <summary>Makes every write so far final, unless some are yet to be made again.</summary>
+    /// <summary>A write or removal failed: the change cannot be final until it has been made.</summary>
+    public static void FellBehind() => Watch();
+
+    /// <summary>
+    /// Makes every write so far final, unless some are yet to be made again. A document whose write failed is written
+    /// first, and while that fails the change stays open, however long: the profile on disk is never the rest of a
+    /// change without it.
+    /// </summary>
     public static void Commit()
     {
-        if (before == null || MustWait?.Invoke() == true || !FileUtils.Documents.All(doc => doc.FlushUncommitted()))
+        var documents = FileUtils.Documents.ToList();
+        if (!documents.All(doc => doc.CatchUp(documents)))
+            return;
+        if (before == null)
+        {
+            Unwatch();
+            return;
+        }
+        if (MustWait?.Invoke() == true || !documents.All(doc => doc.FlushUncommitted()))
             return;
         try
         {
@@ -75,7 +95,7 @@ static class SaveJournal
             return;
         }
         before = null;
-        App.FrameEnded -= EndOfFrame;
+        Unwatch();
         FileUtils.OnCommitted();
     }
 
@@ -104,7 +124,29 @@ static class SaveJournal
         }
     }
 
-    static void EndOfFrame() => Commit();
+    static void Watch()
+    {
+        if (!watching)
+            App.FrameEnded += EndOfFrame;
+        watching = true;
+    }
+
+    static void Unwatch()
+    {
+        if (watching)
+            App.FrameEnded -= EndOfFrame;
+        (watching, framesToRetry) = (false, 0);
+    }
+
+    // A write that failed is tried again now and then, not at every frame, which would report every time.
+    static void EndOfFrame()
+    {
+        if (FileUtils.Documents.Any(doc => doc.IsBehind) && framesToRetry-- > 0)
+            return;
+        if (FileUtils.Documents.Any(doc => doc.IsBehind))
+            framesToRetry = RetryFrames;
+        Commit();
+    }
 
     static void PutBack(string name, byte[]? bytes)
     {
