@@ -46,10 +46,12 @@ public class IntegrityTests : ProfileFixture
         game.Tap(OwnedArmour);
         var price = OwnedArmour.NeedGold;
         var atTheKill = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        var gearBefore = File.ReadAllBytes(game.PathOf(Gear));
+        // The first frame whose writes have reached the gear file, before it has ended.
         if (cut == Cut.Killed)
             App.FrameEnded += () =>
             {
-                if (!Path.Exists(atTheKill) && Directory.GetFiles(FileUtils.GetPath(), "*.journal").Length > 0)
+                if (!Path.Exists(atTheKill) && !File.ReadAllBytes(game.PathOf(Gear)).AsSpan().SequenceEqual(gearBefore))
                     CopyFolder(game.DataFolder, atTheKill);
             };
         if (cut == Cut.SecondWriteFails)
@@ -66,6 +68,7 @@ public class IntegrityTests : ProfileFixture
 
         if (cut == Cut.Killed)
         {
+            Assert.True(Path.Exists(atTheKill));
             using var killed = new GameHost { DataFolder = atTheKill }.Restart();
             Assert.Equal((gold, level), (killed.Profile.GetGold(), LevelOf(killed)));
             return;

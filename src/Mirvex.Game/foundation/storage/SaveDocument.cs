@@ -16,6 +16,9 @@ sealed class SaveDocument(string path)
     /// <summary>Known to be good, final, and newer than the copy.</summary>
     byte[]? uncopied;
 
+    /// <summary>Written since the file last reached the disk.</summary>
+    bool unflushed;
+
     /// <summary>What a write that failed meant the file to hold, null bytes for none, until it is made.</summary>
     (bool Due, byte[]? Bytes) unwritten;
 
@@ -73,12 +76,13 @@ sealed class SaveDocument(string path)
         }
     }
 
-    public bool Write(byte[] bytes, IEnumerable<SaveDocument> others)
+    /// <param name="untilWritten">Whether a failure keeps the change open until the write is made.</param>
+    public bool Write(byte[] bytes, IEnumerable<SaveDocument> others, bool untilWritten = true)
     {
         if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
-            return FellBehind(bytes);
+            return untilWritten && FellBehind(bytes);
         KnownContent = (true, bytes);
-        (uncommitted, unwritten) = (bytes, default);
+        (uncommitted, unwritten, unflushed) = (bytes, default, true);
         return true;
     }
 
@@ -91,6 +95,7 @@ sealed class SaveDocument(string path)
             _ => Delete(others),
         };
 
+    /// <returns>False, for the write or removal that failed.</returns>
     bool FellBehind(byte[]? bytes)
     {
         unwritten = (true, bytes);
@@ -98,14 +103,15 @@ sealed class SaveDocument(string path)
         return false;
     }
 
-    /// <summary>Waits for the disk to hold what the open change wrote here; false, after a report, when it cannot.</summary>
-    public bool FlushUncommitted()
+    /// <summary>Waits for the disk to hold what was written here; false, after a report, when it cannot.</summary>
+    public bool FlushToDisk()
     {
-        if (uncommitted == null || !System.IO.Path.Exists(path))
+        if (!unflushed || !System.IO.Path.Exists(path))
             return true;
         try
         {
             AtomicFile.FlushToDisk(path);
+            unflushed = false;
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
