@@ -93,8 +93,8 @@ public sealed partial class CrashVerb
 
     /// <summary>
     /// How many steps before the last the profile found stands, or -1 when it is no moment of the game: the end of a step,
-    /// or a moment within one when it had made all its changes but not yet all those that it may also make, as a run
-    /// whose snapshot is written a little after its entry is paid.
+    /// or a moment within one when it had changed all that it must and nothing that it may not, as a run whose snapshot
+    /// is written a little after its entry is paid, or whose snapshot holds the coins picked up so far.
     /// </summary>
     static int StepsBack(string[] saved, Snapshot found)
     {
@@ -108,7 +108,7 @@ public sealed partial class CrashVerb
             else if (Snapshot.Parse(line) is { } state)
             {
                 index++;
-                if (state.Equals(found) || (before != null && step != null && IsWithin(found, before, step, state)))
+                if (state.Equals(found) || (before != null && step != null && IsWithin(found, before, step)))
                     last = index;
                 (before, step) = (state, null);
             }
@@ -116,11 +116,12 @@ public sealed partial class CrashVerb
         return last < 0 ? -1 : index - last;
     }
 
-    static bool IsWithin(Snapshot found, Snapshot before, CrashSteps.Step step, Snapshot after) =>
-        found.Parts.All(part =>
-            part.Value == after.Parts[part.Key]
-            || (step.MayChange.Contains(part.Key) && part.Value == before.Parts[part.Key])
-        );
+    /// <summary>Whether the profile may be one of a moment within the step: as for the step under way.</summary>
+    static bool IsWithin(Snapshot found, Snapshot before, CrashSteps.Step step)
+    {
+        var changed = found.Differences(before);
+        return step.Changes.All(changed.Contains) && changed.All(step.Changes.Concat(step.MayChange).Contains);
+    }
 
     /// <summary>Says where a step that ended changed what it is not known to change: the judge would be wrong there.</summary>
     static void CheckSteps(string[] lines)

@@ -29,12 +29,13 @@ public sealed class CrashJudgeTests
     }
 
     /// <summary>
-    /// A run's entry was paid and its snapshot, which may come a little later, written; a level-up began. A full disk
-    /// may leave the moment between the payment and the snapshot, but never the snapshot without the payment.
+    /// A run's entry was paid and its snapshot, which may come a little later, written; a level-up began. A power cut or
+    /// a full disk may leave a moment between the payment and the final snapshot, but never a snapshot without the payment.
     /// </summary>
     [Theory]
     [InlineData("state gold=100 wallet=10d/5k gear=A heroes=H run=none", Mode.Full, Verdict.Kept)]
     [InlineData("state gold=100 wallet=10d/5k gear=A heroes=H run=none", Mode.Steps, Verdict.Lost)]
+    [InlineData("state gold=100 wallet=10d/5k gear=A heroes=H run=room0/9g", Mode.Power, Verdict.Kept)]
     [InlineData("state gold=100 wallet=10d/6k gear=A heroes=H run=room0/0g", Mode.Full, Verdict.Torn)]
     public void A_rolled_back_profile_may_stand_within_a_step_only_where_the_step_allows(
         string found,
