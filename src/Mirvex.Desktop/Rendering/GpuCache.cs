@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mirvex.Desktop;
 
 /// <summary>Something that takes up the graphics card's memory until it is disposed.</summary>
@@ -32,7 +34,11 @@ sealed class GpuCache(int idleFrames)
     public GpuMesh Get(Mesh mesh)
     {
         if (mesh.Uploaded is not GpuMesh { IsDisposed: false } uploaded)
+        {
+            var start = Stopwatch.GetTimestamp();
             mesh.Uploaded = uploaded = Keep(new GpuMesh(mesh));
+            Stalls.Add(StallCause.Upload, start);
+        }
         uploaded.LastUsed = frame;
         return uploaded;
     }

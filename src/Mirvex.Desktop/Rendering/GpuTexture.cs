@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -25,14 +26,25 @@ unsafe class GpuTexture : GpuResource
         if (!texture.IsFromFile)
         {
             texture.TakeDirtyRows();
+            var began = Stopwatch.GetTimestamp();
             fixed (byte* pixels = texture.Pixels)
-                return Upload(texture, pixels);
+            {
+                var made = Upload(texture, pixels);
+                Stalls.Add(StallCause.Upload, began);
+                return made;
+            }
         }
+        var start = Stopwatch.GetTimestamp();
         using var bitmap = texture.Decode();
+        Stalls.Add(StallCause.Decode, start);
+        start = Stopwatch.GetTimestamp();
         var uploaded = Upload(texture, (void*)bitmap.GetPixels());
+        Stalls.Add(StallCause.Upload, start);
+        start = Stopwatch.GetTimestamp();
         Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, DeepestLevel);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         Gl.GenerateMipmap(Gl.Texture2D);
+        Stalls.Add(StallCause.Mipmap, start);
         return uploaded;
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mirvex.Engine;
@@ -38,8 +39,10 @@ public sealed class Texture : IAsset<Texture>
     {
         this.file = file;
         Span<byte> header = stackalloc byte[24];
+        var start = Stopwatch.GetTimestamp();
         using (var stream = File.OpenRead(file))
             stream.ReadExactly(header);
+        Stalls.Add(StallCause.FileRead, start);
         Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
         Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
     }
