@@ -80,11 +80,14 @@ static class PlayBench
 
     static PlayFigures Probe(Int2 size, int seconds, bool bare)
     {
+        // A published tool is its own program; a built one runs under the shared host.
+        var program = Environment.ProcessPath!;
+        string[] tool = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Verb).Assembly.Location] : [];
         using var probe = Process.Start(
             new ProcessStartInfo(
-                "dotnet",
+                program,
                 [
-                    typeof(Verb).Assembly.Location,
+                    .. tool,
                     PlayProbeVerb.VerbName,
                     $"--width={size.X}",
                     $"--height={size.Y}",

@@ -76,7 +76,9 @@ public sealed class PlayProbeVerb : Verb
             frames.Part = "first-rooms";
             game.PlayGuided();
             PlayFor(game, seconds);
-            LeaveBattle(game);
+            // The guided rooms end in a scene of their own; the player who leaves them early comes home.
+            if (GameLogic.InGame)
+                game.EndBattle();
 
             frames.Part = "home";
             game.Home();
