@@ -14,6 +14,7 @@ public record struct ShownFrame(
     double DrawMs,
     double GcPauseMs,
     long Bytes,
+    long DrawBytes,
     double[] StallMs
 )
 {
@@ -76,13 +77,16 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
         var start = Stopwatch.GetTimestamp();
         draw();
         var drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bytes += drawBytes;
         AddStalls();
 
         var now = clock.Elapsed;
         var pause = GC.GetTotalPauseDuration();
         var battle = inBattle();
-        if (lastShown > TimeSpan.Zero)
+        if (lastShown == TimeSpan.Zero)
+            GameLoop.PrepareFirstUse();
+        else
             Frames.Add(
                 new(
                     Part,
@@ -92,6 +96,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
                     drawMs,
                     (pause - paused).TotalMilliseconds,
                     bytes,
+                    drawBytes,
                     [.. stalls]
                 )
             );

@@ -70,8 +70,9 @@ static class PlayBench
                 + string.Join(", ", game.StallsByCause!.Select(cause => $"{cause.Key} {cause.Value} ms"))
         );
         Console.WriteLine(
-            $"  {game.BytesPerDrawnFrame} bytes a drawn frame (median {game.MedianBytes}), longest collection in a "
-                + $"frame {game.GcPauseMs} ms, {game.WorkingSetMb} MB in battle, first home frame after "
+            $"  {game.BytesPerDrawnFrame} bytes a drawn frame (median {game.MedianBytes}, in battle "
+                + $"{game.BattleBytesPerFrame}, {game.BattleDrawBytesPerFrame} of them drawing), longest collection in a frame {game.GcPauseMs} ms (in battle "
+                + $"{game.BattleGcPauseMs}), {game.WorkingSetMb} MB in battle, first home frame after "
                 + $"{game.FirstHomeMs} ms, {game.Errors} errors"
         );
         foreach (var slow in game.Slow!)

@@ -17,6 +17,9 @@ public sealed record PlayFigures(
     double BytesPerDrawnFrame = 0,
     double MedianBytes = 0,
     double GcPauseMs = 0,
+    double BattleBytesPerFrame = 0,
+    double BattleDrawBytesPerFrame = 0,
+    double BattleGcPauseMs = 0,
     double WorkingSetMb = 0,
     double FirstHomeMs = 0,
     int Errors = 0,
@@ -49,6 +52,7 @@ public sealed record PlayFigures(
     internal static PlayFigures Of(Int2 size, PacedFrames paced, int firstInteractive, double firstHomeMs, int errors)
     {
         var shown = paced.Frames.Skip(firstInteractive).ToList();
+        var battle = shown.Where(frame => frame.InBattle).ToList();
         var sorted = shown.Select(frame => frame.IntervalMs).Order().ToList();
         var byCause = Enum.GetValues<StallCause>()
             .ToDictionary(cause => $"{cause}", cause => Round(shown.Max(frame => frame.StallMs[(int)cause])));
@@ -61,13 +65,16 @@ public sealed record PlayFigures(
             Round(sorted[^1]),
             Share(sorted),
             sorted.Count(ms => ms > SlowMs),
-            P99(shown.Where(frame => frame.InBattle)),
+            P99(battle),
             P99(shown.Where(frame => frame.Part == "home")),
             Round(shown.Max(frame => frame.StallSum)),
             byCause,
             Math.Round(shown.Average(frame => (double)frame.Bytes)),
             shown.Select(frame => (double)frame.Bytes).Order().ElementAt(shown.Count / 2),
             Round(shown.Max(frame => frame.GcPauseMs)),
+            Math.Round(battle.Select(frame => (double)frame.Bytes).DefaultIfEmpty().Average()),
+            Math.Round(battle.Select(frame => (double)frame.DrawBytes).DefaultIfEmpty().Average()),
+            Round(battle.Select(frame => frame.GcPauseMs).DefaultIfEmpty().Max()),
             Math.Round(paced.BattleWorkingSet / 1e6),
             Math.Round(firstHomeMs),
             errors,

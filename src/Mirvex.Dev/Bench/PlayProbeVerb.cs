@@ -62,6 +62,7 @@ public sealed class PlayProbeVerb : Verb
     static PlayFigures Play(Int2 size, int seconds)
     {
         using var window = new GameWindow(size);
+        GameLoop.SettleRuntime();
         Stalls.CountOnThisThread();
         var frames = new PacedFrames(window.Draw, () => GameHost.IsSteerable && !GameLogic.Paused);
         var errors = 0;

@@ -5,6 +5,7 @@ public static class SpriteManager
 {
     const int FirstMaterialId = 30101;
     const int LastMaterialId = 50000;
+
     /// <summary>The chapter whose floor the home screen shows.</summary>
     public const string HomeStyle = "0101";
 

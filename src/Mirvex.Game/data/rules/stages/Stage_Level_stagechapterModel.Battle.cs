@@ -47,7 +47,9 @@ public partial class Stage_Level_stagechapterModel
             GameMode.eLevel => GetRecord(CurrentChapter).StyleSequence,
             GameMode.eDungeon => GetRecord(Battle.Dungeon_RandomMap).StyleSequence,
             _ => LocalModelManager.Instance.Stage_Level_activity.GetBeanById(Battle.ActiveID)?.StyleSequence,
-        } is [_, ..] and var styles
+        }
+            is [_, ..]
+                and var styles
             ? styles
             : [DefaultStyle];
 
