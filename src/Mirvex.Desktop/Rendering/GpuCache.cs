@@ -21,7 +21,7 @@ abstract class GpuResource : IDisposable
 /// a few milliseconds at the end of each frame. Pictures from files and meshes stay until the player leaves what they
 /// show; the rest go when not drawn for a while.
 /// </summary>
-sealed class GpuCache(int idleFrames)
+sealed class GpuCache
 {
     /// <summary>How much of a frame may go into uploading ahead.</summary>
     static readonly long AheadTicks = Stopwatch.Frequency * 3 / 1000;
@@ -31,7 +31,14 @@ sealed class GpuCache(int idleFrames)
 
     readonly List<GpuResource> resources = [];
     readonly List<GpuTexture> sending = [];
+    readonly int idleFrames;
     int frame;
+
+    public GpuCache(int idleFrames)
+    {
+        this.idleFrames = idleFrames;
+        Texture.TakePreparedPictures();
+    }
 
     /// <summary>Null for a target that no camera has drawn into.</summary>
     public GpuTexture? Get(Texture texture)

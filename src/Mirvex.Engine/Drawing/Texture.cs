@@ -118,7 +118,7 @@ public sealed class Texture : IAsset<Texture>
     public void PrepareAhead()
     {
         IsLeft = false;
-        if (file == null || Uploaded != null)
+        if (file == null || Uploaded != null || !Preparer.HasTaker)
             return;
         lock (gate)
         {
@@ -166,6 +166,12 @@ public sealed class Texture : IAsset<Texture>
         }
     }
 
+    /// <summary>
+    /// Called by a renderer, which takes what is decoded ahead. Without one, as in a run without a window, nothing
+    /// is decoded ahead: it would only be held.
+    /// </summary>
+    public static void TakePreparedPictures() => Preparer.HasTaker = true;
+
     /// <summary>The textures that a worker has decoded since the last call, for the renderer to upload ahead.</summary>
     public static bool TryTakeReady([NotNullWhen(true)] out Texture? texture) => Preparer.Ready.TryDequeue(out texture);
 
@@ -206,6 +212,7 @@ public sealed class Texture : IAsset<Texture>
     static class Preparer
     {
         public static readonly ConcurrentQueue<Texture> Ready = [];
+        public static bool HasTaker;
         static readonly BlockingCollection<Texture> queue = [];
         static Thread? worker;
 
