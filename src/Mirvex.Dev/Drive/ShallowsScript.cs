@@ -23,13 +23,17 @@ static class ShallowsScript
     {
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
         player.Expect("the hero lands", () => GameHost.IsSteerable, 30);
+        // The guided run is left as a finished one is, and the chapter is opened as if the ones before were won.
         player.Do(() =>
         {
             GameLogic.Hold.Guide.bBattleNeedGuide = false;
             LocalSave.Instance.Stage_SetStage(Chapter);
-            WindowUI.CloseWindow(WindowID_Battle);
+            LocalSave.Instance.BattleIn_DeInit();
+            GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+            GameLogic.SetInGame(false);
+            foreach (var id in UIResourceDefine.windowClass.Keys)
+                WindowUI.CloseWindow(id);
         });
-        player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 40);
         player.Wait(1);
         player.Do(() =>
         {
@@ -45,6 +49,10 @@ static class ShallowsScript
 
         var shots = 0;
         var rng = new Rng(8);
+        // A run opens in a quiet room with a wheel; the chapter's own rooms lie beyond its door.
+        player.Wait(1);
+        player.Screenshot($"{++shots:00}-first-room");
+        Leave(player);
         for (var room = 1; room <= FirstRooms; room++)
         {
             player.Expect($"room {room} begins", () => GameHost.IsSteerable && CurrentRoom() == room, 30);
