@@ -18,7 +18,7 @@ public class AI5080 : AIBase
         );
 }
 
-/// <summary>The Mainspring: bounds onto the hero two or three times, ringing out burrs as it lands, then unwinds in a spiral.</summary>
+/// <summary>The Mainspring: bounds onto the hero twice, ringing out burrs as it lands, then unwinds in a spiral.</summary>
 public class AI5081 : AIBase
 {
     const int LandingRing = 5222;
@@ -26,7 +26,7 @@ public class AI5081 : AIBase
 
     protected override void OnInit() =>
         PlanOnePass(
-            Times(Between(2, 3), () => Steps(new AIMove1019(m_Entity) { attackid = LandingRing }, Wait(700, 1100))),
+            Times(2, () => Steps(new AIMove1019(m_Entity) { attackid = LandingRing }, Wait(800, 1200))),
             AttackWait(Unwind, 1200, 1500)
         );
 }

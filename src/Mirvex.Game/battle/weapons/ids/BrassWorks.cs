@@ -52,10 +52,10 @@ public class Weapon5221 : WeaponBase
     protected override void OnAttack() => Volleys(4, wait: 0.22f, _ => Spread(5, over: 70), waitAfterLast: false);
 }
 
-/// <summary>A ring of twenty burrs as it lands.</summary>
+/// <summary>A ring of sixteen burrs as it lands.</summary>
 public class Weapon5222 : WeaponBase
 {
-    protected override void OnAttack() => Ring(20);
+    protected override void OnAttack() => Ring(16);
 }
 
 /// <summary>Two arms of bolts that wind once round.</summary>
