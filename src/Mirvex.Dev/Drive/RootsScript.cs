@@ -40,19 +40,23 @@ static class RootsScript
             keeper.Grant(keys: GameConfig.GetModeLevelKey());
             GameLogic.PlayBattle_Main();
         });
-        for (var room = 1; room <= FirstRooms; room++)
+        // A run here opens with a choice of skill, which the fight answers like any other question.
+        Fight(player, "the first room begins", () => GameHost.IsSteerable && GameLogic.InGame, 60);
+        var first = player.Read(() => Current().RoomID);
+        for (var room = first; room < first + FirstRooms; room++)
         {
-            player.Expect($"room {room} begins", () => GameHost.IsSteerable && Current().RoomID == room, 60);
+            var number = room;
+            Fight(player, $"room {number} begins", () => GameHost.IsSteerable && Current().RoomID == number, 60);
             player.Wait(1);
-            player.Screenshot($"room-{room:00}");
+            player.Screenshot($"room-{number:00}");
             FightFor(player, 4);
-            player.Screenshot($"room-{room:00}-fight");
+            player.Screenshot($"room-{number:00}-fight");
             StrikeDown(player);
-            player.Expect($"room {room}'s door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
-            Fight(player, $"room {room} is left", () => Current().RoomID > room, 60);
+            player.Expect($"room {number}'s door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
+            Fight(player, $"room {number} is left", () => Current().RoomID > number, 60);
         }
 
-        player.Expect("the next room begins", () => GameHost.IsSteerable, 30);
+        Fight(player, "the next room begins", () => GameHost.IsSteerable, 30);
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
         player.Expect($"{BossRoom} begins", () => GameHost.IsSteerable && Current().TMXID == BossRoom, 30);
         player.Wait(1.5f);
