@@ -22,6 +22,7 @@ public static class ChapterPicture
         0x4fd1a8,
         0x7fe3d4,
         0xffb84a,
+        0xff9060,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
