@@ -27,6 +27,9 @@ sealed class SaveDocument(string path)
 
     public string Path => path;
 
+    /// <summary>Its name in the journal.</summary>
+    public string Name { get; } = SaveJournal.NameOf(path);
+
     /// <summary>A write or a removal of the open change failed and is still to be made; until then, it stays open.</summary>
     public bool IsBehind => unwritten.Due;
 

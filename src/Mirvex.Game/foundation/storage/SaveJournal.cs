@@ -48,7 +48,7 @@ static class SaveJournal
     /// <returns>False, after a report, when the record could not be written, and the document must stay as it is.</returns>
     public static bool BeforeWrite(SaveDocument document, IEnumerable<SaveDocument> known)
     {
-        var name = Relative(document.Path);
+        var name = document.Name;
         if (before != null && before.ContainsKey(name))
             return true;
         // All that is known goes in at once, so that the other documents of an operation need no second record.
@@ -74,8 +74,8 @@ static class SaveJournal
     /// <param name="retry">Whether to try again the writes that failed; not in the change in which they failed.</param>
     public static void Commit(bool retry = true)
     {
-        var documents = FileUtils.Documents.ToList();
-        stalled = !documents.All(doc => retry ? doc.CatchUp(documents) : !doc.IsBehind);
+        var documents = FileUtils.Documents;
+        stalled = retry ? !documents.All(doc => doc.CatchUp(documents)) : documents.Any(doc => doc.IsBehind);
         if (stalled)
             return;
         if (before == null)
@@ -150,7 +150,7 @@ static class SaveJournal
         foreach (var document in documents)
         {
             if (document.KnownContent is (true, var bytes))
-                known.TryAdd(Relative(document.Path), bytes);
+                known.TryAdd(document.Name, bytes);
         }
         return known;
     }
@@ -226,5 +226,7 @@ static class SaveJournal
         return true;
     }
 
-    static string Relative(string path) => Path.GetRelativePath(FileUtils.GetDataFolder(), path).Replace('\\', '/');
+    /// <summary>The name by which the journal knows a file: its path below the data folder.</summary>
+    public static string NameOf(string path) =>
+        Path.GetRelativePath(FileUtils.GetDataFolder(), path).Replace('\\', '/');
 }
