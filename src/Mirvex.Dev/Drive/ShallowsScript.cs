@@ -1,0 +1,144 @@
+using static Mirvex.WindowID;
+
+namespace Mirvex.Dev;
+
+/// <summary>
+/// The Salt Shallows with the real mouse: a keeper who has come that far starts a run there, plays its first three rooms
+/// without dodging, and then meets the brine mantis. Each room is photographed as it begins, as its waves come and as
+/// its door opens; the pictures are numbered in the order taken.
+/// </summary>
+static class ShallowsScript
+{
+    const int Chapter = 8;
+    const int FirstRooms = 3;
+    const string BossRoom = "Level_B_8_04";
+    const float RoomSeconds = 150;
+
+    // A new profile's hero would not last a room down there: it is given the strength of one who came this far.
+    const string Seasoned = "HPMax% + 3000";
+    const string Sharpened = "Attack% + 4000";
+
+    [DriveScript("salt-shallows")]
+    static void Play(Driver player)
+    {
+        player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
+        player.Expect("the hero lands", () => GameHost.IsSteerable, 30);
+        // The guided run is left as a finished one is, and the chapter is opened as if the ones before were won.
+        player.Do(() =>
+        {
+            GameLogic.Hold.Guide.bBattleNeedGuide = false;
+            LocalSave.Instance.Stage_SetStage(Chapter);
+            LocalSave.Instance.BattleIn_DeInit();
+            GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+            GameLogic.SetInGame(false);
+            foreach (var id in UIResourceDefine.windowClass.Keys)
+                WindowUI.CloseWindow(id);
+        });
+        player.Wait(1);
+        player.Do(() =>
+        {
+            GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
+            GameLogic.PlayBattle_Main();
+        });
+        player.Expect("the run begins", () => GameLogic.InGame && GameHost.IsSteerable, 60);
+        player.Do(() =>
+        {
+            GameLogic.Self.m_EntityData.ExcuteAttributes(Seasoned);
+            GameLogic.Self.m_EntityData.ExcuteAttributes(Sharpened);
+        });
+
+        var shots = 0;
+        var rng = new Rng(8);
+        // A run opens in a quiet room with a wheel; the chapter's own rooms lie beyond its door.
+        player.Wait(1);
+        player.Screenshot($"{++shots:00}-first-room");
+        Leave(player);
+        for (var room = 1; room <= FirstRooms; room++)
+        {
+            player.Expect($"room {room} begins", () => GameHost.IsSteerable && CurrentRoom() == room, 30);
+            PlayRoom(player, rng, $"room-{room:00}", ref shots);
+            if (room < FirstRooms)
+                Leave(player);
+        }
+
+        player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
+        player.Expect($"{BossRoom} begins", () => GameHost.IsSteerable && CurrentMap() == BossRoom, 30);
+        PlayRoom(player, rng, "boss", ref shots);
+        player.Expect("the brine mantis falls", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
+    }
+
+    /// <summary>Fights as the bot does, standing still to shoot, until the door opens.</summary>
+    static void PlayRoom(Driver player, Rng rng, string name, ref int shots)
+    {
+        player.Steer(Vector2.Zero);
+        player.Wait(1);
+        player.Screenshot($"{++shots:00}-{name}");
+        var errands = new Errands(new((ulong)rng.Range(1, 1000)));
+        var end = player.Read(() => Clock.RealTime) + RoomSeconds;
+        var (photographedFight, door) = (false, false);
+        var started = player.Read(() => Clock.RealTime);
+        while (!door && player.Read(() => Clock.RealTime) < end)
+        {
+            if (player.Read(() => WindowUI.IsWindowOpened(WindowID_GameOver)))
+                throw new InvalidOperationException($"The keeper fell in {name}");
+            door = player.Read(() => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
+            if (!photographedFight && player.Read(() => Clock.RealTime) - started > 8)
+            {
+                photographedFight = true;
+                player.Steer(Vector2.Zero);
+                player.Screenshot($"{++shots:00}-{name}-fight");
+            }
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+            {
+                player.Steer(Vector2.Zero);
+                Answer(player, window, rng);
+            }
+            else
+                player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
+        }
+        player.Steer(Vector2.Zero);
+        player.Expect($"the door of {name} opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
+        player.Wait(0.5f);
+        player.Screenshot($"{++shots:00}-{name}-door");
+    }
+
+    /// <summary>Walks up through the open door, answering what the room still asks.</summary>
+    static void Leave(Driver player)
+    {
+        var room = player.Read(CurrentRoom);
+        var rng = new Rng((ulong)room);
+        var errands = new Errands(new((ulong)room));
+        var end = player.Read(() => Clock.RealTime) + 60;
+        while (player.Read(CurrentRoom) == room && player.Read(() => Clock.RealTime) < end)
+        {
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+            {
+                player.Steer(Vector2.Zero);
+                Answer(player, window, rng);
+            }
+            else
+                player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
+        }
+        player.Steer(Vector2.Zero);
+    }
+
+    static int CurrentRoom() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.currentRoomID : -1;
+
+    static string CurrentMap() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID : "";
+
+    /// <summary>Reads for a moment, then clicks a button that costs nothing.</summary>
+    static void Answer(Driver player, WindowID window, Rng rng)
+    {
+        player.Wait(0.6f);
+        var choices = player.Read(() =>
+            WindowUI.MediatorOf(window) is { MonoView: { } view }
+                ? view.GetAllInChildren<Box>()
+                    .Select(box => box.Node)
+                    .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
+                    .ToList()
+                : []
+        );
+        if (choices.Count > 0)
+            player.Click(choices[rng.Range(0, choices.Count)]);
+    }
+}
