@@ -22,21 +22,6 @@ public sealed class MenuTests : IDisposable
         Assert.False(list.IsOpen);
     }
 
-    [Theory]
-    [InlineData(false, "Walk every land again in hero mode")]
-    [InlineData(true, "Coming soon")]
-    public void The_card_after_the_last_chapter_shows_the_way_on(bool heroMode, string words)
-    {
-        if (heroMode)
-            game.Profile.userInfo.gameMode = LocalSave.GameType.HeroMode;
-        var last = LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter;
-        var list = game.Open(WindowID_StageList).Window<StageListUICtrl>();
-        list.mScrollInt.GotoInt(last);
-        game.Settle();
-        var closing = list.Node.GetAllInChildren<StageListOneCtrl>().Single(card => card.commingparent.Active);
-        Assert.Equal(words, closing.Text_CommingSoon.Text);
-    }
-
     [Fact]
     public void Past_the_sixth_chapter_the_closing_card_promises_more_rather_than_the_hero_mode()
     {
