@@ -59,10 +59,7 @@ public sealed class StageListOneCtrl : Component
         {
             Text_CommingSoon.Color = chapters.GetChapterColor(stage);
             Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(
-                // Hero mode is open by the time the last land is reached, so the way on is to walk them all again.
-                chapters.maxChapter >= ChaptersBeforeHeroMode
-                    ? "stagelist_hero"
-                    : "Main_CommingSoon"
+                chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero" : "Main_CommingSoon"
             );
             return;
         }
