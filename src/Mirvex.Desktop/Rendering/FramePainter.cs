@@ -43,6 +43,7 @@ sealed unsafe class FramePainter
 
     public void Paint(DrawList list, Viewport screen)
     {
+        cache.BeginFrame();
         quads.BeginFrame(list);
         (feathersOutlines, drawsCoarse) = Crowding(list);
         var showsWorld = false;

@@ -18,7 +18,7 @@ abstract class GpuResource : IDisposable
 
 /// <summary>
 /// Uploads textures and meshes when they are first drawn, or, for pictures that a worker has decoded ahead, in bands of
-/// a few milliseconds at the end of each frame. Pictures from files and meshes stay until the player leaves what they
+/// a few milliseconds before each frame is drawn. Pictures from files and meshes stay until the player leaves what they
 /// show; the rest go when not drawn for a while.
 /// </summary>
 sealed class GpuCache
@@ -83,9 +83,14 @@ sealed class GpuCache
         return surface;
     }
 
+    /// <summary>
+    /// Uploads ahead before the frame's first draw: software GL would otherwise wait for the frame that it is still
+    /// filling before it took the pixels.
+    /// </summary>
+    public void BeginFrame() => UploadAhead(Stopwatch.GetTimestamp() + AheadTicks);
+
     public void EndFrame()
     {
-        UploadAhead(Stopwatch.GetTimestamp() + AheadTicks);
         frame++;
         for (var i = resources.Count - 1; i >= 0; i--)
         {

@@ -109,8 +109,20 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>Through the result window, as the end of a run does it, if the bot has not left already.</summary>
     static void LeaveBattle(GameHost game)
     {
-        if (GameLogic.InGame && GameHost.SkipWindows())
+        if (!GameLogic.InGame || !GameHost.SkipWindows())
+            return;
+        try
+        {
             game.LeaveThroughResult();
+        }
+        catch (TimeoutException)
+        {
+            // What it waits for is said, and the measurement goes on: the frames until now are what counts.
+            Console.Error.WriteLine(
+                $"The result window could not be left, with {string.Join(", ", WindowUI.OpenWindows)} open."
+            );
+            game.EndBattle();
+        }
     }
 
     static double AgeOfProcess()
