@@ -18,19 +18,22 @@ public sealed partial class GameHost
 
     public LocalSave Profile => LocalSave.Instance;
 
-    /// <summary>Adds to what the player has. Keys may pass the cap.</summary>
+    /// <summary>Adds to what the player has, in one change of the profile as a frame makes it. Keys may pass the cap.</summary>
     public GameHost Grant(long gold = 0, long diamonds = 0, int keys = 0)
     {
-        Profile.Modify_Gold(gold);
-        Profile.Modify_Diamond(diamonds);
-        Profile.Modify_Key(keys, over: true);
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.Modify_Gold(gold);
+            Profile.Modify_Diamond(diamonds);
+            Profile.Modify_Key(keys, over: true);
+        });
         return this;
     }
 
-    /// <summary>Gear, materials or anything else that a reward can be.</summary>
+    /// <summary>Gear, materials or anything else that a reward can be, in one change of the profile.</summary>
     public GameHost Grant(params Reward[] rewards)
     {
-        Profile.ReceiveRewards(rewards, needFly: false);
+        FileUtils.AsOneChange(() => Profile.ReceiveRewards(rewards, needFly: false));
         return this;
     }
 

@@ -26,6 +26,9 @@ public sealed partial class GameHost : IDisposable
     /// <summary>The system's language, as the game is told it at each start.</summary>
     public string Language { get; set; } = "en";
 
+    /// <summary>Hears of every step, to hold the steps to real time and draw them; null runs as fast as it can.</summary>
+    public IStepPace? Pace { get; set; }
+
     /// <summary>The services and settings of each start; null gives fresh ones, as they ship.</summary>
     public PlatformServices? Platform { get; set; }
 
@@ -63,7 +66,9 @@ public sealed partial class GameHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(FrameLength);
+            Pace?.BeforeStep();
             App.Step();
+            Pace?.AfterStep();
         }
         return this;
     }

@@ -8,13 +8,14 @@ public sealed class VirtualDisplay : IDisposable
 {
     readonly Process? server;
 
-    public VirtualDisplay()
+    /// <param name="width">Of the whole screen, which must hold the window.</param>
+    public VirtualDisplay(int width = 1280, int height = 1456)
     {
         if (!OperatingSystem.IsLinux())
             return;
         // It picks a free number, and ends with its last client even if we crash.
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1456x24 -nolisten tcp -terminate")
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -terminate")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mirvex.Desktop;
 
 /// <summary>Something that takes up the graphics card's memory until it is disposed.</summary>
@@ -6,14 +8,37 @@ abstract class GpuResource : IDisposable
     public bool IsDisposed { get; private set; }
     public int LastUsed { get; set; }
 
+    /// <summary>Whether it stays while nothing draws it, until the player leaves what it shows.</summary>
+    public virtual bool KeepsWhileIdle => false;
+
+    public virtual bool IsLeft => false;
+
     public virtual void Dispose() => IsDisposed = true;
 }
 
-/// <summary>Uploads textures and meshes when they are first drawn, and lets go of those not drawn for a while.</summary>
-sealed class GpuCache(int idleFrames)
+/// <summary>
+/// Uploads textures and meshes when they are first drawn, or, for pictures that a worker has decoded ahead, in bands of
+/// a few milliseconds at the end of each frame. Pictures from files and meshes stay until the player leaves what they
+/// show; the rest go when not drawn for a while.
+/// </summary>
+sealed class GpuCache
 {
+    /// <summary>How much of a frame may go into uploading ahead.</summary>
+    static readonly long AheadTicks = Stopwatch.Frequency * 3 / 1000;
+
+    /// <summary>A picture that was left stays a moment, for one shown again at once.</summary>
+    const int LeftFrames = Clock.FramesPerSecond;
+
     readonly List<GpuResource> resources = [];
+    readonly List<GpuTexture> sending = [];
+    readonly int idleFrames;
     int frame;
+
+    public GpuCache(int idleFrames)
+    {
+        this.idleFrames = idleFrames;
+        Texture.TakePreparedPictures();
+    }
 
     /// <summary>Null for a target that no camera has drawn into.</summary>
     public GpuTexture? Get(Texture texture)
@@ -24,6 +49,8 @@ sealed class GpuCache(int idleFrames)
                 return null;
             texture.Uploaded = uploaded = Keep(GpuTexture.Upload(texture));
         }
+        else if (!uploaded.IsComplete)
+            uploaded.Finish();
         uploaded.Refresh(texture);
         uploaded.LastUsed = frame;
         return uploaded;
@@ -32,7 +59,11 @@ sealed class GpuCache(int idleFrames)
     public GpuMesh Get(Mesh mesh)
     {
         if (mesh.Uploaded is not GpuMesh { IsDisposed: false } uploaded)
+        {
+            var start = Stopwatch.GetTimestamp();
             mesh.Uploaded = uploaded = Keep(new GpuMesh(mesh));
+            Stalls.Add(StallCause.Upload, start);
+        }
         uploaded.LastUsed = frame;
         return uploaded;
     }
@@ -54,13 +85,42 @@ sealed class GpuCache(int idleFrames)
 
     public void EndFrame()
     {
+        UploadAhead(Stopwatch.GetTimestamp() + AheadTicks);
         frame++;
         for (var i = resources.Count - 1; i >= 0; i--)
         {
-            if (!resources[i].IsDisposed && frame - resources[i].LastUsed > idleFrames)
+            var resource = resources[i];
+            var idle = frame - resource.LastUsed;
+            if (
+                !resource.IsDisposed
+                && (resource.KeepsWhileIdle ? resource.IsLeft && idle > LeftFrames : idle > idleFrames)
+            )
                 resources[i].Dispose();
             if (resources[i].IsDisposed)
                 resources.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Goes on with the pictures under way, then begins those that a worker has decoded since.</summary>
+    void UploadAhead(long until)
+    {
+        while (Stopwatch.GetTimestamp() < until)
+        {
+            if (sending.Count > 0)
+            {
+                if (sending[0].IsDisposed || sending[0].Send(until))
+                    sending.RemoveAt(0);
+                continue;
+            }
+            if (!Texture.TryTakeReady(out var texture))
+                return;
+            // One drawn in the meantime took its pixels already.
+            if (texture.Uploaded is GpuTexture { IsDisposed: false } || !texture.IsPrepared)
+                continue;
+            var started = Keep(GpuTexture.Begin(texture));
+            started.LastUsed = frame;
+            texture.Uploaded = started;
+            sending.Add(started);
         }
     }
 

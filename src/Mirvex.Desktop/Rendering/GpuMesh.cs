@@ -9,6 +9,9 @@ sealed unsafe class GpuMesh : GpuResource
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
 
+    /// <summary>Small beside what uploading it again would cost a frame.</summary>
+    public override bool KeepsWhileIdle => true;
+
     public GpuMesh(Mesh mesh)
     {
         Bind();

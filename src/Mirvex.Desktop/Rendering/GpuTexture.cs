@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -5,12 +6,20 @@ namespace Mirvex.Desktop;
 /// <summary>A texture in the graphics card's memory.</summary>
 unsafe class GpuTexture : GpuResource
 {
-    /// <summary>Deeper levels would blend an atlas's neighbours into one another.</summary>
-    const int DeepestLevel = 2;
+    /// <summary>Rows of a level sent at once while uploading ahead: a few hundred kilobytes.</summary>
+    const int BandRows = 32;
 
-    protected GpuTexture(uint id, bool repeats = false)
+    readonly Texture? source;
+
+    /// <summary>What is still to be sent of a file's pixels: none once all levels are there.</summary>
+    PreparedPicture? sending;
+    int sendingLevel,
+        sentRows;
+
+    protected GpuTexture(uint id, bool repeats = false, Texture? source = null)
     {
         Id = id;
+        this.source = source;
         Rlgl.EnableTexture(id);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
@@ -20,21 +29,85 @@ unsafe class GpuTexture : GpuResource
 
     public uint Id { get; }
 
+    /// <summary>Whether all its pixels have been sent, so that it can be drawn.</summary>
+    public bool IsComplete => sending == null;
+
+    /// <summary>A file's picture that the player has left: it may go, and come back when it is drawn again.</summary>
+    public override bool IsLeft => source is { IsLeft: true };
+
+    /// <summary>A file's picture is kept while it is idle: reading it again would cost a frame.</summary>
+    public override bool KeepsWhileIdle => source != null;
+
     public static GpuTexture Upload(Texture texture)
     {
         if (!texture.IsFromFile)
         {
             texture.TakeDirtyRows();
+            var began = Stopwatch.GetTimestamp();
             fixed (byte* pixels = texture.Pixels)
-                return Upload(texture, pixels);
+            {
+                var made = Upload(texture, pixels);
+                Stalls.Add(StallCause.Upload, began);
+                return made;
+            }
         }
-        using var bitmap = texture.Decode();
-        var uploaded = Upload(texture, (void*)bitmap.GetPixels());
-        Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, DeepestLevel);
-        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        var uploaded = Begin(texture);
+        uploaded.Finish();
         return uploaded;
     }
+
+    /// <summary>Makes room for a file's pixels and all their levels; <see cref="Send"/> fills it.</summary>
+    public static GpuTexture Begin(Texture texture)
+    {
+        var picture = texture.TakePixels();
+        var start = Stopwatch.GetTimestamp();
+        var made = new GpuTexture(
+            Rlgl.LoadTexture(null, texture.Width, texture.Height, FormatOf(texture), 1),
+            texture.Repeats,
+            texture
+        )
+        {
+            sending = picture,
+        };
+        for (var level = 1; level < PreparedPicture.Levels; level++)
+        {
+            var (width, height) = picture.SizeOf(level);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        }
+        Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, PreparedPicture.Levels - 1);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
+        Stalls.Add(StallCause.Upload, start);
+        return made;
+    }
+
+    /// <summary>Sends bands of rows until a moment of <see cref="Stopwatch.GetTimestamp"/>; true once all are sent.</summary>
+    public bool Send(long until)
+    {
+        if (sending is not { } picture)
+            return true;
+        var start = Stopwatch.GetTimestamp();
+        Rlgl.EnableTexture(Id);
+        do
+        {
+            var (width, height) = picture.SizeOf(sendingLevel);
+            var rows = Math.Min(BandRows, height - sentRows);
+            var first = (byte*)picture.Pixels + picture.OffsetOf(sendingLevel) + sentRows * width * 4;
+            Gl.TexSubImage2D(Gl.Texture2D, sendingLevel, 0, sentRows, width, rows, Gl.Rgba, Gl.UnsignedByte, first);
+            sentRows += rows;
+            if (sentRows == height)
+                (sendingLevel, sentRows) = (sendingLevel + 1, 0);
+        } while (sendingLevel < PreparedPicture.Levels && Stopwatch.GetTimestamp() < until);
+        if (sendingLevel == PreparedPicture.Levels)
+        {
+            picture.Dispose();
+            sending = null;
+        }
+        Stalls.Add(StallCause.Upload, start);
+        return sending == null;
+    }
+
+    /// <summary>Sends whatever is left, for it is about to be drawn.</summary>
+    public void Finish() => Send(long.MaxValue);
 
     public void Refresh(Texture texture)
     {
@@ -46,6 +119,8 @@ unsafe class GpuTexture : GpuResource
 
     public override void Dispose()
     {
+        sending?.Dispose();
+        sending = null;
         Rlgl.UnloadTexture(Id);
         base.Dispose();
     }

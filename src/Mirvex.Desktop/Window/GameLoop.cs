@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Threading;
@@ -23,6 +24,7 @@ sealed class GameLoop : IDisposable
     public GameLoop(string dataFolder)
     {
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+        SettleRuntime();
         window = new();
         input = new();
         speakers = Speakers.Open();
@@ -44,6 +46,15 @@ sealed class GameLoop : IDisposable
         Log.Info($"First frame drawn by {GameWindow.RendererName}.");
     }
 
+    /// <summary>
+    /// Keeps the runtime from stopping every thread to collect its oldest objects while the game plays; it collects
+    /// them alongside instead. Anything else that plays the window asks the same.
+    /// </summary>
+    public static void SettleRuntime() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+
+    /// <summary>After the first frame, so that the first frame of a scene loaded before the loop does not share the processor.</summary>
+    public static void PrepareFirstUse() => FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly);
+
     /// <param name="afterDraw">Hears of each drawn frame, for measurements.</param>
     public void Run(Action? afterDraw = null)
     {
@@ -61,9 +72,8 @@ sealed class GameLoop : IDisposable
             window.Draw();
             if (!readying)
             {
-                // Only now, so that the first frame of a scene loaded before the loop does not share the processor.
                 readying = true;
-                FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly);
+                PrepareFirstUse();
             }
             afterDraw?.Invoke();
         }

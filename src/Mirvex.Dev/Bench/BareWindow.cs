@@ -6,11 +6,14 @@ namespace Mirvex.Dev;
 sealed class BareWindow : IDisposable
 {
     readonly Texture2D texture;
+    readonly Int2 size;
 
-    public BareWindow()
+    /// <param name="size">The screen's if left out; the texture is stretched over it.</param>
+    public BareWindow(Int2? size = null)
     {
+        this.size = size ?? new(App.ScreenWidth, App.ScreenHeight);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(App.ScreenWidth, App.ScreenHeight, "Bare window");
+        Raylib.InitWindow(this.size.X, this.size.Y, "Bare window");
         var checks = Raylib.GenImageChecked(
             App.ScreenWidth,
             App.ScreenHeight,
@@ -27,7 +30,14 @@ sealed class BareWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.DrawTexture(texture, 0, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(
+            texture,
+            new(0, 0, texture.Width, texture.Height),
+            new(0, 0, size.X, size.Y),
+            default,
+            0,
+            Raylib_cs.Color.White
+        );
         Raylib.EndDrawing();
     }
 

@@ -14,6 +14,9 @@ public sealed class BenchVerb : Verb
     const double ScaleBudget = 5;
     const long BytesBudget = 1024;
 
+    /// <summary>How many times the bare frame is measured before the scenes, and again after them.</summary>
+    const int BareTimes = 3;
+
     readonly Option<string> scenes = new("--scenes") { Description = "Only time the drawing of these picture scenes" };
     readonly Option<bool> logicOnly = new("--logic")
     {
@@ -24,16 +27,32 @@ public sealed class BenchVerb : Verb
         Description = "Only time the heavy room's logic at its load and at four times it, and judge how the cost grows",
     };
 
+    readonly Option<bool> play = new("--play")
+    {
+        Description =
+            "Let the bot play in the real window at the game's pace, at two sizes, and judge the frames shown",
+    };
+    readonly Option<int> playSeconds = new("--seconds")
+    {
+        Description = "With --play: how long each battle is played",
+        DefaultValueFactory = _ => 60,
+    };
+
     public BenchVerb()
         : base("bench", "Measure start, memory and frame costs against a bare window")
     {
         Add(scenes);
+        Add(play);
+        Add(playSeconds);
         Add(logicOnly);
         Add(scaleOnly);
     }
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (arguments.GetValue(play))
+            return PlayBench.Measure(arguments.GetValue(playSeconds));
+
         if (arguments.GetValue(logicOnly))
         {
             var cost = LogicBench.Measure(load: 1);
@@ -54,17 +73,17 @@ public sealed class BenchVerb : Verb
             );
         }
 
-        var bareFrameMs = Math.Round(FrameBench.BareMilliseconds(), 2);
-        Console.WriteLine($"bare frame: {bareFrameMs} ms");
+        var bareBefore = BareFrames();
         if (arguments.GetValue(scenes) is { } pattern)
         {
             var frames = FrameBench.Milliseconds(Picture.Matching(pattern));
+            var bareMs = BareMedian(bareBefore);
             return new(
                 frames.Count > 0,
                 new
                 {
-                    bareFrameMs,
-                    ratios = frames.ToDictionary(frame => frame.Key, frame => Ratio(frame.Value, bareFrameMs)),
+                    bareFrameMs = bareMs,
+                    ratios = frames.ToDictionary(frame => frame.Key, frame => Ratio(frame.Value, bareMs)),
                 }
             );
         }
@@ -75,6 +94,7 @@ public sealed class BenchVerb : Verb
         var memoryRatio = Ratio(game.Megabytes, bare.Megabytes);
 
         var drawn = FrameBench.Milliseconds(Picture.Matching("load/*"));
+        var bareFrameMs = BareMedian(bareBefore);
         var typicalRatio = Ratio(drawn[LoadedRoom.TypicalScene], bareFrameMs);
         var heavyRatio = Ratio(drawn[LoadedRoom.HeavyScene], bareFrameMs);
 
@@ -109,6 +129,19 @@ public sealed class BenchVerb : Verb
     }
 
     static double Ratio(double value, double bare) => Math.Round(value / bare, 2);
+
+    /// <summary>A bare frame's median, a few times over, so that a busy moment of the machine counts for little.</summary>
+    static List<double> BareFrames() =>
+        [.. Enumerable.Range(0, BareTimes).Select(_ => Math.Round(FrameBench.BareMilliseconds(), 2))];
+
+    /// <summary>The median of the bare frames measured before the scenes and of as many measured after them.</summary>
+    static double BareMedian(List<double> before)
+    {
+        List<double> all = [.. before, .. BareFrames()];
+        var median = all.Order().ElementAt(all.Count / 2);
+        Console.WriteLine($"bare frame: {median} ms (of {string.Join(", ", all)})");
+        return median;
+    }
 
     /// <summary>The heavy room's logic, and how many times as long its median frame takes at four times the load.</summary>
     static (LogicCost Heavy, double Scale4x) MeasureLogic()

@@ -32,6 +32,16 @@ public sealed class RoomCheck : IContentCheck
                 yield return $"cell ({Middle}, {row}) must be bare floor.";
         }
 
+        // As a room begins the hero stands below its last row, and the camera cannot show foes too far ahead.
+        var heroZ = -height * 0.5f - 1;
+        for (var x = 0; x < Width; x++)
+        for (var y = 0; y < height; y++)
+        {
+            var z = ((height - 1) / 2 - y) * GameLogic.RoomScaleZ;
+            if (MapCreator.IsMonster(goods[x, y]) && z - heroZ > RoomFraming.ReachAhead)
+                yield return $"the foe at ({x}, {y}) is out of view as the room begins.";
+        }
+
         HashSet<Int2> reached = [];
         Walk(entry);
         if (!reached.Contains(new(Middle, 0)))

@@ -74,11 +74,11 @@ public sealed partial class CrashVerb
         )
             return (Verdict.Kept, false, $"as after {stepName}");
         // Power cuts and full disks may lose the latest steps, but must leave one moment of the game whole.
-        var whole = states.FindLastIndex(state => state.Equals(found));
-        if (whole >= 0)
+        var back = StepsBack(saved, found);
+        if (back >= 0)
             return mode == Mode.Steps
-                ? (Verdict.Lost, false, $"{states.Count - 1 - whole} whole steps lost")
-                : (Verdict.Kept, true, $"as {states.Count - 1 - whole} steps before {stepName}");
+                ? (Verdict.Lost, false, $"{back} whole steps lost")
+                : (Verdict.Kept, true, $"as {back} steps before {stepName}");
         var unknown = changed
             .Where(part =>
                 !states.Any(state => state.Parts[part] == found.Parts[part])
@@ -89,6 +89,38 @@ public sealed partial class CrashVerb
         return unknown is []
             ? (Verdict.Torn, false, $"torn: {what}")
             : (Verdict.Lost, false, $"unknown {string.Join(',', unknown)}: {what}");
+    }
+
+    /// <summary>
+    /// How many steps before the last the profile found stands, or -1 when it is no moment of the game: the end of a step,
+    /// or a moment within one when it had changed all that it must and nothing that it may not, as a run whose snapshot
+    /// is written a little after its entry is paid, or whose snapshot holds the coins picked up so far.
+    /// </summary>
+    static int StepsBack(string[] saved, Snapshot found)
+    {
+        var (index, last) = (-1, -1);
+        Snapshot? before = null;
+        CrashSteps.Step? step = null;
+        foreach (var line in saved)
+        {
+            if (CrashSteps.Step.Parse(line) is { } begun)
+                step = begun;
+            else if (Snapshot.Parse(line) is { } state)
+            {
+                index++;
+                if (state.Equals(found) || (before != null && step != null && IsWithin(found, before, step)))
+                    last = index;
+                (before, step) = (state, null);
+            }
+        }
+        return last < 0 ? -1 : index - last;
+    }
+
+    /// <summary>Whether the profile may be one of a moment within the step: as for the step under way.</summary>
+    static bool IsWithin(Snapshot found, Snapshot before, CrashSteps.Step step)
+    {
+        var changed = found.Differences(before);
+        return step.Changes.All(changed.Contains) && changed.All(step.Changes.Concat(step.MayChange).Contains);
     }
 
     /// <summary>Says where a step that ended changed what it is not known to change: the judge would be wrong there.</summary>

@@ -16,9 +16,9 @@ static class FirstEveningScript
     {
         var pictures = new Pictures(player);
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
-        // Each caption at its fullest: the first at 1.5 s, the second at 5 s, the last at 10.5 s.
+        // Each caption at its fullest: the first at 1.5 s, the second at 5 s, the last from 10 s to 12.5 s.
         var last = 0f;
-        foreach (var (caption, at) in ((int, float)[])[(1, 1.4f), (2, 5), (3, 10.4f)])
+        foreach (var (caption, at) in ((int, float)[])[(1, 1.4f), (2, 5), (3, 11)])
         {
             player.Wait(at - last);
             last = at;

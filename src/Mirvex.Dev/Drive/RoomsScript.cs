@@ -64,7 +64,7 @@ static class RoomsScript
     }
 
     /// <summary>Reads for a moment, then clicks a button that costs nothing.</summary>
-    static void Answer(Driver player, WindowID window, Rng rng)
+    internal static void Answer(Driver player, WindowID window, Rng rng)
     {
         player.Wait(0.6f);
         var choices = player.Read(() =>

@@ -65,6 +65,27 @@ public static class InterfaceInspections
         }
     }
 
+    /// <summary>
+    /// A dialog opened over another that is about as large leaves only its own close button to be seen: the one below,
+    /// peeking out beside it, looks like a second button of the same dialog.
+    /// </summary>
+    [Inspection]
+    public static IEnumerable<string> CloseButtonsStacked()
+    {
+        var shown = Running<Box>()
+            .Select(box => box.Node)
+            .Where(node => node.Name == "Button_Close" && IsOnScreen(node.Box))
+            .Where(node => node.GetAllInChildren<Graphic>().Any(graphic => Seen(graphic) > 0.2f))
+            .ToList();
+        for (var i = 0; i < shown.Count; i++)
+        for (var j = i + 1; j < shown.Count; j++)
+        {
+            var (a, b) = (shown[i].Box.ScreenRect, shown[j].Box.ScreenRect);
+            if (Vector2.Distance(a.Center, b.Center) < 1.5f * MathF.Max(a.Width, b.Width))
+                yield return $"close buttons stacked: {shown[i]} and {shown[j]}";
+        }
+    }
+
     /// <summary>An item cell that sticks out of the plate around it, where nothing scrolls it back.</summary>
     [Inspection]
     public static IEnumerable<string> CellsOutsideTheirBox() =>

@@ -32,6 +32,27 @@ static class MenuPictures
         game.Window<StageListUICtrl>().mScrollInt.GotoInt(5);
     }
 
+    [Picture("window/chapters-last")]
+    static void LastChapter(GameHost game)
+    {
+        Chapters(game);
+        game.Window<StageListUICtrl>()
+            .mScrollInt.GotoInt(LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter - 1);
+    }
+
+    [Picture("window/chapters-closing")]
+    static void ClosingCard(GameHost game)
+    {
+        Chapters(game);
+        game.Window<StageListUICtrl>()
+            .mScrollInt.GotoInt(LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter);
+    }
+
+    /// <summary>The Lantern Graves, which brings skills of its own.</summary>
+    [Picture("window/new-chapter-skills")]
+    static void NewChapterSkills(GameHost game) =>
+        game.MidGame().Open(WindowID_UnlockStage, new UnlockStageProxy(new(7))).Wait(3.5f);
+
     [Picture("window/new-chapter")]
     static void NewChapter(GameHost game) =>
         game.MidGame().Open(WindowID_UnlockStage, new UnlockStageProxy(new(2))).Wait(2.5f);
@@ -40,7 +61,7 @@ static class MenuPictures
     static void Settings(GameHost game) => game.MidGame().Open(WindowID_Setting);
 
     [Picture("window/settings-language")]
-    static void Language(GameHost game) => game.MidGame().Open(WindowID_Language);
+    static void Language(GameHost game) => game.MidGame().Open(WindowID_Setting).Open(WindowID_Language);
 
     [Picture("window/settings-credits")]
     static void Credits(GameHost game) => game.MidGame().Open(WindowID_Producer);

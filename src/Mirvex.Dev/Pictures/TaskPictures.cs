@@ -40,6 +40,14 @@ static class TaskPictures
     [Picture("window/tasks-dungeons")]
     static void Dungeons(GameHost game) => game.MidGame().Home().Open(WindowID_ChallengeNew);
 
+    [Picture("window/tasks-dungeons-deep")]
+    static void DeepDungeons(GameHost game)
+    {
+        game.MidGame().Home().Open(WindowID_ChallengeNew).Settle();
+        game.Window<ChallengeNewUICtrl>().scrollView.VerticalPosition = 0;
+        game.Settle();
+    }
+
     [Picture("window/tasks-chapter-achievements")]
     static void ChapterAchievements(GameHost game)
     {

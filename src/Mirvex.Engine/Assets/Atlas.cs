@@ -31,6 +31,22 @@ public sealed class Atlas : IAsset<Atlas>
     /// <summary>In the order of the sources.</summary>
     public IReadOnlyList<Sprite> Sprites { get; }
 
+    /// <summary>Has a worker decode its pages before they are first drawn.</summary>
+    public void PrepareAhead()
+    {
+        foreach (var page in Pages)
+            page.PrepareAhead();
+    }
+
+    /// <summary>The player has left what it shows: the renderer may let its pages go until they are drawn again.</summary>
+    public void Leave()
+    {
+        foreach (var page in Pages)
+            page.Leave();
+    }
+
+    IEnumerable<Texture> Pages => Sprites.Select(sprite => sprite.Texture).Distinct();
+
     /// <summary>By name in any case; null when there is none.</summary>
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mirvex.Engine;
 
 /// <summary>The built resource files. What is read from them never changes, so it is shared and kept.</summary>
@@ -34,7 +36,10 @@ public static class ResourceFiles
             return (T)known;
         if (Locate(file) is not { } location)
             return null;
-        return (T)(loaded[file] = parse(File.ReadAllBytes(location)));
+        var start = Stopwatch.GetTimestamp();
+        var bytes = File.ReadAllBytes(location);
+        Stalls.Add(StallCause.FileRead, start);
+        return (T)(loaded[file] = parse(bytes));
     }
 
     static Dictionary<string, string> Index() =>

@@ -1,4 +1,8 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Threading;
 using SkiaSharp;
 
 namespace Mirvex.Engine;
@@ -23,6 +27,9 @@ public sealed class Texture : IAsset<Texture>
 
     readonly string? file;
     readonly byte[] pixels = [];
+    readonly object gate = new();
+    Preparation preparation;
+    PreparedPicture? prepared;
     int firstDirtyRow;
     int endDirtyRow;
 
@@ -38,8 +45,10 @@ public sealed class Texture : IAsset<Texture>
     {
         this.file = file;
         Span<byte> header = stackalloc byte[24];
+        var start = Stopwatch.GetTimestamp();
         using (var stream = File.OpenRead(file))
             stream.ReadExactly(header);
+        Stalls.Add(StallCause.FileRead, start);
         Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
         Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
     }
@@ -101,6 +110,140 @@ public sealed class Texture : IAsset<Texture>
     public SKBitmap Decode() =>
         SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul))
         ?? throw new InvalidDataException($"{file} is not a readable picture.");
+
+    /// <summary>
+    /// Has a worker decode the file and its smaller levels before anything draws with it, unless that is done or under
+    /// way, or the renderer holds it already.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        IsLeft = false;
+        if (file == null || Uploaded != null || !Preparer.HasTaker)
+            return;
+        lock (gate)
+        {
+            if (preparation != Preparation.None)
+                return;
+            preparation = Preparation.Queued;
+        }
+        Preparer.Queue(this);
+    }
+
+    /// <summary>The player has left what it shows, so the renderer may let its copy go until it is drawn again.</summary>
+    public void Leave() => IsLeft = true;
+
+    public bool IsLeft { get; private set; }
+
+    /// <summary>
+    /// The file's pixels with their smaller levels, for the caller to upload and dispose: a worker's if it has them,
+    /// after waiting for one that is at it, or else decoded here.
+    /// </summary>
+    public PreparedPicture TakePixels()
+    {
+        var start = Stopwatch.GetTimestamp();
+        lock (gate)
+        {
+            while (preparation == Preparation.Decoding)
+                Monitor.Wait(gate);
+            var ready = prepared;
+            (prepared, preparation) = (null, Preparation.None);
+            if (ready != null)
+            {
+                Stalls.Add(StallCause.Decode, start);
+                return ready;
+            }
+        }
+        return PreparedPicture.Decode(file!, Width, Height);
+    }
+
+    /// <summary>Whether a worker has decoded it, so that <see cref="TakePixels"/> would not have to.</summary>
+    public bool IsPrepared
+    {
+        get
+        {
+            lock (gate)
+                return preparation == Preparation.Ready;
+        }
+    }
+
+    /// <summary>
+    /// Called by a renderer, which takes what is decoded ahead. Without one, as in a run without a window, nothing
+    /// is decoded ahead: it would only be held.
+    /// </summary>
+    public static void TakePreparedPictures() => Preparer.HasTaker = true;
+
+    /// <summary>The textures that a worker has decoded since the last call, for the renderer to upload ahead.</summary>
+    public static bool TryTakeReady([NotNullWhen(true)] out Texture? texture) => Preparer.Ready.TryDequeue(out texture);
+
+    void PrepareOnWorker()
+    {
+        lock (gate)
+        {
+            if (preparation != Preparation.Queued)
+                return;
+            preparation = Preparation.Decoding;
+        }
+        PreparedPicture? picture = null;
+        try
+        {
+            picture = PreparedPicture.Decode(file!, Width, Height);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                (prepared, preparation) = (picture, picture == null ? Preparation.None : Preparation.Ready);
+                Monitor.PulseAll(gate);
+            }
+        }
+        Preparer.Ready.Enqueue(this);
+    }
+
+    enum Preparation
+    {
+        None,
+        Queued,
+        Decoding,
+        Ready,
+    }
+
+    /// <summary>One thread of low priority, so that decoding never takes the drawing's processors from it.</summary>
+    [ProcessWide]
+    static class Preparer
+    {
+        public static readonly ConcurrentQueue<Texture> Ready = [];
+        public static bool HasTaker;
+        static readonly BlockingCollection<Texture> queue = [];
+        static Thread? worker;
+
+        public static void Queue(Texture texture)
+        {
+            queue.Add(texture);
+            if (worker != null)
+                return;
+            worker = new Thread(() =>
+            {
+                foreach (var next in queue.GetConsumingEnumerable())
+                {
+                    try
+                    {
+                        next.PrepareOnWorker();
+                    }
+                    catch (Exception error)
+                    {
+                        // The drawing thread decodes it again when it is needed, and reports the fault then.
+                        Log.Info($"A picture could not be prepared ahead: {error.Message}");
+                    }
+                }
+            })
+            {
+                Name = "Picture preparation",
+                IsBackground = true,
+                Priority = ThreadPriority.BelowNormal,
+            };
+            worker.Start();
+        }
+    }
 
     [ProcessWide]
     static class Files

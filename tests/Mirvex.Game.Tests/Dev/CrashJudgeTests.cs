@@ -27,4 +27,32 @@ public sealed class CrashJudgeTests
 
         Assert.Equal((verdict, found == Earlier && mode == Mode.Power), (judged, rolledBack));
     }
+
+    /// <summary>
+    /// A run's entry was paid and its snapshot, which may come a little later, written; a level-up began. A power cut or
+    /// a full disk may leave a moment between the payment and the final snapshot, but never a snapshot without the payment.
+    /// </summary>
+    [Theory]
+    [InlineData("state gold=100 wallet=10d/5k gear=A heroes=H run=none", Mode.Full, Verdict.Kept)]
+    [InlineData("state gold=100 wallet=10d/5k gear=A heroes=H run=none", Mode.Steps, Verdict.Lost)]
+    [InlineData("state gold=100 wallet=10d/5k gear=A heroes=H run=room0/9g", Mode.Power, Verdict.Kept)]
+    [InlineData("state gold=100 wallet=10d/6k gear=A heroes=H run=room0/0g", Mode.Full, Verdict.Torn)]
+    public void A_rolled_back_profile_may_stand_within_a_step_only_where_the_step_allows(
+        string found,
+        Mode mode,
+        Verdict verdict
+    )
+    {
+        string[] saved =
+        [
+            "state gold=100 wallet=10d/6k gear=A heroes=H run=none",
+            "begin EnterChapter wallet run",
+            "state gold=100 wallet=10d/5k gear=A heroes=H run=room0/0g",
+            LevelUp,
+        ];
+
+        var (judged, rolledBack, _) = Judge(saved, [found, CrashSteps.Ready], mode);
+
+        Assert.Equal((verdict, verdict == Verdict.Kept), (judged, rolledBack));
+    }
 }

@@ -123,6 +123,69 @@ public class RenderingTests
         }
     }
 
+    [X11Fact]
+    public void A_picture_decoded_ahead_looks_as_one_decoded_when_drawn_and_comes_back_after_it_was_left()
+    {
+        using var game = GameHost.Start();
+        foreach (var root in Scene.Roots.ToArray())
+            root.Active = false;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+        (Display.RenderScale, Display.Smoothing) = (1, false);
+
+        // Stripes one pixel wide, drawn at a third of their size, so that the smaller levels are what shows.
+        using (var stripes = new SKBitmap(96, 96))
+        {
+            for (var x = 0; x < 96; x++)
+            for (var y = 0; y < 96; y++)
+                stripes.SetPixel(x, y, (x + y) % 3 == 0 ? SKColors.White : SKColors.Red);
+            foreach (var name in (string[])["when-drawn.png", "ahead.png"])
+            {
+                using var stream = File.Create(Path.Combine(game.DataFolder, name));
+                stripes.Encode(stream, SKEncodedImageFormat.Png, 100);
+            }
+        }
+        new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        var whenDrawn = Texture.FromFile(Path.Combine(game.DataFolder, "when-drawn.png"));
+        var ahead = Texture.FromFile(Path.Combine(game.DataFolder, "ahead.png"));
+        var shown = new SpriteRenderer
+        {
+            Sprite = new(whenDrawn),
+            Facing = SpriteFacing.Camera,
+            Density = 3,
+        };
+        new Node { Position = new(360, 640, 0) }.Add(shown);
+        var expected = Photo();
+
+        ahead.PrepareAhead();
+        shown.Node.Active = false;
+        // The home screen's art is on its way too: the worker and the uploads take them in turn.
+        for (var frame = 0; frame < 3000 && ahead.Uploaded is not GpuTexture { IsComplete: true }; frame++)
+        {
+            System.Threading.Thread.Sleep(1);
+            Photo();
+        }
+        Assert.True(ahead.Uploaded is GpuTexture { IsComplete: true }, "It was uploaded ahead, without being drawn.");
+        shown.Sprite = new(ahead);
+        shown.Node.Active = true;
+        Assert.Equal(expected, Photo());
+
+        ahead.Leave();
+        shown.Node.Active = false;
+        var uploaded = (GpuTexture)ahead.Uploaded!;
+        for (var frame = 0; frame <= Clock.FramesPerSecond + 1; frame++)
+            Photo();
+        Assert.True(uploaded.IsDisposed);
+        shown.Node.Active = true;
+        Assert.Equal(expected, Photo());
+
+        byte[] Photo()
+        {
+            using var photo = photographer.Take(new(360, 640));
+            return photo.Bytes;
+        }
+    }
+
     sealed class ClippedInset(Sprite sprite) : Overlay
     {
         public override void Draw(DrawList list)

@@ -78,7 +78,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_leaves_the_old_document()
+    public void A_failed_write_is_reported_leaves_the_old_document_and_is_made_when_it_can()
     {
         Write(1);
         var loop = new Sample { Gold = 2 };
@@ -90,6 +90,11 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(2, game.TakeErrors().Count);
         Assert.Equal(1, Read().Gold);
+
+        // A write that the disk refused is still owed, and made at the latest at quit.
+        Directory.Delete(path + ".tmp");
+        game.Quit().Restart();
+        Assert.Equal(3, Read().Gold);
     }
 
     [Fact]

@@ -46,10 +46,12 @@ public class IntegrityTests : ProfileFixture
         game.Tap(OwnedArmour);
         var price = OwnedArmour.NeedGold;
         var atTheKill = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        var gearBefore = File.ReadAllBytes(game.PathOf(Gear));
+        // The first frame whose writes have reached the gear file, before it has ended.
         if (cut == Cut.Killed)
             App.FrameEnded += () =>
             {
-                if (!Path.Exists(atTheKill) && Directory.GetFiles(FileUtils.GetPath(), "*.journal").Length > 0)
+                if (!Path.Exists(atTheKill) && !File.ReadAllBytes(game.PathOf(Gear)).AsSpan().SequenceEqual(gearBefore))
                     CopyFolder(game.DataFolder, atTheKill);
             };
         if (cut == Cut.SecondWriteFails)
@@ -66,6 +68,7 @@ public class IntegrityTests : ProfileFixture
 
         if (cut == Cut.Killed)
         {
+            Assert.True(Path.Exists(atTheKill));
             using var killed = new GameHost { DataFolder = atTheKill }.Restart();
             Assert.Equal((gold, level), (killed.Profile.GetGold(), LevelOf(killed)));
             return;
@@ -298,6 +301,37 @@ public class IntegrityTests : ProfileFixture
 
         Assert.Equal(0, Figures.Item4);
         Assert.Contains(game.DataFolder, Notice());
+    }
+
+    /// <summary>
+    /// The end of a run and its payment are one change. When the snapshot cannot be written, the payment is not final
+    /// either: a kill keeps the run to resume and the gold unpaid, and once the disk takes it again both are final.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_change_with_a_file_that_could_not_be_written_stays_open_until_it_is(bool roomAgain)
+    {
+        Played();
+        Profile.BattleIn_Init();
+        Profile.BattleIn_UpdateTmxID("room");
+        Profile.BattleIn_UpdateRoomID(2);
+        game.Wait(0.2f);
+        var gold = Profile.GetGold();
+        var blocker = game.PathOf(LocalSave.BattleInBase.GetFileName(Profile.GetServerUserID())) + ".tmp";
+        Directory.CreateDirectory(blocker);
+
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.BattleIn_DeInit();
+            Profile.Modify_Gold(72);
+        });
+        game.Step();
+        Directory.Delete(blocker);
+        if (roomAgain)
+            game.Wait(6);
+        game.TakeErrors();
+        game.Restart();
+
+        Assert.Equal(roomAgain ? (gold + 72, false) : (gold, true), (Profile.GetGold(), Profile.BattleIn_GetIn()));
     }
 
     [DiskFullFact]

@@ -23,6 +23,17 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_sixth_chapter_the_closing_card_promises_more_rather_than_the_hero_mode()
+    {
+        var open = LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter;
+        var card = StageListOneCtrl.Build().Require<StageListOneCtrl>();
+        card.Init(open + 1);
+        Assert.True(open > 6);
+        Assert.Equal((true, false), (card.commingparent.Active, card.commonparent.Active));
+        Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("Main_CommingSoon"), card.Text_CommingSoon.Text);
+    }
+
+    [Fact]
     public void A_new_chapter_closes_only_after_its_reveal_and_leads_to_its_packs()
     {
         WindowUI.ShowWindow(WindowID_UnlockStage, new UnlockStageProxy(new(4)));
@@ -50,6 +61,18 @@ public sealed class MenuTests : IDisposable
             (false, true, 1, "DE"),
             (hold.Sound.bMusic, hold.Sound.bSound, GameLogic.QualityID, hold.Language.GetLanguageString())
         );
+    }
+
+    [Fact]
+    public void A_window_opened_over_the_settings_is_the_only_one_with_a_close_button()
+    {
+        var settings = game.Home().Open(WindowID_Setting).Window<SettingUICtrl>();
+        game.Click(settings.Button_Language).Settle();
+        Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("close buttons stacked"));
+
+        game.Click(game.Window<LanguageUICtrl>().Button_Close).Settle();
+        game.Click(settings.Button_Music);
+        Assert.False(GameLogic.Hold.Sound.bMusic);
     }
 
     [Fact]
@@ -81,7 +104,12 @@ public sealed class MenuTests : IDisposable
         Assert.DoesNotContain(Picture.Inspect(), problem => problem.StartsWith("raw id"));
 
         static string[] Texts(WindowID id) =>
-            [.. WindowUI.MediatorOf(id)!.MonoView.GetAllInChildren<Label>().Select(label => label.Text)];
+            [
+                .. WindowUI
+                    .MediatorOf(id)!
+                    .MonoView.GetAllInChildren<Label>(includeInactive: true)
+                    .Select(label => label.Text),
+            ];
     }
 
     [Fact]

@@ -63,7 +63,6 @@ public sealed class ReleaseManager : Component
 
         made = default;
         FileUtils.KeepGoodCopies();
-        GC.Collect();
     }
 
     protected override void Created() => GameLogic.SetRelease(this);

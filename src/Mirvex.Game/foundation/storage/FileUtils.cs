@@ -51,13 +51,17 @@ public static partial class FileUtils
     }
 
     /// <summary>False, after a report, when nothing was written; the stored document is then as it was.</summary>
-    public static bool CreateWriteXML<T>(string path, T record)
+    /// <param name="untilWritten">
+    /// A write that fails is part of the profile, and the change stays open until it is made; a copy whose writer deals
+    /// with the failure itself is not.
+    /// </param>
+    public static bool CreateWriteXML<T>(string path, T record, bool untilWritten = true)
         where T : class
     {
         var json = SerializeObject(record);
         if (json is "" or "null")
             return false;
-        var written = Document(path).Write(StringToUTF8ByteArray(Encrypt(json)), documents.Values);
+        var written = Document(path).Write(StringToUTF8ByteArray(Encrypt(json)), documents.Values, untilWritten);
         if (!written)
             SaveNotice.WriteFailed();
         EndOfChange();
@@ -71,7 +75,7 @@ public static partial class FileUtils
     internal static void EndOfChange()
     {
         if (!App.InFrame && grouped == 0)
-            SaveJournal.Commit();
+            SaveJournal.Commit(retry: false);
     }
 
     /// <summary>Between frames, makes what <paramref name="change"/> writes final only when all of it is written.</summary>
@@ -90,14 +94,20 @@ public static partial class FileUtils
     }
 
     /// <inheritdoc cref="CreateWriteXML"/>
-    public static bool WriteXmlThread<T>(string name, T record)
-        where T : class => CreateWriteXML(GetFullPath(name), record);
+    public static bool WriteXmlThread<T>(string name, T record, bool untilWritten = true)
+        where T : class => CreateWriteXML(GetFullPath(name), record, untilWritten);
 
     /// <summary>
     /// Makes the changes so far final and renews the last good copy of every changed document and of the preferences.
     /// It waits for the disk, and belongs between operations: at the start, after a battle, after a restore and at quit.
     /// </summary>
     public static void KeepGoodCopies()
+    {
+        RenewGoodCopies();
+        SaveJournal.Prepare();
+    }
+
+    static void RenewGoodCopies()
     {
         SaveJournal.Commit();
         foreach (var document in documents.Values)
@@ -108,8 +118,12 @@ public static partial class FileUtils
     /// <summary>The documents used so far in this start.</summary>
     internal static IEnumerable<SaveDocument> Documents => documents.Values;
 
-    /// <summary>After everything that quitting writes.</summary>
-    internal static void OnQuitted() => KeepGoodCopies();
+    /// <summary>After everything that quitting writes: the documents reach the disk, and no journal is left.</summary>
+    internal static void OnQuitted()
+    {
+        RenewGoodCopies();
+        SaveJournal.Close();
+    }
 
     internal static void OnCommitted()
     {

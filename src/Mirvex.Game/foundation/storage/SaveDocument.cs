@@ -16,10 +16,19 @@ sealed class SaveDocument(string path)
     /// <summary>Known to be good, final, and newer than the copy.</summary>
     byte[]? uncopied;
 
+    /// <summary>Written since the file last reached the disk.</summary>
+    bool unflushed;
+
+    /// <summary>What a write that failed meant the file to hold, null bytes for none, until it is made.</summary>
+    (bool Due, byte[]? Bytes) unwritten;
+
     /// <summary>What the file holds, as far as this start has seen it; null bytes for no file.</summary>
     public (bool Known, byte[]? Bytes) KnownContent { get; private set; }
 
     public string Path => path;
+
+    /// <summary>A write or a removal of the open change failed and is still to be made; until then, it stays open.</summary>
+    public bool IsBehind => unwritten.Due;
 
     /// <summary>What happened at the last read.</summary>
     public ReadOutcome Outcome { get; private set; }
@@ -67,23 +76,42 @@ sealed class SaveDocument(string path)
         }
     }
 
-    public bool Write(byte[] bytes, IEnumerable<SaveDocument> others)
+    /// <param name="untilWritten">Whether a failure keeps the change open until the write is made.</param>
+    public bool Write(byte[] bytes, IEnumerable<SaveDocument> others, bool untilWritten = true)
     {
         if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
-            return false;
+            return untilWritten && FellBehind(bytes);
         KnownContent = (true, bytes);
-        uncommitted = bytes;
+        (uncommitted, unwritten, unflushed) = (bytes, default, true);
         return true;
     }
 
-    /// <summary>Waits for the disk to hold what the open change wrote here; false, after a report, when it cannot.</summary>
-    public bool FlushUncommitted()
+    /// <summary>Makes the write or removal that failed last; false while it still cannot be made.</summary>
+    public bool CatchUp(IEnumerable<SaveDocument> others) =>
+        unwritten switch
+        {
+            (false, _) => true,
+            (true, { } bytes) => Write(bytes, others),
+            _ => Delete(others),
+        };
+
+    /// <returns>False, for the write or removal that failed.</returns>
+    bool FellBehind(byte[]? bytes)
     {
-        if (uncommitted == null || !System.IO.Path.Exists(path))
+        unwritten = (true, bytes);
+        SaveJournal.FellBehind();
+        return false;
+    }
+
+    /// <summary>Waits for the disk to hold what was written here; false, after a report, when it cannot.</summary>
+    public bool FlushToDisk()
+    {
+        if (!unflushed || !System.IO.Path.Exists(path))
             return true;
         try
         {
             AtomicFile.FlushToDisk(path);
+            unflushed = false;
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -105,14 +133,24 @@ sealed class SaveDocument(string path)
             uncopied = null;
     }
 
-    public void Delete(IEnumerable<SaveDocument> others)
+    /// <summary>False, after a report, when the file could not be removed.</summary>
+    public bool Delete(IEnumerable<SaveDocument> others)
     {
         if (!SaveJournal.BeforeWrite(this, others))
-            return;
-        (uncopied, uncommitted) = (null, null);
-        goodCopy.Delete();
-        file.Delete();
+            return FellBehind(null);
+        try
+        {
+            goodCopy.Delete();
+            file.Delete();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return FellBehind(null);
+        }
+        (uncopied, uncommitted, unwritten) = (null, null, default);
         KnownContent = (true, null);
+        return true;
     }
 }
 

@@ -3,24 +3,36 @@ using System.Text.Json;
 namespace Mirvex;
 
 /// <summary>
-/// Keeps a change of the profile whole, however many files it touches. Files are written as each change asks, but until
-/// the frame ends with nothing left unwritten, what they held before waits in one file beside them; a start that finds
-/// that file puts it all back. So a kill or a full or read-only disk leaves the profile as some frame ended it.
+/// Keeps a change of the profile whole, however many files it touches. One file beside them holds what every known
+/// document held when the last change was made final; the documents themselves are written as each change asks, and a
+/// start that finds that file puts it all back. So a kill or a full or read-only disk leaves the profile as some frame
+/// ended it.
 /// </summary>
 /// <remarks>
-/// Against a power cut, the record reaches the disk before any document is changed, and the documents reach it before
-/// the record goes; a cut then also leaves the profile as some frame ended it, if perhaps an older one.
+/// Only the record waits for the disk, once a change: it reaches the disk whole before it replaces the last one, so a
+/// power cut leaves one of the two, and either covers every document changed since the documents last reached the disk
+/// themselves. They do so at quit, before the record goes. A cut then also leaves the profile as some frame ended it, if
+/// perhaps an older one.
 /// </remarks>
 static class SaveJournal
 {
     const string FileName = "unfinished.journal";
 
-    // Far beyond three records and a snapshot, each with its former content.
+    // Far beyond three records and a snapshot.
     const int MaxBytes = 128 << 20;
 
-    /// <summary>The former content of each file in the open change, by its path below the data folder; null for none.</summary>
+    /// <summary>How often a frame tries again a write that failed, as the profile's own retry does.</summary>
+    const int RetryFrames = 300;
+
+    /// <summary>What each file of the open change held when it opened, by its path below the data folder; null for none.</summary>
     static Dictionary<string, byte[]?>? before;
+
+    /// <summary>What the record on the disk holds; null while there is none.</summary>
+    static Dictionary<string, byte[]?>? recorded;
     static bool recovered;
+    static bool watching;
+    static bool stalled;
+    static int framesToRetry;
 
     /// <summary>While it says so, the change stays open: something that it wrote is still to be written again.</summary>
     public static Func<bool>? MustWait { get; set; }
@@ -29,54 +41,82 @@ static class SaveJournal
 
     static string JournalPath => $"{FileUtils.GetPath()}/{FileName}";
 
-    /// <summary>Before the first change of a document in a change: records what every known document holds now.</summary>
+    /// <summary>
+    /// Before the first change of a document in a change: makes sure that the record holds what it and every other known
+    /// document hold now. Between changes it already does, unless the document is new to it.
+    /// </summary>
     /// <returns>False, after a report, when the record could not be written, and the document must stay as it is.</returns>
     public static bool BeforeWrite(SaveDocument document, IEnumerable<SaveDocument> known)
     {
-        if (before != null && before.ContainsKey(Relative(document.Path)))
+        var name = Relative(document.Path);
+        if (before != null && before.ContainsKey(name))
             return true;
-        var opening = before == null;
-        Dictionary<string, byte[]?> next = before == null ? [] : new(before);
         // All that is known goes in at once, so that the other documents of an operation need no second record.
-        foreach (var other in known)
-        {
-            if (other.KnownContent is (true, var bytes))
-                next.TryAdd(Relative(other.Path), bytes);
-        }
-        if (!next.ContainsKey(Relative(document.Path)) && document.ContentOnDisk() is (true, var own))
-            next[Relative(document.Path)] = own;
-        try
-        {
-            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(next), flushToDisk: true);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+        var next = Known(before, known);
+        if (!next.ContainsKey(name) && document.ContentOnDisk() is (true, var own))
+            next[name] = own;
+        if (!Holds(recorded, next) && !Record(next))
             return false;
-        }
+        if (before == null)
+            Watch();
         before = next;
-        if (opening)
-            App.FrameEnded += EndOfFrame;
         return true;
     }
 
-    /// <summary>Makes every write so far final, unless some are yet to be made again.</summary>
-    public static void Commit()
+    /// <summary>A write or removal failed: the change cannot be final until it has been made.</summary>
+    public static void FellBehind() => Watch();
+
+    /// <summary>
+    /// Makes every write so far final, by recording what the documents hold now, unless some are yet to be made again.
+    /// A document whose write failed is written first, and while that fails the change stays open, however long: the
+    /// profile on disk is never the rest of a change without it.
+    /// </summary>
+    /// <param name="retry">Whether to try again the writes that failed; not in the change in which they failed.</param>
+    public static void Commit(bool retry = true)
     {
-        if (before == null || MustWait?.Invoke() == true || !FileUtils.Documents.All(doc => doc.FlushUncommitted()))
+        var documents = FileUtils.Documents.ToList();
+        stalled = !documents.All(doc => retry ? doc.CatchUp(documents) : !doc.IsBehind);
+        if (stalled)
+            return;
+        if (before == null)
+        {
+            Unwatch();
+            return;
+        }
+        if (MustWait?.Invoke() == true)
+            return;
+        var after = Known(null, documents);
+        foreach (var (name, bytes) in before)
+            after.TryAdd(name, bytes);
+        stalled = !Holds(recorded, after) && !Record(after);
+        if (stalled)
+            return;
+        before = null;
+        Unwatch();
+        FileUtils.OnCommitted();
+    }
+
+    /// <summary>Between changes: records what the documents hold, so that the next change waits for the disk but once.</summary>
+    public static void Prepare()
+    {
+        if (before == null && recorded == null && Known(null, FileUtils.Documents) is { Count: > 0 } known)
+            Record(known);
+    }
+
+    /// <summary>At quit: the documents reach the disk, and then the record goes; a change still open keeps it.</summary>
+    public static void Close()
+    {
+        if (before != null || !FileUtils.Documents.All(doc => doc.FlushToDisk()))
             return;
         try
         {
             File.Delete(JournalPath);
+            recorded = null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
-            return;
         }
-        before = null;
-        App.FrameEnded -= EndOfFrame;
-        FileUtils.OnCommitted();
     }
 
     /// <summary>Once a start, before the first document is read: undoes a change that a crash left open.</summary>
@@ -91,10 +131,10 @@ static class SaveJournal
         try
         {
             var former = JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(AtomicFile.Read(path, MaxBytes)) ?? [];
-            foreach (var (name, bytes) in former)
-                PutBack(name, bytes);
+            var undone = former.Count(entry => PutBack(entry.Key, entry.Value));
             File.Delete(path);
-            Log.Warning($"A change that was cut short is undone in {former.Count} files.");
+            if (undone > 0)
+                Log.Warning($"A change that was cut short is undone in {undone} files.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
@@ -104,22 +144,86 @@ static class SaveJournal
         }
     }
 
-    static void EndOfFrame() => Commit();
+    static Dictionary<string, byte[]?> Known(Dictionary<string, byte[]?>? start, IEnumerable<SaveDocument> documents)
+    {
+        Dictionary<string, byte[]?> known = start == null ? [] : new(start);
+        foreach (var document in documents)
+        {
+            if (document.KnownContent is (true, var bytes))
+                known.TryAdd(Relative(document.Path), bytes);
+        }
+        return known;
+    }
 
-    static void PutBack(string name, byte[]? bytes)
+    /// <summary>Whether the record holds every entry as given.</summary>
+    static bool Holds(Dictionary<string, byte[]?>? record, Dictionary<string, byte[]?> entries) =>
+        record != null
+        && entries.All(entry =>
+            record.TryGetValue(entry.Key, out var held)
+            && (
+                held == entry.Value || (held != null && entry.Value != null && held.AsSpan().SequenceEqual(entry.Value))
+            )
+        );
+
+    /// <summary>Replaces the record, waiting for the disk; false, after a report, when it could not be written.</summary>
+    static bool Record(Dictionary<string, byte[]?> entries)
+    {
+        try
+        {
+            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(entries), flushToDisk: true);
+            recorded = entries;
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return false;
+        }
+    }
+
+    static void Watch()
+    {
+        if (!watching)
+            App.FrameEnded += EndOfFrame;
+        watching = true;
+    }
+
+    static void Unwatch()
+    {
+        if (watching)
+            App.FrameEnded -= EndOfFrame;
+        (watching, stalled, framesToRetry) = (false, false, 0);
+    }
+
+    // A write that failed is tried again now and then, not at every frame, which would report every time.
+    static void EndOfFrame()
+    {
+        if (stalled && framesToRetry-- > 0)
+            return;
+        Commit();
+        if (stalled)
+            framesToRetry = RetryFrames;
+    }
+
+    /// <returns>Whether the file had to be put back.</returns>
+    static bool PutBack(string name, byte[]? bytes)
     {
         // Only ever a path that this class wrote, below the data folder.
         if (Path.IsPathRooted(name) || name.Split('/').Contains(".."))
-            return;
+            return false;
         var path = $"{FileUtils.GetDataFolder()}/{name}";
         if (bytes != null)
         {
             // A file that the change never reached is left as it is, also where it could not be written now.
-            if (!File.Exists(path) || !SaveFile.ReadBounded(path).AsSpan().SequenceEqual(bytes))
-                AtomicFile.Write(path, bytes, flushToDisk: true);
+            if (File.Exists(path) && SaveFile.ReadBounded(path).AsSpan().SequenceEqual(bytes))
+                return false;
+            AtomicFile.Write(path, bytes, flushToDisk: true);
+            return true;
         }
-        else if (File.Exists(path))
-            File.Delete(path);
+        if (!File.Exists(path))
+            return false;
+        File.Delete(path);
+        return true;
     }
 
     static string Relative(string path) => Path.GetRelativePath(FileUtils.GetDataFolder(), path).Replace('\\', '/');

@@ -120,8 +120,8 @@ public sealed partial class LocalSave
             .Range(1, int.MaxValue)
             .Select(number => $"Replaced/{number}")
             .First(name => !Path.Exists(FileUtils.GetFullPath(name)));
-        return FileUtils.WriteXmlThread($"{folder}/{FileUtils.File_LocalSave}", mSaveData)
-            && FileUtils.WriteXmlThread($"{folder}/{FileUtils.File_Equip}", mEquip)
-            && FileUtils.WriteXmlThread($"{folder}/{FileUtils.File_Hero}", mHero);
+        return FileUtils.WriteXmlThread($"{folder}/{FileUtils.File_LocalSave}", mSaveData, untilWritten: false)
+            && FileUtils.WriteXmlThread($"{folder}/{FileUtils.File_Equip}", mEquip, untilWritten: false)
+            && FileUtils.WriteXmlThread($"{folder}/{FileUtils.File_Hero}", mHero, untilWritten: false);
     }
 }

@@ -5,7 +5,9 @@ public static class SpriteManager
 {
     const int FirstMaterialId = 30101;
     const int LastMaterialId = 50000;
-    const string HomeStyle = "0101";
+
+    /// <summary>The chapter whose floor the home screen shows.</summary>
+    public const string HomeStyle = "0101";
 
     public static readonly Dictionary<CurrencyType, string> PropPath = new()
     {

@@ -110,6 +110,25 @@ public sealed class CreatureMoveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_leap_cut_short_above_a_stone_comes_down_beside_it()
+    {
+        using var rocky = GameHost.Start().Arena(map: "emptyroom-terrain").AsDummy();
+        var map = GameLogic.Release.MapCreatorCtrl;
+        var stone = map.GetWorldPosition(1, 1);
+        var creature = Stage(host: rocky);
+        creature.SetPosition(map.GetWorldPosition(1, 3));
+        var move = Start(creature, new Vault(creature, map.GetWorldPosition(1, 0)));
+        rocky.StepUntil(() => creature.position.Z >= stone.Z - 0.2f, 2);
+        creature.m_EntityData.UpdateDizzy(1);
+        rocky.Step();
+
+        Assert.True(move.IsEnd);
+        var cell = map.GetRoomXY(creature.position);
+        Assert.True(map.IsEmpty(creature.bFlyStone, creature.bFlyWater, cell.X, cell.Y), $"It came down on {cell}.");
+        Assert.Equal(0, creature.position.Y);
+    }
+
     [Theory]
     [InlineData(1019), InlineData(1049), InlineData(1068)]
     public void A_landing_hurts_the_hero_beside_it(int id)
@@ -273,10 +292,11 @@ public sealed class CreatureMoveTests : IDisposable
     }
 
     // A creature seven units ahead of the hero, with a mound and every clip that a movement waits for.
-    EntityBase Stage(bool elite = false)
+    EntityBase Stage(bool elite = false, GameHost? host = null)
     {
-        var creature = (EntityMonsterBase)game.Spawn(Archer, 0, 4, elite);
-        game.Step(2);
+        host ??= game;
+        var creature = (EntityMonsterBase)host.Spawn(Archer, 0, 4, elite);
+        host.Step(2);
         creature.m_AIBase!.DeInit();
         var brain = new Burrower();
         typeof(EntityCallBase).GetProperty(nameof(creature.m_AIBase))!.SetValue(creature, brain);
@@ -306,4 +326,10 @@ public sealed class CreatureMoveTests : IDisposable
     }
 
     sealed class Burrower : AIGroundBase;
+
+    /// <summary>A plain leap to a point.</summary>
+    sealed class Vault(EntityBase entity, Vector3 to) : Leap(entity, height: 3, flightTime: 1)
+    {
+        protected override void OnInitBase() => LeapTo(to);
+    }
 }

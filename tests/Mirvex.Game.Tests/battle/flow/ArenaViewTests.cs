@@ -48,6 +48,18 @@ public sealed class ArenaViewTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(-0.1f, true), InlineData(1.3f, false)]
+    public void Foes_as_far_ahead_as_rooms_may_put_them_are_in_view_as_a_tall_room_begins(float beyond, bool shown)
+    {
+        using var tall = GameHost.Start().Arena(map: "emptyroom21");
+        var entry = -21 * 0.5f - 1;
+        var foe = tall.Spawn(3003, x: 2, z: entry + RoomFraming.ReachAhead + beyond);
+        tall.Place(0, entry).Wait(1.5f);
+        Assert.Equal(shown, HeadOnScreen(foe).Y is >= ThumbTop and <= BarBottom);
+        Assert.InRange(OnScreen(tall.Hero).Y, ThumbTop, BarBottom);
+    }
+
     [Fact]
     public void The_hero_never_aims_at_a_foe_off_the_screen()
     {

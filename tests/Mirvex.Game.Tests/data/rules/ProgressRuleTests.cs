@@ -54,6 +54,24 @@ public class ProgressRuleTests : RulesTest
     }
 
     [Fact]
+    public void Reaching_the_end_of_the_starless_well_opens_the_lantern_graves()
+    {
+        Game.Profile.Stage_SetStage(6);
+        GameLogic.Hold.BattleData.Level_CurrentStage = 6;
+        Game.Profile.Stage_CheckUnlockNext(Chapters.GetCurrentMaxLevel(6) - 1);
+        Assert.Equal(6, Game.Profile.Stage_GetStage());
+        Game.Profile.Stage_CheckUnlockNext(Chapters.GetCurrentMaxLevel(6));
+        Assert.Equal(
+            (7, 7, true),
+            (
+                Game.Profile.Stage_GetStage(),
+                GameLogic.Hold.BattleData.Level_CurrentStage,
+                Game.Profile.Stage_GetFirstIn()
+            )
+        );
+    }
+
+    [Fact]
     public void A_chapter_still_being_built_stays_closed_behind_the_last_finished_one()
     {
         var open = Chapters.maxChapter;

@@ -143,6 +143,31 @@ public sealed class TaskWindowTests : IDisposable
         Assert.Equal(keys < 5, WindowUI.IsWindowOpened(WindowID_KeyBuy));
     }
 
+    [Theory]
+    [InlineData(4, 31), InlineData(5, 34), InlineData(6, 38)]
+    public void A_deep_dungeon_opens_at_its_level_with_its_own_strength(int dungeon, int level)
+    {
+        game.Home().Profile.SetLevel(level - 1);
+        Profile.Modify_Key(20, true);
+        game.Open(WindowID_ChallengeNew);
+        var item = Rows<ChallengeMapItem>(game.Window<ChallengeNewUICtrl>())[dungeon - 1];
+        game.Window<ChallengeNewUICtrl>().scrollView.ScrollTo(item.Node.Box);
+        game.Settle().Click(item.enterBtn).Wait(2);
+        Assert.False(WindowUI.IsWindowOpened(WindowID_Battle));
+
+        Profile.SetLevel(level);
+        game.Click(item.enterBtn).StepUntil(() => GameLogic.InGame && GameHost.IsSteerable);
+        var battle = GameLogic.Hold.BattleData;
+        Assert.Equal(dungeon, battle.Dungeon_CurrentStage);
+        // Its own table gives length and strength, whichever table gives the rooms; its chapter has no waves.
+        game.LeaveByDoor();
+        Assert.Equal(
+            (10, true),
+            (battle.mModeData.GetMaxLayer(), battle.mModeData.GetMonsterTmxAttributes().Length > 0)
+        );
+        Assert.False(LocalModelManager.Instance.Stage_Level_stagechapter.is_wave_room());
+    }
+
     [Fact]
     public void The_adventure_tutorial_leads_into_the_first_dungeon()
     {

@@ -116,9 +116,14 @@ public abstract class Leap(EntityBase entity, float height, float flightTime, fl
     {
         if (phase == Phase.Over)
             return;
+        var inTheAir = phase == Phase.Flying;
         phase = Phase.Over;
         OnLeapOver();
-        SetHeight(0);
+        // A leap cut short may drop the creature onto a stone or into water that it was passing over.
+        if (inTheAir && m_Entity.Exists && !m_Entity.GetIsDead())
+            m_Entity.SetPosition(Footing(m_Entity.position with { Y = 0 }));
+        else
+            SetHeight(0);
     }
 
     void Fly(float progress)

@@ -20,6 +20,22 @@ public sealed class RoomFraming(Camera camera)
     // How fast the picture follows foes that move or fall, in units a second.
     const float Glide = 12;
 
+    /// <summary>
+    /// How far ahead of the hero a foe may stand and still be shown whole beside it, as a depth on the floor, once
+    /// the battle's zoom has settled. Rooms keep their foes within it as they begin.
+    /// </summary>
+    public static float ReachAhead
+    {
+        get
+        {
+            var halfView =
+                CameraControlM.CameraEndSize
+                * CameraControlM.SizeRatio
+                / MathF.Sin(GameNode.CameraPitch * MathF.PI / 180);
+            return 2 * halfView * (1 - TopBarShare) - FoeHeight - HeroFloor;
+        }
+    }
+
     readonly Vector3 rest = camera.Node.LocalPosition;
     float? offset;
 

@@ -36,14 +36,22 @@ public partial class Stage_Level_stagechapterModel
     /// <summary>The styles take turns, ten rooms each.</summary>
     public string GetStyleString(int roomid)
     {
-        var styles = Battle.GetMode() switch
+        var styles = RunStyles();
+        return styles[Math.Max(roomid - 1, 1) / RoomsPerStyle % styles.Length];
+    }
+
+    /// <summary>Every style that the rooms of the run take in turn.</summary>
+    public string[] RunStyles() =>
+        Battle.GetMode() switch
         {
             GameMode.eLevel => GetRecord(CurrentChapter).StyleSequence,
             GameMode.eDungeon => GetRecord(Battle.Dungeon_RandomMap).StyleSequence,
             _ => LocalModelManager.Instance.Stage_Level_activity.GetBeanById(Battle.ActiveID)?.StyleSequence,
-        };
-        return styles is [_, ..] ? styles[Math.Max(roomid - 1, 1) / RoomsPerStyle % styles.Length] : DefaultStyle;
-    }
+        }
+            is [_, ..]
+                and var styles
+            ? styles
+            : [DefaultStyle];
 
     /// <summary>The first two digits of the current room's style.</summary>
     public int GetStyleID()

@@ -21,7 +21,14 @@ public sealed partial class AdHarvestUICtrl : MediatorCtrlBase
         Button_FastHarvest.onClick = () => WindowUI.ShowWindow(WindowID.WindowID_FastHarvest);
         Button_Harvest.onClick = Claim;
         Button_RevenueDetails.onClick = ShowBonuses;
-        Button_CloseRevenueDetails.onClick = () => revenueDetailsPlane.Active = false;
+        Button_CloseRevenueDetails.onClick = () => ShowDetails(false);
+    }
+
+    // The details cover the patrol's own dialog, whose title and close button would show around them.
+    void ShowDetails(bool show)
+    {
+        revenueDetailsPlane.Active = show;
+        Node.Find("Panel/Dialog")!.GetOrAdd<FadeGroup>().Alpha = show ? 0 : 1;
     }
 
     protected override void OnOpen()
@@ -31,7 +38,7 @@ public sealed partial class AdHarvestUICtrl : MediatorCtrlBase
         strip.Show(Patrol.GetList());
         ShowQuickBadge();
         battleCtrl.Init();
-        revenueDetailsPlane.Active = false;
+        ShowDetails(false);
     }
 
     protected override void OnClose() => battleCtrl.DeInit();
@@ -90,7 +97,7 @@ public sealed partial class AdHarvestUICtrl : MediatorCtrlBase
 
     void ShowBonuses()
     {
-        revenueDetailsPlane.Active = true;
+        ShowDetails(true);
         while (bonusRows.Children.Count <= Profile.mHero.heroData.Count)
             bonusRows.With(Template.Build(AdHarvestOneCtrl.Build));
         bonusRows.Children[0].Require<AdHarvestOneCtrl>().InitGoldenPass();

@@ -14,7 +14,8 @@ public sealed class ChallengeMapItem : Component
     const int EnterStep = 1;
     const string Easiest = "m_challengeDiff1";
 
-    static readonly int[] needLevels = [5, 10, 30];
+    // The player level that each map needs; the deeper three open along chapters 7, 8 to 9 and 9 to 10.
+    static readonly int[] needLevels = [5, 10, 30, 31, 34, 38];
 
     public Image bg;
     public Label title;

@@ -19,6 +19,7 @@ public sealed class MailUICtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
+        HiddenUnder(WindowID.WindowID_MailInfo);
         Button_Close.onClick = () => WindowUI.CloseWindow(WindowID.WindowID_Mail);
         mInfinity.initDisplayCount = Cells;
         mInfinity.updatecallback = (index, cell) => cell.Init(Mails[index]);

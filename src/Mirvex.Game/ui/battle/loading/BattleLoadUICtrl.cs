@@ -31,6 +31,8 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         var showsBanner = startsRun || ads.CanShowBanner();
 
         HoldPause(true);
+        if (startsRun)
+            ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles());
         ani_canvasgroup.Alpha = 0;
         if (showsBanner)
             ads.ShowBannerAd();

@@ -6,6 +6,8 @@ public abstract class MediatorCtrlBase : Component
     public const string NodeName = "offset";
 
     bool initialised;
+    WindowID[] covers = [];
+    FadeGroup? box;
 
     public bool IsOpen { get; private set; }
 
@@ -32,14 +34,39 @@ public abstract class MediatorCtrlBase : Component
     {
         Init();
         IsOpen = true;
+        if (covers.Length > 0)
+        {
+            WindowUI.OnInGameWindowOpen += Restack;
+            WindowUI.OnInGameWindowClose += Restack;
+            Restack(default, [.. WindowUI.OpenWindows]);
+        }
         OnOpen();
     }
 
     public void Close()
     {
         IsOpen = false;
+        if (covers.Length > 0)
+        {
+            WindowUI.OnInGameWindowOpen -= Restack;
+            WindowUI.OnInGameWindowClose -= Restack;
+            Box.Alpha = 1;
+        }
         OnClose();
     }
+
+    /// <summary>
+    /// Windows whose dialog is about as large as this one's, so that opened over it they would leave its title and close
+    /// button showing around their edges: while any of them is open, this window's dialog box is hidden.
+    /// </summary>
+    protected void HiddenUnder(params WindowID[] windows) => covers = windows;
+
+    FadeGroup Box =>
+        box ??= Node.GetAllInChildren<Image>(includeInactive: true)
+            .First(image => image.Node.Name == "Dialog")
+            .Node.GetOrAdd<FadeGroup>();
+
+    void Restack(WindowID _, List<WindowID> open) => Box.Alpha = open.Any(covers.Contains) ? 0 : 1;
 
     public void SetArgs(object? args) => OnSetArgs(args);
 

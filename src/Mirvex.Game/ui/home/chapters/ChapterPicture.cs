@@ -11,7 +11,19 @@ public static class ChapterPicture
     const string Prefix = "UIPanel/MainUI/Stage/Stage";
 
     // The colour of the light around each chapter's island.
-    static readonly uint[] Auras = [0x3fd6a0, 0x3fa8f0, 0xff7a3c, 0x9fdcff, 0xffc98a, 0x9a5cf5, 0x4fd1a8, 0x7fe3d4];
+    static readonly uint[] Auras =
+    [
+        0x3fd6a0,
+        0x3fa8f0,
+        0xff7a3c,
+        0x9fdcff,
+        0xffc98a,
+        0x9a5cf5,
+        0x4fd1a8,
+        0x7fe3d4,
+        0xffb84a,
+        0xff9060,
+    ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
         .Drive("island", Lift, -7, 7, -7)

@@ -59,7 +59,10 @@ public sealed class StageListOneCtrl : Component
         {
             Text_CommingSoon.Color = chapters.GetChapterColor(stage);
             Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(
-                chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero" : "Main_CommingSoon"
+                // Hero mode is open by the time the last land is reached, so the way on is to walk them all again.
+                chapters.maxChapter >= ChaptersBeforeHeroMode
+                    ? "stagelist_hero"
+                    : "Main_CommingSoon"
             );
             return;
         }

@@ -34,7 +34,8 @@ public sealed class VideoUICtrl : MediatorCtrlBase
             .Append(Image_Hero.TweenFade(1, 1))
             .Join(Image_Hero.Node.TweenAnchoredY(0, 1))
             .Append(Text_2.TweenFade(1, 1))
-            .Wait(1)
+            // Long enough to read the last line, as the others are.
+            .Wait(2.5f)
             .Call(Finish);
     }
 

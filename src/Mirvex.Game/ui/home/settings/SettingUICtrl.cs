@@ -28,6 +28,7 @@ public sealed class SettingUICtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
+        HiddenUnder(WindowID.WindowID_Language, WindowID.WindowID_Producer, WindowID.WindowID_SettingDebug);
         versionTxt.Text = "V" + PlatformHelper.GetAppVersionName();
         close.onClick = () => WindowUI.CloseWindow(WindowID.WindowID_Setting);
         Button_Music.onClick = () => Button_Music.SetSwitch(GameLogic.Hold.Sound.ChangeMusic());

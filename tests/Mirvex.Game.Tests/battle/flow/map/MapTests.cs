@@ -155,6 +155,16 @@ public sealed class MapTests : IDisposable
         Assert.Contains("no way", Assert.Single(RoomCheck.LayoutProblems(goods, boss: false)));
     }
 
+    [Fact]
+    public void The_check_finds_a_foe_that_a_tall_room_hides_as_it_begins()
+    {
+        var goods = new int[11, 21];
+        goods[2, 8] = 3003;
+        Assert.Empty(RoomCheck.LayoutProblems(goods, boss: false));
+        goods[2, 3] = 3003;
+        Assert.Contains("(2, 3) is out of view", Assert.Single(RoomCheck.LayoutProblems(goods, boss: false)));
+    }
+
     static void Download(int chapter, string map) =>
         FileUtils.CreateFileOverride($"data/tiledmap/eLevel/Main{chapter}/custom.txt", Encoding.UTF8.GetBytes(map));
 

@@ -19,7 +19,11 @@ public sealed class EventBlackShopUICtrl() : EventUICtrl(WindowID.WindowID_Event
     Node items;
     int shoptype;
 
-    protected override void OnInit() => Button_Close.onClick = CloseWindow;
+    protected override void OnInit()
+    {
+        HiddenUnder(WindowID.WindowID_EquipBuyInfo, WindowID.WindowID_EquipInfo);
+        Button_Close.onClick = CloseWindow;
+    }
 
     protected override void OnEventOpen()
     {

@@ -27,7 +27,7 @@ public sealed partial class CharacterCharInfo : DictRecord
     [RefersTo(typeof(SkillskillInfo))]
     public int[] Skills = [];
 
-    public float BackRatio; // unused
+    public float BackRatio;
     public float[] ActionSpeed = []; // unused
 
     [RefersTo(typeof(SoundInfo))]

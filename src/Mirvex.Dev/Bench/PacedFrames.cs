@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Threading;
+using Mirvex.Desktop;
+using Raylib_cs;
+
+namespace Mirvex.Dev;
+
+/// <summary>What one shown frame cost, and how long after the one before it came.</summary>
+public record struct ShownFrame(
+    string Part,
+    bool InBattle,
+    double IntervalMs,
+    double LogicMs,
+    double DrawMs,
+    double GcPauseMs,
+    long Bytes,
+    long DrawBytes,
+    double[] StallMs
+)
+{
+    public readonly double StallSum => StallMs.Sum();
+}
+
+/// <summary>
+/// Holds a host's steps to real time as the game's own loop does, draws a frame in the window after each batch of
+/// steps that the pacer hands out, and notes what each shown frame cost. The work of whoever drives the steps, such as
+/// the bot thinking or a host setting up a profile, falls between them: the clock stops for it, and it is not counted.
+/// </summary>
+sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
+{
+    static readonly int Causes = Enum.GetValues<StallCause>().Length;
+
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly double[] stalls = new double[Causes];
+    readonly double[] taken = new double[Causes];
+    TimeSpan lastShown;
+    TimeSpan paused = GC.GetTotalPauseDuration();
+    long stepBytes,
+        stepStart,
+        logicTicks,
+        bytes;
+    int owed = 1;
+
+    public List<ShownFrame> Frames { get; } = new(capacity: 60 * 60 * 20);
+
+    /// <summary>Names the frames that follow.</summary>
+    public string Part { get; set; } = "start";
+
+    /// <summary>The most memory that the process held while in battle, sampled once a second.</summary>
+    public long BattleWorkingSet { get; private set; }
+
+    public void BeforeStep()
+    {
+        clock.Start();
+        Stalls.Take(taken);
+        stepBytes = GC.GetAllocatedBytesForCurrentThread();
+        stepStart = Stopwatch.GetTimestamp();
+    }
+
+    public void AfterStep()
+    {
+        logicTicks += Stopwatch.GetTimestamp() - stepStart;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
+        AddStalls();
+        if (--owed <= 0)
+        {
+            Show();
+            owed = AwaitSteps();
+        }
+        clock.Stop();
+    }
+
+    void Show()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        var drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bytes += drawBytes;
+        AddStalls();
+
+        var now = clock.Elapsed;
+        var pause = GC.GetTotalPauseDuration();
+        var battle = inBattle();
+        if (lastShown == TimeSpan.Zero)
+            GameLoop.PrepareFirstUse();
+        else
+            Frames.Add(
+                new(
+                    Part,
+                    battle,
+                    (now - lastShown).TotalMilliseconds,
+                    logicTicks * 1000.0 / Stopwatch.Frequency,
+                    drawMs,
+                    (pause - paused).TotalMilliseconds,
+                    bytes,
+                    drawBytes,
+                    [.. stalls]
+                )
+            );
+        if (battle && Frames.Count % Clock.FramesPerSecond == 0)
+        {
+            using var process = Process.GetCurrentProcess();
+            BattleWorkingSet = Math.Max(BattleWorkingSet, process.WorkingSet64);
+        }
+        (lastShown, paused, logicTicks, bytes) = (now, GC.GetTotalPauseDuration(), 0, 0);
+        Array.Clear(stalls);
+        Stalls.Take(taken);
+    }
+
+    int AwaitSteps()
+    {
+        while (true)
+        {
+            Thread.Sleep(pacer.WaitAt(clock.Elapsed));
+            Raylib.PollInputEvents();
+            if (pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
+                return steps;
+        }
+    }
+
+    void AddStalls()
+    {
+        Stalls.Take(taken);
+        for (var i = 0; i < Causes; i++)
+            stalls[i] += taken[i];
+    }
+}

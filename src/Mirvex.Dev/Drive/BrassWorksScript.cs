@@ -1,0 +1,110 @@
+using static Mirvex.WindowID;
+
+namespace Mirvex.Dev;
+
+/// <summary>
+/// The Brass Works with the real mouse: its first rooms and the Governor's, each photographed as it begins and after some
+/// seconds of fighting without dodging.
+/// </summary>
+static class BrassWorksScript
+{
+    const int Chapter = 9;
+    static readonly string[] FirstRooms = ["Level_M_9_01", "Level_M_9_02", "Level_M_9_03"];
+    const string BossRoom = "Level_B_9_10";
+    const string Sturdy = "HPMax% + 5000";
+    const string Strong = "Attack% + 3000";
+
+    [DriveScript("brass-works")]
+    static void Play(Driver player)
+    {
+        player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
+        player.Expect("the hero lands", () => GameHost.IsSteerable, 30);
+        // The guided rooms show the pause button once the first skill is chosen.
+        FirstMinutesScript.FightUntil(player, "a skill is offered", () => WindowClicker.Asking == WindowID_ChooseSkill);
+        player.ClickWhenReady("a skill", () => GameHost.Opened<ChooseSkillUICtrl>()?.skillbutton[0]);
+        player.Expect("the run goes on", () => WindowClicker.Asking == null && !GameLogic.Paused);
+        player.ClickWhenReady(
+            "the pause button",
+            () => (BattleModuleMediator.mCurrentModeCtrl as BattleLevelUICtrl)?.Button_Pause
+        );
+        player.ClickWhenReady("Home", () => GameHost.Opened<PauseUICtrl>()?.Button_Home);
+        player.ClickWhenReady("its confirmation", () => GameHost.Opened<PopWindowUICtrl>()?.Button_Sure);
+        player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 20);
+
+        player.Do(() =>
+        {
+            LocalSave.Instance.Stage_SetStage(Chapter);
+            GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
+        });
+        player.Wait(2);
+        player.Screenshot("00-home");
+        player.ClickWhenReady(
+            "Play",
+            () =>
+                (WindowUI.MediatorOf(WindowID_Main) as MainModuleMediator)
+                    ?.View.Pages.Select(page => page.Ctrl)
+                    .OfType<MainUIPageBattleCtrl>()
+                    .FirstOrDefault()
+                    ?.Button_Start
+        );
+        // A run may begin with a skill to choose, before the hero can be steered.
+        player.Expect("the chapter begins", () => GameLogic.InGame && !WindowUI.IsWindowOpened(WindowID_Main), 60);
+
+        // A new keeper would fall in the first room here: lend it the strength of one who has come this far.
+        player.Do(() =>
+        {
+            GameLogic.Self.m_EntityData.ExcuteAttributes(Sturdy);
+            GameLogic.Self.m_EntityData.ExcuteAttributes(Strong);
+            GameLogic.SendHit_Skill(GameLogic.Self, GameLogic.Self.m_EntityData.MaxHP);
+        });
+        var (rng, shots) = (new Rng(Chapter), 0);
+        foreach (var map in (string[])[.. FirstRooms, BossRoom])
+        {
+            player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
+            player.Expect($"{map} begins", () => GameHost.IsSteerable && CurrentMap() == map || IsLost(), 30);
+            player.Wait(1.5f);
+            player.Screenshot($"{++shots:00}-{map}");
+            Fight(player, rng, IsLost, limitSeconds: 8);
+            player.Screenshot($"{++shots:00}-{map}-fight");
+            if (player.Read(IsLost))
+                return;
+        }
+    }
+
+    static string? CurrentMap() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID : null;
+
+    static bool IsLost() => WindowUI.IsWindowOpened(WindowID_GameOver);
+
+    /// <summary>Fights and takes doors without dodging, and answers what asks, until the condition holds or time is up.</summary>
+    static void Fight(Driver player, Rng rng, Func<bool> condition, float limitSeconds)
+    {
+        var end = player.Read(() => Clock.RealTime) + limitSeconds;
+        RoomGenerateBase.Room? room = null;
+        Errands? errands = null;
+        while (!player.Read(() => condition() || IsLost() || Clock.RealTime > end))
+        {
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+            {
+                player.Steer(Vector2.Zero);
+                RoomsScript.Answer(player, window, rng);
+                continue;
+            }
+            player.Steer(
+                player.Read(() =>
+                {
+                    if (!GameHost.IsSteerable || GameLogic.Paused)
+                        return Vector2.Zero;
+                    var current = GameLogic.Release.Mode.RoomGenerate.CurrentRoom;
+                    if (errands == null || room != current)
+                        (room, errands) = (current, new(new(1)));
+                    var wish = errands.Wish();
+                    // Beside an open door, a push up takes the hero through.
+                    return wish == Vector2.Zero && GameLogic.Release.Mode.RoomGenerate.IsDoorOpen()
+                        ? Vector2.UnitY
+                        : wish;
+                })
+            );
+        }
+        player.Steer(Vector2.Zero);
+    }
+}

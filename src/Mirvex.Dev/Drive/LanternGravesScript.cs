@@ -1,0 +1,133 @@
+using static Mirvex.WindowID;
+
+namespace Mirvex.Dev;
+
+/// <summary>
+/// The Lantern Graves with the real mouse: its first three rooms, each as it begins, in the fight and with its door
+/// open, then the lamplighter's room, photographed through his wind-ups and as he falls. The hero cannot be hurt and
+/// foes are cut down after a while, so that every room is seen through.
+/// </summary>
+static class LanternGravesScript
+{
+    const int Chapter = 7;
+    const int FirstRooms = 3;
+    const string BossRoom = "Level_B_7_10";
+    const float FightSeconds = 8;
+
+    [DriveScript("lantern-graves")]
+    static void Play(Driver player)
+    {
+        player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
+        player.Do(() =>
+        {
+            foreach (var id in UIResourceDefine.windowClass.Keys)
+                WindowUI.CloseWindow(id);
+            GameLogic.Hold.Guide.bBattleNeedGuide = false;
+            LocalSave.Instance.Stage_SetStage(Chapter);
+            LocalSave.Instance.Modify_Key(GameConfig.GetModeLevelKey());
+            GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
+            GameLogic.PlayBattle_Main();
+        });
+        player.Expect("the chapter begins", () => GameLogic.InGame && GameHost.IsSteerable, 40);
+        // A new keeper cannot yet stand in these rooms; the pictures are of them, not of a lost run.
+        player.Do(() => GameLogic.Self.m_EntityData.Modify_Invincible(true));
+
+        while (player.Read(() => GameLogic.Release.Mode.RoomGenerate.currentRoomID) is var room and <= FirstRooms)
+        {
+            player.Steer(Vector2.Zero);
+            player.Wait(1.5f);
+            player.Screenshot($"room-{room:00}");
+            if (room > 0)
+            {
+                Fight(player, FightSeconds, $"room-{room:00}-fight");
+                CutDown(player);
+            }
+            player.Expect("the door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
+            player.Wait(1);
+            player.Screenshot($"room-{room:00}-door");
+            Leave(player, room);
+        }
+
+        player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
+        player.Expect(
+            $"{BossRoom} begins",
+            () => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == BossRoom,
+            20
+        );
+        player.Wait(1.5f);
+        player.Screenshot("boss-begins");
+        for (var moment = 1; moment <= 4; moment++)
+            Fight(player, 2.5f, $"boss-{moment}");
+        CutDown(player);
+        player.Wait(0.3f);
+        player.Screenshot("boss-falls");
+        player.Expect("the boss's door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
+        player.Wait(1);
+        player.Screenshot("boss-door");
+    }
+
+    /// <summary>Plays as the bot does for a while, answering whatever asks, and photographs the end of it.</summary>
+    static void Fight(Driver player, float seconds, string picture)
+    {
+        var errands = new Errands(new(Chapter));
+        var rng = new Rng(Chapter);
+        var end = player.Read(() => Clock.RealTime) + seconds;
+        while (player.Read(() => Clock.RealTime) < end)
+        {
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+            {
+                player.Steer(Vector2.Zero);
+                Answer(player, window, rng);
+                continue;
+            }
+            player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
+        }
+        player.Steer(Vector2.Zero);
+        player.Screenshot(picture);
+    }
+
+    static void CutDown(Driver player) =>
+        player.Do(() =>
+        {
+            foreach (var foe in GameLogic.Release.Entity.GetEntities().Where(foe => !foe.GetIsDead()).ToList())
+                GameLogic.SendHit_Skill(foe, -100 * foe.m_EntityData.MaxHP);
+        });
+
+    /// <summary>Walks out of the open door, answering the skill choice and whatever else the room asks on the way.</summary>
+    static void Leave(Driver player, int room)
+    {
+        var errands = new Errands(new(Chapter));
+        var rng = new Rng(Chapter);
+        var end = player.Read(() => Clock.RealTime) + 40;
+        while (player.Read(() => GameLogic.Release.Mode.RoomGenerate.currentRoomID == room || !GameHost.IsSteerable))
+        {
+            if (player.Read(() => Clock.RealTime) > end)
+                throw new TimeoutException($"The hero did not leave room {room}.");
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+            {
+                player.Steer(Vector2.Zero);
+                Answer(player, window, rng);
+                continue;
+            }
+            player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
+        }
+        player.Steer(Vector2.Zero);
+    }
+
+    /// <summary>Reads for a moment, then clicks a button that costs nothing.</summary>
+    static void Answer(Driver player, WindowID window, Rng rng)
+    {
+        player.Wait(0.6f);
+        var choices = player.Read(() =>
+            WindowUI.MediatorOf(window) is { MonoView: { } view }
+                ? view.GetAllInChildren<Box>()
+                    .Select(box => box.Node)
+                    .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
+                    .ToList()
+                : []
+        );
+        if (choices.Count > 0)
+            player.Click(choices[rng.Range(0, choices.Count)]);
+        player.Wait(0.6f);
+    }
+}

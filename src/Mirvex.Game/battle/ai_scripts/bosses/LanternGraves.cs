@@ -1,0 +1,46 @@
+namespace Mirvex;
+
+// The bosses of the Lantern Graves.
+
+/// <summary>The lamplighter: strolls among the graves, winds out arms of lamp light, aims fans, and lights wick sprites.</summary>
+public class AI5060 : AIBase
+{
+    const int Wheel = 5180;
+    const int Fans = 5181;
+    const int Sprite = CreatureId.WickSprite;
+
+    readonly WeightRandomCount weight = Draws(mostInARow: 2, 25, 30, 30, 15);
+
+    protected override void OnInitOnce() =>
+        InitCallData(Sprite, alivecount: 3, CallData.Unlimited, percount: 2, radiusmin: 2, radiusmax: 3);
+
+    protected override void OnInit() =>
+        PlanOnePass(
+            weight.GetRandom() switch
+            {
+                0 => Steps(new AIMove1018(m_Entity, 500, 800), Wait(300, 500)),
+                1 => AttackWait(Wheel, 900),
+                2 => AttackWait(Fans, 700),
+                _ => OnlyIf(() => GetCanCall(Sprite), Steps(Summon(Sprite), Wait(800))),
+            }
+        );
+}
+
+/// <summary>The restless headstone: hops about with a ring at each landing, falls on the hero from on high, or throws walls of darts.</summary>
+public class AI5061 : AIBase
+{
+    const int Fall = 5183;
+    const int Wall = 5184;
+
+    readonly WeightRandomCount weight = Draws(mostInARow: 2, 35, 30, 35);
+
+    protected override void OnInit() =>
+        PlanOnePass(
+            weight.GetRandom() switch
+            {
+                0 => Steps(Times(IsElite ? 4 : 3, () => Steps(new AIMove1013(m_Entity), Wait(250))), Wait(900)),
+                1 => Steps(new AIMove1019(m_Entity) { attackid = Fall }, Wait(1200)),
+                _ => Steps(Times(2, () => AttackWait(Wall, 450)), Wait(500)),
+            }
+        );
+}

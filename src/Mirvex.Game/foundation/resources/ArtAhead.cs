@@ -1,0 +1,30 @@
+namespace Mirvex;
+
+/// <summary>
+/// Has a worker decode the art that the player is about to see while the current screen shows it, and lets the
+/// renderer drop the floors of chapters that the player has left.
+/// </summary>
+public static class ArtAhead
+{
+    const string FloorPrefix = Atlas.Folder + "/map";
+
+    /// <summary>As the home screen opens: its windows, and all that a run shows beside its floors.</summary>
+    public static void Home() => Keep([SpriteManager.HomeStyle]);
+
+    /// <summary>As a run starts, behind its loading window: its floors as well.</summary>
+    public static void Run(string[] styles) => Keep([.. styles, SpriteManager.HomeStyle]);
+
+    static void Keep(string[] styles)
+    {
+        foreach (var path in Atlas.Paths)
+        {
+            var isFloor = path.StartsWith(FloorPrefix, StringComparison.OrdinalIgnoreCase);
+            if (Assets.Load<Atlas>(path) is not { } atlas)
+                continue;
+            if (!isFloor || styles.Any(style => path.EndsWith(style, StringComparison.Ordinal)))
+                atlas.PrepareAhead();
+            else
+                atlas.Leave();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Mirvex.Tests;
+
+public sealed class KnockBackTests
+{
+    /// <summary>How far the hero's first staff shot moves a creature that stands still.</summary>
+    static float PushOf(int id)
+    {
+        using var game = GameHost.Start().Arena();
+        var foe = game.Spawn(id, 0, 3);
+        ((EntityMonsterBase)foe).GetAI()?.DeInit();
+        var start = foe.position;
+        var hp = foe.m_EntityData.CurrentHP;
+        game.StepUntil(() => foe.m_EntityData.CurrentHP < hp).Step(10);
+        return Vector3.Distance(start, foe.position);
+    }
+
+    [Fact]
+    public void A_shot_pushes_a_light_soldier_further_than_a_heavy_one_and_never_a_boss_or_turret()
+    {
+        var light = PushOf(3002); // dewslug
+        var heavy = PushOf(3020);
+        Assert.InRange(light, 1.0f, 2.0f);
+        Assert.InRange(heavy, 0.2f, light * 0.6f);
+        Assert.All([5003, 5002, 3003, 3041], id => Assert.Equal(0, PushOf(id), 0.001f));
+    }
+
+    [Fact]
+    public void Every_moving_soldier_yields_to_a_hit_and_no_boss_or_rooted_one_does()
+    {
+        var wrong = DictManager
+            .GetList<CharacterCharInfo>()
+            .Where(row => row.TypeID is 11 or 21)
+            .Where(row => (row.TypeID == 21 || row.Speed == 0) != (row.BackRatio == 0))
+            .Select(row => row.CharID);
+        Assert.Empty(wrong);
+    }
+}
