@@ -55,14 +55,14 @@ static class ShallowsScript
         Leave(player);
         for (var room = 1; room <= FirstRooms; room++)
         {
-            player.Expect($"room {room} begins", () => GameHost.IsSteerable && CurrentRoom() == room, 30);
+            Arrive(player, rng, $"room {room} begins", () => GameHost.IsSteerable && CurrentRoom() == room);
             PlayRoom(player, rng, $"room-{room:00}", ref shots);
             if (room < FirstRooms)
                 Leave(player);
         }
 
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
-        player.Expect($"{BossRoom} begins", () => GameHost.IsSteerable && CurrentMap() == BossRoom, 30);
+        Arrive(player, rng, $"{BossRoom} begins", () => GameHost.IsSteerable && CurrentMap() == BossRoom);
         PlayRoom(player, rng, "boss", ref shots);
         player.Expect("the brine mantis falls", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
     }
@@ -107,8 +107,7 @@ static class ShallowsScript
     {
         var room = player.Read(CurrentRoom);
         var rng = new Rng((ulong)room);
-        var errands = new Errands(new((ulong)room));
-        var end = player.Read(() => Clock.RealTime) + 60;
+        var end = player.Read(() => Clock.RealTime) + 90;
         while (player.Read(CurrentRoom) == room && player.Read(() => Clock.RealTime) < end)
         {
             if (player.Read(() => WindowClicker.Asking) is { } window)
@@ -117,9 +116,27 @@ static class ShallowsScript
                 Answer(player, window, rng);
             }
             else
-                player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
+                player.Steer(player.Read(TowardsTheDoor));
         }
         player.Steer(Vector2.Zero);
+    }
+
+    /// <summary>Up the middle of the room, where every door is.</summary>
+    static Vector2 TowardsTheDoor() =>
+        GameHost.IsSteerable && !GameLogic.Paused ? Vector2.Normalize(new(-GameLogic.Self.position.X, 3)) : default;
+
+    /// <summary>Waits for a room to begin, answering the skill choice that a level gained on the way brings.</summary>
+    static void Arrive(Driver player, Rng rng, string what, Func<bool> begun)
+    {
+        var end = player.Read(() => Clock.RealTime) + 60;
+        while (!player.Read(begun) && player.Read(() => Clock.RealTime) < end)
+        {
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+                Answer(player, window, rng);
+            else
+                player.Wait(0.2f);
+        }
+        player.Expect(what, begun);
     }
 
     static int CurrentRoom() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.currentRoomID : -1;
