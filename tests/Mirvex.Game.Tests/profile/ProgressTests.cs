@@ -1,6 +1,6 @@
 namespace Mirvex.Tests;
 
-/// <summary>The chapters have 20, 30, 10, 30, 40 and 50 rooms.</summary>
+/// <summary>The chapters have 20, 30, 10, 30, 40, 50 and 50 rooms.</summary>
 public class ProgressTests : ProfileFixture
 {
     [Theory]
@@ -8,8 +8,9 @@ public class ProgressTests : ProfileFixture
     [InlineData(19, 1, 19, 1, 19)]
     [InlineData(20, 2, 0, 1, 20)]
     [InlineData(55, 3, 5, 3, 5)]
-    [InlineData(180, 6, 50, 6, 50)]
-    [InlineData(400, 6, 50, 6, 50)]
+    [InlineData(180, 7, 0, 6, 50)]
+    [InlineData(229, 7, 49, 7, 49)]
+    [InlineData(400, 7, 50, 7, 50)]
     public void A_cumulative_layer_splits_into_chapter_and_layer(
         int total,
         int stage,
