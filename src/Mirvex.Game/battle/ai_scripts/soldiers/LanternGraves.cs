@@ -20,7 +20,7 @@ public class AI3141 : AIChargerBase
 /// <summary>Wick sprite: flits about the graves and flicks a fan of embers, twice when elite.</summary>
 public class AI3142 : AIBase
 {
-    // It settles only on open floor: over a border stone it would hover where no shot of the hero's can reach.
+    // It settles only on open floor, so that it comes back into reach from wherever it was carried.
     protected override void OnInit() =>
         Plan(
             new AIMove1029(m_Entity, 3),
