@@ -20,9 +20,10 @@ public class AI3141 : AIChargerBase
 /// <summary>Wick sprite: flits about the graves and flicks a fan of embers, twice when elite.</summary>
 public class AI3142 : AIBase
 {
+    // It settles only on open floor, so that it comes back into reach from wherever it was carried.
     protected override void OnInit() =>
         Plan(
-            new AIMove1052(m_Entity, 3),
+            new AIMove1029(m_Entity, 3),
             Wait(200, 400),
             Times(IsElite ? 2 : 1, () => AttackWait(WeaponId, 500)),
             Wait(300, 600)
