@@ -25,6 +25,20 @@ public sealed class KnockBackTests
     }
 
     [Fact]
+    public void A_flyer_pushed_at_the_wall_stays_in_the_room()
+    {
+        using var game = GameHost.Start().Arena();
+        var map = GameLogic.Release.MapCreatorCtrl;
+        var top = map.GetWorldPosition(map.width / 2, 0);
+        var foe = game.Spawn(3002, top.X, top.Z);
+        ((EntityMonsterBase)foe).GetAI()?.DeInit();
+        foe.SetFlying(true);
+        var hp = foe.m_EntityData.CurrentHP;
+        game.StepUntil(() => foe.m_EntityData.CurrentHP < hp).Step(10);
+        Assert.InRange(foe.position.Z, top.Z - 3, top.Z + 0.001f);
+    }
+
+    [Fact]
     public void Every_moving_soldier_yields_to_a_hit_and_no_boss_or_rooted_one_does()
     {
         var wrong = DictManager

@@ -124,10 +124,26 @@ public class MoveControl
     {
         if (!m_Entity.Exists || m_Entity.GetIsDead())
             return;
-        if (m_Entity.m_State == EntityState.Hitted)
+        var pushed = m_Entity.m_State == EntityState.Hitted;
+        if (pushed)
             velocity = m_Entity.HittedDirection * m_Entity.HittedV;
-        if (!JoyData.IsZero(velocity))
-            m_Entity.SelfMoveBy(velocity * Clock.Delta);
+        if (JoyData.IsZero(velocity))
+            return;
+        m_Entity.SelfMoveBy(velocity * Clock.Delta);
+        if (pushed)
+            KeepInRoom();
+    }
+
+    // Stones stop a walker that is pushed, but nothing stops a flyer: a hit must not throw it over the walls.
+    void KeepInRoom()
+    {
+        if (GameLogic.Release.MapCreatorCtrl is not { width: > 0 } map)
+            return;
+        var (least, most) = (map.GetWorldPosition(0, map.height - 1), map.GetWorldPosition(map.width - 1, 0));
+        var position = m_Entity.position;
+        var inside = Vector3.Clamp(position, least, most) with { Y = position.Y };
+        if (inside != position)
+            m_Entity.SetPosition(inside);
     }
 
     protected virtual void OnInit() { }
