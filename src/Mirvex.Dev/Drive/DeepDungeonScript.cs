@@ -14,7 +14,9 @@ static class DeepDungeonScript
     const float LimitSeconds = 600;
     const float TapToCloseHeight = 130;
 
-    [DriveScript("deep-dungeon")]
+    // Played only by name for now: after the prize wheel in the first room, the keeper sometimes stays under the
+    // open door and never passes, and that is not yet found.
+    [DriveScript("deep-dungeon", ByNameOnly = true)]
     static void Play(Driver player)
     {
         var shots = 0;

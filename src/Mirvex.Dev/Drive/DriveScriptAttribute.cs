@@ -5,4 +5,7 @@ namespace Mirvex.Dev;
 public sealed class DriveScriptAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>Played only when asked for by name, not among all of them.</summary>
+    public bool ByNameOnly { get; init; }
 }

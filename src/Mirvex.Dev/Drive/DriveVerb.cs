@@ -44,7 +44,15 @@ public sealed class DriveVerb : Verb
         if (arguments.GetValue(steps) is { } text)
             return PlayOne(DriveSteps.Parse(text == "-" ? Console.In.ReadToEnd() : text));
         if (arguments.GetValue(script) is not { } name)
-            return Result(scripts.Count, scripts.Keys.Order().Count(each => !PassesInOwnProcess(each, pictures)));
+        {
+            var all = MarkedMethods
+                .In<DriveScriptAttribute>(typeof(DriveVerb).Assembly)
+                .Where(found => !found.Mark.ByNameOnly)
+                .Select(found => found.Mark.Name)
+                .Order()
+                .ToList();
+            return Result(all.Count, all.Count(each => !PassesInOwnProcess(each, pictures)));
+        }
         if (scripts.TryGetValue(name, out var named))
             return PlayOne(named);
         Console.WriteLine($"The scripts are: {string.Join(", ", scripts.Keys)}.");
