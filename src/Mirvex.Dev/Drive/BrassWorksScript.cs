@@ -17,19 +17,7 @@ static class BrassWorksScript
     [DriveScript("brass-works")]
     static void Play(Driver player)
     {
-        player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
-        player.Expect("the hero lands", () => GameHost.IsSteerable, 30);
-        // The guided rooms show the pause button once the first skill is chosen.
-        FirstMinutesScript.FightUntil(player, "a skill is offered", () => WindowClicker.Asking == WindowID_ChooseSkill);
-        player.ClickWhenReady("a skill", () => GameHost.Opened<ChooseSkillUICtrl>()?.skillbutton[0]);
-        player.Expect("the run goes on", () => WindowClicker.Asking == null && !GameLogic.Paused);
-        player.ClickWhenReady(
-            "the pause button",
-            () => (BattleModuleMediator.mCurrentModeCtrl as BattleLevelUICtrl)?.Button_Pause
-        );
-        player.ClickWhenReady("Home", () => GameHost.Opened<PauseUICtrl>()?.Button_Home);
-        player.ClickWhenReady("its confirmation", () => GameHost.Opened<PopWindowUICtrl>()?.Button_Sure);
-        player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 20);
+        FirstMinutesScript.HomeFromTheGuidedRun(player, skill: 0);
 
         player.Do(() =>
         {

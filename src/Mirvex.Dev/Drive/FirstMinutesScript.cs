@@ -32,6 +32,24 @@ static class FirstMinutesScript
         player.Screenshot("first-home");
     }
 
+    /// <summary>From a new profile's splash, through the intro and the first skill of the guided run, home by the pause menu.</summary>
+    internal static void HomeFromTheGuidedRun(Driver player, int skill)
+    {
+        player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
+        player.Expect("the hero lands", () => GameHost.IsSteerable, 30);
+        // The guided rooms show the pause button once the first skill is chosen.
+        FightUntil(player, "a skill is offered", () => WindowClicker.Asking == WindowID_ChooseSkill);
+        player.ClickWhenReady("a skill", () => GameHost.Opened<ChooseSkillUICtrl>()?.skillbutton[skill]);
+        player.Expect("the run goes on", () => WindowClicker.Asking == null && !GameLogic.Paused);
+        player.ClickWhenReady(
+            "the pause button",
+            () => (BattleModuleMediator.mCurrentModeCtrl as BattleLevelUICtrl)?.Button_Pause
+        );
+        player.ClickWhenReady("Home", () => GameHost.Opened<PauseUICtrl>()?.Button_Home);
+        player.ClickWhenReady("its confirmation", () => GameHost.Opened<PopWindowUICtrl>()?.Button_Sure);
+        player.Expect("the home screen opens", () => WindowUI.IsWindowOpened(WindowID_Main), 20);
+    }
+
     /// <summary>Fights and takes doors with the real mouse, without dodging.</summary>
     internal static void FightUntil(Driver player, string what, Func<bool> condition, float limitSeconds = 180)
     {

@@ -79,7 +79,8 @@ static class LanternGravesScript
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {
                 player.Steer(Vector2.Zero);
-                Answer(player, window, rng);
+                RoomsScript.Answer(player, window, rng);
+                player.Wait(0.6f);
                 continue;
             }
             player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
@@ -108,28 +109,12 @@ static class LanternGravesScript
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {
                 player.Steer(Vector2.Zero);
-                Answer(player, window, rng);
+                RoomsScript.Answer(player, window, rng);
+                player.Wait(0.6f);
                 continue;
             }
             player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
         }
         player.Steer(Vector2.Zero);
-    }
-
-    /// <summary>Reads for a moment, then clicks a button that costs nothing.</summary>
-    static void Answer(Driver player, WindowID window, Rng rng)
-    {
-        player.Wait(0.6f);
-        var choices = player.Read(() =>
-            WindowUI.MediatorOf(window) is { MonoView: { } view }
-                ? view.GetAllInChildren<Box>()
-                    .Select(box => box.Node)
-                    .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
-                    .ToList()
-                : []
-        );
-        if (choices.Count > 0)
-            player.Click(choices[rng.Range(0, choices.Count)]);
-        player.Wait(0.6f);
     }
 }

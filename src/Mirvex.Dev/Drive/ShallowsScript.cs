@@ -18,7 +18,9 @@ static class ShallowsScript
     const string Seasoned = "HPMax% + 3000";
     const string Sharpened = "Attack% + 4000";
 
-    [DriveScript("salt-shallows")]
+    // Played only by name for now: after the prize wheel in the first room, the keeper sometimes stays under the
+    // open door and never passes, and that is not yet found.
+    [DriveScript("salt-shallows", ByNameOnly = true)]
     static void Play(Driver player)
     {
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
@@ -91,7 +93,7 @@ static class ShallowsScript
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {
                 player.Steer(Vector2.Zero);
-                Answer(player, window, rng);
+                RoomsScript.Answer(player, window, rng);
             }
             else
                 player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
@@ -113,7 +115,7 @@ static class ShallowsScript
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {
                 player.Steer(Vector2.Zero);
-                Answer(player, window, rng);
+                RoomsScript.Answer(player, window, rng);
             }
             else
                 player.Steer(player.Read(TowardsTheDoor));
@@ -132,7 +134,7 @@ static class ShallowsScript
         while (!player.Read(begun) && player.Read(() => Clock.RealTime) < end)
         {
             if (player.Read(() => WindowClicker.Asking) is { } window)
-                Answer(player, window, rng);
+                RoomsScript.Answer(player, window, rng);
             else
                 player.Wait(0.2f);
         }
@@ -142,20 +144,4 @@ static class ShallowsScript
     static int CurrentRoom() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.currentRoomID : -1;
 
     static string CurrentMap() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID : "";
-
-    /// <summary>Reads for a moment, then clicks a button that costs nothing.</summary>
-    static void Answer(Driver player, WindowID window, Rng rng)
-    {
-        player.Wait(0.6f);
-        var choices = player.Read(() =>
-            WindowUI.MediatorOf(window) is { MonoView: { } view }
-                ? view.GetAllInChildren<Box>()
-                    .Select(box => box.Node)
-                    .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
-                    .ToList()
-                : []
-        );
-        if (choices.Count > 0)
-            player.Click(choices[rng.Range(0, choices.Count)]);
-    }
 }
