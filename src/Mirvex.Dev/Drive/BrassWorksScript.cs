@@ -14,7 +14,8 @@ static class BrassWorksScript
     const string Sturdy = "HPMax% + 5000";
     const string Strong = "Attack% + 3000";
 
-    [DriveScript("brass-works")]
+    // Played only by name for now: a level-up that comes while it opens the next room by itself is left unanswered.
+    [DriveScript("brass-works", ByNameOnly = true)]
     static void Play(Driver player)
     {
         FirstMinutesScript.HomeFromTheGuidedRun(player, skill: 0);
