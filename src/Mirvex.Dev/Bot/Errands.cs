@@ -15,6 +15,9 @@ sealed class Errands(Rng rng)
     float foesHurtAt = Clock.RealTime;
     Int2? newStand;
 
+    /// <summary>What the last wish was for, to read when the bot is stuck.</summary>
+    public string Doing { get; private set; } = "nothing yet";
+
     /// <summary>The room has long been clear: a blade beside the way out has to be run past.</summary>
     public bool HasDawdled =>
         GameLogic.Release.Mode.RoomGenerate.IsDoorOpen() && Clock.RealTime - foesHurtAt > DawdleSeconds;
@@ -32,6 +35,7 @@ sealed class Errands(Rng rng)
         ];
         if (GameLogic.Release.Mode.RoomGenerate.IsDoorOpen())
             return Visit() ?? Leave();
+        Doing = foes.Count > 0 ? $"fighting {foes.Count}" : "advancing";
         return foes.Count > 0 ? Fight(foes) : Visit() ?? Advance() ?? Vector2.Zero;
     }
 
@@ -81,6 +85,7 @@ sealed class Errands(Rng rng)
         if (Clock.RealTime - visitingSince > VisitSeconds)
             visited.Add(next);
         var place = next.Position.Flat;
+        Doing = $"visiting {next.Path} at {place} since {visitingSince:F1}";
         return Vector2.Distance(place, Hero.position.Flat) < 1.5f
             ? place - Hero.position.Flat
             : Towards(cell => Vector2.Distance(Floor.Centre(cell), place) < 1) ?? Vector2.Zero;
@@ -111,9 +116,10 @@ sealed class Errands(Rng rng)
     /// <summary>Waves wait until the hero has passed the middle of the room.</summary>
     static Vector2? Advance() => Hero.position.Z < 0 ? Towards(cell => Floor.Centre(cell).Y > 1) : null;
 
-    static Vector2 Leave()
+    Vector2 Leave()
     {
         var toThreshold = Floor.Centre(Floor.Threshold) - Hero.position.Flat;
+        Doing = $"leaving, next cell {Floor.NextCell(Hero, cell => cell == Floor.Threshold)?.ToString() ?? "none"}";
         return MathF.Abs(toThreshold.X) < 0.5f && toThreshold.Y < 0.6f
             ? toThreshold with
             {

@@ -106,7 +106,7 @@ static class ArenaScript
         {
             if (player.Read(() => WindowClicker.Asking) != WindowID_ChooseSkill)
             {
-                player.Steer(way);
+                Keeper.Steer(player, () => way);
                 continue;
             }
             player.Steer(Vector2.Zero);

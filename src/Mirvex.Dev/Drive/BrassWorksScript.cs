@@ -14,8 +14,7 @@ static class BrassWorksScript
     const string Sturdy = "HPMax% + 5000";
     const string Strong = "Attack% + 3000";
 
-    // Played only by name for now: a level-up that comes while it opens the next room by itself is left unanswered.
-    [DriveScript("brass-works", ByNameOnly = true)]
+    [DriveScript("brass-works")]
     static void Play(Driver player)
     {
         FirstMinutesScript.HomeFromTheGuidedRun(player, skill: 0);
@@ -46,14 +45,21 @@ static class BrassWorksScript
             GameLogic.Self.m_EntityData.ExcuteAttributes(Strong);
             GameLogic.SendHit_Skill(GameLogic.Self, GameLogic.Self.m_EntityData.MaxHP);
         });
-        var (rng, shots) = (new Rng(Chapter), 0);
+        var shots = 0;
         foreach (var map in (string[])[.. FirstRooms, BossRoom])
         {
             player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
-            player.Expect($"{map} begins", () => GameHost.IsSteerable && CurrentMap() == map || IsLost(), 30);
+            Keeper.PlayUntil(
+                player,
+                $"{map} begins",
+                () => GameHost.IsSteerable && CurrentMap() == map || IsLost(),
+                30,
+                Chapter
+            );
             player.Wait(1.5f);
             player.Screenshot($"{++shots:00}-{map}");
-            Fight(player, rng, IsLost, limitSeconds: 8);
+            var end = player.Read(() => Clock.RealTime) + 8;
+            Keeper.PlayUntil(player, $"a fight in {map}", () => Clock.RealTime > end || IsLost(), 20, Chapter);
             player.Screenshot($"{++shots:00}-{map}-fight");
             if (player.Read(IsLost))
                 return;
@@ -63,37 +69,4 @@ static class BrassWorksScript
     static string? CurrentMap() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID : null;
 
     static bool IsLost() => WindowUI.IsWindowOpened(WindowID_GameOver);
-
-    /// <summary>Fights and takes doors without dodging, and answers what asks, until the condition holds or time is up.</summary>
-    static void Fight(Driver player, Rng rng, Func<bool> condition, float limitSeconds)
-    {
-        var end = player.Read(() => Clock.RealTime) + limitSeconds;
-        RoomGenerateBase.Room? room = null;
-        Errands? errands = null;
-        while (!player.Read(() => condition() || IsLost() || Clock.RealTime > end))
-        {
-            if (player.Read(() => WindowClicker.Asking) is { } window)
-            {
-                player.Steer(Vector2.Zero);
-                RoomsScript.Answer(player, window, rng);
-                continue;
-            }
-            player.Steer(
-                player.Read(() =>
-                {
-                    if (!GameHost.IsSteerable || GameLogic.Paused)
-                        return Vector2.Zero;
-                    var current = GameLogic.Release.Mode.RoomGenerate.CurrentRoom;
-                    if (errands == null || room != current)
-                        (room, errands) = (current, new(new(1)));
-                    var wish = errands.Wish();
-                    // Beside an open door, a push up takes the hero through.
-                    return wish == Vector2.Zero && GameLogic.Release.Mode.RoomGenerate.IsDoorOpen()
-                        ? Vector2.UnitY
-                        : wish;
-                })
-            );
-        }
-        player.Steer(Vector2.Zero);
-    }
 }

@@ -14,9 +14,7 @@ static class DeepDungeonScript
     const float LimitSeconds = 600;
     const float TapToCloseHeight = 130;
 
-    // Played only by name for now: after the prize wheel in the first room, the keeper sometimes stays under the
-    // open door and never passes, and that is not yet found.
-    [DriveScript("deep-dungeon", ByNameOnly = true)]
+    [DriveScript("deep-dungeon")]
     static void Play(Driver player)
     {
         var shots = 0;
@@ -114,9 +112,7 @@ static class DeepDungeonScript
                 player.Wait(1);
             }
             else
-                player.Steer(
-                    player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands?.Wish() ?? default : default)
-                );
+                Keeper.Steer(player, () => Keeper.CanSteer() ? errands?.Wish() ?? default : default);
         }
         player.Steer(Vector2.Zero);
         Take("end");

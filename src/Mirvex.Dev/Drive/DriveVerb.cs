@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Threading;
 using Mirvex.Desktop;
 
 namespace Mirvex.Dev;
@@ -51,7 +52,17 @@ public sealed class DriveVerb : Verb
                 .Select(found => found.Mark.Name)
                 .Order()
                 .ToList();
-            return Result(all.Count, all.Count(each => !PassesInOwnProcess(each, pictures)));
+            var failed = 0;
+            Parallel.ForEach(
+                all,
+                new ParallelOptions { MaxDegreeOfParallelism = AtOnce },
+                each =>
+                {
+                    if (!PassesInOwnProcess(each, Path.Combine(pictures, each)))
+                        Interlocked.Increment(ref failed);
+                }
+            );
+            return Result(all.Count, failed);
         }
         if (scripts.TryGetValue(name, out var named))
             return PlayOne(named);
@@ -68,12 +79,25 @@ public sealed class DriveVerb : Verb
 
     static Outcome Result(int scripts, int problems) => new(problems == 0, new { scripts, problems });
 
-    /// <summary>A process can open the window only once.</summary>
+    static readonly Lock Reports = new();
+
+    /// <summary>Each script has a window, and so a display, of its own: a few play side by side.</summary>
+    static int AtOnce => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>A process can open the window only once. Its report is written whole when it ends.</summary>
     static bool PassesInOwnProcess(string name, string pictures)
     {
-        Console.WriteLine(name);
-        using var child = Process.Start("dotnet", [typeof(Verb).Assembly.Location, "drive", name, "--out", pictures]);
+        var start = new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, "drive", name, "--out", pictures])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
+        var report = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
+        lock (Reports)
+            Console.Write($"{name}\n{report}{errors.Result}");
         return child.ExitCode == 0;
     }
 

@@ -97,9 +97,7 @@ static class FirstEveningScript
             }
             if (player.Read(() => WindowClicker.Asking) is not { } window)
             {
-                player.Steer(
-                    player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands?.Wish() ?? default : default)
-                );
+                Keeper.Steer(player, () => Keeper.CanSteer() ? errands?.Wish() ?? default : default);
                 continue;
             }
             player.Steer(Vector2.Zero);

@@ -57,13 +57,13 @@ static class FirstMinutesScript
         Errands? errands = null;
         var end = player.Read(() => Clock.RealTime) + limitSeconds;
         while (!player.Read(() => condition() || Clock.RealTime > end))
-            player.Steer(player.Read(Wish));
+            Keeper.Steer(player, Wish);
         player.Steer(Vector2.Zero);
         player.Expect(what, condition);
 
         Vector2 Wish()
         {
-            if (!GameHost.IsSteerable || GameLogic.Paused)
+            if (!Keeper.CanSteer())
                 return Vector2.Zero;
             var current = GameLogic.Release.Mode.RoomGenerate.CurrentRoom;
             if (errands == null || room != current)

@@ -14,9 +14,7 @@ static class LanternGravesScript
     const string BossRoom = "Level_B_7_10";
     const float FightSeconds = 8;
 
-    // Played only by name for now: after the prize wheel in the first room, the keeper sometimes stays under the
-    // open door and never passes, and that is not yet found.
-    [DriveScript("lantern-graves", ByNameOnly = true)]
+    [DriveScript("lantern-graves")]
     static void Play(Driver player)
     {
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
@@ -42,12 +40,19 @@ static class LanternGravesScript
             if (room > 0)
             {
                 Fight(player, FightSeconds, $"room-{room:00}-fight");
-                CutDown(player);
+                Keeper.StrikeDown(player);
             }
-            player.Expect("the door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
+            Keeper.ClearRoom(player, "the door opens", seed: Chapter);
             player.Wait(1);
             player.Screenshot($"room-{room:00}-door");
-            Leave(player, room);
+            var left = room;
+            Keeper.PlayUntil(
+                player,
+                $"room {left} is left",
+                () => GameLogic.Release.Mode.RoomGenerate.currentRoomID != left && GameHost.IsSteerable,
+                40,
+                Chapter
+            );
         }
 
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
@@ -60,61 +65,18 @@ static class LanternGravesScript
         player.Screenshot("boss-begins");
         for (var moment = 1; moment <= 4; moment++)
             Fight(player, 2.5f, $"boss-{moment}");
-        CutDown(player);
+        Keeper.StrikeDown(player);
         player.Wait(0.3f);
         player.Screenshot("boss-falls");
-        player.Expect("the boss's door opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), 20);
+        Keeper.ClearRoom(player, "the boss's door opens", seed: Chapter);
         player.Wait(1);
         player.Screenshot("boss-door");
     }
 
-    /// <summary>Plays as the bot does for a while, answering whatever asks, and photographs the end of it.</summary>
+    /// <summary>Plays as the bot does for a while, and photographs the end of it.</summary>
     static void Fight(Driver player, float seconds, string picture)
     {
-        var errands = new Errands(new(Chapter));
-        var rng = new Rng(Chapter);
-        var end = player.Read(() => Clock.RealTime) + seconds;
-        while (player.Read(() => Clock.RealTime) < end)
-        {
-            if (player.Read(() => WindowClicker.Asking) is { } window)
-            {
-                player.Steer(Vector2.Zero);
-                RoomsScript.Answer(player, window, rng);
-                player.Wait(0.6f);
-                continue;
-            }
-            player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
-        }
-        player.Steer(Vector2.Zero);
+        Keeper.PlayFor(player, seconds, Chapter);
         player.Screenshot(picture);
-    }
-
-    static void CutDown(Driver player) =>
-        player.Do(() =>
-        {
-            foreach (var foe in GameLogic.Release.Entity.GetEntities().Where(foe => !foe.GetIsDead()).ToList())
-                GameLogic.SendHit_Skill(foe, -100 * foe.m_EntityData.MaxHP);
-        });
-
-    /// <summary>Walks out of the open door, answering the skill choice and whatever else the room asks on the way.</summary>
-    static void Leave(Driver player, int room)
-    {
-        var errands = new Errands(new(Chapter));
-        var rng = new Rng(Chapter);
-        var end = player.Read(() => Clock.RealTime) + 40;
-        while (player.Read(() => GameLogic.Release.Mode.RoomGenerate.currentRoomID == room || !GameHost.IsSteerable))
-        {
-            if (player.Read(() => Clock.RealTime) > end)
-                throw new TimeoutException($"The hero did not leave room {room}.");
-            if (player.Read(() => WindowClicker.Asking) is { } window)
-            {
-                player.Steer(Vector2.Zero);
-                RoomsScript.Answer(player, window, rng);
-                player.Wait(0.6f);
-                continue;
-            }
-            player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
-        }
-        player.Steer(Vector2.Zero);
     }
 }

@@ -53,9 +53,7 @@ static class RoomsScript
                 Answer(player, window, rng);
             }
             else
-                player.Steer(
-                    player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands?.Wish() ?? default : default)
-                );
+                Keeper.Steer(player, () => Keeper.CanSteer() ? errands?.Wish() ?? default : default);
         }
         player.Steer(Vector2.Zero);
         player.Screenshot($"{++shots:00}-end");

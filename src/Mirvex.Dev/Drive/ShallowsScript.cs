@@ -18,9 +18,7 @@ static class ShallowsScript
     const string Seasoned = "HPMax% + 3000";
     const string Sharpened = "Attack% + 4000";
 
-    // Played only by name for now: after the prize wheel in the first room, the keeper sometimes stays under the
-    // open door and never passes, and that is not yet found.
-    [DriveScript("salt-shallows", ByNameOnly = true)]
+    [DriveScript("salt-shallows")]
     static void Play(Driver player)
     {
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
@@ -96,7 +94,7 @@ static class ShallowsScript
                 RoomsScript.Answer(player, window, rng);
             }
             else
-                player.Steer(player.Read(() => GameHost.IsSteerable && !GameLogic.Paused ? errands.Wish() : default));
+                Keeper.Steer(player, () => Keeper.CanSteer() ? errands.Wish() : default);
         }
         player.Steer(Vector2.Zero);
         player.Expect($"the door of {name} opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
@@ -118,14 +116,14 @@ static class ShallowsScript
                 RoomsScript.Answer(player, window, rng);
             }
             else
-                player.Steer(player.Read(TowardsTheDoor));
+                Keeper.Steer(player, TowardsTheDoor);
         }
         player.Steer(Vector2.Zero);
     }
 
     /// <summary>Up the middle of the room, where every door is.</summary>
     static Vector2 TowardsTheDoor() =>
-        GameHost.IsSteerable && !GameLogic.Paused ? Vector2.Normalize(new(-GameLogic.Self.position.X, 3)) : default;
+        Keeper.CanSteer() ? Vector2.Normalize(new(-GameLogic.Self.position.X, 3)) : default;
 
     /// <summary>Waits for a room to begin, answering the skill choice that a level gained on the way brings.</summary>
     static void Arrive(Driver player, Rng rng, string what, Func<bool> begun)

@@ -50,6 +50,9 @@ public sealed partial class ScrollCircle : Component, IPressTarget, IDragTarget
 
     public float DragThreshold => 4;
 
+    /// <summary>Whether a pointer or the keys hold the stick.</summary>
+    public bool IsHeld => holder != Holder.Nobody;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         mTouchID = pointer.Id;

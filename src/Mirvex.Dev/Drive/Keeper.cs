@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Mirvex.Dev;
+
+/// <summary>
+/// The keeper as the land drives play it: the bot's errands steered with the real mouse, and every question that a
+/// window asks answered at random. A wait that runs out says how the room stood, so that a failure can be read.
+/// </summary>
+static class Keeper
+{
+    /// <summary>Plays until something comes true, and fails the script if it does not in time.</summary>
+    public static void PlayUntil(Driver player, string what, Func<bool> until, float limitSeconds, ulong seed = 1)
+    {
+        var rng = new Rng(seed);
+        RoomGenerateBase.Room? room = null;
+        Errands? errands = null;
+        var end = player.Read(() => Clock.RealTime) + limitSeconds;
+        while (!player.Read(until))
+        {
+            if (player.Read(() => Clock.RealTime) > end)
+            {
+                var situation = player.Read(Situation);
+                player.Steer(Vector2.Zero);
+                throw new TimeoutException(
+                    $"Expected in vain: {what}. {situation} Errand: {player.Read(() => errands?.Doing)}, wish {player.Read(Wish)}."
+                );
+            }
+            if (player.Read(() => WindowClicker.Asking) is { } window)
+            {
+                player.Steer(Vector2.Zero);
+                player.Do(() => errands?.Met());
+                RoomsScript.Answer(player, window, rng);
+                continue;
+            }
+            Steer(player, Wish);
+        }
+        player.Steer(Vector2.Zero);
+        Console.WriteLine($"  {what}");
+
+        Vector2 Wish()
+        {
+            if (!CanSteer())
+                return Vector2.Zero;
+            if (errands == null || room != CurrentRoom())
+                (room, errands) = (CurrentRoom(), new(new(seed)));
+            return errands.Wish();
+        }
+    }
+
+    /// <summary>Plays on for a while, whatever happens.</summary>
+    public static void PlayFor(Driver player, float seconds, ulong seed = 1)
+    {
+        var end = player.Read(() => Clock.RealTime) + seconds;
+        PlayUntil(
+            player,
+            $"{seconds.ToString(CultureInfo.InvariantCulture)} s of play",
+            () => Clock.RealTime > end,
+            seconds + 10,
+            seed
+        );
+    }
+
+    /// <summary>Plays on until the door of this room is open.</summary>
+    public static void ClearRoom(Driver player, string what, float limitSeconds = 30, ulong seed = 1) =>
+        PlayUntil(player, what, () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen(), limitSeconds, seed);
+
+    /// <summary>The drives look at the land, not at whether this keeper wins it: the bot measures that.</summary>
+    public static void StrikeDown(Driver player) =>
+        player.Do(() =>
+        {
+            foreach (var foe in GameLogic.Release.Entity.GetEntities().Where(foe => !foe.GetIsDead()).ToList())
+                GameLogic.SendHit_Skill(foe, -100 * foe.m_EntityData.MaxHP);
+        });
+
+    /// <summary>
+    /// Steers as a player does. A press made while a window still covered the stick went to the window, and the stick
+    /// will not take it when the window goes: so lift, and press again.
+    /// </summary>
+    public static void Steer(Driver player, Func<Vector2> wish)
+    {
+        var (way, missed) = player.Read(() => (wish(), Input.PointerIsDown && !IsStickHeld()));
+        player.Steer(missed ? Vector2.Zero : way);
+    }
+
+    /// <summary>Only the battle's own window is open, and the stick is out.</summary>
+    public static bool CanSteer() =>
+        GameHost.IsSteerable && !GameLogic.Paused && WindowUI.OpenWindows.All(id => id == WindowID.WindowID_Battle);
+
+    static bool IsStickHeld() => GameLogic.Release.Game.MoveJoy?.Get<ScrollCircle>()?.IsHeld == true;
+
+    public static RoomGenerateBase.Room CurrentRoom() => GameLogic.Release.Mode.RoomGenerate.CurrentRoom;
+
+    /// <summary>How the room stands: enough to tell a shut door from a dead stick or a window in the way.</summary>
+    static string Situation()
+    {
+        var windows = string.Join(", ", WindowUI.OpenWindows.Select(id => id.ToString().Replace("WindowID_", "")));
+        if (!GameLogic.InGame)
+            return $"Not in a battle; windows: {windows}.";
+        var rooms = GameLogic.Release.Mode.RoomGenerate;
+        var hero = GameLogic.Self;
+        var door = rooms.roomCtrl.Node.Find("Collider/door");
+        var near = new List<string>();
+        using (var hits = Physics.OverlapBox(hero.position, new(1.2f), Quaternion.Identity, ~0))
+            foreach (var hit in hits)
+                near.Add(
+                    $"{hit.Node.Path} ({hit.Node.Layer}{(hit.Collider.IsTrigger ? ", trigger" : "")}, at {hit.Node.Position.Flat:F2})"
+                );
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"Room {rooms.currentRoomID} ({rooms.CurrentRoom.TMXID}); door open {rooms.IsDoorOpen()}, its trigger "
+                + $"{(door?.Active == true ? "awake" : "spent")}; keeper at {hero.position.Flat:F2}, threshold at "
+                + $"{Floor.Centre(Floor.Threshold):F2}; room state {GameLogic.Release.Game.RoomState}; paused "
+                + $"{GameLogic.Paused}; steerable {GameHost.IsSteerable}; windows: {windows}; under the stick {Pointer.TargetAt(GameHost.StickOrigin)?.Path}; stick held {IsStickHeld()}; drags {Pointer.AllowsDrag}; pointer down {Input.PointerIsDown}; near: {string.Join("; ", near)}."
+        );
+    }
+}
