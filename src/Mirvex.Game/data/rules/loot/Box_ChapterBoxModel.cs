@@ -13,7 +13,10 @@ public partial class Box_ChapterBoxModel
         {
             var chapters = LocalModelManager.Instance.Stage_Level_stagechapter;
             var lastRoom = chapters.GetAllMaxLevel(chapters.maxChapter);
-            return Boxes.Count(box => box.Chapter <= lastRoom);
+            var count = 0;
+            while (count < Boxes.Count && Boxes[count].Chapter <= lastRoom)
+                count++;
+            return count;
         }
     }
 
