@@ -3,12 +3,17 @@ namespace Mirvex.Dev.Checks;
 /// <summary>Every drop gives something that exists, and every chapter has its rooms, boxes and shop.</summary>
 public sealed class LootCheck : IContentCheck
 {
+    /// <summary>The most rooms a chapter has: the boxes may run this far ahead into each chapter still to open.</summary>
+    const int MostRoomsOfAChapter = 50;
+
     static LocalModelManager Models => LocalModelManager.Instance;
 
     public IEnumerable<string> Problems() =>
         [
             .. DictManager.GetList<DropdropInfo>().SelectMany(In),
             .. Enumerable.Range(1, Models.Stage_Level_stagechapter.maxChapter).SelectMany(InChapter),
+            // The store's boxes and the mystic shop are ready before a chapter opens, for every chapter with a table.
+            .. Enumerable.Range(1, Models.Stage_Level_chapter1.GetMaxStage()).SelectMany(ShopsOf),
             .. ChapterBoxes(),
         ];
 
@@ -30,7 +35,20 @@ public sealed class LootCheck : IContentCheck
         foreach (var id in new[] { $"ChapterName_{chapter}", $"ChapterInfo_{chapter}" })
             if (DictManager.GetLanaguageByID(id) == id)
                 yield return $"{where}: no text \"{id}\"";
+    }
 
+    static IEnumerable<string> ShopsOf(int chapter)
+    {
+        var where = $"Chapter {chapter}";
+        foreach (var mode in new[] { 1, 2 })
+            if (
+                !DictManager
+                    .GetList<StageBagInfo>()
+                    .Any(pack =>
+                        (pack.stage, pack.mode) == (chapter, mode) && ProductCatalogue.PriceOf(pack.productId) != null
+                    )
+            )
+                yield return $"{where}: no pack of mode {mode} that the store sells";
         if (
             DictManager.Get<BoxSilverNormalInfo>(chapter) is not { Price1: [_, ..], Time: > 0 } normal
             || !GivesOnePiece(normal.SingleDrop)
@@ -58,7 +76,9 @@ public sealed class LootCheck : IContentCheck
 
     static IEnumerable<string> ChapterBoxes()
     {
-        var rooms = Models.Stage_Level_stagechapter.GetAllMaxLevel(Models.Stage_Level_stagechapter.maxChapter);
+        var chapters = Models.Stage_Level_stagechapter;
+        var toOpen = Models.Stage_Level_chapter1.GetMaxStage() - chapters.maxChapter;
+        var rooms = chapters.GetAllMaxLevel(chapters.maxChapter) + toOpen * MostRoomsOfAChapter;
         var before = 0;
         foreach (var box in DictManager.GetList<BoxChapterBoxInfo>())
         {

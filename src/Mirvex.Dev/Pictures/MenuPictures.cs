@@ -115,6 +115,27 @@ static class MenuPictures
         game.MidGame().Open(WindowID_LayerBox);
     }
 
+    [Picture("window/journey-chests-last")]
+    static void LastChest(GameHost game)
+    {
+        game.MidGame().Profile.mStage.InitMaxLevel(LastRoom);
+        game.Profile.mStage.BoxLayerID = LocalModelManager.Instance.Box_ChapterBox.Count - 1;
+        game.Open(WindowID_LayerBox);
+    }
+
+    [Picture("window/chapter-packs-last")]
+    static void LastPacks(GameHost game)
+    {
+        game.MidGame().Profile.mStage.InitMaxLevel(LastRoom);
+        game.Open(WindowID_StageBag);
+    }
+
+    /// <summary>The end of the last chapter that players can reach.</summary>
+    static int LastRoom =>
+        LocalModelManager.Instance.Stage_Level_stagechapter.GetAllMaxLevel(
+            LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter
+        );
+
     // The intro plays once for each panel.
     static void Intro(GameHost game, float seconds)
     {

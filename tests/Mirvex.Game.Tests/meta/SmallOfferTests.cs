@@ -96,4 +96,19 @@ public sealed class SmallOfferTests : IDisposable
         Assert.True(window.Text_Target.Node.Active);
         Assert.True(game.Profile.GetGold() > gold);
     }
+
+    [Fact]
+    public void No_chest_is_offered_past_the_last_room_that_players_can_reach()
+    {
+        var (chests, chapters) = (
+            LocalModelManager.Instance.Box_ChapterBox,
+            LocalModelManager.Instance.Stage_Level_stagechapter
+        );
+        game.Profile.mStage.MaxLevel = chapters.GetAllMaxLevel(chapters.maxChapter);
+        game.Profile.mStage.BoxLayerID = chests.Count;
+        var window = game.Open(WindowID_LayerBox).Window<LayerBoxUICtrl>();
+        Assert.True(window.Text_Got.Active);
+        Assert.False(window.Button_Get.Node.Active);
+        Assert.Equal(int.MaxValue, chests.GetNextLevel(chests.Count + 1));
+    }
 }

@@ -5,6 +5,21 @@ public partial class Box_ChapterBoxModel
 {
     static IReadOnlyList<BoxChapterBoxInfo> Boxes => DictManager.GetList<BoxChapterBoxInfo>();
 
+    /// <summary>The boxes within the rooms of the chapters that players can reach. The boxes of a chapter still being
+    /// built wait for it, as the chapter itself does, so that none is shown that could never be opened.</summary>
+    public int Count
+    {
+        get
+        {
+            var chapters = LocalModelManager.Instance.Stage_Level_stagechapter;
+            var lastRoom = chapters.GetAllMaxLevel(chapters.maxChapter);
+            var count = 0;
+            while (count < Boxes.Count && Boxes[count].Chapter <= lastRoom)
+                count++;
+            return count;
+        }
+    }
+
     public List<Drop_DropModel.DropData> GetDrops(int id)
     {
         if (DictManager.Get<BoxChapterBoxInfo>(id) is { } box)
@@ -14,7 +29,8 @@ public partial class Box_ChapterBoxModel
     }
 
     /// <summary>A box's threshold; out of all reach for the box after the last.</summary>
-    public int GetNextLevel(int id) => DictManager.Get<BoxChapterBoxInfo>(id)?.Chapter ?? int.MaxValue;
+    public int GetNextLevel(int id) =>
+        id <= Count ? DictManager.Get<BoxChapterBoxInfo>(id)?.Chapter ?? int.MaxValue : int.MaxValue;
 
     /// <summary>The boxes that wait. Negative when more were opened than the layer reaches.</summary>
     public int GetOpenCount(int currentLayer, int openedCount)
@@ -24,7 +40,7 @@ public partial class Box_ChapterBoxModel
     }
 
     public List<Box_ChapterBox> GetCurrentList() =>
-        [.. Enumerable.Range(0, Boxes.Count + 1).Select(GetBeanById).OfType<Box_ChapterBox>()];
+        [.. Enumerable.Range(0, Count + 1).Select(GetBeanById).OfType<Box_ChapterBox>()];
 
     public Box_ChapterBox? GetNext(int id) => GetBeanById(id + 1);
 }

@@ -25,7 +25,7 @@ public sealed class LayerBoxUICtrl : MediatorCtrlBase
     LayerBoxOneCtrl? mChoose;
 
     static Box_ChapterBoxModel Chests => LocalModelManager.Instance.Box_ChapterBox;
-    static int ChestCount => DictManager.GetList<BoxChapterBoxInfo>().Count;
+    static int ChestCount => Chests.Count;
     static int NextChest => LocalSave.Instance.Stage_GetNextID();
     static bool CanOpen => LocalSave.Instance.ActiveStage.MaxLevel >= Chests.GetNextLevel(NextChest);
 
