@@ -64,7 +64,7 @@ static class ShallowsScript
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
         Arrive(player, rng, $"{BossRoom} begins", () => GameHost.IsSteerable && CurrentMap() == BossRoom);
         PlayRoom(player, rng, "boss", ref shots);
-        player.Expect("the brine mantis falls", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
+        Keeper.ClearRoom(player, "the brine mantis falls", seed: 8);
     }
 
     /// <summary>Fights as the bot does, standing still to shoot, until the door opens.</summary>
@@ -97,7 +97,7 @@ static class ShallowsScript
                 Keeper.Steer(player, () => Keeper.CanSteer() ? errands.Wish() : default);
         }
         player.Steer(Vector2.Zero);
-        player.Expect($"the door of {name} opens", () => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
+        Keeper.ClearRoom(player, $"the door of {name} opens", seed: 8);
         player.Wait(0.5f);
         player.Screenshot($"{++shots:00}-{name}-door");
     }
