@@ -23,6 +23,7 @@ public static class ChapterPicture
         0x7fe3d4,
         0xffb84a,
         0xff9060,
+        0xffd95a,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
