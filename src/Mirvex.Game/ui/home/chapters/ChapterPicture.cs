@@ -23,6 +23,8 @@ public static class ChapterPicture
         0x7fe3d4,
         0xffb84a,
         0xff9060,
+        0xffb347, // stands in for the Singing Dunes' own
+        0xb49cff,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
