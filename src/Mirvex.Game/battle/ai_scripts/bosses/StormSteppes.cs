@@ -1,6 +1,6 @@
 namespace Mirvex;
 
-/// <summary>The herd-mother: charges two or three times, stamps rings of sparks, hurls fans of thunder, and calls her hares; never the same twice running.</summary>
+/// <summary>The herd-mother: backs off and charges once or twice, stamps rings of sparks, hurls fans of thunder, and calls her hares; never the same twice running.</summary>
 public class AI5120 : AIBase
 {
     const int Stamp = 5300;
@@ -10,16 +10,16 @@ public class AI5120 : AIBase
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 15, 12, 10, 8);
 
     protected override void OnInitOnce() =>
-        InitCallData(Young, alivecount: 3, CallData.Unlimited, percount: 2, radiusmin: 1, radiusmax: 3);
+        InitCallData(Young, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 1, radiusmax: 3);
 
     protected override void OnInit() =>
         PlanOnePass(
             Wait(300, 600),
             weight.GetRandom() switch
             {
-                0 => Steps(Times(Between(2, 3), () => Steps(new AIMove1032(m_Entity, 1, 900), Wait(400))), Wait(500)),
+                0 => Steps(Times(Between(1, 2), () => Steps(new AIMove1009(m_Entity), Wait(600))), Wait(600)),
                 1 => AttackWait(Stamp, 1300),
-                2 => Steps(Times(3, () => AttackWait(Thunder, 450)), Wait(600)),
+                2 => Steps(Times(2, () => AttackWait(Thunder, 600)), Wait(600)),
                 _ => GetCanCall(Young) ? Steps(Summon(Young), Wait(1200)) : AttackWait(Stamp, 1300),
             }
         );

@@ -19,7 +19,7 @@ public class Weapon1251 : WeaponBase
 /// <summary>A ring of sparks stamped out all round; a wider one from an elite.</summary>
 public class Weapon1252 : WeaponBase
 {
-    protected override void OnAttack() => Ring(IsElite ? 14 : 10, from: Within(18));
+    protected override void OnAttack() => Ring(IsElite ? 12 : 8, from: Within(22));
 }
 
 /// <summary>A wheel of eight sparks spun out one after another.</summary>
@@ -32,7 +32,7 @@ public class Weapon1253 : WeaponBase
 public class Weapon1254 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(2, wait: 0.3f, arc => Spread(9, over: 200, around: arc * 11), waitAfterLast: false);
+        Volleys(2, wait: 0.3f, arc => Spread(7, over: 180, around: arc * 13), waitAfterLast: false);
 }
 
 /// <summary>A rake of five claws in a fan.</summary>
@@ -41,17 +41,17 @@ public class Weapon1255 : WeaponBase
     protected override void OnAttack() => Spread(5, over: 60);
 }
 
-/// <summary>Three rings of eighteen sparks, each turned into the gaps of the one before.</summary>
+/// <summary>Three rings of sixteen sparks, each turned into the gaps of the one before.</summary>
 public class Weapon5300 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(3, wait: 0.4f, ring => Ring(18, from: 10 * (ring % 2)), waitAfterLast: false);
+        Volleys(3, wait: 0.4f, ring => Ring(16, from: 11.25f * (ring % 2)), waitAfterLast: false);
 }
 
-/// <summary>A fan of seven bolts of thunder.</summary>
+/// <summary>A fan of five bolts of thunder.</summary>
 public class Weapon5301 : WeaponBase
 {
-    protected override void OnAttack() => Spread(7, over: 70);
+    protected override void OnAttack() => Spread(5, over: 60);
 }
 
 /// <summary>Lightning breathed from both sides of the hero, closing in on where the hero stands.</summary>
