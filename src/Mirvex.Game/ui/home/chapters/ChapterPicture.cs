@@ -24,6 +24,7 @@ public static class ChapterPicture
         0xffb84a,
         0xff9060,
         0xffd95a,
+        0xb49cff,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
