@@ -23,6 +23,7 @@ public static class ChapterPicture
         0x7fe3d4,
         0xffb84a,
         0xff9060,
+        0xd8c8ff, // The Moth Orchard
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
