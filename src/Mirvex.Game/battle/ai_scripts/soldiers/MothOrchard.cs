@@ -9,7 +9,7 @@ public class AI3210 : AIBase
         Plan(
             new AIMove1031(m_Entity, GameLogic.Random(1.2f, 2f)),
             Wait(100),
-            AttackWait(WeaponId, IsElite ? 300 : 600)
+            AttackWait(WeaponId, IsElite ? 450 : 600)
         );
 }
 
@@ -18,12 +18,6 @@ public class AI3211 : AIBase
 {
     protected override void OnInit() =>
         Plan(new AIMove1002(m_Entity, 1000, 1500), Wait(200), AttackWait(WeaponId, 700, 1100));
-
-    protected override void OnDeadBefore()
-    {
-        if (IsElite)
-            FireRing(5, WeaponId, Raised, GameLogic.Random(0f, 72f));
-    }
 }
 
 /// <summary>Silk pod: a cocoon hung from a dead branch; it swells and bursts a ring of blossom dust, and bursts once more as it dies.</summary>
@@ -31,7 +25,7 @@ public class AI3212 : AIBase
 {
     protected override void OnInit() => Plan(Wait(1300, 1900), AttackWait(WeaponId, 500));
 
-    protected override void OnDeadBefore() => FireRing(IsElite ? 10 : 6, WeaponId, Raised, GameLogic.Random(0f, 60f));
+    protected override void OnDeadBefore() => FireRing(6, WeaponId, Raised, GameLogic.Random(0f, 60f));
 }
 
 /// <summary>Bark crawler: creeps on long legs, hunkers down, and spits splinters in a cross; an elite turns the cross between volleys.</summary>
@@ -49,7 +43,7 @@ public class AI3214 : AIBase
             Wait(600, 1000),
             Play("AttackPrev"),
             Wait(700),
-            new AIMove1056(m_Entity, IsElite ? 900 : 700, 0.8f, 1.4f),
+            new AIMove1056(m_Entity, IsElite ? 800 : 700, 0.8f, 1.4f),
             AttackWait(WeaponId, 600, 900)
         );
 }

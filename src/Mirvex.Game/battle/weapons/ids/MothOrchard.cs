@@ -8,10 +8,10 @@ public class Weapon1270 : WeaponBase
     protected override void OnAttack() => Fan(-8, 8);
 }
 
-/// <summary>A fan of silk at the hero: five threads, seven from an elite.</summary>
+/// <summary>A fan of silk at the hero: five threads, six from an elite.</summary>
 public class Weapon1271 : WeaponBase
 {
-    protected override void OnAttack() => Spread(IsElite ? 7 : 5, over: 70);
+    protected override void OnAttack() => Spread(IsElite ? 6 : 5, over: 70);
 }
 
 /// <summary>A slow ring of ten motes of blossom dust; an elite's pod bursts twice, the second ring in the first's gaps.</summary>
