@@ -25,6 +25,7 @@ public static class ChapterPicture
         0xff9060,
         0xffd95a,
         0xb49cff,
+        0xd8c8ff, // The Moth Orchard
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)

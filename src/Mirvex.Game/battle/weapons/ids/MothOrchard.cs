@@ -1,0 +1,80 @@
+namespace Mirvex;
+
+// The dust, silk and splinters of the night orchard.
+
+/// <summary>Two motes of dust at the hero, a little apart.</summary>
+public class Weapon1270 : WeaponBase
+{
+    protected override void OnAttack() => Fan(-8, 8);
+}
+
+/// <summary>A fan of silk at the hero: five threads, six from an elite.</summary>
+public class Weapon1271 : WeaponBase
+{
+    protected override void OnAttack() => Spread(IsElite ? 6 : 5, over: 70);
+}
+
+/// <summary>A slow ring of ten motes of blossom dust; an elite's pod bursts twice, the second ring in the first's gaps.</summary>
+public class Weapon1272 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(IsElite ? 2 : 1, wait: 0.5f, ring => Ring(10, from: 18 * ring), waitAfterLast: false);
+}
+
+/// <summary>Three splinters down each arm of a cross; an elite's cross turns an eighth between them.</summary>
+public class Weapon1273 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(3, wait: 0.14f, volley => Ring(4, from: IsElite ? 45 * volley : 45), waitAfterLast: false);
+}
+
+/// <summary>Three shards at the hero in a tight fan.</summary>
+public class Weapon1274 : WeaponBase
+{
+    protected override void OnAttack() => Spread(3, over: 30);
+}
+
+/// <summary>Two wide fans of dust, the second of six in the first's gaps: a weave to walk through.</summary>
+public class Weapon1275 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(2, wait: 0.35f, fan => Spread(7 - fan, over: 120 - 20 * fan), waitAfterLast: false);
+}
+
+/// <summary>Three fans of seven silk threads at the hero.</summary>
+public class Weapon5320 : WeaponBase
+{
+    protected override void OnAttack() => Volleys(3, wait: 0.3f, _ => Spread(7, over: 90), waitAfterLast: false);
+}
+
+/// <summary>Two rings of eighteen, the second turned into the first's gaps.</summary>
+public class Weapon5321 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(2, wait: 0.5f, ring => Ring(18, from: 10 * ring), waitAfterLast: false);
+}
+
+/// <summary>Five lobs of silk across the hero's way.</summary>
+public class Weapon5322 : WeaponBase
+{
+    protected override void OnAttack() => Spread(5, over: 80);
+}
+
+/// <summary>Eight beats of four arms each, every beat turned further: a spiral with four arms.</summary>
+public class Weapon5323 : WeaponBase
+{
+    protected override void OnAttack() =>
+        Volleys(8, wait: 0.15f, beat => Ring(4, from: 12 * beat), waitAfterLast: false);
+}
+
+/// <summary>Two fans of nine at the hero as the dive ends.</summary>
+public class Weapon5324 : WeaponBase
+{
+    protected override void OnAttack() => Volleys(2, wait: 0.25f, _ => Spread(9, over: 140), waitAfterLast: false);
+}
+
+/// <summary>Each of the four eyes looses a line at the hero: five shots down four lanes.</summary>
+public class Weapon5325 : WeaponBase
+{
+    protected override void OnAttack() => Volleys(5, wait: 0.12f, _ => Fan(-30, -10, 10, 30), waitAfterLast: false);
+}
