@@ -23,6 +23,8 @@ public static class ChapterPicture
         0x7fe3d4,
         0xffb84a,
         0xff9060,
+        // The Obsidian Citadel, chapter 14: the cold blue of its braziers.
+        0x5cc8ff,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
