@@ -24,8 +24,6 @@ public class AI5140 : AIBase
             },
             Wait(300, 600)
         );
-
-    protected override void OnDeadBefore() => FireRing(12, Shackles, Raised, GameLogic.Random(0f, 30f));
 }
 
 /// <summary>The warden-marshal: cuts waves of blades with her greatsword, charges and throws a ring of glass as she stops, flares the braziers' fire in rings, and calls her shield-bearers.</summary>
@@ -52,6 +50,4 @@ public class AI5141 : AIBase
                 _ => GetCanCall(Shields) ? Steps(Summon(Shields), Wait(1300)) : AttackWait(Blades, 900),
             }
         );
-
-    protected override void OnDeadBefore() => FireRing(16, Landing, Raised, GameLogic.Random(0f, 22f));
 }

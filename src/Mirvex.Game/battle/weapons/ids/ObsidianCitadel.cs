@@ -82,10 +82,10 @@ public class Weapon5343 : WeaponBase
         Volleys(3, wait: 0.35f, wave => Spread(5 + wave % 2, over: 80), waitAfterLast: false);
 }
 
-/// <summary>A ring of sixteen shards of glass thrown out as she stops.</summary>
+/// <summary>A ring of twelve shards of glass thrown out as she stops.</summary>
 public class Weapon5344 : WeaponBase
 {
-    protected override void OnAttack() => Ring(16, from: GameLogic.Random(0f, 22.5f));
+    protected override void OnAttack() => Ring(12, from: GameLogic.Random(0f, 30f));
 }
 
 /// <summary>Two rings of cold fire, the second turned into the gaps of the first.</summary>
