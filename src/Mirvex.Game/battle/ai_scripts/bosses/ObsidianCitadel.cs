@@ -45,7 +45,7 @@ public class AI5141 : AIBase
             weight.GetRandom() switch
             {
                 0 => AttackWait(Blades, 900),
-                1 => Steps(new AIMove1036(m_Entity, 1, 1000), Attack(Landing), Wait(800)),
+                1 => Steps(new AIMove1032(m_Entity, 1, 1000), Attack(Landing), Wait(800)),
                 2 => AttackWait(Rings, 1000),
                 _ => GetCanCall(Shields) ? Steps(Summon(Shields), Wait(1300)) : AttackWait(Blades, 900),
             }

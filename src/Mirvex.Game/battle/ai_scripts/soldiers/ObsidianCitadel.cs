@@ -48,7 +48,7 @@ public class AI3223 : AIChargerBase
         Plan(
             If(
                 GetCanMoveToHatred,
-                Steps(Wait(300), Charge(), Wait(700, 1000)),
+                Steps(Wait(400, 700), Charge(), Wait(700, 1000)),
                 Steps(Wait(300, 500), new AIMove1002(m_Entity, 700, 900))
             )
         );
@@ -56,7 +56,7 @@ public class AI3223 : AIChargerBase
     protected override void OnDeadBefore()
     {
         if (IsElite)
-            FireRing(6, WeaponId, Raised, GameLogic.Random(0f, 120f));
+            FireRing(4, WeaponId, Raised, GameLogic.Random(0f, 120f));
     }
 }
 

@@ -79,18 +79,18 @@ public class Weapon5342 : WeaponBase
 public class Weapon5343 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(3, wait: 0.35f, wave => Spread(5 + wave % 2, over: 80), waitAfterLast: false);
+        Volleys(3, wait: 0.45f, wave => Spread(5 + wave % 2, over: 80), waitAfterLast: false);
 }
 
-/// <summary>A ring of twelve shards of glass thrown out as she stops.</summary>
+/// <summary>A ring of ten shards of glass thrown out as she stops.</summary>
 public class Weapon5344 : WeaponBase
 {
-    protected override void OnAttack() => Ring(12, from: GameLogic.Random(0f, 30f));
+    protected override void OnAttack() => Ring(10, from: GameLogic.Random(0f, 36f));
 }
 
-/// <summary>Two rings of cold fire, the second turned into the gaps of the first.</summary>
+/// <summary>Two rings of ten tongues of cold fire, the second turned into the gaps of the first.</summary>
 public class Weapon5345 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(2, wait: 0.5f, ring => Ring(12, from: 15f * ring), waitAfterLast: false);
+        Volleys(2, wait: 0.5f, ring => Ring(10, from: 18f * ring), waitAfterLast: false);
 }
