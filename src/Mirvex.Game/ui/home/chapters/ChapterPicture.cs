@@ -26,6 +26,8 @@ public static class ChapterPicture
         0xffd95a,
         0xb49cff,
         0xd8c8ff, // The Moth Orchard
+        // The Obsidian Citadel, chapter 14: the cold blue of its braziers.
+        0x5cc8ff,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)

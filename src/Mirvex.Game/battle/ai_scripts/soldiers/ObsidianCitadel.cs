@@ -1,0 +1,90 @@
+namespace Mirvex;
+
+// The wardens of the black fortress, their hounds, and what burns and perches on its walls.
+
+/// <summary>Iron knight: plods after the hero, raises its sword high and cuts a wave of three blades; an elite breaks apart in blades.</summary>
+public class AI3220 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(new AIMove1006(m_Entity, 600, 900), Wait(150), AttackWait(WeaponId, 900, 1200));
+
+    protected override void OnDeadBefore()
+    {
+        if (IsElite)
+            FireRing(5, WeaponId, Raised, GameLogic.Random(0f, 120f));
+    }
+}
+
+/// <summary>Crossbow warden: steps to a new place, kneels and sights, and looses a bolt with two more beside it.</summary>
+public class AI3221 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(new AIMove1002(m_Entity, 700, 1100), Wait(200), AttackWait(WeaponId, 1200, 1600));
+
+    protected override void OnDeadBefore()
+    {
+        if (IsElite)
+            FireRing(4, WeaponId, Raised, firstYaw: 45);
+    }
+}
+
+/// <summary>Shield-bearer: edges towards the hero, sets its tower shield and shoves two walls of iron forward; an elite's shield bursts as it falls.</summary>
+public class AI3222 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(new AIMove1006(m_Entity, 1200, 1600), Wait(200), AttackWait(WeaponId, 1000, 1400));
+
+    protected override void OnDeadBefore()
+    {
+        if (IsElite)
+            FireRing(4, WeaponId, Raised, firstYaw: 45);
+    }
+}
+
+/// <summary>Iron hound: crouches, runs at the hero and stands panting; an elite bursts into sparks when it falls.</summary>
+public class AI3223 : AIChargerBase
+{
+    protected override void OnInit() =>
+        Plan(
+            If(
+                GetCanMoveToHatred,
+                Steps(Wait(400, 700), Charge(), Wait(700, 1000)),
+                Steps(Wait(300, 500), new AIMove1002(m_Entity, 700, 900))
+            )
+        );
+
+    protected override void OnDeadBefore()
+    {
+        if (IsElite)
+            FireRing(4, WeaponId, Raised, GameLogic.Random(0f, 120f));
+    }
+}
+
+/// <summary>Cold brazier: set in the floor; its flame sinks, then roars up and throws a ring of blue fire; it spills a last ring as it breaks.</summary>
+public class AI3224 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(IsElite ? Wait(500, 800) : Wait(900, 1400), Attack(WeaponId), Wait(400, 700));
+
+    protected override void OnDeadBefore() => FireRing(IsElite ? 6 : 4, WeaponId, Raised, GameLogic.Random(0f, 90f));
+}
+
+/// <summary>Obsidian gargoyle: flies from place to place, flings its wings up and throws down a spray of shards; an elite shatters as it falls.</summary>
+public class AI3225 : AIBase
+{
+    protected override void OnInit() =>
+        Plan(Pick((12, new AIMove1052(m_Entity, 3)), (10, Steps(Attack(WeaponId), Wait(500, 800)))));
+
+    protected override void OnDeadBefore()
+    {
+        if (IsElite)
+            FireRing(5, WeaponId, Raised, GameLogic.Random(0f, 120f));
+    }
+}
+
+// What the citadel's commanders call to their side.
+public static partial class CreatureId
+{
+    public const int ShieldBearer = 3222;
+    public const int IronHound = 3223;
+}
