@@ -23,6 +23,12 @@ public static class ChapterPicture
         0x7fe3d4,
         0xffb84a,
         0xff9060,
+        // Chapters 11 to 14 bring their own.
+        0,
+        0,
+        0,
+        0,
+        0xffd98a,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)
