@@ -10,7 +10,7 @@ public class AI3230 : AIBase
             new AIMove1031(m_Entity, 1.2f),
             Wait(150),
             IsElite ? Times(2, () => AttackWait(WeaponId, 350)) : Attack(WeaponId),
-            Wait(500, 800)
+            Wait(800, 1100)
         );
 
     protected override void OnDeadBefore()
