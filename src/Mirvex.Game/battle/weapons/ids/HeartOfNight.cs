@@ -39,10 +39,10 @@ public class Weapon1315 : WeaponBase
         Volleys(10, wait: 0.09f, note => Fan(note * 24, note * 24 + 120, note * 24 + 240), waitAfterLast: false);
 }
 
-/// <summary>A broad fan of eleven candles.</summary>
+/// <summary>A broad fan of nine candles.</summary>
 public class Weapon5360 : WeaponBase
 {
-    protected override void OnAttack() => Spread(11, over: 120);
+    protected override void OnAttack() => Spread(9, over: 110);
 }
 
 /// <summary>Eight candles rained over a wide arc.</summary>
