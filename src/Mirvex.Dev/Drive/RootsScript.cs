@@ -14,17 +14,20 @@ static class RootsScript
     const string BossRoom = "Level_B_10_10";
 
     [DriveScript("roots")]
-    static void Play(Driver player)
+    static void Play(Driver player) => PlayLand(player, Chapter, Gear, BossRoom);
+
+    /// <summary>A chapter's first rooms and one of its bosses, for a keeper of the given gear.</summary>
+    internal static void PlayLand(Driver player, int chapter, int gear, string bossRoom)
     {
         FirstMinutesScript.HomeFromTheGuidedRun(player, skill: 1);
 
         player.Do(() =>
         {
-            var keeper = new GameHost().Seasoned(Gear);
+            var keeper = new GameHost().Seasoned(gear);
             keeper.CloseWindows();
             GameLogic.Hold.Guide.bBattleNeedGuide = false;
-            keeper.Profile.Stage_SetStage(Chapter);
-            GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
+            keeper.Profile.Stage_SetStage(chapter);
+            GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
             keeper.Grant(keys: GameConfig.GetModeLevelKey());
             GameLogic.PlayBattle_Main();
         });
@@ -50,8 +53,8 @@ static class RootsScript
         }
 
         Keeper.PlayUntil(player, "the next room begins", () => GameHost.IsSteerable, 30);
-        player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
-        player.Expect($"{BossRoom} begins", () => GameHost.IsSteerable && Keeper.CurrentRoom().TMXID == BossRoom, 30);
+        player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(bossRoom));
+        player.Expect($"{bossRoom} begins", () => GameHost.IsSteerable && Keeper.CurrentRoom().TMXID == bossRoom, 30);
         player.Wait(1.5f);
         player.Screenshot("boss");
         Keeper.PlayFor(player, 6);

@@ -10,7 +10,7 @@ public sealed partial class SoundManager
     static readonly string[] tracks =
     [
         "BG/uibg",
-        .. ((int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 6, 14, 8]).Select(n => $"BG/battlebg{n}"),
+        .. ((int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 6, 14, 15]).Select(n => $"BG/battlebg{n}"),
     ];
 
     /// <summary>The home screen, then the chapters by their number.</summary>

@@ -6,6 +6,9 @@ public partial class Stage_Level_stagechapterModel
     /// <summary>A chapter's row has its number plus this as its key.</summary>
     public const int RowOffset = 100;
 
+    /// <summary>The chapter at the bottom of the dark, where the keeper's road ends.</summary>
+    public const int LastChapter = 15;
+
     /// <summary>The chapters that players can reach: up to the first whose rooms do not yet end with a boss.</summary>
     public int maxChapter { get; private set; }
 
@@ -29,6 +32,9 @@ public partial class Stage_Level_stagechapterModel
     }
 
     public int GetMaxChapter() => maxChapter;
+
+    /// <summary>Whether every chapter is open to players, down to the last.</summary>
+    public bool ReachesTheEnd => maxChapter >= LastChapter;
 
     public int GetMaxChapter_Hero() => maxChapter;
 

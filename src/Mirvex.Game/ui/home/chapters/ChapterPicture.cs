@@ -28,6 +28,7 @@ public static class ChapterPicture
         0xd8c8ff, // The Moth Orchard
         // The Obsidian Citadel, chapter 14: the cold blue of its braziers.
         0x5cc8ff,
+        0xffd98a,
     ];
 
     static readonly Clip Drift = new Clip("Drift", 5, loops: true)

@@ -58,9 +58,7 @@ public sealed class StageListOneCtrl : Component
         if (commingparent.Active)
         {
             Text_CommingSoon.Color = chapters.GetChapterColor(stage);
-            Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(
-                chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero" : "Main_CommingSoon"
-            );
+            Text_CommingSoon.Text = GameLogic.Hold.Language.GetLanguageByTID(ClosingWords(chapters));
             return;
         }
         Text_Stage.Text = GameLogic.Hold.Language.GetLanguageByTID("ChapterIndex_x", stage);
@@ -69,6 +67,12 @@ public sealed class StageListOneCtrl : Component
         Text_Level.Text = $"{length} : {chapters.GetCurrentMaxLevel(stage)}";
         picture.Init(stage);
     }
+
+    // Past the last chapter the road has ended; before it, more lands are still to come.
+    static string ClosingWords(TableTool.Stage_Level_stagechapterModel chapters) =>
+        chapters.ReachesTheEnd ? (LocalSave.Instance.IsHeroMode ? "stagelist_end_hero" : "stagelist_end")
+        : chapters.maxChapter == ChaptersBeforeHeroMode ? "stagelist_hero"
+        : "Main_CommingSoon";
 
     // The carousel enlarges the middle card; those at the screen's edge show only their picture.
     protected override void LateTick() =>

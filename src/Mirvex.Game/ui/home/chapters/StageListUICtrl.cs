@@ -97,7 +97,9 @@ public sealed class StageListUICtrl : MediatorCtrlBase
         Text_Lock.Text = GameLogic.Hold.Language.GetLanguageByTID("Chapter_UnlockGoal", stage - 1);
         Text_Title.Text = isChapter
             ? chapters.GetChapterFullName(stage)
-            : GameLogic.Hold.Language.GetLanguageByTID("stagelist_hero_title");
+            : GameLogic.Hold.Language.GetLanguageByTID(
+                chapters.ReachesTheEnd ? "stagelist_end_title" : "stagelist_hero_title"
+            );
     }
 
     void FadeTitle(float alpha)

@@ -32,11 +32,21 @@ public sealed partial class GameOverLevelCtrl
     Sequence? seq;
 
     protected override void OnLanguageChange() =>
-        Text_Beat.Text = InDungeon
-            ? ""
+        Text_Beat.Text =
+            InDungeon ? ""
+            : ClearedTheLastChapter
+                ? DictManager.GetLanaguageByID(
+                    Profile.IsHeroMode ? "gameover_journey_end_hero" : "gameover_journey_end"
+                )
             : DictManager
                 .GetLanaguageByID("击败")
                 .Replace("%s1", LocalModelManager.Instance.Beat_beat.GetBeat(alllayer));
+
+    // The run that lights the heart of night closes the keeper's story instead of ranking it.
+    bool ClearedTheLastChapter =>
+        Battle.mMode == GameMode.eLevel
+        && Battle.Win
+        && gochapter == TableTool.Stage_Level_stagechapterModel.LastChapter;
 
     [Template("UIPanel/GameOverUI/GameOverLevel")]
     static Node BuildLevel() => Panel<GameOverLevelCtrl>(Build);
