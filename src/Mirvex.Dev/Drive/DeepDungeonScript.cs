@@ -28,7 +28,6 @@ static class DeepDungeonScript
     {
         var shots = 0;
         void Take(string name) => player.Screenshot($"{++shots:00}-{name}");
-        var name = player.Read(() => DictManager.GetLanaguageByID($"dungeon_{visit.Dungeon}"));
 
         player.Expect("the intro begins", () => WindowUI.IsWindowOpened(WindowID_VideoPlay), 20);
         player.Expect("the hero lands", () => GameHost.IsSteerable, 40);
@@ -53,6 +52,8 @@ static class DeepDungeonScript
         player.Wait(1.5f);
         CloseGreetings(player);
         Take("dungeon-list");
+
+        var name = player.Read(() => DictManager.GetLanaguageByID($"dungeon_{visit.Dungeon}"));
 
         var enter = player.Read(() =>
             Home()!
@@ -79,7 +80,15 @@ static class DeepDungeonScript
             30
         );
 
-        player.Expect("the keeper lands", () => GameHost.IsSteerable, 30);
+        // A seasoned keeper's talents may open the run with a choice of skill, which takes the first button.
+        var landBy = player.Read(() => Clock.RealTime) + 30;
+        while (!player.Read(() => GameHost.IsSteerable) && player.Read(() => Clock.RealTime) < landBy)
+        {
+            if (player.Read(() => WindowClicker.Asking) is { } question)
+                Answer(player, question);
+            player.Wait(1);
+        }
+        player.Expect("the keeper lands", () => GameHost.IsSteerable, 5);
         // A new keeper's staff is no match for the stacks: as strong as gear of the dungeon's level would make it.
         if (visit.Gear == 0)
             player.Do(() =>
