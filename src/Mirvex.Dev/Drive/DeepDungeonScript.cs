@@ -12,6 +12,9 @@ static class DeepDungeonScript
     const float LimitSeconds = 600;
     const float TapToCloseHeight = 130;
 
+    /// <summary>Long enough to leave by an open door, prize wheel and all.</summary>
+    const float LeaveSeconds = 25;
+
     /// <summary>The keeper's player level, and the gear it wears; without gear, the dungeon's strength is added to the staff.</summary>
     readonly record struct Visit(int Dungeon, int Level, int Gear = 0);
 
@@ -100,6 +103,7 @@ static class DeepDungeonScript
             });
         var end = player.Read(() => Clock.RealTime) + LimitSeconds;
         var (room, door, lost) = (-1, false, false);
+        float? openSince = null;
         Errands? errands = null;
         while (player.Read(() => Clock.RealTime) < end)
         {
@@ -115,6 +119,7 @@ static class DeepDungeonScript
             if (now != room && player.Read(() => GameHost.IsSteerable))
             {
                 (room, door, errands) = (now, open, new(new(1)));
+                openSince = open ? player.Read(() => Clock.RealTime) : null;
                 player.Steer(Vector2.Zero);
                 player.Wait(1.5f);
                 Take($"room-{room:00}-{player.Read(() => GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID)}");
@@ -122,9 +127,21 @@ static class DeepDungeonScript
             else if (open && !door)
             {
                 door = true;
+                openSince = player.Read(() => Clock.RealTime);
                 player.Steer(Vector2.Zero);
                 player.Wait(0.5f);
                 Take($"room-{room:00}-door");
+            }
+            else if (open && player.Read(() => Clock.RealTime) - openSince > LeaveSeconds)
+            {
+                // The keeper who stays under the open door after the prize wheel: photographed and told, then sent
+                // through by hand, so that the rooms behind it are still played.
+                openSince = null;
+                player.Steer(Vector2.Zero);
+                Take($"room-{room:00}-stays-under-the-door");
+                Console.WriteLine("  the keeper stays under the open door, and is sent through it");
+                player.Do(() => GameLogic.Release.Mode.EnterDoor());
+                player.Wait(1);
             }
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {
