@@ -3,19 +3,29 @@ using static Mirvex.WindowID;
 namespace Mirvex.Dev;
 
 /// <summary>
-/// A keeper of level 31 leaves the guided battle, finds the Frozen Stacks at the foot of the dungeon list, enters it with
-/// the real mouse and plays its first rooms without dodging. Each step is photographed, numbered in the order taken.
+/// A veteran keeper leaves the guided battle, finds a deep dungeon far down the dungeon list, enters it with the real
+/// mouse and plays its first rooms without dodging. Each step is photographed, numbered in the order taken.
 /// </summary>
 static class DeepDungeonScript
 {
-    const int Dungeon = 4;
-    const int Level = 31;
     const int LastRoom = 3;
     const float LimitSeconds = 600;
     const float TapToCloseHeight = 130;
 
+    /// <summary>Long enough to leave by an open door, prize wheel and all.</summary>
+    const float LeaveSeconds = 25;
+
+    /// <summary>The keeper's player level, and the gear it wears; without gear, the dungeon's strength is added to the staff.</summary>
+    readonly record struct Visit(int Dungeon, int Level, int Gear = 0);
+
     [DriveScript("deep-dungeon")]
-    static void Play(Driver player)
+    static void FrozenStacks(Driver player) => Play(player, new(Dungeon: 4, Level: 31));
+
+    /// <summary>The Brine Cistern, whose foes come in waves, for a keeper with the gear it is meant for.</summary>
+    [DriveScript("brine-cistern", ByNameOnly = true)]
+    static void BrineCistern(Driver player) => Play(player, new(Dungeon: 8, Level: 47, Gear: 62));
+
+    static void Play(Driver player, Visit visit)
     {
         var shots = 0;
         void Take(string name) => player.Screenshot($"{++shots:00}-{name}");
@@ -28,8 +38,10 @@ static class DeepDungeonScript
             GameLogic.Hold.Guide.bBattleNeedGuide = false;
             var seen = LocalSave.Instance.PlayerPrefsData;
             (seen.AdventureUnlock, seen.TalentUnlock, seen.EquipUnlock) = (true, true, true);
-            LocalSave.Instance.SetLevel(Level);
+            LocalSave.Instance.SetLevel(visit.Level);
             LocalSave.Instance.Modify_Key(20, over: true);
+            if (visit.Gear > 0)
+                new GameHost().Seasoned(visit.Gear);
             GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP);
         });
         LeaveTheRun(player);
@@ -42,42 +54,54 @@ static class DeepDungeonScript
         CloseGreetings(player);
         Take("dungeon-list");
 
+        var name = player.Read(() => DictManager.GetLanaguageByID($"dungeon_{visit.Dungeon}"));
+
         var enter = player.Read(() =>
             Home()!
                 .View.Pages.Select(page => page.Ctrl)
                 .OfType<MainUIPage4Ctrl>()
                 .Single()
                 .Node.GetAllInChildren<ChallengeMapItem>()
-                .Single(item => item.title.Text == DictManager.GetLanaguageByID($"dungeon_{Dungeon}"))
+                .Single(item => item.title.Text == name)
                 .enterBtn.Node
         );
         // A thumb pushes the list up, card by card, until the card stands whole above the tab bar.
-        for (var pushes = 0; pushes < 6 && !player.Read(() => Shows(enter)); pushes++)
+        for (var pushes = 0; pushes < 12 && !player.Read(() => Shows(enter)); pushes++)
         {
             player.Drag(new(App.ScreenWidth / 2f, 360), new(App.ScreenWidth / 2f, 760), holdSeconds: 0.2f);
             player.Wait(1);
         }
         player.Wait(1);
-        Take("dungeon-4-in-view");
-        player.Expect("the Frozen Stacks can be entered", () => Shows(enter));
+        Take($"dungeon-{visit.Dungeon}-in-view");
+        player.Expect($"the {name} can be entered", () => Shows(enter));
         player.Click(enter);
         player.Expect(
-            "the Frozen Stacks begin",
-            () => GameLogic.InGame && GameLogic.Hold.BattleData.Dungeon_CurrentStage == Dungeon,
+            $"the {name} begins",
+            () => GameLogic.InGame && GameLogic.Hold.BattleData.Dungeon_CurrentStage == visit.Dungeon,
             30
         );
 
-        // A new keeper's staff is no match for the stacks: as strong as gear of the dungeon's level would make it.
-        player.Expect("the keeper lands", () => GameHost.IsSteerable, 30);
-        player.Do(() =>
+        // A seasoned keeper's talents may open the run with a choice of skill, which takes the first button.
+        var landBy = player.Read(() => Clock.RealTime) + 30;
+        while (!player.Read(() => GameHost.IsSteerable) && player.Read(() => Clock.RealTime) < landBy)
         {
-            var keeper = GameLogic.Self;
-            keeper.m_EntityData.ExcuteAttributes("HPMax% + 1500");
-            keeper.m_EntityData.ExcuteAttributes("Attack% + 600");
-            GameLogic.Send_Recover(keeper, keeper.m_EntityData.MaxHP);
-        });
+            if (player.Read(() => WindowClicker.Asking) is { } question)
+                Answer(player, question);
+            player.Wait(1);
+        }
+        player.Expect("the keeper lands", () => GameHost.IsSteerable, 5);
+        // A new keeper's staff is no match for the stacks: as strong as gear of the dungeon's level would make it.
+        if (visit.Gear == 0)
+            player.Do(() =>
+            {
+                var keeper = GameLogic.Self;
+                keeper.m_EntityData.ExcuteAttributes("HPMax% + 1500");
+                keeper.m_EntityData.ExcuteAttributes("Attack% + 600");
+                GameLogic.Send_Recover(keeper, keeper.m_EntityData.MaxHP);
+            });
         var end = player.Read(() => Clock.RealTime) + LimitSeconds;
         var (room, door, lost) = (-1, false, false);
+        float? openSince = null;
         Errands? errands = null;
         while (player.Read(() => Clock.RealTime) < end)
         {
@@ -93,6 +117,7 @@ static class DeepDungeonScript
             if (now != room && player.Read(() => GameHost.IsSteerable))
             {
                 (room, door, errands) = (now, open, new(new(1)));
+                openSince = open ? player.Read(() => Clock.RealTime) : null;
                 player.Steer(Vector2.Zero);
                 player.Wait(1.5f);
                 Take($"room-{room:00}-{player.Read(() => GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID)}");
@@ -100,9 +125,21 @@ static class DeepDungeonScript
             else if (open && !door)
             {
                 door = true;
+                openSince = player.Read(() => Clock.RealTime);
                 player.Steer(Vector2.Zero);
                 player.Wait(0.5f);
                 Take($"room-{room:00}-door");
+            }
+            else if (open && player.Read(() => Clock.RealTime) - openSince > LeaveSeconds)
+            {
+                // The keeper who stays under the open door after the prize wheel: photographed and told, then sent
+                // through by hand, so that the rooms behind it are still played.
+                openSince = null;
+                player.Steer(Vector2.Zero);
+                Take($"room-{room:00}-stays-under-the-door");
+                Console.WriteLine("  the keeper stays under the open door, and is sent through it");
+                player.Do(() => GameLogic.Release.Mode.EnterDoor());
+                player.Wait(1);
             }
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {

@@ -6,7 +6,7 @@ namespace Mirvex.Dev;
 public sealed class MonkeyVerb : Verb
 {
     /// <summary>Opens every dungeon.</summary>
-    const int VeteranLevel = 38;
+    const int VeteranLevel = 52;
 
     readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> actions = new("--actions") { DefaultValueFactory = _ => 2000 };

@@ -18,6 +18,7 @@ static class RoomPictures
         let stage = dungeon.randMonster[0]
         from path in ResourceFiles.List($"{TiledMap.Folder}/eDungeon/Main{stage}", TiledFile.MapExtension)
         let id = Path.GetFileName(path)
+        where id.Contains($"_D{stage}_")
         select new Picture($"room/{id}", game => Show(game.PlayDungeon(dungeon.uniqueId, stage).Wait(2).EnterRoom(id)));
 
     [PictureFamily]

@@ -27,6 +27,27 @@ public sealed class ResumeTests : IDisposable
     }
 
     [Fact]
+    public void A_Frozen_Stacks_run_saved_in_a_borrowed_room_before_the_rooms_moved_resumes_in_it()
+    {
+        const int FrozenStacks = 4;
+        // Such a run drew its maps from table 7, which now holds the Tolling Foundry's own rooms.
+        const int OldTable = 7;
+        const string Borrowed = "Level_M_5_06";
+        game.PlayDungeon(FrozenStacks, stage: OldTable);
+        game.Profile.BattleIn_UpdateRoomID(1);
+        game.Profile.BattleIn_UpdateTmxID(Borrowed);
+        Resume();
+        Assert.Equal(
+            (FrozenStacks, OldTable, Borrowed),
+            (
+                Battle.Dungeon_CurrentStage,
+                Battle.Dungeon_RandomStage,
+                GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID
+            )
+        );
+    }
+
+    [Fact]
     public void Finds_that_stack_are_counted_once_however_often_the_run_resumes()
     {
         game.PlayChapter();

@@ -4,6 +4,9 @@ namespace Mirvex.Tests;
 
 public sealed class TaskWindowTests : IDisposable
 {
+    /// <summary>The Brine Cistern follows the Salt Shallows, whose foes come in waves.</summary>
+    const int WaveDungeon = 8;
+
     readonly GameHost game = GameHost.Start().MidGame();
 
     LocalSave Profile => game.Profile;
@@ -144,7 +147,7 @@ public sealed class TaskWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, 31), InlineData(5, 34), InlineData(6, 38)]
+    [InlineData(4, 31), InlineData(5, 34), InlineData(6, 38), InlineData(7, 42), InlineData(8, 47), InlineData(9, 52)]
     public void A_deep_dungeon_opens_at_its_level_with_its_own_strength(int dungeon, int level)
     {
         game.Home().Profile.SetLevel(level - 1);
@@ -159,13 +162,13 @@ public sealed class TaskWindowTests : IDisposable
         game.Click(item.enterBtn).StepUntil(() => GameLogic.InGame && GameHost.IsSteerable);
         var battle = GameLogic.Hold.BattleData;
         Assert.Equal(dungeon, battle.Dungeon_CurrentStage);
-        // Its own table gives length and strength, whichever table gives the rooms; its chapter has no waves.
+        // Its own table gives length and strength, whichever table gives the rooms; it has waves where its chapter has.
         game.LeaveByDoor();
         Assert.Equal(
             (10, true),
             (battle.mModeData.GetMaxLayer(), battle.mModeData.GetMonsterTmxAttributes().Length > 0)
         );
-        Assert.False(LocalModelManager.Instance.Stage_Level_stagechapter.is_wave_room());
+        Assert.Equal(dungeon == WaveDungeon, LocalModelManager.Instance.Stage_Level_stagechapter.is_wave_room());
     }
 
     [Fact]

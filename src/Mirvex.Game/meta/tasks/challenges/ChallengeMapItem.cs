@@ -14,8 +14,9 @@ public sealed class ChallengeMapItem : Component
     const int EnterStep = 1;
     const string Easiest = "m_challengeDiff1";
 
-    // The player level that each map needs; the deeper three open along chapters 7, 8 to 9 and 9 to 10.
-    static readonly int[] needLevels = [5, 10, 30, 31, 34, 38];
+    // The player level that each map needs; the deeper ones open along chapters 7, 8 to 9, 9 to 10, 11 to 12, 13 and
+    // 14 to 15.
+    static readonly int[] needLevels = [5, 10, 30, 31, 34, 38, 42, 47, 52];
 
     public Image bg;
     public Label title;
