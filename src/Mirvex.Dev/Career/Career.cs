@@ -15,11 +15,19 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
 
     LocalSave Profile => game.Profile;
 
-    /// <summary>What the player has to fight with, on one line. Gear reads quality/level.</summary>
+    /// <summary>
+    /// What the player has to fight with, on one line. Gear reads quality/level, marked "m" at its top level and "s"
+    /// when it lacks scrolls for the next.
+    /// </summary>
     public string Standing =>
         $"sitting {sittings, 2} level {Profile.GetLevel(), 2} talents {Profile.Card_GetRandomCount(), 2} "
         + $"hero {Hero.Record.Level, 2} gold {Profile.GetGold(), 5} gear "
-        + string.Join(' ', Profile.mEquip.Worn.Select(item => $"{item.Quality}/{item.Level}"));
+        + string.Join(' ', Profile.mEquip.Worn.Select(item => $"{item.Quality}/{item.Level}{Shortage(item)}"));
+
+    static string Shortage(LocalSave.EquipOne item) =>
+        item.IsMax ? "m"
+        : item.CountEnough ? ""
+        : "s";
 
     /// <summary>Stays away if the keys have run out or the hour is over, then claims and spends all it can.</summary>
     public void Prepare()

@@ -5,11 +5,13 @@ namespace Mirvex.Dev;
 /// <summary>Plays a new profile onward until it has cleared a chapter, and judges how long that took.</summary>
 public sealed class CareerVerb : Verb
 {
-    /// <summary>The whole road, which takes at least <see cref="FewestRuns"/>: less, and the chapters are too easy.</summary>
-    const int LastChapter = 6;
-    const int FewestRuns = 40;
-    const int MostRuns = 120;
-    const int MostRunsOnAChapter = 25;
+    /// <summary>Stretches of the road, each to be cleared in so many runs: fewer, and its chapters are too easy.</summary>
+    static readonly Stretch[] Road = [new(1, 6, 40, 120), new(7, 10, 40, 160)];
+
+    static readonly int LastChapter = Road[^1].Last;
+
+    /// <summary>A player who loses this often on one chapter gives up; the deeper chapters may hold them longer.</summary>
+    static int MostRunsOn(int chapter) => chapter <= 10 ? 30 : 40;
 
     readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> through = new("--through")
@@ -41,7 +43,10 @@ public sealed class CareerVerb : Verb
         var runsByChapter = new int[goal];
         var (cleared, stuck, errors) = (0, 0, 0);
         while (
-            cleared < goal && runsByChapter[cleared] < MostRunsOnAChapter && runsByChapter.Sum() < (limit ?? MostRuns)
+            cleared < goal
+            && runsByChapter[cleared] < MostRunsOn(cleared + 1)
+            && !Road.Any(stretch => stretch.Runs(runsByChapter) >= stretch.MostRuns)
+            && runsByChapter.Sum() < (limit ?? int.MaxValue)
         )
         {
             career.Prepare();
@@ -53,7 +58,9 @@ public sealed class CareerVerb : Verb
             stuck += report.End == RunEnd.Stuck ? 1 : 0;
             cleared += report.End == RunEnd.Won ? 1 : 0;
         }
-        var tooQuick = limit == null && goal == LastChapter && runsByChapter.Sum() < FewestRuns;
+        var runsByStretch = Road.Where(stretch => stretch.First <= goal).Select(s => s.Runs(runsByChapter)).ToArray();
+        var tooQuick =
+            limit == null && Road.Where(stretch => stretch.Last <= goal).Any(s => s.Runs(runsByChapter) < s.FewestRuns);
         return new(
             errors == 0 && stuck == 0 && !tooQuick && (cleared == goal || runsByChapter.Sum() == limit),
             new
@@ -61,9 +68,16 @@ public sealed class CareerVerb : Verb
                 runs = runsByChapter.Sum(),
                 chapter = cleared,
                 runsByChapter,
+                runsByStretch,
                 stuck,
                 errors,
             }
         );
+    }
+
+    readonly record struct Stretch(int First, int Last, int FewestRuns, int MostRuns)
+    {
+        public int Runs(int[] runsByChapter) =>
+            runsByChapter.Skip(First - 1).Take(Math.Min(Last, runsByChapter.Length) - First + 1).Sum();
     }
 }
