@@ -132,14 +132,9 @@ static class DeepDungeonScript
             }
             else if (open && player.Read(() => Clock.RealTime) - openSince > LeaveSeconds)
             {
-                // The keeper who stays under the open door after the prize wheel: photographed and told, then sent
-                // through by hand, so that the rooms behind it are still played.
-                openSince = null;
                 player.Steer(Vector2.Zero);
-                Take($"room-{room:00}-stays-under-the-door");
-                Console.WriteLine("  the keeper stays under the open door, and is sent through it");
-                player.Do(() => GameLogic.Release.Mode.EnterDoor());
-                player.Wait(1);
+                Take($"room-{room:00}-not-left");
+                throw new TimeoutException($"The keeper did not leave room {room} by its open door.");
             }
             if (player.Read(() => WindowClicker.Asking) is { } window)
             {
