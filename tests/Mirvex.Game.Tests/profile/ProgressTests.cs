@@ -1,6 +1,6 @@
 namespace Mirvex.Tests;
 
-/// <summary>The chapters have 20, 30, 10, 30, 40, 50, 50, 10, 50, 50 and 50 rooms.</summary>
+/// <summary>The chapters have 20, 30, 10, 30, 40, 50, 50, 10, 50, 50, 50, 50, 10, 50 and 50 rooms.</summary>
 public class ProgressTests : ProfileFixture
 {
     [Theory]
@@ -11,7 +11,8 @@ public class ProgressTests : ProfileFixture
     [InlineData(180, 7, 0, 6, 50)]
     [InlineData(235, 8, 5, 8, 5)]
     [InlineData(340, 11, 0, 10, 50)]
-    [InlineData(450, 11, 50, 11, 50)]
+    [InlineData(450, 14, 0, 13, 10)]
+    [InlineData(600, 15, 50, 15, 50)]
     public void A_cumulative_layer_splits_into_chapter_and_layer(
         int total,
         int stage,
