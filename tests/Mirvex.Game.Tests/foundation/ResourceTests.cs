@@ -86,7 +86,7 @@ public sealed class ResourceTests : IDisposable
     {
         var music = GameNode.BackgroundMusic;
         Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle11);
-        Assert.Equal(("Sound/BG/battlebg4", 0.4f, true), (music.Clip!.Name, music.Volume, music.IsPlaying));
+        Assert.Equal(("Sound/BG/battlebg11", 0.4f, true), (music.Clip!.Name, music.Volume, music.IsPlaying));
         Sound.SetMusic(false);
         Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle2);
         Assert.Equal(0, music.Volume);

@@ -6,11 +6,11 @@ public sealed partial class SoundManager
     const float MusicVolume = 0.5f;
     const float BattleMusicVolume = 0.4f;
 
-    // By BackgroundMusicType. The later chapters reuse tracks.
+    // By BackgroundMusicType: every chapter has a track of its own.
     static readonly string[] tracks =
     [
         "BG/uibg",
-        .. ((int[])[1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 6, 14, 15]).Select(n => $"BG/battlebg{n}"),
+        .. Enumerable.Range(1, 15).Select(n => $"BG/battlebg{n}"),
     ];
 
     /// <summary>The home screen, then the chapters by their number.</summary>
