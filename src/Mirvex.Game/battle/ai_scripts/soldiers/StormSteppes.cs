@@ -22,14 +22,14 @@ public class AI3201 : AIBase
         );
 }
 
-/// <summary>Storm ram: backs up and charges, then rears and stamps a ring of sparks; an elite stamps twice.</summary>
+/// <summary>Storm ram: backs up and charges, then rears and stamps a ring of sparks, a wider one if elite.</summary>
 public class AI3202 : AIChargerBase
 {
     protected override void OnInit() =>
         Plan(
             If(
                 GetCanMoveToHatred,
-                Steps(Charge(), Times(IsElite ? 2 : 1, () => AttackWait(WeaponId, 500)), Wait(500, 900)),
+                Steps(Charge(), AttackWait(WeaponId, 500), Wait(500, 900)),
                 Steps(Wait(300, 600), new AIMove1002(m_Entity, 800, 1000))
             )
         );
