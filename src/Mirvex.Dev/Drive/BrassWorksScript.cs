@@ -15,14 +15,27 @@ static class BrassWorksScript
     const string Strong = "Attack% + 3000";
 
     [DriveScript("brass-works")]
-    static void Play(Driver player)
+    static void Play(Driver player) => PlayRooms(player, Chapter, [.. FirstRooms, BossRoom], Sturdy, Strong, ["fight"]);
+
+    /// <summary>
+    /// Opens each room by name from the chapter's Play button, for a keeper lent the given strength, and photographs it
+    /// as it begins and after each few seconds of fighting without dodging.
+    /// </summary>
+    internal static void PlayRooms(
+        Driver player,
+        int chapter,
+        string[] maps,
+        string sturdy,
+        string strong,
+        string[] moments
+    )
     {
         FirstMinutesScript.HomeFromTheGuidedRun(player, skill: 0);
 
         player.Do(() =>
         {
-            LocalSave.Instance.Stage_SetStage(Chapter);
-            GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
+            LocalSave.Instance.Stage_SetStage(chapter);
+            GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
         });
         player.Wait(2);
         player.Screenshot("00-home");
@@ -41,12 +54,12 @@ static class BrassWorksScript
         // A new keeper would fall in the first room here: lend it the strength of one who has come this far.
         player.Do(() =>
         {
-            GameLogic.Self.m_EntityData.ExcuteAttributes(Sturdy);
-            GameLogic.Self.m_EntityData.ExcuteAttributes(Strong);
+            GameLogic.Self.m_EntityData.ExcuteAttributes(sturdy);
+            GameLogic.Self.m_EntityData.ExcuteAttributes(strong);
             GameLogic.SendHit_Skill(GameLogic.Self, GameLogic.Self.m_EntityData.MaxHP);
         });
         var shots = 0;
-        foreach (var map in (string[])[.. FirstRooms, BossRoom])
+        foreach (var map in maps)
         {
             player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
             Keeper.PlayUntil(
@@ -54,13 +67,22 @@ static class BrassWorksScript
                 $"{map} begins",
                 () => GameHost.IsSteerable && CurrentMap() == map || IsLost(),
                 30,
-                Chapter
+                (ulong)chapter
             );
             player.Wait(1.5f);
             player.Screenshot($"{++shots:00}-{map}");
-            var end = player.Read(() => Clock.RealTime) + 8;
-            Keeper.PlayUntil(player, $"a fight in {map}", () => Clock.RealTime > end || IsLost(), 20, Chapter);
-            player.Screenshot($"{++shots:00}-{map}-fight");
+            foreach (var moment in moments)
+            {
+                var end = player.Read(() => Clock.RealTime) + 6;
+                Keeper.PlayUntil(
+                    player,
+                    $"a {moment} in {map}",
+                    () => Clock.RealTime > end || IsLost(),
+                    20,
+                    (ulong)chapter
+                );
+                player.Screenshot($"{++shots:00}-{map}-{moment}");
+            }
             if (player.Read(IsLost))
                 return;
         }

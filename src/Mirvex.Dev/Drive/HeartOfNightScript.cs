@@ -10,7 +10,7 @@ static class HeartOfNightScript
     const int Gear = 70;
     const string LastRoom = "Level_B_15_50";
 
-    // Played only by name, as the other lands' drives are, while the keeper who stays under the first door is not found.
+    // Played when named: it walks the steps of the older lands' drives, which every full run plays.
     [DriveScript("heart-of-night", ByNameOnly = true)]
     static void Play(Driver player) => RootsScript.PlayLand(player, Chapter, Gear, LastRoom);
 }
