@@ -37,11 +37,11 @@ public class AI5141 : AIBase
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 16, 14, 12, 7);
 
     protected override void OnInitOnce() =>
-        InitCallData(Shields, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
+        InitCallData(Shields, alivecount: 1, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
 
     protected override void OnInit() =>
         PlanOnePass(
-            Wait(300, 600),
+            Wait(500, 900),
             weight.GetRandom() switch
             {
                 0 => AttackWait(Blades, 900),

@@ -48,7 +48,7 @@ public class AI3223 : AIChargerBase
         Plan(
             If(
                 GetCanMoveToHatred,
-                Steps(Wait(400, 700), Charge(), Wait(700, 1000)),
+                Steps(Wait(400, 700), new AIMove1009(m_Entity), Wait(700, 1000)),
                 Steps(Wait(300, 500), new AIMove1002(m_Entity, 700, 900))
             )
         );

@@ -75,11 +75,11 @@ public class Weapon5342 : WeaponBase
     protected override void OnAttack() => Spray(5, scatter: 0.6f, eitherSide: 50);
 }
 
-/// <summary>Three waves of blades, each turned into the gaps of the one before.</summary>
+/// <summary>Two waves of blades, the second turned into the gaps of the first.</summary>
 public class Weapon5343 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(3, wait: 0.45f, wave => Spread(5 + wave % 2, over: 80), waitAfterLast: false);
+        Volleys(2, wait: 0.45f, wave => Spread(5 + wave, over: 80), waitAfterLast: false);
 }
 
 /// <summary>A ring of ten shards of glass thrown out as she stops.</summary>
