@@ -25,7 +25,8 @@ public partial class Stage_Level_stagechapterModel
     public void Init()
     {
         var records = DictManager.GetList<StageLevelStageChapterInfo>();
-        BuiltChapters = records.Count;
+        // The highest, so that a chapter built ahead of those before it can still be entered by the tools.
+        BuiltChapters = records.Count == 0 ? 0 : records.Max(record => record.id) - RowOffset;
         maxChapter = Enumerable.Range(1, BuiltChapters).TakeWhile(c => Levels.GetMainChapter(c).EndsWithBoss).Count();
         foreach (var record in records)
             scrollDrops[record.id - RowOffset] = (ReadScrolls(record.ScrollRate), ReadScrolls(record.ScrollRateBoss));
