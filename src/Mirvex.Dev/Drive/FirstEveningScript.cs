@@ -53,16 +53,28 @@ static class FirstEveningScript
         CloseGreetings(player, pictures);
         foreach (var page in (HomePage[])[HomePage.Shop, HomePage.Equipment, HomePage.Talents, HomePage.Adventure])
         {
+            var locked = player.Read(() => page.IsLocked);
             player.ClickWhenReady($"the {page} tab", () => Home()?.View.Bar[page].Button);
-            player.Wait(1.5f);
+            // A locked tab answers with a notice that fades within two seconds, so it is taken while it shows.
+            player.Wait(locked ? 0.4f : 1.5f);
+            if (locked)
+                player.Expect($"the locked {page} tab says when it opens", () => ToastShows(page.UnlockLevel), 1);
             CloseGreetings(player, pictures);
-            pictures.Take($"page-{page}".ToLowerInvariant());
+            pictures.Take($"page-{page}{(locked ? "-locked" : "")}".ToLowerInvariant());
         }
         OpenChest(player, pictures);
         player.ClickWhenReady("the Battle tab", () => Home()?.View.Bar[HomePage.Battle].Button);
         player.Wait(1.5f);
         pictures.Take("home-at-the-end");
     }
+
+    static bool ToastShows(int level) =>
+        GameNode
+            .m_TipsUI.GetAllInChildren<TipsUICtrl>()
+            .Any(toast =>
+                toast.Node.IsActiveInScene
+                && toast.Text == DictManager.GetLanaguageByID("m_levelUnlock2").Replace("{0}", $"{level}")
+            );
 
     static bool ResultCanClose() =>
         !WindowUI.IsWindowOpened(WindowID_LevelUp)

@@ -102,6 +102,35 @@ public static class InterfaceInspections
         where beyond > Tolerance
         select $"cell sticks out of its {plate.Name} by {beyond:0}: {cell}";
 
+    /// <summary>A list whose content fits has nothing to scroll, so each of its cells lies wholly inside it.</summary>
+    [Inspection]
+    public static IEnumerable<string> CellsOutsideAListThatFits()
+    {
+        foreach (var view in Running<ScrollView>())
+        {
+            if (!view.Content.Exists || !IsOnScreen(view.Viewport))
+                continue;
+            var room = view.Viewport.ScreenRect;
+            var size = view.Content.ScreenRect.Size;
+            if (size.X > room.Width + Tolerance || size.Y > room.Height + Tolerance)
+                continue;
+            // Only the outermost node that sticks out is named; what lies within it goes with it.
+            var beyond = view
+                .Content.Node.GetAllInChildren<Box>()
+                .Where(cell => cell.Node.Parent?.Get<Layout>() != null && Beyond(cell.ScreenRect, room) > Tolerance)
+                .Select(cell => cell.Node)
+                .ToHashSet();
+            foreach (var cell in beyond.Where(cell => !beyond.Any(other => other != cell && IsInside(cell, other))))
+                yield return $"cell sticks out of a list that fits by {Beyond(cell.Box.ScreenRect, room):0}: {cell}";
+        }
+    }
+
+    static float Beyond(Rect area, Rect room) =>
+        MathF.Max(
+            MathF.Max(room.X - area.X, area.Max.X - room.Max.X),
+            MathF.Max(room.Y - area.Y, area.Max.Y - room.Max.Y)
+        );
+
     static readonly HashSet<string> Plates = ["Dialog", "Panel", "Inset", "Card"];
 
     /// <summary>The nearest plate around a cell, unless a scrolling view lies between them.</summary>

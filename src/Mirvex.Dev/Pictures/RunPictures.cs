@@ -68,6 +68,23 @@ static class RunPictures
         ShowResult(game, room: 9);
     }
 
+    /// <summary>The third result of a session, whose cells have been in the list twice before.</summary>
+    [Picture("window/game-over-again")]
+    static void Again(GameHost game)
+    {
+        game.MidGame();
+        for (var run = 0; run < 3; run++)
+        {
+            if (run > 0)
+                game.Click(((GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!).Button_Close)
+                    .StepUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+            game.Arena();
+            GameLogic.Hold.BattleData.AddGold(131);
+            GameLogic.Hold.BattleData.AddEquip(new() { EquipID = 1010101, Count = 1 });
+            ShowResult(game, room: 8);
+        }
+    }
+
     static void ShowResult(GameHost game, int room)
     {
         GameLogic.Hold.BattleData.SetLayer(room);

@@ -80,7 +80,9 @@ public sealed class LocalVantaObjctPool : Component
             else if (item.Exists)
             {
                 item.Active = false;
-                item.SetParent(root);
+                // Its offset from its place in a list goes with it; its place on screen would come back as a
+                // stale offset the next time it joins a list.
+                item.SetParent(root, keepWorldPose: false);
                 idle.Enqueue(item);
             }
         }

@@ -124,6 +124,25 @@ public class RunWindowTests
         Assert.Equal((gold + prize[0].value, owned + item.value), (game.Profile.GetGold(), Owned(game, item.key)));
     }
 
+    [Fact]
+    public void Each_result_shows_its_reward_cells_inside_the_rewards_box()
+    {
+        using var game = GameHost.Start().Arena();
+        for (var run = 0; run < 3; run++)
+        {
+            Battle.AddGold(100);
+            Battle.AddEquip(new() { EquipID = Staff, Count = 1 });
+            Battle.SetLayer(1);
+            game.FinishRun().PlayResult();
+            var box = Result.rewardGrid.Parent!.Box.ScreenRect;
+            var cells = Result.rewardGrid.Children.Where(cell => cell.Active).ToList();
+            Assert.Equal(2, cells.Count);
+            Assert.All(cells, cell => Assert.Equal(cell.Box.ScreenRect, cell.Box.ScreenRect.Intersect(box)));
+            Leave(game);
+            game.Arena();
+        }
+    }
+
     [Theory]
     [InlineData(0), InlineData(1)]
     public void A_revive_costs_a_free_one_before_diamonds(int free)

@@ -21,8 +21,15 @@ public sealed class SkillCardTests
             tappable++;
             foreach (var column in ui.columns)
             {
-                var shown = column.list.MinBy(cell => MathF.Abs(cell.Node.Box.Y))!.skillid;
-                Assert.Equal((texts.GetSkillName(column.Offer), column.Offer), (column.text.Text, shown));
+                var shown = column.list.MinBy(cell => MathF.Abs(cell.Node.Box.Y))!;
+                Assert.Equal(
+                    (
+                        texts.GetSkillName(column.Offer),
+                        texts.GetSkillContent(column.Offer),
+                        SpriteManager.GetSkillIconByID(column.Offer)
+                    ),
+                    (column.text.Text, column.content.Text, shown.image.Sprite)
+                );
             }
         }
         Assert.InRange(tappable, 1, 60);
