@@ -23,14 +23,14 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Past_the_sixth_chapter_the_closing_card_promises_more_rather_than_the_hero_mode()
+    public void Past_the_last_chapter_the_closing_card_tells_of_the_road_s_end()
     {
         var open = LocalModelManager.Instance.Stage_Level_stagechapter.maxChapter;
         var card = StageListOneCtrl.Build().Require<StageListOneCtrl>();
         card.Init(open + 1);
-        Assert.True(open > 6);
+        Assert.Equal(Stage_Level_stagechapterModel.LastChapter, open);
         Assert.Equal((true, false), (card.commingparent.Active, card.commonparent.Active));
-        Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("Main_CommingSoon"), card.Text_CommingSoon.Text);
+        Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("stagelist_end"), card.Text_CommingSoon.Text);
     }
 
     [Fact]
