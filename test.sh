@@ -22,7 +22,7 @@ CHECKS=(
     "Tests" "dotnet test --no-build"
     "Every id in a real room" "./dev.sh sweep"
     "Pictures" "./dev.sh shot --out artifacts/shots"
-    "Every stage in one start" "./dev.sh bot --tour --seeds 1..36 --gear 30"
+    "Every stage in one start" "./dev.sh bot --tour --seeds 1..78 --gear 30"
     "The start of a career" "./dev.sh career --runs 8"
     "Whole runs" "./dev.sh bot --seeds 1..8"
     "The last chapter" "./dev.sh bot --chapter 6 --gear 25 --seeds 1..2"

@@ -5,8 +5,7 @@ sealed class Tour(GameHost game)
 {
     public const double MostHeapGrowth = 1.1;
 
-    /// <summary>By then the caches hold most of what they will.</summary>
-    const int WarmUpRuns = 10;
+    const int ReportEvery = 10;
     const float SecondsAtHome = 3;
 
     readonly int chapters = LocalModelManager.Instance.Stage_Level_stagechapter.GetMaxChapter();
@@ -18,6 +17,9 @@ sealed class Tour(GameHost game)
     public double? HeapGrowth { get; private set; }
 
     int Stops => 2 * chapters + dungeons.Count;
+
+    /// <summary>One round of every stop: by then the caches hold what they ever will.</summary>
+    int WarmUpRuns => Stops;
 
     /// <summary>Starts the next battle, and returns its name.</summary>
     public string BeginNext()
@@ -47,7 +49,7 @@ sealed class Tour(GameHost game)
             warmHeap = heap;
         else if (runs > WarmUpRuns && (runs - WarmUpRuns) % Stops == 0)
             HeapGrowth = Math.Round((double)heap / warmHeap, 3);
-        if (runs % WarmUpRuns == 0)
+        if (runs % ReportEvery == 0)
             Console.WriteLine($"heap after run {runs}: {heap / 1024} KB");
     }
 }
