@@ -25,6 +25,8 @@ public sealed class ShotVerb : Verb
         DefaultValueFactory = _ => new(App.ScreenWidth, App.ScreenHeight),
     };
 
+    readonly Option<Share> part = Share.Option();
+
     public ShotVerb()
         : base("shot", "Photograph named scenes, with contact sheets")
     {
@@ -32,15 +34,23 @@ public sealed class ShotVerb : Verb
         Add(folder);
         Add(language);
         Add(size);
+        Add(part);
     }
 
     protected override Outcome Run(ParseResult arguments)
     {
-        var pictures = Picture.Matching(arguments.GetRequiredValue(pattern));
+        // A share takes whole groups, so that each contact sheet is still made by one process.
+        List<Picture> pictures =
+        [
+            .. arguments
+                .GetValue(part)
+                .Pick(Picture.Matching(arguments.GetRequiredValue(pattern)).GroupBy(GroupOf))
+                .SelectMany(group => group),
+        ];
         var problems = 0;
         using var display = new VirtualDisplay();
         using var photographer = new Photographer();
-        foreach (var group in pictures.GroupBy(picture => picture.Name.Split('/')[0]))
+        foreach (var group in pictures.GroupBy(GroupOf))
         {
             using var sheet = new ContactSheet(Path.Combine(arguments.GetRequiredValue(folder), $"sheet-{group.Key}"));
             foreach (var picture in group)
@@ -57,6 +67,8 @@ public sealed class ShotVerb : Verb
             Console.WriteLine("No scene has such a name.");
         return new(problems == 0 && pictures.Count > 0, new { scenes = pictures.Count, problems });
     }
+
+    static string GroupOf(Picture picture) => picture.Name.Split('/')[0];
 
     static Int2 ParseSize(ArgumentResult result)
     {
