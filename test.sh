@@ -36,9 +36,10 @@ CHECKS=(
     "Every id in a real room 1/3" "./dev.sh sweep --part 1/3"
     "Every id in a real room 2/3" "./dev.sh sweep --part 2/3"
     "Every id in a real room 3/3" "./dev.sh sweep --part 3/3"
-    "Pictures 1/3" "./dev.sh shot --out artifacts/shots --part 1/3"
-    "Pictures 2/3" "./dev.sh shot --out artifacts/shots --part 2/3"
-    "Pictures 3/3" "./dev.sh shot --out artifacts/shots --part 3/3"
+    "Pictures 1/4" "./dev.sh shot --out artifacts/shots --part 1/4"
+    "Pictures 2/4" "./dev.sh shot --out artifacts/shots --part 2/4"
+    "Pictures 3/4" "./dev.sh shot --out artifacts/shots --part 3/4"
+    "Pictures 4/4" "./dev.sh shot --out artifacts/shots --part 4/4"
     "Every stage in one start" "./dev.sh bot --tour --seeds 1..36 --gear 30"
     "The start of a career" "./dev.sh career --runs 8"
     "Saves under a killed process" 'TMPDIR=$DISK_TMPDIR ./dev.sh crash --rounds 12'

@@ -12,17 +12,20 @@ public readonly record struct Share(int Index, int Count)
     /// <summary>Deals places out in turn: place 0 to share 1, place 1 to share 2, and so on.</summary>
     public bool Holds(int place) => place % Count == Index - 1;
 
-    /// <summary>Whole groups, the largest first, each to the share that has the fewest items so far.</summary>
-    public IEnumerable<IGrouping<TKey, T>> Pick<TKey, T>(IEnumerable<IGrouping<TKey, T>> groups)
+    /// <summary>
+    /// Whole items, the heaviest first, each to the share that has the least weight so far; in their own order.
+    /// </summary>
+    public List<T> Pick<T>(IReadOnlyList<T> items, Func<T, int> weight)
     {
         var loads = new int[Count];
-        foreach (var group in groups.OrderByDescending(group => group.Count()))
+        var mine = new bool[items.Count];
+        foreach (var place in Enumerable.Range(0, items.Count).OrderByDescending(place => weight(items[place])))
         {
             var lightest = Array.IndexOf(loads, loads.Min());
-            loads[lightest] += group.Count();
-            if (lightest == Index - 1)
-                yield return group;
+            loads[lightest] += weight(items[place]);
+            mine[place] = lightest == Index - 1;
         }
+        return [.. items.Where((_, place) => mine[place])];
     }
 
     public static Option<Share> Option() =>

@@ -39,21 +39,30 @@ public sealed class ShotVerb : Verb
 
     protected override Outcome Run(ParseResult arguments)
     {
-        // A share takes whole groups, so that each contact sheet is still made by one process.
-        List<Picture> pictures =
+        // A group's contact sheet is cut into runs of whole pages, so that shares can take them and the pages keep
+        // the names and the pictures that one process gives them.
+        List<PageRun> runs =
         [
-            .. arguments
-                .GetValue(part)
-                .Pick(Picture.Matching(arguments.GetRequiredValue(pattern)).GroupBy(GroupOf))
-                .SelectMany(group => group),
+            .. Picture
+                .Matching(arguments.GetRequiredValue(pattern))
+                .GroupBy(picture => picture.Name.Split('/')[0])
+                .SelectMany(group =>
+                    group
+                        .Chunk(RunPages * ContactSheet.PerPage)
+                        .Select((pictures, index) => new PageRun(group.Key, index, pictures))
+                ),
         ];
-        var problems = 0;
+        var mine = arguments.GetValue(part).Pick(runs, run => run.Pictures.Length);
+        var (scenes, problems) = (mine.Sum(run => run.Pictures.Length), 0);
         using var display = new VirtualDisplay();
         using var photographer = new Photographer();
-        foreach (var group in pictures.GroupBy(GroupOf))
+        foreach (var run in mine)
         {
-            using var sheet = new ContactSheet(Path.Combine(arguments.GetRequiredValue(folder), $"sheet-{group.Key}"));
-            foreach (var picture in group)
+            using var sheet = new ContactSheet(
+                Path.Combine(arguments.GetRequiredValue(folder), $"sheet-{run.Group}"),
+                run.Index * RunPages
+            );
+            foreach (var picture in run.Pictures)
             {
                 Console.WriteLine(picture.Name);
                 foreach (var problem in Photograph(picture, photographer, sheet, arguments).Distinct())
@@ -63,12 +72,14 @@ public sealed class ShotVerb : Verb
                 }
             }
         }
-        if (pictures.Count == 0)
+        if (scenes == 0)
             Console.WriteLine("No scene has such a name.");
-        return new(problems == 0 && pictures.Count > 0, new { scenes = pictures.Count, problems });
+        return new(problems == 0 && scenes > 0, new { scenes, problems });
     }
 
-    static string GroupOf(Picture picture) => picture.Name.Split('/')[0];
+    const int RunPages = 5;
+
+    readonly record struct PageRun(string Group, int Index, Picture[] Pictures);
 
     static Int2 ParseSize(ArgumentResult result)
     {
