@@ -19,7 +19,7 @@ dotnet build --no-restore --verbosity quiet
 
 # The game's tests take turns within a process, so they are shared out by the first letter of their class over a few
 # processes; the last takes every test that no other does, the engine's and the content's among them.
-TEST_SHARES=("A B" "C D" "E F G H I J K L M" "N O P Q R" "S")
+TEST_SHARES=("A B" "C D" "E F G H" "I J K L M" "N O P Q R" "S")
 test_filter() { printf 'FullyQualifiedName%s~Mirvex.Tests.%s' "$1" "${2// /"$3FullyQualifiedName$1~Mirvex.Tests."}"; }
 TEST_CHECKS=()
 taken=()
