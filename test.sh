@@ -17,18 +17,36 @@ step "Build"
 dotnet restore --locked-mode --verbosity quiet
 dotnet build --no-restore --verbosity quiet
 
-# These share nothing but the build, so they run side by side, the longest first.
+# The game's tests take turns within a process, so they are shared out by the first letter of their class over a few
+# processes; the last takes every test that no other does, the engine's and the content's among them.
+TEST_SHARES=("A B" "C D" "E F G H" "I J K L M" "N O P Q R" "S")
+test_filter() { printf 'FullyQualifiedName%s~Mirvex.Tests.%s' "$1" "${2// /"$3FullyQualifiedName$1~Mirvex.Tests."}"; }
+TEST_CHECKS=()
+taken=()
+for share in "${TEST_SHARES[@]}"; do
+    TEST_CHECKS+=("Tests $share" "dotnet test --no-build --filter '$(test_filter "" "$share" "|")'")
+    taken+=($share)
+done
+TEST_CHECKS+=("Tests of the rest" "dotnet test --no-build --filter '$(test_filter ! "${taken[*]}" "&")'")
+
+# These share nothing but the build, so they run side by side, the longest first. A long check that starts a game for
+# each case is shared out over a few processes.
 CHECKS=(
-    "Tests" "dotnet test --no-build"
-    "Every id in a real room" "./dev.sh sweep"
-    "Pictures" "./dev.sh shot --out artifacts/shots"
+    "${TEST_CHECKS[@]}"
+    "Every id in a real room 1/3" "./dev.sh sweep --part 1/3"
+    "Every id in a real room 2/3" "./dev.sh sweep --part 2/3"
+    "Every id in a real room 3/3" "./dev.sh sweep --part 3/3"
+    "Pictures 1/4" "./dev.sh shot --out artifacts/shots --part 1/4"
+    "Pictures 2/4" "./dev.sh shot --out artifacts/shots --part 2/4"
+    "Pictures 3/4" "./dev.sh shot --out artifacts/shots --part 3/4"
+    "Pictures 4/4" "./dev.sh shot --out artifacts/shots --part 4/4"
     "Every stage in one start" "./dev.sh bot --tour --seeds 1..78 --gear 30"
     "The start of a career" "./dev.sh career --runs 8"
+    "Saves under a killed process" 'TMPDIR=$DISK_TMPDIR ./dev.sh crash --rounds 12'
+    "Random input" "./dev.sh monkey --actions 800"
     "Whole runs" "./dev.sh bot --seeds 1..8"
     "The last chapter" "./dev.sh bot --chapter 6 --gear 25 --seeds 1..2"
     "A dungeon" "./dev.sh bot --dungeon --chapter 3 --gear 25 --seeds 1..2"
-    "Random input" "./dev.sh monkey --actions 800"
-    "Saves under a killed process" "./dev.sh crash --rounds 12"
     "Allocations in a heavy room" "./dev.sh bench --logic"
     "Content" "./dev.sh check"
 )
@@ -43,16 +61,33 @@ run_check() {
 
 export NO_BUILD=1
 export -f run_check
+
+# A save waits for the disk after each change, and on a busy disk those waits took most of the checks' time. So their
+# scratch profiles are kept in memory where the system has some, all but the crash check's, which is about the disk.
+export DISK_TMPDIR=${TMPDIR:-/tmp}
+scratch=
+if [[ -d /dev/shm && -w /dev/shm ]]; then
+    scratch=$(mktemp -d /dev/shm/mirvex-checks-XXXXXX)
+    export TMPDIR=$scratch
+fi
+
+# The real window plays in real time, about a core for each window, and counts its waits in the game's frames, so a
+# busy machine makes it slower but not wrong. It plays beside the checks; its report is held back until they end.
+drive_report=$(mktemp)
+trap 'rm -rf "$drive_report" ${scratch:+"$scratch"}' EXIT
+run_check "The real window" "./dev.sh drive" >"$drive_report" &
+drive=$!
+
 cores=$(nproc 2>/dev/null || getconf _NPROCESSORS_ONLN)
-lanes=$((cores < 4 ? cores : 4))
-step "Checks, $lanes at a time (some minutes)"
-if ! printf '%s\0' "${CHECKS[@]}" | xargs -0 -n 2 -P "$lanes" bash -c 'run_check "$@"' check; then
+lanes=$((cores < 4 ? cores : cores / 2 > 4 ? cores / 2 : 4))
+step "Checks, $lanes at a time, beside the real window (some minutes)"
+passed=true
+printf '%s\0' "${CHECKS[@]}" | xargs -0 -n 2 -P "$lanes" bash -c 'run_check "$@"' check || passed=false
+wait "$drive" || passed=false
+cat "$drive_report"
+if [[ $passed != true ]]; then
     step "Some checks FAILED: see above"
     exit 1
 fi
-
-# Alone, since it plays in real time.
-step "The real window"
-./dev.sh drive
 
 step "All checks passed"

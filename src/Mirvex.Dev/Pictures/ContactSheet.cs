@@ -3,8 +3,11 @@ using SkiaSharp;
 namespace Mirvex.Dev;
 
 /// <summary>Small captioned copies of many pictures, saved a page at a time.</summary>
-sealed class ContactSheet(string pathWithoutExtension) : IDisposable
+/// <param name="pagesBefore">Pages of the same sheet that another process makes, so that this one goes on numbering.</param>
+sealed class ContactSheet(string pathWithoutExtension, int pagesBefore = 0) : IDisposable
 {
+    public const int PerPage = Columns * Rows;
+
     const int Columns = 6,
         Rows = 2,
         CellWidth = 324,
@@ -13,7 +16,7 @@ sealed class ContactSheet(string pathWithoutExtension) : IDisposable
         Gap = 8;
 
     readonly List<(string Caption, SKBitmap Picture)> cells = [];
-    int pages;
+    int pages = pagesBefore;
 
     public static void Save(SKBitmap picture, string file)
     {

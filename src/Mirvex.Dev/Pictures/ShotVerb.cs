@@ -25,6 +25,8 @@ public sealed class ShotVerb : Verb
         DefaultValueFactory = _ => new(App.ScreenWidth, App.ScreenHeight),
     };
 
+    readonly Option<Share> part = Share.Option();
+
     public ShotVerb()
         : base("shot", "Photograph named scenes, with contact sheets")
     {
@@ -32,18 +34,35 @@ public sealed class ShotVerb : Verb
         Add(folder);
         Add(language);
         Add(size);
+        Add(part);
     }
 
     protected override Outcome Run(ParseResult arguments)
     {
-        var pictures = Picture.Matching(arguments.GetRequiredValue(pattern));
-        var problems = 0;
+        // A group's contact sheet is cut into runs of whole pages, so that shares can take them and the pages keep
+        // the names and the pictures that one process gives them.
+        List<PageRun> runs =
+        [
+            .. Picture
+                .Matching(arguments.GetRequiredValue(pattern))
+                .GroupBy(picture => picture.Name.Split('/')[0])
+                .SelectMany(group =>
+                    group
+                        .Chunk(RunPages * ContactSheet.PerPage)
+                        .Select((pictures, index) => new PageRun(group.Key, index, pictures))
+                ),
+        ];
+        var mine = arguments.GetValue(part).Pick(runs, run => run.Pictures.Length);
+        var (scenes, problems) = (mine.Sum(run => run.Pictures.Length), 0);
         using var display = new VirtualDisplay();
         using var photographer = new Photographer();
-        foreach (var group in pictures.GroupBy(picture => picture.Name.Split('/')[0]))
+        foreach (var run in mine)
         {
-            using var sheet = new ContactSheet(Path.Combine(arguments.GetRequiredValue(folder), $"sheet-{group.Key}"));
-            foreach (var picture in group)
+            using var sheet = new ContactSheet(
+                Path.Combine(arguments.GetRequiredValue(folder), $"sheet-{run.Group}"),
+                run.Index * RunPages
+            );
+            foreach (var picture in run.Pictures)
             {
                 Console.WriteLine(picture.Name);
                 foreach (var problem in Photograph(picture, photographer, sheet, arguments).Distinct())
@@ -53,10 +72,14 @@ public sealed class ShotVerb : Verb
                 }
             }
         }
-        if (pictures.Count == 0)
+        if (scenes == 0)
             Console.WriteLine("No scene has such a name.");
-        return new(problems == 0 && pictures.Count > 0, new { scenes = pictures.Count, problems });
+        return new(problems == 0 && scenes > 0, new { scenes, problems });
     }
+
+    const int RunPages = 5;
+
+    readonly record struct PageRun(string Group, int Index, Picture[] Pictures);
 
     static Int2 ParseSize(ArgumentResult result)
     {

@@ -16,6 +16,7 @@ public sealed class SweepVerb : Verb
 
     readonly Argument<string[]> names = new("kinds") { Description = "All, if none is named" };
     readonly Option<int[]> only = new("--id") { Description = "Only these ids", AllowMultipleArgumentsPerToken = true };
+    readonly Option<Share> part = Share.Option();
 
     public SweepVerb()
         : base("sweep", "Runs each id in a real room: it must act, end, and leave nothing behind")
@@ -23,17 +24,25 @@ public sealed class SweepVerb : Verb
         names.AcceptOnlyFromAmong([.. kinds.Select(kind => kind.Name)]);
         Arguments.Add(names);
         Options.Add(only);
+        Options.Add(part);
     }
 
     protected override Outcome Run(ParseResult arguments)
     {
         var (named, wanted) = (arguments.GetValue(names) ?? [], arguments.GetValue(only) ?? []);
+        var share = arguments.GetValue(part);
         var (ids, errors) = (0, 0);
         foreach (var kind in kinds.Where(kind => named is [] || named.Contains(kind.Name)))
         {
             int[] chosen;
             using (GameHost.Start())
-                chosen = [.. kind.Ids().Where(id => wanted is [] || wanted.Contains(id)).Order()];
+                chosen =
+                [
+                    .. kind.Ids()
+                        .Where(id => wanted is [] || wanted.Contains(id))
+                        .Order()
+                        .Where((_, place) => share.Holds(place)),
+                ];
             using (var game = GameHost.Start())
                 kind.Prepare(game);
             Console.WriteLine($"{kind.Name}: {chosen.Length} ids");
