@@ -7,11 +7,7 @@ public sealed partial class SoundManager
     const float BattleMusicVolume = 0.4f;
 
     // By BackgroundMusicType: every chapter has a track of its own.
-    static readonly string[] tracks =
-    [
-        "BG/uibg",
-        .. Enumerable.Range(1, 15).Select(n => $"BG/battlebg{n}"),
-    ];
+    static readonly string[] tracks = ["BG/uibg", .. Enumerable.Range(1, 15).Select(n => $"BG/battlebg{n}")];
 
     /// <summary>The home screen, then the chapters by their number.</summary>
     public enum BackgroundMusicType
