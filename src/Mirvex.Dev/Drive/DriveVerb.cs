@@ -96,8 +96,10 @@ public sealed class DriveVerb : Verb
         var errors = child.StandardError.ReadToEndAsync();
         var report = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
+        // A process that dies says nothing of its own: say how it ended.
+        var ending = child.ExitCode is 0 or 1 ? "" : $"  the game's process ended with code {child.ExitCode}\n";
         lock (Reports)
-            Console.Write($"{name}\n{report}{errors.Result}");
+            Console.Write($"{name}\n{report}{errors.Result}{ending}");
         return child.ExitCode == 0;
     }
 
