@@ -3,16 +3,13 @@ namespace Mirvex;
 // The bosses of the Lantern Graves.
 
 /// <summary>The lamplighter: strolls among the graves, winds out arms of lamp light, aims fans, and lights wick sprites.</summary>
-public class AI5060 : AIBase
+public class AI5060() : AIKinBoss(Sprite, alive: 3, perCall: 2, nearest: 2)
 {
     const int Wheel = 5180;
     const int Fans = 5181;
     const int Sprite = CreatureId.WickSprite;
 
     readonly WeightRandomCount weight = Draws(mostInARow: 2, 25, 30, 30, 15);
-
-    protected override void OnInitOnce() =>
-        InitCallData(Sprite, alivecount: 3, CallData.Unlimited, percount: 2, radiusmin: 2, radiusmax: 3);
 
     protected override void OnInit() =>
         PlanOnePass(
@@ -21,7 +18,7 @@ public class AI5060 : AIBase
                 0 => Steps(new AIMove1018(m_Entity, 500, 800), Wait(300, 500)),
                 1 => AttackWait(Wheel, 900),
                 2 => AttackWait(Fans, 700),
-                _ => OnlyIf(() => GetCanCall(Sprite), Steps(Summon(Sprite), Wait(800))),
+                _ => CallKin(800, Wait(0)),
             }
         );
 }

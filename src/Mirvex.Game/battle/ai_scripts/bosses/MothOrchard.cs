@@ -3,7 +3,7 @@ namespace Mirvex;
 // The great ones of the night orchard.
 
 /// <summary>The great silkworm: sprays fans of silk, rears and rings itself with silk, lobs silk across the room, and spins pods; never the same twice running.</summary>
-public class AI5130 : AIBase
+public class AI5130() : AIKinBoss(Pod, alive: 2, nearest: 2, farthest: 4)
 {
     const int Fans = 5320;
     const int Rings = 5321;
@@ -11,9 +11,6 @@ public class AI5130 : AIBase
     const int Pod = CreatureId.SilkPod;
 
     readonly WeightRandomCount draws = Draws(mostInARow: 1, 15, 12, 10, 8);
-
-    protected override void OnInitOnce() =>
-        InitCallData(Pod, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
 
     protected override void OnInit() =>
         PlanOnePass(
@@ -23,13 +20,13 @@ public class AI5130 : AIBase
                 0 => Steps(new AIMove1018(m_Entity, 900, 1300), AttackWait(Fans, 900)),
                 1 => AttackWait(Rings, 1300),
                 2 => Steps(AttackWait(Lobs, 1000), new AIMove1002(m_Entity, 800, 1100)),
-                _ => GetCanCall(Pod) ? Steps(Summon(Pod), Wait(1200)) : AttackWait(Rings, 1300),
+                _ => CallKin(1200, AttackWait(Rings, 1300)),
             }
         );
 }
 
 /// <summary>The pale empress: beats a four-armed spiral of dust, dives at the hero and throws fans behind her, blazes her eyes in lines, and calls the swarm; never the same twice running.</summary>
-public class AI5131 : AIBase
+public class AI5131() : AIKinBoss(Swarm, alive: 3)
 {
     const int Spiral = 5323;
     const int Dive = 5324;
@@ -37,9 +34,6 @@ public class AI5131 : AIBase
     const int Swarm = CreatureId.SwarmMoth;
 
     readonly WeightRandomCount draws = Draws(mostInARow: 1, 15, 12, 12, 8);
-
-    protected override void OnInitOnce() =>
-        InitCallData(Swarm, alivecount: 3, CallData.Unlimited, percount: 1, radiusmin: 1, radiusmax: 3);
 
     protected override void OnInit() =>
         PlanOnePass(
@@ -52,7 +46,7 @@ public class AI5131 : AIBase
                     AttackWait(Dive, 900)
                 ),
                 2 => Steps(new AIMove1052(m_Entity, 4), AttackWait(Eyes, 1000)),
-                _ => GetCanCall(Swarm) ? Steps(Summon(Swarm), Wait(1200)) : AttackWait(Spiral, 1200),
+                _ => CallKin(1200, AttackWait(Spiral, 1200)),
             }
         );
 }

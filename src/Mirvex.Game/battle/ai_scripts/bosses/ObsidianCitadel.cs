@@ -1,7 +1,7 @@
 namespace Mirvex;
 
 /// <summary>The gaoler: whirls his ball and chain in a spiral, throws shackles, lobs iron balls, and lets his hounds out.</summary>
-public class AI5140 : AIBase
+public class AI5140() : AIKinBoss(Hound, alive: 2)
 {
     const int Whirl = 5340;
     const int Shackles = 5341;
@@ -10,9 +10,6 @@ public class AI5140 : AIBase
 
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 15, 12, 12, 8);
 
-    protected override void OnInitOnce() =>
-        InitCallData(Hound, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 1, radiusmax: 3);
-
     protected override void OnInit() =>
         PlanOnePass(
             weight.GetRandom() switch
@@ -20,14 +17,14 @@ public class AI5140 : AIBase
                 0 => AttackWait(Whirl, 1000),
                 1 => Steps(new AIMove1002(m_Entity, 600, 900), AttackWait(Shackles, 800)),
                 2 => AttackWait(Lobs, 1000),
-                _ => GetCanCall(Hound) ? Steps(Summon(Hound), Wait(1200)) : AttackWait(Shackles, 800),
+                _ => CallKin(1200, AttackWait(Shackles, 800)),
             },
             Wait(300, 600)
         );
 }
 
 /// <summary>The warden-marshal: cuts waves of blades with her greatsword, charges and throws a ring of glass as she stops, flares the braziers' fire in rings, and calls her shield-bearers.</summary>
-public class AI5141 : AIBase
+public class AI5141() : AIKinBoss(Shields, alive: 1, nearest: 2, farthest: 4)
 {
     const int Blades = 5343;
     const int Landing = 5344;
@@ -35,9 +32,6 @@ public class AI5141 : AIBase
     const int Shields = CreatureId.ShieldBearer;
 
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 16, 14, 12, 7);
-
-    protected override void OnInitOnce() =>
-        InitCallData(Shields, alivecount: 1, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
 
     protected override void OnInit() =>
         PlanOnePass(
@@ -47,7 +41,7 @@ public class AI5141 : AIBase
                 0 => AttackWait(Blades, 900),
                 1 => Steps(new AIMove1032(m_Entity, 1, 1000), Attack(Landing), Wait(800)),
                 2 => AttackWait(Rings, 1000),
-                _ => GetCanCall(Shields) ? Steps(Summon(Shields), Wait(1300)) : AttackWait(Blades, 900),
+                _ => CallKin(1300, AttackWait(Blades, 900)),
             }
         );
 }

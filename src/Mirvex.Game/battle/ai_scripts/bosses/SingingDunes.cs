@@ -1,7 +1,7 @@
 namespace Mirvex;
 
 /// <summary>The dune empress: scuttles at the hero and flicks her tail, snaps fans from her claws, rains a ring of stings, and calls sand scorpions.</summary>
-public class AI5110 : AIBase
+public class AI5110() : AIKinBoss(Young, alive: 3, perCall: 2)
 {
     const int Tail = 5280;
     const int Claws = 5281;
@@ -10,9 +10,6 @@ public class AI5110 : AIBase
 
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 20, 15, 12, 8);
 
-    protected override void OnInitOnce() =>
-        InitCallData(Young, alivecount: 3, CallData.Unlimited, percount: 2, radiusmin: 1, radiusmax: 3);
-
     protected override void OnInit() =>
         PlanOnePass(
             weight.GetRandom() switch
@@ -20,14 +17,14 @@ public class AI5110 : AIBase
                 0 => Steps(Times(2, () => new AIMove1034(m_Entity)), AttackWait(Tail, 500)),
                 1 => Times(Between(2, 3), () => AttackWait(Claws, 450)),
                 2 => AttackWait(Stings, 1000),
-                _ => GetCanCall(Young) ? Steps(Summon(Young), Wait(1200)) : AttackWait(Claws, 700),
+                _ => CallKin(1200, AttackWait(Claws, 700)),
             },
             Wait(300, 600)
         );
 }
 
 /// <summary>The sold king: sunk in his dune, he lifts the empty lamp bowl and throws out arms of sunlight, rings of song and a rain of coins, and calls his jackal sentries.</summary>
-public class AI5111 : AIBase
+public class AI5111() : AIKinBoss(Sentry, alive: 2, nearest: 2, farthest: 4)
 {
     const int Rays = 5283;
     const int Song = 5284;
@@ -35,9 +32,6 @@ public class AI5111 : AIBase
     const int Sentry = CreatureId.JackalSentry;
 
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 15, 15, 12, 8);
-
-    protected override void OnInitOnce() =>
-        InitCallData(Sentry, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
 
     protected override void OnInit() =>
         PlanOnePass(
@@ -47,7 +41,7 @@ public class AI5111 : AIBase
                 0 => AttackWait(Rays, 1200),
                 1 => AttackWait(Song, 1100),
                 2 => AttackWait(Coins, 1000),
-                _ => GetCanCall(Sentry) ? Steps(Summon(Sentry), Wait(1400)) : AttackWait(Song, 1100),
+                _ => CallKin(1400, AttackWait(Song, 1100)),
             }
         );
 }

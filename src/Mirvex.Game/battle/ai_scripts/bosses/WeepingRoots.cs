@@ -1,7 +1,7 @@
 namespace Mirvex;
 
 /// <summary>The amber mother: sprays fans of sap, leaps onto the hero with a ring of drops as she lands, and lays sap ticks.</summary>
-public class AI5090 : AIBase
+public class AI5090() : AIKinBoss(Young, alive: 3)
 {
     const int Fans = 5240;
     const int Landing = 5241;
@@ -9,23 +9,20 @@ public class AI5090 : AIBase
 
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 20, 15, 10);
 
-    protected override void OnInitOnce() =>
-        InitCallData(Young, alivecount: 3, CallData.Unlimited, percount: 1, radiusmin: 1, radiusmax: 3);
-
     protected override void OnInit() =>
         PlanOnePass(
             weight.GetRandom() switch
             {
                 0 => Steps(Times(Between(2, 3), () => AttackWait(Fans, 500)), Wait(600)),
                 1 => Steps(new AIMove1035(m_Entity, 4, 8, 0.8f), Attack(Landing), Wait(900)),
-                _ => GetCanCall(Young) ? Steps(Summon(Young), Wait(1200)) : Steps(Attack(Fans), Wait(900)),
+                _ => CallKin(1200, Steps(Attack(Fans), Wait(900))),
             },
             Wait(300, 700)
         );
 }
 
 /// <summary>The weeping heart: rooted where the roots meet, it weeps spirals and rings of sap, rains amber lobs, and wakes graspers.</summary>
-public class AI5091 : AIBase
+public class AI5091() : AIKinBoss(Grasper, alive: 2, nearest: 2, farthest: 4)
 {
     const int Spiral = 5242;
     const int Rain = 5243;
@@ -33,9 +30,6 @@ public class AI5091 : AIBase
     const int Grasper = CreatureId.RootGrasper;
 
     readonly WeightRandomCount weight = Draws(mostInARow: 1, 15, 15, 15, 8);
-
-    protected override void OnInitOnce() =>
-        InitCallData(Grasper, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
 
     protected override void OnInit() =>
         PlanOnePass(
@@ -45,7 +39,7 @@ public class AI5091 : AIBase
                 0 => AttackWait(Spiral, 1200),
                 1 => AttackWait(Rain, 1000),
                 2 => AttackWait(Rings, 1100),
-                _ => GetCanCall(Grasper) ? Steps(Summon(Grasper), Wait(1400)) : AttackWait(Rings, 1100),
+                _ => CallKin(1400, AttackWait(Rings, 1100)),
             }
         );
 }
