@@ -3,24 +3,19 @@ namespace Mirvex;
 // The last of the dark: the first pilgrim, and the heart from which the dark began.
 
 /// <summary>The hollow abbot: casts fans of candles, walks and rains them down, and calls his hollow pilgrims.</summary>
-public class AI5150() : AIKinBoss(Pilgrim, alive: 2, nearest: 2, farthest: 4)
+public class AI5150() : AIKinBoss(Pilgrim, alive: 2, [20, 15, 10], nearest: 2, farthest: 4)
 {
     const int Fans = 5360;
     const int Rain = 5361;
     const int Pilgrim = CreatureId.HollowPilgrim;
 
-    readonly WeightRandomCount weight = Draws(mostInARow: 1, 20, 15, 10);
-
-    protected override void OnInit() =>
-        PlanOnePass(
-            weight.GetRandom() switch
-            {
-                0 => Steps(Times(Between(2, 3), () => AttackWait(Fans, 550)), Wait(600)),
-                1 => Steps(new AIMove1039(m_Entity, 4), AttackWait(Rain, 900)),
-                _ => CallKin(1200, Steps(Attack(Fans), Wait(900))),
-            },
-            Wait(300, 600)
-        );
+    protected override ActionBase Move(int drawn) =>
+        drawn switch
+        {
+            0 => Steps(Times(Between(2, 3), () => AttackWait(Fans, 550)), Wait(600)),
+            1 => Steps(new AIMove1039(m_Entity, 4), AttackWait(Rain, 900)),
+            _ => CallKin(1200, Steps(Attack(Fans), Wait(900))),
+        };
 }
 
 /// <summary>
