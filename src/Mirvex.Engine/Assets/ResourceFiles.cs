@@ -2,12 +2,15 @@ using System.Diagnostics;
 
 namespace Mirvex.Engine;
 
-/// <summary>The built resource files. What is read from them never changes, so it is shared and kept.</summary>
+/// <summary>
+/// The built resource files. What is read from them never changes, so it is shared, and kept until the player has left
+/// every place that used it (see <see cref="Places"/>).
+/// </summary>
 [ProcessWide]
 public static class ResourceFiles
 {
     static readonly Lazy<Dictionary<string, string>> files = new(Index);
-    static readonly Dictionary<string, object> loaded = new(StringComparer.OrdinalIgnoreCase);
+    static readonly PlaceCache<object> loaded = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Beside a published game; in a working copy, where the build leaves it for all projects.</summary>
     public static string Folder { get; } =
@@ -28,19 +31,21 @@ public static class ResourceFiles
             .Select(file => file[..^extension.Length])
             .Order(StringComparer.Ordinal);
 
-    /// <summary>Reads a file once; later calls give the same object.</summary>
+    /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
     public static T? Read<T>(string file, Func<byte[], T> parse)
         where T : class
     {
-        if (loaded.TryGetValue(file, out var known))
+        if (loaded.TryGet(file, out var known))
             return (T)known;
         if (Locate(file) is not { } location)
             return null;
         var start = Stopwatch.GetTimestamp();
         var bytes = File.ReadAllBytes(location);
         Stalls.Add(StallCause.FileRead, start);
-        return (T)(loaded[file] = parse(bytes));
+        return (T)loaded.Add(file, parse(bytes));
     }
+
+    internal static void LetGo(string? kept) => loaded.LetGo(kept);
 
     static Dictionary<string, string> Index() =>
         (Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*", SearchOption.AllDirectories) : []).ToDictionary(
