@@ -37,12 +37,28 @@ public static class ResourceFiles
     {
         if (loaded.TryGet(file, out var known))
             return (T)known;
+        return ReadBytes(file) is { } bytes ? (T)loaded.Add(file, parse(bytes)) : null;
+    }
+
+    /// <summary>
+    /// Reads a large file that one user holds while it needs it, and keeps nothing of it, unless it is kept already.
+    /// </summary>
+    public static T? ReadUnkept<T>(string file, Func<byte[], T> parse)
+        where T : class
+    {
+        if (loaded.TryGet(file, out var known))
+            return (T)known;
+        return ReadBytes(file) is { } bytes ? parse(bytes) : null;
+    }
+
+    static byte[]? ReadBytes(string file)
+    {
         if (Locate(file) is not { } location)
             return null;
         var start = Stopwatch.GetTimestamp();
         var bytes = File.ReadAllBytes(location);
         Stalls.Add(StallCause.FileRead, start);
-        return (T)loaded.Add(file, parse(bytes));
+        return bytes;
     }
 
     internal static void LetGo(string? kept) => loaded.LetGo(kept);

@@ -61,6 +61,28 @@ public sealed class ResourceTests : IDisposable
         Assert.Equal(stays, body.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void A_chapters_music_goes_with_its_run_and_the_home_screens_stays()
+    {
+        var track = MusicOfARunIn(chapter: 2);
+        game.FinishRun().TapResultClosed().Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(track.TryGetTarget(out _));
+        Assert.Same(Assets.Load<SoundClip>("Sound/BG/uibg"), GameNode.BackgroundMusic.Clip);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<SoundClip> MusicOfARunIn(int chapter)
+    {
+        game.MidGame().Home().PlayChapter(chapter);
+        var clip = GameNode.BackgroundMusic.Clip!;
+        Assert.Equal("Sound/BG/battlebg2", clip.Name);
+        return new(clip);
+    }
+
     /// <summary>Apart, so that nothing of the creature outlives it but what the game keeps.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     WeakReference<Template> BodyOfACreatureIn(int chapter)
