@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Mirvex.Engine;
@@ -8,6 +9,7 @@ public static class ResourceFiles
 {
     static readonly Lazy<Dictionary<string, string>> files = new(Index);
     static readonly Dictionary<string, object> loaded = new(StringComparer.OrdinalIgnoreCase);
+    static readonly ConcurrentDictionary<string, object> ahead = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Beside a published game; in a working copy, where the build leaves it for all projects.</summary>
     public static string Folder { get; } =
@@ -34,12 +36,33 @@ public static class ResourceFiles
     {
         if (loaded.TryGetValue(file, out var known))
             return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)(loaded[file] = early);
         if (Locate(file) is not { } location)
             return null;
         var start = Stopwatch.GetTimestamp();
         var bytes = File.ReadAllBytes(location);
         Stalls.Add(StallCause.FileRead, start);
         return (T)(loaded[file] = parse(bytes));
+    }
+
+    /// <summary>
+    /// Reads and parses a file on the calling thread, a worker, for <see cref="Read"/> to take later without waiting for
+    /// the disk or for the parser's first use. A file that fails here is left for <see cref="Read"/> to fail on.
+    /// </summary>
+    public static void ReadAhead<T>(string file, Func<byte[], T> parse)
+        where T : class
+    {
+        if (ahead.ContainsKey(file) || Locate(file) is not { } location)
+            return;
+        try
+        {
+            ahead.TryAdd(file, parse(File.ReadAllBytes(location)));
+        }
+        catch (Exception)
+        {
+            // Read says what is wrong with it, where it is needed.
+        }
     }
 
     static Dictionary<string, string> Index() =>
