@@ -60,7 +60,10 @@ sealed class GameLoop : IDisposable
     {
         while (!toldToEnd && !App.QuitRequested && !window.WasClosed)
         {
-            Thread.Sleep(inBackground ? BackgroundNap : pacer.WaitAt(clock.Elapsed));
+            if (inBackground)
+                Thread.Sleep(BackgroundNap);
+            else
+                pacer.AwaitStep(clock);
             input.Poll();
             if (window.IsMinimised != inBackground)
                 App.SetPaused(inBackground = !inBackground);

@@ -120,7 +120,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     {
         while (true)
         {
-            Thread.Sleep(pacer.WaitAt(clock.Elapsed));
+            pacer.AwaitStep(clock);
             Raylib.PollInputEvents();
             if (pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
                 return steps;

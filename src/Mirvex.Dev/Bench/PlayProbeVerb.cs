@@ -53,7 +53,7 @@ public sealed class PlayProbeVerb : Verb
         var last = TimeSpan.Zero;
         while (clock.Elapsed.TotalSeconds < seconds)
         {
-            Thread.Sleep(pacer.WaitAt(clock.Elapsed));
+            pacer.AwaitStep(clock);
             if (pacer.TakeSteps(clock.Elapsed) == 0)
                 continue;
             window.Draw();
@@ -159,6 +159,9 @@ public sealed class PlayProbeVerb : Verb
                     yield return $"  {method}";
             }
         }
+        yield return "the frames that allocated most:";
+        foreach (var frame in frames.Frames.Skip(firstInteractive).OrderByDescending(frame => frame.Bytes).Take(20))
+            yield return $"  {frame.Part}{(frame.InBattle ? " battle" : "")}: {frame.Bytes} bytes, {frame.DrawBytes} of them drawing";
         yield return "allocation samples by part and type:";
         foreach (var (what, count) in sampled.OrderByDescending(sample => sample.Value))
             yield return $"  {count} {what}";
