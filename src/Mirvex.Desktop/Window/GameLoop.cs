@@ -53,7 +53,8 @@ sealed class GameLoop : IDisposable
     public static void SettleRuntime() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
     /// <summary>After the first frame, so that the first frame of a scene loaded before the loop does not share the processor.</summary>
-    public static void PrepareFirstUse() => FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly);
+    public static void PrepareFirstUse() =>
+        FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly, typeof(GameLoop).Assembly);
 
     /// <param name="afterDraw">Hears of each drawn frame, for measurements.</param>
     public void Run(Action? afterDraw = null)

@@ -21,15 +21,18 @@ public static class FirstUse
     /// <summary>
     /// Readies, on a worker thread of low priority, what the first opening of a window would otherwise do in its
     /// frame: the effects are parsed (which compiles the parser for all their kinds of value), the turn routines'
-    /// wide sine and cosine are compiled, and every plain method of these assemblies, if
-    /// they are precompiled, has its types loaded and its precompiled code found. Nothing of the game is run but the
-    /// making of the objects that hold its lambdas.
+    /// wide sine and cosine are compiled, so are the comparers and sorts of every value type, and every plain method
+    /// of these assemblies, if they are precompiled, has its types loaded and its precompiled code found. Nothing of
+    /// the game is run but the making of the objects that hold its lambdas, and the comparing of default values.
     /// </summary>
     public static void PrepareInBackground(params Assembly[] assemblies) =>
         new Thread(() =>
         {
             Effect.ReadAhead();
             _ = WideSinCos();
+            ReadyLibraryComparers();
+            foreach (var assembly in assemblies)
+                ReadyComparers(assembly);
             foreach (var assembly in assemblies)
                 ReadyPrecompiled(assembly);
         })
@@ -67,6 +70,55 @@ public static class FirstUse
                 if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
                     Ready(module, MetadataTokens.GetToken(methodHandle));
             }
+        }
+    }
+
+    /// <summary>
+    /// The library's comparers and sorts for a value type are made when first asked for, so no precompiled image can
+    /// hold their code: a drawn frame's first sort, a set of edges or a map keyed by an enum compiled it in the frame.
+    /// Each value type of the assembly has them compiled here, on two default values and a short sort of them.
+    /// </summary>
+    static void ReadyComparers(Assembly assembly)
+    {
+        var compare = typeof(FirstUse).GetMethod(nameof(Compare), BindingFlags.NonPublic | BindingFlags.Static)!;
+        foreach (var type in assembly.GetTypes())
+            // A type's static constructor must wait for its first use.
+            if (
+                type is
+                { IsValueType: true, ContainsGenericParameters: false, IsByRefLike: false, TypeInitializer: null }
+            )
+                Try(() => compare.MakeGenericMethod(type).Invoke(null, null));
+    }
+
+    /// <summary>The library's own keys that the game's maps and sets use.</summary>
+    static void ReadyLibraryComparers()
+    {
+        Compare<(int, int)>();
+        Compare<(int, bool)>();
+        Compare<(string, int)>();
+        Compare<uint>();
+        Compare<nint>();
+    }
+
+    static void Compare<T>()
+    {
+        // Longer than a sort's shortest path, which would leave its main one for the frame.
+        var some = new T[20];
+        _ = EqualityComparer<T>.Default.Equals(some[0], some[1]);
+        _ = some[0] is { } one ? EqualityComparer<T>.Default.GetHashCode(one) : 0;
+        if (typeof(IComparable<T>).IsAssignableFrom(typeof(T)))
+            Array.Sort(some);
+    }
+
+    static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // A comparison that fails on default values fails in the frame too, where it is seen.
         }
     }
 
