@@ -4,6 +4,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Text;
 using System.Threading;
 
 namespace Mirvex.Engine;
@@ -30,7 +31,7 @@ public static class FirstUse
         {
             Effect.ReadAhead();
             _ = WideSinCos();
-            ReadyLibraryComparers();
+            ReadyLibrary();
             foreach (var assembly in assemblies)
                 ReadyComparers(assembly);
             foreach (var assembly in assemblies)
@@ -90,9 +91,16 @@ public static class FirstUse
                 Try(() => compare.MakeGenericMethod(type).Invoke(null, null));
     }
 
-    /// <summary>The library's own keys that the game's maps and sets use.</summary>
-    static void ReadyLibraryComparers()
+    /// <summary>
+    /// The library's own keys that the game's maps and sets use; and the wide paths of text routines, which are
+    /// compiled for this processor: a name looked up regardless of case, text turned to bytes and back.
+    /// </summary>
+    static void ReadyLibrary()
     {
+        var text = new string('a', 100);
+        _ = string.Equals(text, text.ToUpperInvariant(), StringComparison.OrdinalIgnoreCase);
+        _ = StringComparer.OrdinalIgnoreCase.GetHashCode(text);
+        _ = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
         Compare<(int, int)>();
         Compare<(int, bool)>();
         Compare<(string, int)>();
