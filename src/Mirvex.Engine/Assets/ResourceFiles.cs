@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Mirvex.Engine;
@@ -11,6 +12,7 @@ public static class ResourceFiles
 {
     static readonly Lazy<Dictionary<string, string>> files = new(Index);
     static readonly PlaceCache<object> loaded = new(StringComparer.OrdinalIgnoreCase);
+    static readonly ConcurrentDictionary<string, object> ahead = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Beside a published game; in a working copy, where the build leaves it for all projects.</summary>
     public static string Folder { get; } =
@@ -37,6 +39,8 @@ public static class ResourceFiles
     {
         if (loaded.TryGet(file, out var known))
             return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)loaded.Add(file, early);
         return ReadBytes(file) is { } bytes ? (T)loaded.Add(file, parse(bytes)) : null;
     }
 
@@ -48,6 +52,8 @@ public static class ResourceFiles
     {
         if (loaded.TryGet(file, out var known))
             return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)early;
         return ReadBytes(file) is { } bytes ? parse(bytes) : null;
     }
 
@@ -62,6 +68,25 @@ public static class ResourceFiles
     }
 
     internal static void LetGo(string? kept) => loaded.LetGo(kept);
+
+    /// <summary>
+    /// Reads and parses a file on the calling thread, a worker, for <see cref="Read"/> to take later without waiting for
+    /// the disk or for the parser's first use. A file that fails here is left for <see cref="Read"/> to fail on.
+    /// </summary>
+    public static void ReadAhead<T>(string file, Func<byte[], T> parse)
+        where T : class
+    {
+        if (ahead.ContainsKey(file) || Locate(file) is not { } location)
+            return;
+        try
+        {
+            ahead.TryAdd(file, parse(File.ReadAllBytes(location)));
+        }
+        catch (Exception)
+        {
+            // Read says what is wrong with it, where it is needed.
+        }
+    }
 
     static Dictionary<string, string> Index() =>
         (Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*", SearchOption.AllDirectories) : []).ToDictionary(
