@@ -169,7 +169,7 @@ public sealed class BotVerb : Verb
             .OrderByDescending(hurt => hurt.Value);
         Console.WriteLine($"deaths by room: {string.Join(", ", deaths.Select(room => $"{room.Key}: {room.Value}"))}");
         Console.WriteLine(
-            $"damage a run by creature: {string.Join(", ", damage.Select(hurt => $"{hurt.Key}: {hurt.Value / runs.Count}"))}"
+            $"damage a run by creature (e: elites): {string.Join(", ", damage.Select(hurt => $"{BotReport.NameOf(hurt.Key)}: {hurt.Value / runs.Count}"))}"
         );
         Console.WriteLine($"HP lost in the first rooms, median and worst: {FirstRooms(reports)}");
         var windows = reports.SelectMany(run => run.Windows).CountBy(id => $"{id}".Replace("WindowID_", ""));
