@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Mirvex.Dev;
 
@@ -6,7 +7,7 @@ namespace Mirvex.Dev;
 public sealed class CareerVerb : Verb
 {
     /// <summary>Stretches of the road, each to be cleared in so many runs: fewer, and its chapters are too easy.</summary>
-    static readonly Stretch[] Road = [new(1, 6, 40, 120), new(7, 10, 40, 160)];
+    static readonly Stretch[] Road = [new(1, 6, 40, 120), new(7, 10, 40, 160), new(11, 15, 60, 250)];
 
     static readonly int LastChapter = Road[^1].Last;
 
@@ -25,6 +26,17 @@ public sealed class CareerVerb : Verb
         Description = "React to each new shot only after 0.25 to 0.4 s, some later still, and steer less steadily",
     };
 
+    readonly Option<string[]> keepAt = new("--keep-at")
+    {
+        Description = "Keep the career in a folder once it has cleared a chapter: --keep-at CHAPTER FOLDER",
+        Arity = new(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+    };
+    readonly Option<string?> from = new("--from")
+    {
+        Description = "Go on from a career kept with --keep-at, on its seed",
+    };
+
     public CareerVerb()
         : base("career", "Play a new profile onward, spending what it earns and buying nothing in the store")
     {
@@ -32,16 +44,21 @@ public sealed class CareerVerb : Verb
         Add(through);
         Add(runs);
         Add(person);
+        Add(keepAt);
+        Add(from);
     }
 
     protected override Outcome Run(ParseResult arguments)
     {
-        using var game = GameHost.Start(arguments.GetValue(seed));
         var reflexes = arguments.GetValue(person) ? Reflexes.Person : Reflexes.Bot;
-        var career = new Career(game, arguments.GetValue(seed), reflexes);
         var (goal, limit) = (arguments.GetValue(through), arguments.GetValue(runs));
+        var keep = arguments.GetValue(keepAt) is [var chapter, var folder]
+            ? (int.Parse(chapter, CultureInfo.InvariantCulture), folder)
+            : ((int, string)?)null;
         var runsByChapter = new int[goal];
-        var (cleared, stuck, errors) = (0, 0, 0);
+        var (cleared, stuck, errors, idle) = (0, 0, 0, 0);
+        var (game, career) = Begin(arguments, reflexes, runsByChapter, ref cleared);
+        using var _ = game;
         while (
             cleared < goal
             && runsByChapter[cleared] < MostRunsOn(cleared + 1)
@@ -51,18 +68,25 @@ public sealed class CareerVerb : Verb
         {
             career.Prepare();
             var standing = career.Standing;
+            // What the last run earned has nowhere to go.
+            var stalled = career.Runs > 0 && career.Idle;
+            idle += stalled ? 1 : 0;
             var report = career.Play(cleared + 1);
             runsByChapter[cleared]++;
-            Console.WriteLine($"{runsByChapter.Sum(), 3} chapter {cleared + 1} {standing} | {report}");
+            Console.WriteLine(
+                $"{runsByChapter.Sum(), 3} chapter {cleared + 1} {standing}{(stalled ? " idle" : "")} | {report}"
+            );
             errors += game.TakeErrors().Count;
             stuck += report.End == RunEnd.Stuck ? 1 : 0;
             cleared += report.End == RunEnd.Won ? 1 : 0;
+            if (report.End == RunEnd.Won && keep is var (at, into) && at == cleared)
+                KeptCareer.Keep(game, career, runsByChapter[..cleared], into);
         }
         var runsByStretch = Road.Where(stretch => stretch.First <= goal).Select(s => s.Runs(runsByChapter)).ToArray();
         var tooQuick =
             limit == null && Road.Where(stretch => stretch.Last <= goal).Any(s => s.Runs(runsByChapter) < s.FewestRuns);
         return new(
-            errors == 0 && stuck == 0 && !tooQuick && (cleared == goal || runsByChapter.Sum() == limit),
+            errors == 0 && stuck == 0 && idle == 0 && !tooQuick && (cleared == goal || runsByChapter.Sum() == limit),
             new
             {
                 runs = runsByChapter.Sum(),
@@ -71,8 +95,23 @@ public sealed class CareerVerb : Verb
                 runsByStretch,
                 stuck,
                 errors,
+                idle,
             }
         );
+    }
+
+    /// <summary>A new profile, or one kept by an earlier career with the runs it took.</summary>
+    (GameHost, Career) Begin(ParseResult arguments, Reflexes reflexes, int[] runsByChapter, ref int cleared)
+    {
+        if (arguments.GetValue(from) is not { } folder)
+        {
+            var game = GameHost.Start(arguments.GetValue(seed));
+            return (game, new Career(game, arguments.GetValue(seed), reflexes));
+        }
+        var kept = KeptCareer.Read(folder);
+        cleared = Math.Min(kept.RunsByChapter.Length, runsByChapter.Length);
+        kept.RunsByChapter.AsSpan(0, cleared).CopyTo(runsByChapter);
+        return kept.Resume(folder, reflexes);
     }
 
     readonly record struct Stretch(int First, int Last, int FewestRuns, int MostRuns)
