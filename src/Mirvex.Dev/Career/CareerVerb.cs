@@ -28,8 +28,9 @@ public sealed class CareerVerb : Verb
 
     readonly Option<string[]> keepAt = new("--keep-at")
     {
-        Description = "Keep the career in a folder once it has cleared a chapter: --keep-at CHAPTER FOLDER",
-        Arity = new(2, 2),
+        Description =
+            "Keep the career in a folder once it has cleared a chapter: --keep-at CHAPTER FOLDER [CHAPTER FOLDER…]",
+        Arity = new(2, 30),
         AllowMultipleArgumentsPerToken = true,
     };
     readonly Option<string?> from = new("--from")
@@ -52,9 +53,12 @@ public sealed class CareerVerb : Verb
     {
         var reflexes = arguments.GetValue(person) ? Reflexes.Person : Reflexes.Bot;
         var (goal, limit) = (arguments.GetValue(through), arguments.GetValue(runs));
-        var keep = arguments.GetValue(keepAt) is [var chapter, var folder]
-            ? (int.Parse(chapter, CultureInfo.InvariantCulture), folder)
-            : ((int, string)?)null;
+        var keepings = arguments.GetValue(keepAt) ?? [];
+        if (keepings.Length % 2 != 0)
+            throw new ArgumentException("--keep-at takes a folder for each chapter.");
+        var keep = keepings
+            .Chunk(2)
+            .ToDictionary(pair => int.Parse(pair[0], CultureInfo.InvariantCulture), pair => pair[^1]);
         var runsByChapter = new int[goal];
         var (cleared, stuck, errors, idle) = (0, 0, 0, 0);
         var (game, career) = Begin(arguments, reflexes, runsByChapter, ref cleared);
@@ -79,7 +83,7 @@ public sealed class CareerVerb : Verb
             errors += game.TakeErrors().Count;
             stuck += report.End == RunEnd.Stuck ? 1 : 0;
             cleared += report.End == RunEnd.Won ? 1 : 0;
-            if (report.End == RunEnd.Won && keep is var (at, into) && at == cleared)
+            if (report.End == RunEnd.Won && keep.TryGetValue(cleared, out var into))
                 KeptCareer.Keep(game, career, runsByChapter[..cleared], into);
         }
         var runsByStretch = Road.Where(stretch => stretch.First <= goal).Select(s => s.Runs(runsByChapter)).ToArray();
