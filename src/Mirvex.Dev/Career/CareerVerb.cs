@@ -14,6 +14,12 @@ public sealed class CareerVerb : Verb
     /// <summary>A player who loses this often on one chapter gives up; the deeper chapters may hold them longer.</summary>
     static int MostRunsOn(int chapter) => chapter <= 10 ? 30 : 40;
 
+    /// <summary>
+    /// From here on every run must leave something to spend on: early on a run lost at once may earn too little, but
+    /// a deep career whose earnings pile up has nothing left to grow.
+    /// </summary>
+    const int IdleAllowedThrough = 10;
+
     readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> through = new("--through")
     {
@@ -60,7 +66,8 @@ public sealed class CareerVerb : Verb
             .Chunk(2)
             .ToDictionary(pair => int.Parse(pair[0], CultureInfo.InvariantCulture), pair => pair[^1]);
         var runsByChapter = new int[goal];
-        var (cleared, stuck, errors, idle) = (0, 0, 0, 0);
+        var idleByChapter = new int[goal];
+        var (cleared, stuck, errors) = (0, 0, 0);
         var (game, career) = Begin(arguments, reflexes, runsByChapter, ref cleared);
         using var _ = game;
         while (
@@ -74,7 +81,7 @@ public sealed class CareerVerb : Verb
             var standing = career.Standing;
             // What the last run earned has nowhere to go.
             var stalled = career.Runs > 0 && career.Idle;
-            idle += stalled ? 1 : 0;
+            idleByChapter[cleared] += stalled ? 1 : 0;
             var report = career.Play(cleared + 1);
             runsByChapter[cleared]++;
             Console.WriteLine(
@@ -90,7 +97,11 @@ public sealed class CareerVerb : Verb
         var tooQuick =
             limit == null && Road.Where(stretch => stretch.Last <= goal).Any(s => s.Runs(runsByChapter) < s.FewestRuns);
         return new(
-            errors == 0 && stuck == 0 && idle == 0 && !tooQuick && (cleared == goal || runsByChapter.Sum() == limit),
+            errors == 0
+                && stuck == 0
+                && !idleByChapter.Skip(IdleAllowedThrough).Any(runs => runs > 0)
+                && !tooQuick
+                && (cleared == goal || runsByChapter.Sum() == limit),
             new
             {
                 runs = runsByChapter.Sum(),
@@ -99,7 +110,7 @@ public sealed class CareerVerb : Verb
                 runsByStretch,
                 stuck,
                 errors,
-                idle,
+                idleByChapter,
             }
         );
     }
