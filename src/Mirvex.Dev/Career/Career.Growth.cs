@@ -13,7 +13,7 @@ public sealed partial class Career
     /// <summary>Combinings, gear levels, talents and hero levels that the last spending bought.</summary>
     public int Bought { get; private set; }
 
-    /// <summary>The last spending bought nothing, and nothing waits on gold alone: what the run earned can go nowhere.</summary>
+    /// <summary>The last spending bought nothing, and nothing that a run earns can be spent: the career has run dry.</summary>
     public bool Idle => Bought == 0 && NothingToBuy;
 
     void Grow()
@@ -38,12 +38,12 @@ public sealed partial class Career
     }
 
     /// <summary>
-    /// Whether gold has nowhere to go: every talent drawn or waiting for a player level, every piece worn at its top
-    /// level or short of scrolls, the hero at the top or short of stones.
+    /// Whether nothing that a run earns can go anywhere: every talent drawn or waiting for a player level, every piece
+    /// worn at its top level, so that scrolls are of no use, and the hero at the top or short of stones.
     /// </summary>
     public bool NothingToBuy =>
         (Profile.Card_GetAllMax() || Profile.GetLevel() < Profile.Card_GetNeedLevel())
-        && Profile.mEquip.Worn.All(item => item.Overlying || item.IsMax || !item.CountEnough)
+        && Profile.mEquip.Worn.All(item => item.Overlying || item.IsMax)
         && (
             Hero.IsMaxLevel
             || DictManager.Get<HeroLevelUpInfo>(Hero.Record.Level) is not { } next
