@@ -12,6 +12,13 @@ public sealed partial class GameHost : IDisposable
     ulong starts;
     bool running;
 
+    /// <summary>How often the game has started, which seeds its ids; a profile carried over from another host goes on from there.</summary>
+    public ulong Starts
+    {
+        get => starts;
+        init => starts = value;
+    }
+
     /// <summary>A host that has not started yet, so that its folder and calendar can be prepared first.</summary>
     public GameHost(ulong seed = 1) => this.seed = seed;
 

@@ -10,10 +10,20 @@ public sealed partial class Career
 
     static HeroSheet Hero => new(HeroSheet.IdInUse);
 
+    /// <summary>Combinings, gear levels, talents and hero levels that the last spending bought.</summary>
+    public int Bought { get; private set; }
+
+    /// <summary>The last spending bought nothing, and nothing that a run earns can be spent: the career has run dry.</summary>
+    public bool Idle => Bought == 0 && NothingToBuy;
+
     void Grow()
     {
+        Bought = 0;
         if (Profile.mEquip.combine_can_count() > 0)
+        {
             game.CloseWindows().Open(WindowID_FuseAllUI, new FuseAllQualityProxy(new([1, 2, 3, 4, 5])));
+            Bought++;
+        }
         WearTheBest();
         while (Upgrades().OrderBy(upgrade => upgrade.Gold).FirstOrDefault() is (var price, { } buy))
         {
@@ -21,10 +31,24 @@ public sealed partial class Career
             if (price > gold)
                 break;
             buy();
+            Bought++;
             if (Profile.GetGold() == gold)
                 throw new InvalidOperationException($"{buy.Method.Name} took no gold.");
         }
     }
+
+    /// <summary>
+    /// Whether nothing that a run earns can go anywhere: every talent drawn or waiting for a player level, every piece
+    /// worn at its top level, so that scrolls are of no use, and the hero at the top or short of stones.
+    /// </summary>
+    public bool NothingToBuy =>
+        (Profile.Card_GetAllMax() || Profile.GetLevel() < Profile.Card_GetNeedLevel())
+        && Profile.mEquip.Worn.All(item => item.Overlying || item.IsMax)
+        && (
+            Hero.IsMaxLevel
+            || DictManager.Get<HeroLevelUpInfo>(Hero.Record.Level) is not { } next
+            || Profile.GetPropCount(Hero.Row.material2) < next.UpSapphire
+        );
 
     IEnumerable<(int Gold, Action Buy)> Upgrades()
     {

@@ -13,6 +13,21 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
     ulong runs;
     int sittings = 1;
 
+    public ulong Seed => seed;
+
+    /// <summary>Runs played so far; each seeds the bot of the next.</summary>
+    public ulong Runs
+    {
+        get => runs;
+        init => runs = value;
+    }
+
+    public int Sittings
+    {
+        get => sittings;
+        init => sittings = value;
+    }
+
     LocalSave Profile => game.Profile;
 
     /// <summary>
