@@ -34,8 +34,6 @@ sealed class PlaceCache<T>(IEqualityComparer<string> comparer)
 
     public IEnumerable<string> Keys => entries.Keys;
 
-    public int Count => entries.Count;
-
     public bool TryGet(string key, [MaybeNullWhen(false)] out T value)
     {
         if (!entries.TryGetValue(key, out var entry))
