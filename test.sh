@@ -40,7 +40,7 @@ CHECKS=(
     "Pictures 2/4" "./dev.sh shot --out artifacts/shots --part 2/4"
     "Pictures 3/4" "./dev.sh shot --out artifacts/shots --part 3/4"
     "Pictures 4/4" "./dev.sh shot --out artifacts/shots --part 4/4"
-    "Every stage in one start" "./dev.sh bot --tour --seeds 1..78 --gear 30"
+    "Every stage in one start" "./dev.sh bot --tour --seeds 1..100 --gear 30"
     "The start of a career" "./dev.sh career --runs 8"
     "Saves under a killed process" 'TMPDIR=$DISK_TMPDIR ./dev.sh crash --rounds 12'
     "Random input" "./dev.sh monkey --actions 800"
