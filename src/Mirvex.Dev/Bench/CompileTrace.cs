@@ -23,6 +23,8 @@ sealed class CompileTrace : EventListener
     /// <summary>The type of the object that tipped each further 100 KB allocated, a sample of what allocates most.</summary>
     public ConcurrentQueue<(DateTime At, long Thread, string Type)> Allocations { get; } = new();
 
+    DateTime suspending;
+
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == RuntimeEvents)
@@ -33,11 +35,31 @@ sealed class CompileTrace : EventListener
     {
         var payload = written.PayloadNames!;
         string Field(string name) => payload.IndexOf(name) is >= 0 and var i ? $"{written.Payload![i]}" : "";
+        long Kilobytes(string name) =>
+            payload.IndexOf(name) is >= 0 and var i ? Convert.ToInt64(written.Payload![i]) / 1024 : 0;
         if (written.EventName?.StartsWith("GCStart", StringComparison.Ordinal) == true)
             Collections.Enqueue(
                 (
                     written.TimeStamp.ToUniversalTime(),
                     $"gen{Field("Depth")} reason {Field("Reason")} kind {Field("Type")}"
+                )
+            );
+        // How long the threads took to stop, and what the collection kept, tell a slow one's cause.
+        if (written.EventName?.StartsWith("GCSuspendEEBegin", StringComparison.Ordinal) == true)
+            suspending = written.TimeStamp;
+        if (written.EventName?.StartsWith("GCSuspendEEEnd", StringComparison.Ordinal) == true)
+            Collections.Enqueue(
+                (
+                    written.TimeStamp.ToUniversalTime(),
+                    $"stopping the threads {(written.TimeStamp - suspending).TotalMilliseconds:0.#} ms"
+                )
+            );
+        if (written.EventName?.StartsWith("GCHeapStats", StringComparison.Ordinal) == true)
+            Collections.Enqueue(
+                (
+                    written.TimeStamp.ToUniversalTime(),
+                    $"kept {Kilobytes("TotalPromotedSize0")}, {Kilobytes("TotalPromotedSize1")} and "
+                        + $"{Kilobytes("TotalPromotedSize2")} KB of generations 0 to 2"
                 )
             );
         if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true)
