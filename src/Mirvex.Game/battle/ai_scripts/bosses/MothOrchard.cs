@@ -2,7 +2,7 @@ namespace Mirvex;
 
 // The great ones of the night orchard.
 
-/// <summary>The great silkworm: sprays fans of silk, rears and rings itself with silk, lobs silk across the room, and spins pods; never the same twice running.</summary>
+/// <summary>The great silkworm: crawls after the hero and sprays fans of silk (an elite rears where it is), rings itself with silk, lobs silk across the room, and spins pods; never the same twice running.</summary>
 public class AI5130() : AIKinBoss(Pod, alive: 2, [15, 12, 10, 8], nearest: 2, farthest: 4)
 {
     const int Fans = 5320;
@@ -13,6 +13,7 @@ public class AI5130() : AIKinBoss(Pod, alive: 2, [15, 12, 10, 8], nearest: 2, fa
     protected override ActionBase Move(int drawn) =>
         drawn switch
         {
+            0 when IsElite => Steps(Wait(900, 1300), AttackWait(Fans, 900)),
             0 => Steps(new AIMove1018(m_Entity, 900, 1300), AttackWait(Fans, 900)),
             1 => AttackWait(Rings, 1300),
             2 => Steps(AttackWait(Lobs, 1000), new AIMove1002(m_Entity, 800, 1100)),
@@ -20,7 +21,7 @@ public class AI5130() : AIKinBoss(Pod, alive: 2, [15, 12, 10, 8], nearest: 2, fa
         };
 }
 
-/// <summary>The pale empress: beats a four-armed spiral of dust, dives at the hero and throws fans behind her, blazes her eyes in lines, and calls the swarm; never the same twice running.</summary>
+/// <summary>The pale empress: beats a four-armed spiral of dust, dives at the hero and throws fans behind her (an elite throws them from where she hangs), blazes her eyes in lines, and calls the swarm; never the same twice running.</summary>
 public class AI5131() : AIKinBoss(Swarm, alive: 3, [15, 12, 12, 8])
 {
     const int Spiral = 5323;
@@ -32,6 +33,7 @@ public class AI5131() : AIKinBoss(Swarm, alive: 3, [15, 12, 12, 8])
         drawn switch
         {
             0 => AttackWait(Spiral, 1200),
+            1 when IsElite => AttackWait(Dive, 900),
             1 => Steps(
                 Times(Between(1, 2), () => Steps(new AIMove1032(m_Entity, 1, 700), Wait(300))),
                 AttackWait(Dive, 900)

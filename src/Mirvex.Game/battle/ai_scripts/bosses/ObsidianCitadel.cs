@@ -18,7 +18,7 @@ public class AI5140() : AIKinBoss(Hound, alive: 2, [15, 12, 12, 8])
         };
 }
 
-/// <summary>The warden-marshal: cuts waves of blades with her greatsword, charges and throws a ring of glass as she stops, flares the braziers' fire in rings, and calls her shield-bearers.</summary>
+/// <summary>The warden-marshal: cuts waves of blades with her greatsword, charges and throws a ring of glass as she stops, flares the braziers' fire in rings, and calls her shield-bearers; an elite stands her ground and flares rings instead of charging.</summary>
 public class AI5141() : AIKinBoss(Shields, alive: 1, [16, 14, 12, 7], nearest: 2, farthest: 4)
 {
     const int Blades = 5343;
@@ -32,6 +32,7 @@ public class AI5141() : AIKinBoss(Shields, alive: 1, [16, 14, 12, 7], nearest: 2
         drawn switch
         {
             0 => AttackWait(Blades, 900),
+            1 when IsElite => AttackWait(Rings, 1000),
             1 => Steps(new AIMove1032(m_Entity, 1, 1000), Attack(Landing), Wait(800)),
             2 => AttackWait(Rings, 1000),
             _ => CallKin(1300, AttackWait(Blades, 900)),

@@ -47,11 +47,11 @@ public class Weapon5320 : WeaponBase
     protected override void OnAttack() => Volleys(3, wait: 0.3f, _ => Spread(7, over: 90), waitAfterLast: false);
 }
 
-/// <summary>Two rings of eighteen, the second turned into the first's gaps.</summary>
+/// <summary>Two rings of eighteen, the second turned into the first's gaps; an elite aims a mote of each at the hero.</summary>
 public class Weapon5321 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(2, wait: 0.5f, ring => Ring(18, from: 10 * ring), waitAfterLast: false);
+        Volleys(2, wait: 0.5f, ring => Ring(18, from: IsElite ? 0 : 10 * ring), waitAfterLast: false);
 }
 
 /// <summary>Five lobs of silk across the hero's way.</summary>

@@ -88,9 +88,9 @@ public class Weapon5344 : WeaponBase
     protected override void OnAttack() => Ring(10, from: GameLogic.Random(0f, 36f));
 }
 
-/// <summary>Two rings of ten tongues of cold fire, the second turned into the gaps of the first.</summary>
+/// <summary>Two rings of ten tongues of cold fire, the second turned into the gaps of the first; an elite aims a tongue of each at the hero.</summary>
 public class Weapon5345 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(2, wait: 0.5f, ring => Ring(10, from: 18f * ring), waitAfterLast: false);
+        Volleys(2, wait: 0.5f, ring => Ring(10, from: IsElite ? 0 : 18f * ring), waitAfterLast: false);
 }
