@@ -18,8 +18,8 @@ abstract class GpuResource : IDisposable
 
 /// <summary>
 /// Uploads textures and meshes when they are first drawn, or, for pictures that a worker has decoded ahead, in bands of
-/// a few milliseconds before each frame is drawn. Pictures from files and meshes stay until the player leaves what they
-/// show; the rest go when not drawn for a while.
+/// a few milliseconds before each frame is drawn. Pictures from files stay until the player leaves what they show, and
+/// meshes until the game has let them go; the rest go when not drawn for a while.
 /// </summary>
 sealed class GpuCache
 {
@@ -98,7 +98,7 @@ sealed class GpuCache
             var idle = frame - resource.LastUsed;
             if (
                 !resource.IsDisposed
-                && (resource.KeepsWhileIdle ? resource.IsLeft && idle > LeftFrames : idle > idleFrames)
+                && (resource.KeepsWhileIdle ? idle > LeftFrames && resource.IsLeft : idle > idleFrames)
             )
                 resources[i].Dispose();
             if (resources[i].IsDisposed)

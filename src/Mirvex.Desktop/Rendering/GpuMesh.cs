@@ -9,11 +9,18 @@ sealed unsafe class GpuMesh : GpuResource
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
 
+    /// <summary>Held loosely: the game lets a mesh go with the places that used it.</summary>
+    readonly WeakReference<Mesh>? source;
+
     /// <summary>Small beside what uploading it again would cost a frame.</summary>
     public override bool KeepsWhileIdle => true;
 
+    /// <summary>Nothing can draw it again once its mesh is gone.</summary>
+    public override bool IsLeft => source != null && !source.TryGetTarget(out _);
+
     public GpuMesh(Mesh mesh)
     {
+        source = new(mesh);
         Bind();
         fixed (MeshVertex* vertices = mesh.Vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(vertices, mesh.Vertices.Length * sizeof(MeshVertex), false);

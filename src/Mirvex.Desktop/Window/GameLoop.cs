@@ -53,14 +53,18 @@ sealed class GameLoop : IDisposable
     public static void SettleRuntime() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
     /// <summary>After the first frame, so that the first frame of a scene loaded before the loop does not share the processor.</summary>
-    public static void PrepareFirstUse() => FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly);
+    public static void PrepareFirstUse() =>
+        FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly, typeof(GameLoop).Assembly);
 
     /// <param name="afterDraw">Hears of each drawn frame, for measurements.</param>
     public void Run(Action? afterDraw = null)
     {
         while (!toldToEnd && !App.QuitRequested && !window.WasClosed)
         {
-            Thread.Sleep(inBackground ? BackgroundNap : pacer.WaitAt(clock.Elapsed));
+            if (inBackground)
+                Thread.Sleep(BackgroundNap);
+            else
+                pacer.AwaitStep(clock);
             input.Poll();
             if (window.IsMinimised != inBackground)
                 App.SetPaused(inBackground = !inBackground);

@@ -44,6 +44,9 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
 
     public List<ShownFrame> Frames { get; } = new(capacity: 60 * 60 * 20);
 
+    /// <summary>When each of <see cref="Frames"/> was shown, if asked for, to match the runtime's events to frames.</summary>
+    public List<DateTime>? ShownAt { get; init; }
+
     /// <summary>Names the frames that follow.</summary>
     public string Part { get; set; } = "start";
 
@@ -87,6 +90,8 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
         if (lastShown == TimeSpan.Zero)
             GameLoop.PrepareFirstUse();
         else
+        {
+            ShownAt?.Add(TimeProvider.System.GetUtcNow().UtcDateTime);
             Frames.Add(
                 new(
                     Part,
@@ -100,6 +105,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
                     [.. stalls]
                 )
             );
+        }
         if (battle && Frames.Count % Clock.FramesPerSecond == 0)
         {
             using var process = Process.GetCurrentProcess();
@@ -114,7 +120,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     {
         while (true)
         {
-            Thread.Sleep(pacer.WaitAt(clock.Elapsed));
+            pacer.AwaitStep(clock);
             Raylib.PollInputEvents();
             if (pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
                 return steps;

@@ -21,12 +21,16 @@ public sealed class PlayProbeVerb : Verb
     readonly Option<int> height = new("--height") { Required = true };
     readonly Option<int> seconds = new("--seconds") { Required = true };
     readonly Option<bool> bare = new("--bare");
+    readonly Option<string> compiled = new("--compiled")
+    {
+        Description = "Write here the methods compiled on the drawing thread in each shown frame that compiled",
+    };
 
     public PlayProbeVerb()
         : base(VerbName, "Measure real play at one size")
     {
         Hidden = true;
-        foreach (var option in (Option[])[width, height, seconds, bare])
+        foreach (var option in (Option[])[width, height, seconds, bare, compiled])
             Add(option);
     }
 
@@ -35,7 +39,9 @@ public sealed class PlayProbeVerb : Verb
         var size = new Int2(arguments.GetValue(width), arguments.GetValue(height));
         var length = arguments.GetValue(seconds);
         using var display = new VirtualDisplay(size.X + 64, size.Y + 64);
-        return arguments.GetValue(bare) ? new(true, PlayBare(size, length)) : new(true, Play(size, length));
+        return arguments.GetValue(bare)
+            ? new(true, PlayBare(size, length))
+            : new(true, Play(size, length, arguments.GetValue(compiled)));
     }
 
     static PlayFigures PlayBare(Int2 size, int seconds)
@@ -47,7 +53,7 @@ public sealed class PlayProbeVerb : Verb
         var last = TimeSpan.Zero;
         while (clock.Elapsed.TotalSeconds < seconds)
         {
-            Thread.Sleep(pacer.WaitAt(clock.Elapsed));
+            pacer.AwaitStep(clock);
             if (pacer.TakeSteps(clock.Elapsed) == 0)
                 continue;
             window.Draw();
@@ -59,12 +65,16 @@ public sealed class PlayProbeVerb : Verb
         return PlayFigures.OfBare(size, intervals);
     }
 
-    static PlayFigures Play(Int2 size, int seconds)
+    static PlayFigures Play(Int2 size, int seconds, string? compiledPath)
     {
+        using var trace = compiledPath == null ? null : new CompileTrace();
         using var window = new GameWindow(size);
         GameLoop.SettleRuntime();
         Stalls.CountOnThisThread();
-        var frames = new PacedFrames(window.Draw, () => GameHost.IsSteerable && !GameLogic.Paused);
+        var frames = new PacedFrames(window.Draw, () => GameHost.IsSteerable && !GameLogic.Paused)
+        {
+            ShownAt = trace == null ? null : [],
+        };
         var errors = 0;
         double firstHomeMs;
         int firstInteractive;
@@ -97,7 +107,64 @@ public sealed class PlayProbeVerb : Verb
             LeaveBattle(game);
             errors += game.TakeErrors().Count;
         }
+        if (trace != null)
+            File.WriteAllLines(compiledPath!, CompiledInFrames(trace, frames, firstInteractive));
         return PlayFigures.Of(size, frames, firstInteractive, firstHomeMs, errors);
+    }
+
+    /// <summary>
+    /// Each shown frame after the first interactive one that compiled for a millisecond or more on the drawing thread,
+    /// with the methods compiled there since the frame before it, and each that paused for a collection.
+    /// </summary>
+    static IEnumerable<string> CompiledInFrames(CompileTrace trace, PacedFrames frames, int firstInteractive)
+    {
+        // The process's first thread, which draws, has the process's own number.
+        long drawing = Environment.ProcessId;
+        var methods = trace.Compiled.Where(method => method.Thread == drawing).OrderBy(method => method.At).ToList();
+        var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
+        var allocations = trace
+            .Allocations.Where(sample => sample.Thread == drawing)
+            .OrderBy(sample => sample.At)
+            .ToList();
+        var (next, nextCollection, nextAllocation) = (0, 0, 0);
+        Dictionary<string, int> sampled = [];
+        var compile = (int)StallCause.Compile;
+        for (var i = 0; i < frames.Frames.Count; i++)
+        {
+            List<string> inFrame = [];
+            for (; next < methods.Count && methods[next].At <= frames.ShownAt![i]; next++)
+                inFrame.Add($"{methods[next].Method} [{methods[next].Flags}]");
+            for (
+                ;
+                nextAllocation < allocations.Count && allocations[nextAllocation].At <= frames.ShownAt![i];
+                nextAllocation++
+            )
+                if (i >= firstInteractive && frames.Frames[i].Part is var part)
+                    sampled[$"{part} {allocations[nextAllocation].Type}"] =
+                        sampled.GetValueOrDefault($"{part} {allocations[nextAllocation].Type}") + 1;
+            List<string> collected = [];
+            for (
+                ;
+                nextCollection < collections.Count && collections[nextCollection].At <= frames.ShownAt![i];
+                nextCollection++
+            )
+                collected.Add(collections[nextCollection].What);
+            var frame = frames.Frames[i];
+            if (i >= firstInteractive && frame.GcPauseMs >= 2)
+                yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}";
+            if (i >= firstInteractive && frame.StallMs[compile] >= 1)
+            {
+                yield return $"frame {i} {frame.Part}: compile {frame.StallMs[compile]:0.#} ms, {inFrame.Count} methods";
+                foreach (var method in inFrame)
+                    yield return $"  {method}";
+            }
+        }
+        yield return "the frames that allocated most:";
+        foreach (var frame in frames.Frames.Skip(firstInteractive).OrderByDescending(frame => frame.Bytes).Take(20))
+            yield return $"  {frame.Part}{(frame.InBattle ? " battle" : "")}: {frame.Bytes} bytes, {frame.DrawBytes} of them drawing";
+        yield return "allocation samples by part and type:";
+        foreach (var (what, count) in sampled.OrderByDescending(sample => sample.Value))
+            yield return $"  {count} {what}";
     }
 
     static void PlayFor(GameHost game, int seconds)

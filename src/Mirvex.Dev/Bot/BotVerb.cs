@@ -109,7 +109,7 @@ public sealed class BotVerb : Verb
             runs.Add(Show(Finish(game, seed, arguments)));
             road.Rest(runs[^1].Report);
         }
-        return Sum(runs, road.HeapGrowth);
+        return Sum(runs, road);
     }
 
     GameHost Start(int seed, ParseResult arguments)
@@ -159,7 +159,7 @@ public sealed class BotVerb : Verb
         return run;
     }
 
-    static Outcome Sum(List<SeedRun> runs, double? heapGrowth = null)
+    static Outcome Sum(List<SeedRun> runs, Tour? tour = null)
     {
         var reports = runs.ConvertAll(run => run.Report);
         var deaths = reports.Where(run => run.End == RunEnd.Lost).CountBy(run => run.Room).OrderBy(room => room.Key);
@@ -169,7 +169,7 @@ public sealed class BotVerb : Verb
             .OrderByDescending(hurt => hurt.Value);
         Console.WriteLine($"deaths by room: {string.Join(", ", deaths.Select(room => $"{room.Key}: {room.Value}"))}");
         Console.WriteLine(
-            $"damage a run by creature: {string.Join(", ", damage.Select(hurt => $"{hurt.Key}: {hurt.Value / runs.Count}"))}"
+            $"damage a run by creature (e: elites): {string.Join(", ", damage.Select(hurt => $"{BotReport.NameOf(hurt.Key)}: {hurt.Value / runs.Count}"))}"
         );
         Console.WriteLine($"HP lost in the first rooms, median and worst: {FirstRooms(reports)}");
         var windows = reports.SelectMany(run => run.Windows).CountBy(id => $"{id}".Replace("WindowID_", ""));
@@ -178,7 +178,7 @@ public sealed class BotVerb : Verb
         var stuck = reports.Count(run => run.End == RunEnd.Stuck);
         var errors = reports.Sum(run => run.Errors.Count);
         return new(
-            stuck == 0 && errors == 0 && heapGrowth is not > Tour.MostHeapGrowth,
+            stuck == 0 && errors == 0 && tour is not { IsWithinBounds: false },
             new
             {
                 runs = runs.Count,
@@ -187,7 +187,8 @@ public sealed class BotVerb : Verb
                 errors,
                 hash = $"{reports.Select(run => run.Hash).Aggregate(RunWatch.Mix):x16}",
                 speed = Math.Round(reports.Sum(run => run.Seconds) / runs.Sum(run => run.RealSeconds)),
-                heapGrowth,
+                heapGrowth = tour?.HeapGrowth,
+                roundGrowth = tour?.RoundGrowth,
             }
         );
     }

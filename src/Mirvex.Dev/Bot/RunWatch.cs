@@ -102,7 +102,8 @@ sealed class RunWatch
         if (change >= 0)
             return;
         lastHurtBy = source?.ClassID ?? 0;
-        damage[lastHurtBy] = damage.GetValueOrDefault(lastHurtBy) - change;
+        var key = source is { IsElite: true } ? BotReport.EliteKey(lastHurtBy) : lastHurtBy;
+        damage[key] = damage.GetValueOrDefault(key) - change;
         if (rooms.Count > 0 && hero != null)
             rooms[^1] = rooms[^1] with { Share = rooms[^1].Share - (float)change / hero.m_EntityData.MaxHP };
     }

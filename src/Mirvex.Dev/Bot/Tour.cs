@@ -5,21 +5,31 @@ sealed class Tour(GameHost game)
 {
     public const double MostHeapGrowth = 1.1;
 
+    /// <summary>The heap after the late run is weighed against that after the early one.</summary>
+    const int EarlyRun = 10,
+        LateRun = 100;
+
     const int ReportEvery = 10;
     const float SecondsAtHome = 3;
 
     readonly int chapters = LocalModelManager.Instance.Stage_Level_stagechapter.GetMaxChapter();
     readonly IReadOnlyList<ChallengeInfo> dungeons = DictManager.GetList<ChallengeInfo>();
     int runs;
-    long warmHeap;
+    long earlyHeap,
+        roundHeap;
 
-    /// <summary>The heap after the latest return to the warm-up's last stop, over that after the warm-up. Other stops leave other music loaded.</summary>
+    /// <summary>The heap after run 100 over that after run 10, by which time only some of the stops have been seen.</summary>
     public double? HeapGrowth { get; private set; }
 
-    int Stops => 2 * chapters + dungeons.Count;
+    /// <summary>
+    /// The most that the heap, back at the last stop of a round, has been above that after the first round. It weighs
+    /// like with like, since the home screen keeps what the chapter chosen last used.
+    /// </summary>
+    public double? RoundGrowth { get; private set; }
 
-    /// <summary>One round of every stop: by then the caches hold what they ever will.</summary>
-    int WarmUpRuns => Stops;
+    public bool IsWithinBounds => HeapGrowth is not > MostHeapGrowth && RoundGrowth is not > MostHeapGrowth;
+
+    int Stops => 2 * chapters + dungeons.Count;
 
     /// <summary>Starts the next battle, and returns its name.</summary>
     public string BeginNext()
@@ -45,11 +55,15 @@ sealed class Tour(GameHost game)
             game.EndBattle();
         game.Wait(SecondsAtHome);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
-        if (runs == WarmUpRuns)
-            warmHeap = heap;
-        else if (runs > WarmUpRuns && (runs - WarmUpRuns) % Stops == 0)
-            HeapGrowth = Math.Round((double)heap / warmHeap, 3);
-        if (runs % ReportEvery == 0)
+        if (runs == EarlyRun)
+            earlyHeap = heap;
+        if (runs == LateRun)
+            HeapGrowth = Math.Round((double)heap / earlyHeap, 3);
+        if (runs == Stops)
+            roundHeap = heap;
+        else if (runs > Stops && runs % Stops == 0)
+            RoundGrowth = Math.Max(RoundGrowth ?? 0, Math.Round((double)heap / roundHeap, 3));
+        if (runs % ReportEvery == 0 || runs % Stops == 0)
             Console.WriteLine($"heap after run {runs}: {heap / 1024} KB");
     }
 }

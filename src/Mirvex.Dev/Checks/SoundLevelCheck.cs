@@ -13,7 +13,7 @@ sealed class SoundLevelCheck : IContentCheck
 
     public IEnumerable<string> Problems() =>
         from path in ResourceFiles.List("Sound", SoundClip.Extension)
-        let problem = Judge(Assets.Require<SoundClip>(path))
+        let problem = Judge(SoundClip.LoadUnkept(path)!)
         where problem != null
         select $"\"{path}\" {problem}.";
 

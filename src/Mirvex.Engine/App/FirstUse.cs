@@ -1,7 +1,10 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Text;
 using System.Threading;
 
 namespace Mirvex.Engine;
@@ -18,22 +21,21 @@ public static class FirstUse
 
     /// <summary>
     /// Readies, on a worker thread of low priority, what the first opening of a window would otherwise do in its
-    /// frame: the turn routines' wide sine and cosine are compiled, and every plain method of these assemblies, if
-    /// they are precompiled, has its types loaded and its precompiled code found. Nothing of the game is run but the
-    /// making of the objects that hold its lambdas.
+    /// frame: the effects are parsed (which compiles the parser for all their kinds of value), the turn routines'
+    /// wide sine and cosine are compiled, so are the comparers and sorts of every value type, and every plain method
+    /// of these assemblies, if they are precompiled, has its types loaded and its precompiled code found. Nothing of
+    /// the game is run but the making of the objects that hold its lambdas, and the comparing of default values.
     /// </summary>
     public static void PrepareInBackground(params Assembly[] assemblies) =>
         new Thread(() =>
         {
+            Effect.ReadAhead();
             _ = WideSinCos();
-            foreach (var assembly in assemblies.Where(IsPrecompiled))
-            foreach (var type in assembly.GetTypes())
-                // Readying a method of a type with a static constructor may run that constructor, which must wait
-                // for the type's first use, unless it only makes the holder of a class's lambdas. A generic
-                // definition has no code of its own.
-                if ((type.TypeInitializer == null || IsLambdaHolder(type)) && !type.ContainsGenericParameters)
-                    foreach (var method in PlainMethods(type))
-                        Ready(method);
+            ReadyLibrary();
+            foreach (var assembly in assemblies)
+                ReadyComparers(assembly);
+            foreach (var assembly in assemblies)
+                ReadyPrecompiled(assembly);
         })
         {
             Name = "First use",
@@ -41,20 +43,98 @@ public static class FirstUse
             Priority = ThreadPriority.BelowNormal,
         }.Start();
 
-    // Readying code that is not precompiled would compile all of it.
-    static bool IsPrecompiled(Assembly assembly)
+    /// <summary>
+    /// Finds the methods in the assembly's own tables rather than by reflection, which would make and keep an object
+    /// for each of them: tens of megabytes that the collector would sweep while the first rooms play.
+    /// </summary>
+    static void ReadyPrecompiled(Assembly assembly)
     {
         if (assembly.Location.Length == 0)
-            return false;
+            return;
         using var image = new PEReader(File.OpenRead(assembly.Location));
-        return image.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+        // Readying code that is not precompiled would compile all of it.
+        if (image.PEHeaders.CorHeader is not { ManagedNativeHeaderDirectory.Size: > 0 })
+            return;
+        var tables = image.GetMetadataReader();
+        var module = assembly.ManifestModule.ModuleHandle;
+        foreach (var typeHandle in tables.TypeDefinitions)
+        {
+            var type = tables.GetTypeDefinition(typeHandle);
+            // A generic definition has no code of its own. Readying a method of a type with a static constructor may
+            // run that constructor, which must wait for the type's first use, unless it only makes the holder of a
+            // class's lambdas.
+            if (type.GetGenericParameters().Count > 0 || HasInitializer(tables, type) && !IsLambdaHolder(tables, type))
+                continue;
+            foreach (var methodHandle in type.GetMethods())
+            {
+                var method = tables.GetMethodDefinition(methodHandle);
+                if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
+                    Ready(module, MetadataTokens.GetToken(methodHandle));
+            }
+        }
     }
 
-    static void Ready(MethodBase method)
+    /// <summary>
+    /// The library's comparers and sorts for a value type are made when first asked for, so no precompiled image can
+    /// hold their code: a drawn frame's first sort, a set of edges or a map keyed by an enum compiled it in the frame.
+    /// Each value type of the assembly has them compiled here, on two default values and a short sort of them.
+    /// </summary>
+    static void ReadyComparers(Assembly assembly)
+    {
+        var compare = typeof(FirstUse).GetMethod(nameof(Compare), BindingFlags.NonPublic | BindingFlags.Static)!;
+        foreach (var type in assembly.GetTypes())
+            // A type's static constructor must wait for its first use.
+            if (
+                type is
+                { IsValueType: true, ContainsGenericParameters: false, IsByRefLike: false, TypeInitializer: null }
+            )
+                Try(() => compare.MakeGenericMethod(type).Invoke(null, null));
+    }
+
+    /// <summary>
+    /// The library's own keys that the game's maps and sets use; and the wide paths of text routines, which are
+    /// compiled for this processor: a name looked up regardless of case, text turned to bytes and back.
+    /// </summary>
+    static void ReadyLibrary()
+    {
+        var text = new string('a', 100);
+        _ = string.Equals(text, text.ToUpperInvariant(), StringComparison.OrdinalIgnoreCase);
+        _ = StringComparer.OrdinalIgnoreCase.GetHashCode(text);
+        _ = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+        Compare<(int, int)>();
+        Compare<(int, bool)>();
+        Compare<(string, int)>();
+        Compare<uint>();
+        Compare<nint>();
+    }
+
+    static void Compare<T>()
+    {
+        // Longer than a sort's shortest path, which would leave its main one for the frame.
+        var some = new T[20];
+        _ = EqualityComparer<T>.Default.Equals(some[0], some[1]);
+        _ = some[0] is { } one ? EqualityComparer<T>.Default.GetHashCode(one) : 0;
+        if (typeof(IComparable<T>).IsAssignableFrom(typeof(T)))
+            Array.Sort(some);
+    }
+
+    static void Try(Action work)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            work();
+        }
+        catch (Exception)
+        {
+            // A comparison that fails on default values fails in the frame too, where it is seen.
+        }
+    }
+
+    static void Ready(ModuleHandle module, int token)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
         }
         catch (Exception)
         {
@@ -62,21 +142,13 @@ public static class FirstUse
         }
     }
 
-    static bool IsLambdaHolder(Type type) =>
-        type is { Name: "<>c", IsNested: true } && type.IsDefined(typeof(CompilerGeneratedAttribute));
+    static bool HasInitializer(MetadataReader tables, TypeDefinition type) =>
+        type.GetMethods()
+            .Any(method => tables.StringComparer.Equals(tables.GetMethodDefinition(method).Name, ".cctor"));
 
-    static IEnumerable<MethodBase> PlainMethods(Type type)
-    {
-        const BindingFlags Declared =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static;
-        return type.GetMethods(Declared)
-            .Concat<MethodBase>(type.GetConstructors(Declared))
-            .Where(method => !method.ContainsGenericParameters && !method.IsAbstract && method.GetMethodBody() != null);
-    }
+    // The compiler's own name, which no declared type can take.
+    static bool IsLambdaHolder(MetadataReader tables, TypeDefinition type) =>
+        type.IsNested && tables.StringComparer.Equals(type.Name, "<>c");
 
     // Turning a node calls the library's sine and cosine on four lanes; once that routine is hot and compiled for this
     // processor, it widens them to doubles in code that no precompiled image holds, and angles past the first octant

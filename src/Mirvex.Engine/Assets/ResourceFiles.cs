@@ -1,13 +1,18 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Mirvex.Engine;
 
-/// <summary>The built resource files. What is read from them never changes, so it is shared and kept.</summary>
+/// <summary>
+/// The built resource files. What is read from them never changes, so it is shared, and kept until the player has left
+/// every place that used it (see <see cref="Places"/>).
+/// </summary>
 [ProcessWide]
 public static class ResourceFiles
 {
     static readonly Lazy<Dictionary<string, string>> files = new(Index);
-    static readonly Dictionary<string, object> loaded = new(StringComparer.OrdinalIgnoreCase);
+    static readonly PlaceCache<object> loaded = new(StringComparer.OrdinalIgnoreCase);
+    static readonly ConcurrentDictionary<string, object> ahead = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Beside a published game; in a working copy, where the build leaves it for all projects.</summary>
     public static string Folder { get; } =
@@ -28,18 +33,59 @@ public static class ResourceFiles
             .Select(file => file[..^extension.Length])
             .Order(StringComparer.Ordinal);
 
-    /// <summary>Reads a file once; later calls give the same object.</summary>
+    /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
     public static T? Read<T>(string file, Func<byte[], T> parse)
         where T : class
     {
-        if (loaded.TryGetValue(file, out var known))
+        if (loaded.TryGet(file, out var known))
             return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)loaded.Add(file, early);
+        return ReadBytes(file) is { } bytes ? (T)loaded.Add(file, parse(bytes)) : null;
+    }
+
+    /// <summary>
+    /// Reads a large file that one user holds while it needs it, and keeps nothing of it, unless it is kept already.
+    /// </summary>
+    public static T? ReadUnkept<T>(string file, Func<byte[], T> parse)
+        where T : class
+    {
+        if (loaded.TryGet(file, out var known))
+            return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)early;
+        return ReadBytes(file) is { } bytes ? parse(bytes) : null;
+    }
+
+    static byte[]? ReadBytes(string file)
+    {
         if (Locate(file) is not { } location)
             return null;
         var start = Stopwatch.GetTimestamp();
         var bytes = File.ReadAllBytes(location);
         Stalls.Add(StallCause.FileRead, start);
-        return (T)(loaded[file] = parse(bytes));
+        return bytes;
+    }
+
+    internal static void LetGo(string? kept) => loaded.LetGo(kept);
+
+    /// <summary>
+    /// Reads and parses a file on the calling thread, a worker, for <see cref="Read"/> to take later without waiting for
+    /// the disk or for the parser's first use. A file that fails here is left for <see cref="Read"/> to fail on.
+    /// </summary>
+    public static void ReadAhead<T>(string file, Func<byte[], T> parse)
+        where T : class
+    {
+        if (ahead.ContainsKey(file) || Locate(file) is not { } location)
+            return;
+        try
+        {
+            ahead.TryAdd(file, parse(File.ReadAllBytes(location)));
+        }
+        catch (Exception)
+        {
+            // Read says what is wrong with it, where it is needed.
+        }
     }
 
     static Dictionary<string, string> Index() =>

@@ -29,8 +29,19 @@ public sealed record Effect : IAsset<Effect>
     /// <summary>The resource paths of all effects.</summary>
     public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);
 
-    static Effect? IAsset<Effect>.Load(string path) =>
-        ResourceFiles.Read(path + Extension, bytes => JsonSerializer.Deserialize<Effect>(bytes, Format.Options)!);
+    static Effect? IAsset<Effect>.Load(string path) => ResourceFiles.Read(path + Extension, Parse);
+
+    /// <summary>
+    /// Parses every effect on the calling thread, a worker, so that the first effect of a room neither waits for the
+    /// disk nor has the parser compiled for its kinds of value in that frame.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        foreach (var path in Paths)
+            ResourceFiles.ReadAhead(path + Extension, Parse);
+    }
+
+    static Effect Parse(byte[] bytes) => JsonSerializer.Deserialize<Effect>(bytes, Format.Options)!;
 
     /// <summary>The nodes of the effect "Effect/<paramref name="name"/>", for use inside a template.</summary>
     public static Node Build(string name) => Assets.Require<Effect>($"{Folder}/{name}").Build();

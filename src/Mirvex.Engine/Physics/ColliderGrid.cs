@@ -41,6 +41,9 @@ sealed class ColliderGrid
         return CollectionsMarshal.AsSpan(found);
     }
 
+    /// <summary>After the step: a result kept would keep its colliders' trees alive after they are destroyed.</summary>
+    public static void ForgetSearch() => found.Clear();
+
     public void Add(Collider collider)
     {
         members.Add(collider);

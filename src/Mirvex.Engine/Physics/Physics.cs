@@ -58,6 +58,7 @@ public static class Physics
     {
         Body.SolveAll();
         Touches.Update();
+        ColliderGrid.ForgetSearch();
     }
 
     static Hits Cast(Prism shape, Vector3 direction, float length, int mask, bool ordered, bool isRay = false)

@@ -23,10 +23,13 @@ public sealed class TemplateFamilyAttribute(string prefix) : Attribute
 public static class TemplateRegistry
 {
     static readonly Dictionary<string, Template> templates = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Family members capture what they build from, so they go with the places that asked for them.</summary>
+    static readonly PlaceCache<Template> found = new(StringComparer.OrdinalIgnoreCase);
     static readonly List<(string Prefix, Func<string, Func<Node>?> Find)> families = [];
 
     /// <summary>The exact paths, and the family members asked for so far.</summary>
-    public static IEnumerable<string> Paths => templates.Keys;
+    public static IEnumerable<string> Paths => templates.Keys.Concat(found.Keys);
 
     public static void Register(string path, Func<Node> factory) => templates.Add(path, new Template(factory));
 
@@ -47,7 +50,7 @@ public static class TemplateRegistry
 
     internal static Template? Find(string path)
     {
-        if (templates.TryGetValue(path, out var template))
+        if (templates.TryGetValue(path, out var template) || found.TryGet(path, out template))
             return template;
         foreach (var (prefix, find) in families)
         {
@@ -55,8 +58,10 @@ public static class TemplateRegistry
                 path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
                 && find(path[prefix.Length..]) is { } factory
             )
-                return templates[path] = new Template(factory);
+                return found.Add(path, new Template(factory));
         }
         return null;
     }
+
+    internal static void LetGo(string? kept) => found.LetGo(kept);
 }

@@ -23,6 +23,10 @@ public sealed class SoundClip(string name, byte[] file) : IAsset<SoundClip>
     static SoundClip? IAsset<SoundClip>.Load(string path) =>
         ResourceFiles.Read(path + Extension, bytes => new SoundClip(path, bytes));
 
+    /// <summary>Read anew, for a piece of music that its source alone holds while it plays.</summary>
+    public static SoundClip? LoadUnkept(string path) =>
+        ResourceFiles.ReadUnkept(path + Extension, bytes => new SoundClip(path, bytes));
+
     /// <summary>The file for interleaved samples between -1 and 1.</summary>
     public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int sampleRate)
     {

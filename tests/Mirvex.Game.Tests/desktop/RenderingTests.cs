@@ -186,6 +186,55 @@ public class RenderingTests
         }
     }
 
+    [X11Fact]
+    public void A_mesh_stays_in_the_card_while_idle_and_goes_once_the_game_has_let_it_go()
+    {
+        using var game = GameHost.Start();
+        foreach (var root in Scene.Roots.ToArray())
+            root.Active = false;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+        new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        var kept = Triangle();
+        var idle = new Node().Add(new MeshRenderer { Mesh = kept }).Node;
+        var dropped = DrawnOnce(game, photographer);
+        idle.Active = false;
+        photographer.Take(new(36, 64)).Dispose();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        for (var frame = 0; frame <= Clock.FramesPerSecond + 1; frame++)
+            photographer.Take(new(36, 64)).Dispose();
+        Assert.True(dropped.IsDisposed);
+        Assert.False(((GpuMesh)kept.Uploaded!).IsDisposed);
+    }
+
+    /// <summary>Apart, so that nothing of the mesh outlives it but its copy in the card.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static GpuMesh DrawnOnce(GameHost game, Photographer photographer)
+    {
+        var mesh = Triangle();
+        var shown = new Node().Add(new MeshRenderer { Mesh = mesh }).Node;
+        photographer.Take(new(36, 64)).Dispose();
+        shown.DestroyNow();
+        photographer.Take(new(36, 64)).Dispose();
+        game.Step();
+        return (GpuMesh)mesh.Uploaded!;
+    }
+
+    static Mesh Triangle() =>
+        new(
+            [
+                .. new Vector3[] { new(0, 0, 0), new(0, 1280, 0), new(720, 1280, 0) }.Select(p => new MeshVertex(
+                    p,
+                    -Vector3.UnitZ,
+                    Red.Pack()
+                )),
+            ],
+            [0, 1, 2]
+        );
+
     sealed class ClippedInset(Sprite sprite) : Overlay
     {
         public override void Draw(DrawList list)

@@ -17,6 +17,17 @@ public class WindowTests
         Assert.InRange(steps, expected - FramePacer.MaxSteps, expected + 1);
     }
 
+    [Fact]
+    public void Waiting_for_the_next_step_never_ends_before_it_is_due()
+    {
+        var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
+        for (var frame = 0; frame < 10; frame++)
+        {
+            pacer.AwaitStep(clock);
+            Assert.True(pacer.TakeSteps(clock.Elapsed) >= 1);
+        }
+    }
+
     [Theory]
     [
         InlineData(1000, 640, 320, 0, 0, 1280),

@@ -46,6 +46,51 @@ public sealed class ResourceTests : IDisposable
         Assert.NotSame(first, ResourceManager.GetAtlas(path));
     }
 
+    [Theory]
+    [InlineData(1, false), InlineData(2, true)]
+    public void Back_home_the_game_keeps_of_a_run_only_what_the_chosen_chapter_used(int chosen, bool stays)
+    {
+        var body = BodyOfACreatureIn(chapter: 2);
+        game.FinishRun().TapResultClosed().Wait(1);
+        GameLogic.Hold.BattleData.Level_CurrentStage = chosen;
+        game.Home().Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(stays, body.TryGetTarget(out _));
+    }
+
+    [Fact]
+    public void A_chapters_music_goes_with_its_run_and_the_home_screens_stays()
+    {
+        var track = MusicOfARunIn(chapter: 2);
+        game.FinishRun().TapResultClosed().Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(track.TryGetTarget(out _));
+        Assert.Same(Assets.Load<SoundClip>("Sound/BG/uibg"), GameNode.BackgroundMusic.Clip);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<SoundClip> MusicOfARunIn(int chapter)
+    {
+        game.MidGame().Home().PlayChapter(chapter);
+        var clip = GameNode.BackgroundMusic.Clip!;
+        Assert.Equal("Sound/BG/battlebg2", clip.Name);
+        return new(clip);
+    }
+
+    /// <summary>Apart, so that nothing of the creature outlives it but what the game keeps.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<Template> BodyOfACreatureIn(int chapter)
+    {
+        game.MidGame().Home().PlayChapter(chapter);
+        return new(game.Spawn(3001).Child!.Template!);
+    }
+
     [Fact]
     public void A_late_load_answers_also_for_a_missing_resource_unless_it_is_cancelled()
     {

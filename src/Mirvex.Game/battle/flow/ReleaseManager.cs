@@ -40,6 +40,7 @@ public sealed class ReleaseManager : Component
         TipsManager.Instance.Clear();
         Goods1151.ReleaseDoorData();
         GameNode.m_Battle.DestroyNow();
+        GameNode.ForgetBattle();
         GameLogic.Hold.Sound.DeInit();
         made.MapCreator?.Deinit();
         Entity.Node.DestroyNow();

@@ -12,7 +12,7 @@ public static partial class ResourceManager
     public static bool TryLoad<T>(string path, [NotNullWhen(true)] out T? resource)
         where T : class, IAsset<T> => (resource = Load<T>(path)) != null;
 
-    /// <summary>Between rooms. Resource files are small and stay loaded, so only the pools are let go.</summary>
+    /// <summary>Between rooms. Resource files go with the places that used them, so only the pools are let go.</summary>
     public static void UnloadUnused() => ClearPool();
 
     public static void ClearPool() => GameObjectPool.Clear();

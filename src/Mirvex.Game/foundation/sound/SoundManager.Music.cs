@@ -47,12 +47,19 @@ public sealed partial class SoundManager
         return bMusic;
     }
 
-    /// <summary>A track that has played before keeps the volume as it stands; one that does not exist is silence.</summary>
+    /// <summary>
+    /// A track that has played before keeps the volume as it stands; one that does not exist is silence. The home
+    /// screen's music is kept; a chapter's, large and played by one run at a time, is read as the run begins, behind its
+    /// loading window, and goes with the run.
+    /// </summary>
     public void PlayBackgroundMusic(BackgroundMusicType type)
     {
         var track = tracks.ElementAtOrDefault((int)type);
         var playedBefore = track != null && clips.ContainsKey(track);
-        if (track == null || FindClip(track) is not { } clip)
+        if (
+            track == null
+            || (type == BackgroundMusicType.eMain ? FindClip(track) : FindRunMusic(track)) is not { } clip
+        )
         {
             Music.Stop();
             return;
@@ -73,6 +80,13 @@ public sealed partial class SoundManager
 
     /// <summary>The node "backgroundmusic", which rides on the camera rig.</summary>
     internal static Node BuildMusicSource() => new Node("backgroundmusic").Add(new SoundSource { Loop = true }).Node;
+
+    SoundClip? FindRunMusic(string track)
+    {
+        if (!clips.TryGetValue(track, out var clip) && SoundClip.LoadUnkept(Folder + track) is { } read)
+            clips[track] = clip = read;
+        return clip;
+    }
 
     void ApplyMusicSwitch(bool on)
     {

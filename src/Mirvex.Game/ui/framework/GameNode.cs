@@ -11,7 +11,10 @@ public enum CameraShakeType
 /// <summary>The well-known nodes of the main scene. Each is found, or made, at its first use and again once destroyed.</summary>
 public static partial class GameNode
 {
-    static Node? monsters;
+    static Node? battle,
+        room,
+        monsters,
+        survivors;
 
     public static Node m_Root => field.Exists ? field : field = Find("UIRoot");
     public static Node m_UIMain => field.Exists ? field : field = Find("UIRoot/Main");
@@ -38,10 +41,10 @@ public static partial class GameNode
     public static SoundSource BackgroundMusic =>
         field.Exists ? field : field = Find("CameraControlM/backgroundmusic").Require<SoundSource>();
 
-    public static Node m_Battle => field.Exists ? field : field = new("BattleRoot");
-    public static Node m_Room => field.Exists ? field : field = new("Room", m_Battle);
+    public static Node m_Battle => battle.Exists ? battle : battle = new("BattleRoot");
+    public static Node m_Room => room.Exists ? room : room = new("Room", m_Battle);
     public static Node m_Monster => monsters.Exists ? monsters : monsters = new("Monster", m_Room);
-    public static Node m_SurviveResRoot => field.Exists ? field : field = new("SurviveResRoot", m_Battle);
+    public static Node m_SurviveResRoot => survivors.Exists ? survivors : survivors = new("SurviveResRoot", m_Battle);
     public static Node m_Net => field.Exists ? field : field = new("NetNode");
     public static Node m_MainMapRoot => field.Exists ? field : field = new("MainMapRoot");
     public static Node m_PoolParent => field.Exists ? field : field = new("PoolParent");
@@ -50,6 +53,9 @@ public static partial class GameNode
     public static Node m_BulletParent => field.Exists ? field : field = new("BulletParent");
     public static Node MapCacheNode => field.Exists ? field : field = new("MapCache");
     public static Node SoundNode => field.Exists ? field : field = Scene.Find("SoundNode") ?? new("SoundNode");
+
+    /// <summary>Once the battle's tree is destroyed, so that nothing of its last room stays reachable at home.</summary>
+    public static void ForgetBattle() => battle = room = monsters = survivors = null;
 
     /// <summary>Takes with it every creature that is still below it.</summary>
     public static void DestroyMonsterNode()

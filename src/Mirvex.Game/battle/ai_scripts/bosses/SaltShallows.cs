@@ -25,7 +25,7 @@ public class AI5070 : AIBase
     ActionBase Lunge() => Steps(new AIMove1032(m_Entity, 1, 700), Wait(250));
 }
 
-/// <summary>The salt matriarch: charges two or three times, heaves up and sprays rings of salt, or lobs brine; never the same twice running.</summary>
+/// <summary>The salt matriarch: charges two or three times (an elite once or twice), heaves up and sprays rings of salt, or lobs brine; never the same twice running.</summary>
 public class AI5071 : AIBase
 {
     const int Rings = 5203;
@@ -38,7 +38,13 @@ public class AI5071 : AIBase
             Wait(300, 600),
             draws.GetRandom() switch
             {
-                0 => Steps(Times(Between(2, 3), () => Steps(new AIMove1032(m_Entity, 1, 1000), Wait(400))), Wait(600)),
+                0 => Steps(
+                    Times(
+                        IsElite ? Between(1, 2) : Between(2, 3),
+                        () => Steps(new AIMove1032(m_Entity, 1, 1000), Wait(400))
+                    ),
+                    Wait(600)
+                ),
                 1 => AttackWait(Rings, 1400),
                 _ => Steps(AttackWait(Lobs, 1200), new AIMove1002(m_Entity, 800, 1200)),
             }

@@ -32,7 +32,10 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
 
         HoldPause(true);
         if (startsRun)
+        {
+            RunPlace.Begin();
             ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles());
+        }
         ani_canvasgroup.Alpha = 0;
         if (showsBanner)
             ads.ShowBannerAd();

@@ -76,6 +76,7 @@ public sealed partial class MainModuleMediator() : WindowMediator("MainUIPanel",
     protected override void OnRegisterEvery()
     {
         SdkManager.send_event_page_show(WindowID.WindowID_Main, "SHOW");
+        RunPlace.Home();
         ArtAhead.Home();
         ApplicationEvent.OnOnlyMain += OnOnlyMain;
         GameLogic.ResetMaxResolution();
