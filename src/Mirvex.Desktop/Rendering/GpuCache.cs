@@ -62,7 +62,7 @@ sealed class GpuCache
         {
             var start = Stopwatch.GetTimestamp();
             mesh.Uploaded = uploaded = Keep(new GpuMesh(mesh));
-            Stalls.Add(StallCause.Upload, start);
+            Stalls.Add(StallCause.Upload, start, "mesh", mesh);
         }
         uploaded.LastUsed = frame;
         return uploaded;

@@ -47,12 +47,12 @@ unsafe class GpuTexture : GpuResource
             fixed (byte* pixels = texture.Pixels)
             {
                 var made = Upload(texture, pixels);
-                Stalls.Add(StallCause.Upload, began);
+                Stalls.Add(StallCause.Upload, began, "texture made in play", texture);
                 return made;
             }
         }
         var uploaded = Begin(texture);
-        uploaded.Finish();
+        uploaded.Finish("picture not sent ahead");
         return uploaded;
     }
 
@@ -76,12 +76,14 @@ unsafe class GpuTexture : GpuResource
         }
         Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, PreparedPicture.Levels - 1);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
-        Stalls.Add(StallCause.Upload, start);
+        Stalls.Add(StallCause.Upload, start, "picture's room", texture);
         return made;
     }
 
     /// <summary>Sends bands of rows until a moment of <see cref="Stopwatch.GetTimestamp"/>; true once all are sent.</summary>
-    public bool Send(long until)
+    public bool Send(long until) => Send(until, "picture's band");
+
+    bool Send(long until, string kind)
     {
         if (sending is not { } picture)
             return true;
@@ -102,12 +104,12 @@ unsafe class GpuTexture : GpuResource
             picture.Dispose();
             sending = null;
         }
-        Stalls.Add(StallCause.Upload, start);
+        Stalls.Add(StallCause.Upload, start, kind, source ?? (object)"texture");
         return sending == null;
     }
 
     /// <summary>Sends whatever is left, for it is about to be drawn.</summary>
-    public void Finish() => Send(long.MaxValue);
+    public void Finish(string kind = "picture finished at first draw") => Send(long.MaxValue, kind);
 
     public void Refresh(Texture texture)
     {

@@ -15,7 +15,9 @@ public record struct ShownFrame(
     double GcPauseMs,
     long Bytes,
     long DrawBytes,
-    double[] StallMs
+    double[] StallMs,
+    // The longest single piece of first-use work that names what it was for.
+    string? Longest = null
 )
 {
     public readonly double StallSum => StallMs.Sum();
@@ -34,6 +36,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly double[] stalls = new double[Causes];
     readonly double[] taken = new double[Causes];
+    (double Ms, string What)? longest;
     TimeSpan lastShown;
     TimeSpan paused = GC.GetTotalPauseDuration();
     long stepBytes,
@@ -57,6 +60,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     {
         clock.Start();
         Stalls.Take(taken);
+        _ = Stalls.TakeLongest();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
     }
@@ -102,7 +106,8 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
                     (pause - paused).TotalMilliseconds,
                     bytes,
                     drawBytes,
-                    [.. stalls]
+                    [.. stalls],
+                    longest is var (ms, what) ? $"{what}, {ms:0.#} ms" : null
                 )
             );
         }
@@ -114,6 +119,8 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
         (lastShown, paused, logicTicks, bytes) = (now, GC.GetTotalPauseDuration(), 0, 0);
         Array.Clear(stalls);
         Stalls.Take(taken);
+        _ = Stalls.TakeLongest();
+        longest = null;
     }
 
     int AwaitSteps()
@@ -132,5 +139,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
         Stalls.Take(taken);
         for (var i = 0; i < Causes; i++)
             stalls[i] += taken[i];
+        if (Stalls.TakeLongest() is { } piece && piece.Ms > (longest?.Ms ?? 0))
+            longest = piece;
     }
 }

@@ -109,7 +109,7 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}: {frame.IntervalMs:0.#} ms ({CauseOf(frame)}; "
-            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")})";
+            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")})";
     }
 
     static double P99(IEnumerable<ShownFrame> frames) =>

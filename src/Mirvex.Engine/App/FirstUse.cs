@@ -22,16 +22,18 @@ public static class FirstUse
     /// <summary>
     /// Readies, on a worker thread of low priority, what the first opening of a window would otherwise do in its
     /// frame: the effects are parsed (which compiles the parser for all their kinds of value), the turn routines'
-    /// wide sine and cosine are compiled, so are the comparers and sorts of every value type, and every plain method
-    /// of these assemblies, if they are precompiled, has its types loaded and its precompiled code found. Nothing of
-    /// the game is run but the making of the objects that hold its lambdas, and the comparing of default values.
+    /// wide sine and cosine are compiled, so are the calls of events with several listeners and the comparers and sorts
+    /// of every value type, and every plain method of these assemblies, if they are precompiled, has its types loaded
+    /// and its precompiled code found. Nothing of the game is run but the making of the objects that hold its lambdas,
+    /// and the comparing of default values.
     /// </summary>
     public static void PrepareInBackground(params Assembly[] assemblies) =>
         new Thread(() =>
         {
-            Effect.ReadAhead();
+            // The short work first: the effects take long on a busy machine, and a first room may open meanwhile.
             _ = WideSinCos();
             ReadyLibrary();
+            Effect.ReadAhead();
             foreach (var assembly in assemblies)
                 ReadyComparers(assembly);
             foreach (var assembly in assemblies)
@@ -106,6 +108,21 @@ public static class FirstUse
         Compare<(string, int)>();
         Compare<uint>();
         Compare<nint>();
+        // An event with more than one listener is called through a stub made at its first call, one for each kind of
+        // handler; those of the handlers of objects are shared.
+        CallTwice<object>(null!);
+        CallTwice(false);
+        CallTwice(0);
+        CallTwice(0L);
+        CallTwice(0f);
+        Action nothing = () => { };
+        (nothing + nothing)();
+    }
+
+    static void CallTwice<T>(T value)
+    {
+        Action<T> nothing = _ => { };
+        (nothing + nothing)(value);
     }
 
     static void Compare<T>()

@@ -28,11 +28,43 @@ public static class Stalls
     /// <summary>The thread whose work is counted from now on.</summary>
     public static void CountOnThisThread() => drawingThread = Environment.CurrentManagedThreadId;
 
+    static long longestTicks;
+    static string longestKind = "";
+    static object? longestOf;
+
     /// <summary>Adds the time since a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Add(StallCause cause, long since)
     {
         if (Environment.CurrentManagedThreadId == drawingThread)
             ticks[(int)cause] += Stopwatch.GetTimestamp() - since;
+    }
+
+    /// <summary>
+    /// Adds the time since a <see cref="Stopwatch.GetTimestamp"/>, and keeps the kind of work and what it was for
+    /// (described only when asked, so that counting makes no text) if it is the longest single piece since
+    /// <see cref="TakeLongest"/>.
+    /// </summary>
+    public static void Add(StallCause cause, long since, string kind, object of)
+    {
+        if (Environment.CurrentManagedThreadId != drawingThread)
+            return;
+        var spent = Stopwatch.GetTimestamp() - since;
+        ticks[(int)cause] += spent;
+        if (spent > longestTicks)
+            (longestTicks, longestKind, longestOf) = (spent, kind, of);
+    }
+
+    /// <summary>
+    /// The longest piece of work given a kind since the last call, in milliseconds, with its kind and what it was for,
+    /// or null if there was none; the count starts again. Call it on the drawing thread.
+    /// </summary>
+    public static (double Ms, string What)? TakeLongest()
+    {
+        if (longestOf is not { } of)
+            return null;
+        var longest = (longestTicks * 1000.0 / Stopwatch.Frequency, $"{longestKind} {of}");
+        (longestTicks, longestKind, longestOf) = (0, "", null);
+        return longest;
     }
 
     /// <summary>

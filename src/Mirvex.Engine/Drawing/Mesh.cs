@@ -54,6 +54,10 @@ public sealed class Mesh : IAsset<Mesh>
     /// <summary>The renderer's copy, which it keeps here.</summary>
     public object? Uploaded { get; set; }
 
+    /// <summary>Its size and joints, for what a report says of it.</summary>
+    public override string ToString() =>
+        $"of {Vertices.Length} vertices, {Indices.Length / 3} triangles{(Joints.Length > 0 ? $", {Joints.Length} joints" : "")}";
+
     /// <summary>How far from each joint its vertices lie at most.</summary>
     internal float[] JointReach { get; }
 

@@ -59,6 +59,9 @@ public sealed class Texture : IAsset<Texture>
     public int Stride => Kind == TextureKind.Distance ? Width : Width * 4;
     public bool IsFromFile => file != null;
 
+    /// <summary>Its file, or its kind and size, for what a report says of it.</summary>
+    public override string ToString() => file ?? $"{Kind} {Width}x{Height}";
+
     /// <summary>Whether it repeats sideways beyond 0 and 1. Set it before the texture is first drawn.</summary>
     public bool Repeats { get; set; }
 

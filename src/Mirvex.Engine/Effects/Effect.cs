@@ -23,8 +23,21 @@ public sealed record Effect : IAsset<Effect>
 
     /// <summary>Seconds until nothing is left; infinite for an effect that goes on until it is stopped.</summary>
     [JsonIgnore]
-    public float Duration =>
-        Parts.Values.Where(style => style.Sprite != "").Select(style => style.Duration).DefaultIfEmpty().Max();
+    public float Duration
+    {
+        get
+        {
+            // The longest of the parts with a sprite, a number only if all are not, and 0 without any; as a loop,
+            // since a query over numbers would be compiled in the frame of the room's first effect.
+            float? longest = null;
+            foreach (var style in Parts.Values)
+            {
+                if (style.Sprite != "" && (longest is not { } sofar || float.IsNaN(sofar) || style.Duration > sofar))
+                    longest = style.Duration;
+            }
+            return longest ?? 0;
+        }
+    }
 
     /// <summary>The resource paths of all effects.</summary>
     public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);

@@ -6,7 +6,7 @@ public readonly record struct CurveKey(float Time, float Value, float InSlope = 
 /// <summary>A cubic Hermite curve through its keys, level beyond the first and the last. It never changes.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
-    readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
+    readonly CurveKey[] keys = ByTime(keys);
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
@@ -22,6 +22,24 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
                 return Between(keys[i - 1], keys[i], time);
         }
         return keys[^1].Value;
+    }
+
+    /// <summary>
+    /// In order of time, keys of the same time as given; sorted in place, as a query would compile its sort for the
+    /// keys in the frame that first builds a curve.
+    /// </summary>
+    static CurveKey[] ByTime(IEnumerable<CurveKey> given)
+    {
+        CurveKey[] sorted = [.. given];
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var key = sorted[i];
+            var at = i;
+            for (; at > 0 && sorted[at - 1].Time.CompareTo(key.Time) > 0; at--)
+                sorted[at] = sorted[at - 1];
+            sorted[at] = key;
+        }
+        return sorted;
     }
 
     static float Between(CurveKey from, CurveKey to, float time)

@@ -90,5 +90,16 @@ public class TweenTests : EngineTest
             1e-5f
         );
 
+    [Fact]
+    public void A_curve_orders_its_keys_by_time_and_keeps_the_given_order_of_keys_at_one_time()
+    {
+        CurveKey late = new(2, 5),
+            stepFrom = new(1, 1),
+            stepTo = new(1, 3),
+            early = new(0, 0);
+        Assert.Equal([early, stepFrom, stepTo, late], new Curve(late, stepFrom, stepTo, early).Keys);
+        Assert.Equal([early, stepTo, stepFrom, late], new Curve(stepTo, late, early, stepFrom).Keys);
+    }
+
     Action Note(string what) => () => calls.Add($"{what} {Clock.Frame}");
 }

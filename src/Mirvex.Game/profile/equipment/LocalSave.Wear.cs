@@ -42,7 +42,14 @@ public sealed partial class LocalSave
             item.EquipWear(hero);
     }
 
-    public List<int> Equip_GetSkills() => [.. mEquip.Worn.SelectMany(item => item.GetSkills())];
+    public List<int> Equip_GetSkills()
+    {
+        // A plain loop: flattening into numbers would be compiled in the frame of the first room.
+        List<int> skills = [];
+        foreach (var item in mEquip.Worn)
+            skills.AddRange(item.GetSkills());
+        return skills;
+    }
 
     public List<EquipOne> Equip_get_equip_babies() => [.. mEquip.Worn.Where(item => item.IsBaby)];
 

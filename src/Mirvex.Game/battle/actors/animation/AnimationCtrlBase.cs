@@ -44,8 +44,10 @@ public sealed partial class AnimationCtrlBase
     internal AnimationCtrlBase(EntityBase entity)
     {
         (m_Entity, ani, current) = (entity, entity.m_Body.ani, State(Idle));
-        foreach (var (state, speed) in states.Zip(entity.m_Data.ActionSpeed))
-            state.CharacterSpeed = speed;
+        // A plain loop: pairing with a list of numbers would compile the pairing for them in a room's first frame.
+        var speeds = entity.m_Data.ActionSpeed;
+        for (var i = 0; i < Math.Min(states.Length, speeds.Length); i++)
+            states[i].CharacterSpeed = speeds[i];
     }
 
     public void DeInit()

@@ -34,11 +34,12 @@ public sealed record TiledMap(int Width, int Height, IReadOnlyList<TiledMap.Laye
     }
 
     /// <summary>The goods that the tiles of a tileset stand for.</summary>
-    public static IEnumerable<(int Index, int GoodsId)> ParseTileset(string text) =>
-        Root(text)
-            .Elements("terraintypes")
-            .Elements("terrain")
-            .Select(terrain => (Number(terrain, "tile"), Number(terrain, "name")));
+    public static IEnumerable<(int Index, int GoodsId)> ParseTileset(string text)
+    {
+        // A plain loop, as a query that makes pairs of numbers would be compiled in the frame of the first room.
+        foreach (var terrain in Root(text).Elements("terraintypes").Elements("terrain"))
+            yield return (Number(terrain, "tile"), Number(terrain, "name"));
+    }
 
     public static int IndexOf(int tile) => tile % TilesetStride - 1;
 

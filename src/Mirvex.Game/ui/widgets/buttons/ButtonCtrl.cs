@@ -62,7 +62,12 @@ public class ButtonCtrl : Component, IPressTarget, IHoverTarget
     }
 
     /// <summary>Takes the texts' present colours as those of the enabled button.</summary>
-    public void UpdateTextsColor() => mTextsColor = [.. mTexts.Select(text => text.Color)];
+    public void UpdateTextsColor()
+    {
+        mTextsColor = new Color[mTexts.Count];
+        for (var i = 0; i < mTexts.Count; i++)
+            mTextsColor[i] = mTexts[i].Color;
+    }
 
     public void SetDepondNet(bool value) => bDepondNet = value;
 

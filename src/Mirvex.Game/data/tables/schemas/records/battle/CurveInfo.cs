@@ -20,7 +20,14 @@ public sealed partial class CurveInfo : DictRecord
     {
         foreach (var text in Values.toArray())
         {
-            if (text.Split('_').Select(Number).ToArray() is [{ } time, { } value, { } arrive, { } leave, ..])
+            var numbers = text.Split('_');
+            if (
+                numbers.Length >= 4
+                && Number(numbers[0]) is { } time
+                && Number(numbers[1]) is { } value
+                && Number(numbers[2]) is { } arrive
+                && Number(numbers[3]) is { } leave
+            )
                 yield return new(time, value, arrive, leave);
             else
                 Log.Error($"Curve {uniqueId} has a bad key: \"{text}\".");
