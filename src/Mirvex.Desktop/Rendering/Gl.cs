@@ -32,7 +32,15 @@ static unsafe class Gl
         ClampToEdge = 0x812F,
         Clockwise = 0x900,
         CounterClockwise = 0x901,
-        RendererName = 0x1F01;
+        RendererName = 0x1F01,
+        Version = 0x1F02,
+        Extensions = 0x1F03,
+        ExtensionCount = 0x821D;
+
+    /// <summary>Whether the driver reserves all of a texture's levels in one call: OpenGL 4.2, or its extension.</summary>
+    public static bool ReservesLevels => reservesLevels ??= Offers(4, 2, "GL_ARB_texture_storage");
+
+    static bool? reservesLevels;
 
     static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -52,13 +60,37 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
+    public static readonly delegate* unmanaged<int, int, nint> GetStringi = (delegate* unmanaged<int, int, nint>)Find("glGetStringi");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+    /// <summary>Only where <see cref="ReservesLevels"/>.</summary>
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> TexStorage2D = (delegate* unmanaged<int, int, int, int, int, void>)Find("glTexStorage2D");
     public static readonly delegate* unmanaged<int, int, int, void> TexParameter = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     // csharpier-ignore-end
+
+    static bool Offers(int major, int minor, string extension)
+    {
+        var version = Marshal.PtrToStringUTF8(GetString(Version)) ?? "";
+        var numbers = version.Split(' ')[0].Split('.');
+        if (
+            numbers.Length >= 2
+            && int.TryParse(numbers[0], out var hasMajor)
+            && int.TryParse(numbers[1], out var hasMinor)
+            && (hasMajor, hasMinor).CompareTo((major, minor)) >= 0
+        )
+            return true;
+        int count;
+        GetIntegerv(ExtensionCount, &count);
+        for (var i = 0; i < count; i++)
+            if (Marshal.PtrToStringUTF8(GetStringi(Extensions, i)) == extension)
+                return true;
+        return false;
+    }
 
     public static nint Find(string name)
     {

@@ -61,22 +61,34 @@ unsafe class GpuTexture : GpuResource
     {
         var picture = texture.TakePixels();
         var start = Stopwatch.GetTimestamp();
-        var made = new GpuTexture(
-            Rlgl.LoadTexture(null, texture.Width, texture.Height, FormatOf(texture), 1),
-            texture.Repeats,
-            texture
-        )
-        {
-            sending = picture,
-        };
-        for (var level = 1; level < PreparedPicture.Levels; level++)
-        {
-            var (width, height) = picture.SizeOf(level);
-            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        }
+        var made = new GpuTexture(Reserve(texture, picture), texture.Repeats, texture) { sending = picture };
         Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, PreparedPicture.Levels - 1);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         Stalls.Add(StallCause.Upload, start, "picture's room", texture);
+        return made;
+    }
+
+    /// <summary>
+    /// All levels in one piece where the driver can: levels reserved one by one are each a piece of their own, which
+    /// software GL copies into one, with the whole first level, when the texture is first drawn.
+    /// </summary>
+    static uint Reserve(Texture texture, PreparedPicture picture)
+    {
+        if (!Gl.ReservesLevels)
+        {
+            var id = Rlgl.LoadTexture(null, texture.Width, texture.Height, FormatOf(texture), 1);
+            Rlgl.EnableTexture(id);
+            for (var level = 1; level < PreparedPicture.Levels; level++)
+            {
+                var (width, height) = picture.SizeOf(level);
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            }
+            return id;
+        }
+        uint made;
+        Gl.GenTextures(1, &made);
+        Rlgl.EnableTexture(made);
+        Gl.TexStorage2D(Gl.Texture2D, PreparedPicture.Levels, Gl.Rgba8, texture.Width, texture.Height);
         return made;
     }
 

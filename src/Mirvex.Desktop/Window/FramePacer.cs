@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Mirvex.Desktop;
@@ -14,22 +15,46 @@ sealed class FramePacer
     static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
 
     /// <summary>
-    /// A sleep is whole milliseconds and may end a little late, so the last stretch before a step is due is spent
+    /// Where a sleep is whole milliseconds and may end a little late, the last stretch before a step is due is spent
     /// watching the clock, giving the processor to any other thread that wants it meanwhile.
     /// </summary>
     static readonly TimeSpan Watched = TimeSpan.FromMilliseconds(1.5);
 
     TimeSpan due;
 
-    /// <summary>Returns when the next step is due, or at once if it is already.</summary>
+    /// <summary>
+    /// Returns when the next step is due, or at once if it is already. On Linux it only sleeps, to the microsecond:
+    /// under software GL a thread that spins takes a core from the threads that draw, its own window's or another's.
+    /// </summary>
     public void AwaitStep(Stopwatch clock)
     {
+        if (OperatingSystem.IsLinux())
+        {
+            while (due - clock.Elapsed is var rest && rest > TimeSpan.Zero)
+                Nap(rest);
+            return;
+        }
         var left = due - clock.Elapsed;
         if (left > Watched)
             Thread.Sleep(left - Watched);
         while (clock.Elapsed < due)
             Thread.Yield();
     }
+
+    static unsafe void Nap(TimeSpan span)
+    {
+        var wanted = new TimeSpec(
+            (nint)(span.Ticks / TimeSpan.TicksPerSecond),
+            (nint)(span.Ticks % TimeSpan.TicksPerSecond * 100)
+        );
+        _ = NanoSleep(&wanted, null);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct TimeSpec(nint Seconds, nint Nanoseconds);
+
+    [DllImport("libc", EntryPoint = "nanosleep")]
+    static extern unsafe int NanoSleep(TimeSpec* wanted, TimeSpec* left);
 
     public int TakeSteps(TimeSpan now)
     {

@@ -156,6 +156,11 @@ public class RenderingTests
         };
         new Node { Position = new(360, 640, 0) }.Add(shown);
         var expected = Photo();
+        // The smaller levels were filled: a third of white over red blends to pink, neither the clear colour nor black.
+        var middle = (320 * 360 + 180) * 4;
+        Assert.InRange(expected[middle], 200, 255);
+        Assert.InRange(expected[middle + 1], 40, 160);
+        Assert.InRange(expected[middle + 2], 40, 160);
 
         ahead.PrepareAhead();
         shown.Node.Active = false;
