@@ -31,6 +31,8 @@ public sealed class BossArsenalTests : IDisposable
     [InlineData(5141, true, 7, 0, -67.5, -45, -22.5)]
     [InlineData(5147, false, 15, 0.3f, -60, -30, 0, 30, 60)]
     [InlineData(5150, false, 7, 0.45f, 0, -22.5, 22.5, -45, 45, -67.5, 67.5)]
+    [InlineData(5203, false, 36, 0.9f)]
+    [InlineData(5203, true, 24, 0.45f, 0, 30, 60)]
     [InlineData(5207, false, 7, 0, -105, -70, -35, 0)]
     [InlineData(6102, false, 5, 0, -75, -37.5, 0)]
     [InlineData(6107, false, 30, 0.6f)]
