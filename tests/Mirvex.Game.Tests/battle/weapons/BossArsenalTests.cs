@@ -34,6 +34,12 @@ public sealed class BossArsenalTests : IDisposable
     [InlineData(5203, false, 36, 0.9f)]
     [InlineData(5203, true, 24, 0.45f, 0, 30, 60)]
     [InlineData(5207, false, 7, 0, -105, -70, -35, 0)]
+    [InlineData(5323, false, 32, 1.05f)]
+    [InlineData(5323, true, 24, 0.75f)]
+    [InlineData(5324, false, 18, 0.25f)]
+    [InlineData(5324, true, 9, 0)]
+    [InlineData(5325, false, 20, 0.48f, -30, -10, 10, 30)]
+    [InlineData(5325, true, 12, 0.24f, -30, -10, 10, 30)]
     [InlineData(6102, false, 5, 0, -75, -37.5, 0)]
     [InlineData(6107, false, 30, 0.6f)]
     public void Patterns_have_their_count_length_and_angles(
