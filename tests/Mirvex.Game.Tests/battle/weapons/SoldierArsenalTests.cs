@@ -25,6 +25,12 @@ public sealed class SoldierArsenalTests : IDisposable
     [InlineData(1114, false, 3, 0, -45, 0, 45)]
     [InlineData(1114, true, 5, 0, -90, -45, 0, 45, 90)]
     [InlineData(1124, false, 5, 0, -75, -37.5, 0, 37.5, 75)]
+    [InlineData(1312, false, 5, 0.28f, 0, 0, 0, 0, 0)]
+    [InlineData(1312, true, 3, 0.14f, 0, 0, 0)]
+    [InlineData(1313, false, 3, 0.24f)]
+    [InlineData(1313, true, 2, 0.12f)]
+    [InlineData(1314, false, 7, 0)]
+    [InlineData(1314, true, 5, 0, -40, -20, 0, 20, 40)]
     public void Patterns_have_their_count_length_and_angles(
         int weapon,
         bool elite,

@@ -21,7 +21,8 @@ public class AI5150() : AIKinBoss(Pilgrim, alive: 2, [20, 15, 10], nearest: 2, f
 /// <summary>
 /// The heart of night: rooted at the bottom of the dark. At first it winds out arms of dark, throws aimed fans and
 /// broken rings; below two thirds of its HP it roars, adds lances and calls void eyes and shades; below a third it
-/// roars again, rains falling stars, calls the echoes of the keepers who came before, and pairs its attacks.
+/// roars again, rains falling stars, calls the echoes of the keepers who came before, and pairs its attacks. An elite
+/// rests a little longer between its moves, keeps but one of each kind that it calls, and never pairs its attacks.
 /// </summary>
 public class AI5151 : AIBase
 {
@@ -32,6 +33,7 @@ public class AI5151 : AIBase
     const int Lances = 5366;
     const float SecondPhaseBelow = 2 / 3f;
     const float LastPhaseBelow = 1 / 3f;
+    const int ElitesRestLonger = 300;
 
     readonly WeightRandomCount first = Draws(mostInARow: 1, 15, 15, 12);
     readonly WeightRandomCount second = Draws(mostInARow: 1, 12, 12, 12, 12, 8);
@@ -41,9 +43,10 @@ public class AI5151 : AIBase
 
     protected override void OnInitOnce()
     {
-        InitCallData(CreatureId.VoidEye, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 3, radiusmax: 5);
-        InitCallData(CreatureId.Shade, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
-        InitCallData(CreatureId.EchoWraith, alivecount: 2, CallData.Unlimited, percount: 1, radiusmin: 3, radiusmax: 5);
+        var alive = IsElite ? 1 : 2;
+        InitCallData(CreatureId.VoidEye, alive, CallData.Unlimited, percount: 1, radiusmin: 3, radiusmax: 5);
+        InitCallData(CreatureId.Shade, alive, CallData.Unlimited, percount: 1, radiusmin: 2, radiusmax: 4);
+        InitCallData(CreatureId.EchoWraith, alive, CallData.Unlimited, percount: 1, radiusmin: 3, radiusmax: 5);
         Plan(Wait(1200));
     }
 
@@ -79,7 +82,7 @@ public class AI5151 : AIBase
 
     ActionBase First() =>
         Steps(
-            Wait(400, 700),
+            Rest(400, 700),
             first.GetRandom() switch
             {
                 0 => AttackWait(Spiral, 1200),
@@ -90,7 +93,7 @@ public class AI5151 : AIBase
 
     ActionBase Second() =>
         Steps(
-            Wait(300, 600),
+            Rest(300, 600),
             second.GetRandom() switch
             {
                 0 => AttackWait(Spiral, 1000),
@@ -103,16 +106,23 @@ public class AI5151 : AIBase
 
     ActionBase Last() =>
         Steps(
-            Wait(300, 500),
+            Rest(300, 500),
             last.GetRandom() switch
             {
+                0 when IsElite => AttackWait(Fans, 1000),
                 0 => Steps(AttackWait(Spiral, 500), AttackWait(Fans, 1000)),
+                1 when IsElite => AttackWait(Starfall, 1000),
                 1 => Steps(AttackWait(Lances, 500), AttackWait(Starfall, 1000)),
+                2 when IsElite => AttackWait(Lances, 1000),
                 2 => Steps(AttackWait(BrokenRings, 500), AttackWait(Lances, 1000)),
                 3 => AttackWait(Starfall, 900),
                 _ => Call(CreatureId.EchoWraith, CreatureId.Shade),
             }
         );
+
+    // An elite holds the room far longer, so it draws breath a little longer between its moves.
+    ActionBase Rest(int least, int most) =>
+        IsElite ? Wait(least + ElitesRestLonger, most + ElitesRestLonger) : Wait(least, most);
 
     ActionBase Call(int wanted, int otherwise) =>
         GetCanCall(wanted) ? Steps(Summon(wanted), Wait(1000))

@@ -2,22 +2,11 @@ namespace Mirvex;
 
 // What lives where the dark began: the dark's own shapes, and what is left of those who came down before the keeper.
 
-/// <summary>Shade: weaves at the hero for a moment, rears back and flings a fan of night; an elite flings two.</summary>
+/// <summary>Shade: weaves at the hero for a moment, rears back and flings a fan of night; an elite rears back longer.</summary>
 public class AI3230 : AIBase
 {
     protected override void OnInit() =>
-        Plan(
-            new AIMove1031(m_Entity, 1.2f),
-            Wait(150),
-            IsElite ? Times(2, () => AttackWait(WeaponId, 350)) : Attack(WeaponId),
-            Wait(800, 1100)
-        );
-
-    protected override void OnDeadBefore()
-    {
-        if (IsElite)
-            FireRing(6, WeaponId, Raised, GameLogic.Random(0f, 60f));
-    }
+        Plan(new AIMove1031(m_Entity, 1.2f), Wait(IsElite ? 400 : 150), Attack(WeaponId), Wait(800, 1100));
 }
 
 /// <summary>Hollow pilgrim: plods a few cells on its way, lifts a dead candle high and lobs a handful of them.</summary>
@@ -27,36 +16,36 @@ public class AI3231 : AIBase
         Plan(new AIMove1023(m_Entity, 3), Wait(200, 400), AttackWait(WeaponId, 900, 1300));
 }
 
-/// <summary>Void eye: hangs still, narrows on the hero while it aims, and looses five lances along its stare.</summary>
+/// <summary>Void eye: hangs still, narrows on the hero while it aims (an elite longer), and looses lances along its stare.</summary>
 public class AI3232 : AIBase
 {
-    protected override void OnInit() => Plan(Wait(900, 1500), Attack(WeaponId), Wait(400, 700));
+    protected override void OnInit() =>
+        Plan(IsElite ? Wait(1200, 1800) : Wait(900, 1500), Attack(WeaponId), Wait(400, 700));
 
-    protected override void OnDeadBefore() => FireRing(IsElite ? 8 : 4, WeaponId, Raised, 45);
+    protected override void OnDeadBefore() => FireRing(4, WeaponId, Raised, 45);
 }
 
-/// <summary>Echo-wraith: fades out, stands again near the hero, and fires three bolts as a keeper would.</summary>
+/// <summary>Echo-wraith: fades out, stands again near the hero, and fires three bolts as a keeper would; an elite stands a little farther off and takes longer to aim.</summary>
 public class AI3233 : AIBase
 {
     const int Near = 4;
 
     protected override void OnInit() =>
-        Plan(new AIMove1033(m_Entity, Near, 3, true), Wait(350), Attack(WeaponId), Wait(400, 700));
-
-    protected override void OnDeadBefore()
-    {
-        if (IsElite)
-            FireRing(5, WeaponId, Raised, GameLogic.Random(0f, 72f));
-    }
+        Plan(
+            new AIMove1033(m_Entity, Near, IsElite ? 5 : 3, true),
+            Wait(IsElite ? 600 : 350),
+            Attack(WeaponId),
+            Wait(400, 700)
+        );
 }
 
-/// <summary>Lamp-eater: plods after the hero, lowers its head and rushes, spilling sparks, then belches a spread of light.</summary>
+/// <summary>Lamp-eater: plods after the hero, lowers its head (an elite longer) and rushes, spilling sparks, then belches a spread of light.</summary>
 public class AI3234 : AIBase
 {
     protected override void OnInit() =>
         Plan(
             new AIMove1006(m_Entity, 900, 1400),
-            Wait(300),
+            Wait(IsElite ? 600 : 300),
             new AIMove1036(m_Entity, 1, 900),
             Wait(250),
             AttackWait(WeaponId, 900, 1300)

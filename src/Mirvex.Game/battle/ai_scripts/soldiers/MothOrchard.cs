@@ -6,11 +6,7 @@ namespace Mirvex;
 public class AI3210 : AIBase
 {
     protected override void OnInit() =>
-        Plan(
-            new AIMove1031(m_Entity, GameLogic.Random(1.2f, 2f)),
-            Wait(100),
-            AttackWait(WeaponId, IsElite ? 450 : 600)
-        );
+        Plan(new AIMove1031(m_Entity, GameLogic.Random(1.2f, 2f)), Wait(100), AttackWait(WeaponId, 600));
 }
 
 /// <summary>Silk caterpillar: humps along a little way, rears, and sprays a fan of silk at the hero.</summary>
@@ -43,7 +39,7 @@ public class AI3214 : AIBase
             Wait(600, 1000),
             Play("AttackPrev"),
             Wait(700),
-            new AIMove1056(m_Entity, IsElite ? 800 : 700, 0.8f, 1.4f),
+            new AIMove1056(m_Entity, 700, 0.8f, 1.4f),
             AttackWait(WeaponId, 600, 900)
         );
 }

@@ -14,22 +14,23 @@ public class Weapon1311 : WeaponBase
     protected override void OnAttack() => Spray(3, scatter: 0.4f, eitherSide: 16);
 }
 
-/// <summary>Five lances in one straight line along the stare.</summary>
+/// <summary>Five lances in one straight line along the stare; three from an elite.</summary>
 public class Weapon1312 : WeaponBase
 {
-    protected override void OnAttack() => Stream(5, interval: 0.07f, _ => Shoot());
+    protected override void OnAttack() => Stream(IsElite ? 3 : 5, interval: 0.07f, _ => Shoot());
 }
 
-/// <summary>Three quick bolts, as a keeper fires them.</summary>
+/// <summary>Three quick bolts, as a keeper fires them; two from an elite.</summary>
 public class Weapon1313 : WeaponBase
 {
-    protected override void OnAttack() => Volleys(3, wait: 0.12f, _ => Shoot(Within(4)), waitAfterLast: false);
+    protected override void OnAttack() =>
+        Volleys(IsElite ? 2 : 3, wait: 0.12f, _ => Shoot(Within(4)), waitAfterLast: false);
 }
 
-/// <summary>A spread of seven sparks of swallowed light.</summary>
+/// <summary>A spread of seven sparks of swallowed light; five from an elite.</summary>
 public class Weapon1314 : WeaponBase
 {
-    protected override void OnAttack() => Spread(7, over: 80);
+    protected override void OnAttack() => Spread(IsElite ? 5 : 7, over: 80);
 }
 
 /// <summary>Three arms of sound that wind out from the bell.</summary>

@@ -8,10 +8,10 @@ public class Weapon1270 : WeaponBase
     protected override void OnAttack() => Fan(-8, 8);
 }
 
-/// <summary>A fan of silk at the hero: five threads, six from an elite.</summary>
+/// <summary>A fan of silk at the hero: five threads.</summary>
 public class Weapon1271 : WeaponBase
 {
-    protected override void OnAttack() => Spread(IsElite ? 6 : 5, over: 70);
+    protected override void OnAttack() => Spread(5, over: 70);
 }
 
 /// <summary>A slow ring of ten motes of blossom dust; an elite's pod bursts twice, the second ring in the first's gaps.</summary>
@@ -60,21 +60,23 @@ public class Weapon5322 : WeaponBase
     protected override void OnAttack() => Spread(5, over: 80);
 }
 
-/// <summary>Eight beats of four arms each, every beat turned further: a spiral with four arms.</summary>
+/// <summary>Eight beats of four arms each, every beat turned further: a spiral with four arms; an elite beats six.</summary>
 public class Weapon5323 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(8, wait: 0.15f, beat => Ring(4, from: 12 * beat), waitAfterLast: false);
+        Volleys(IsElite ? 6 : 8, wait: 0.15f, beat => Ring(4, from: 12 * beat), waitAfterLast: false);
 }
 
-/// <summary>Two fans of nine at the hero as the dive ends.</summary>
+/// <summary>Two fans of nine at the hero as the dive ends; one from an elite.</summary>
 public class Weapon5324 : WeaponBase
 {
-    protected override void OnAttack() => Volleys(2, wait: 0.25f, _ => Spread(9, over: 140), waitAfterLast: false);
+    protected override void OnAttack() =>
+        Volleys(IsElite ? 1 : 2, wait: 0.25f, _ => Spread(9, over: 140), waitAfterLast: false);
 }
 
-/// <summary>Each of the four eyes looses a line at the hero: five shots down four lanes.</summary>
+/// <summary>Each of the four eyes looses a line at the hero: five shots down four lanes, three from an elite.</summary>
 public class Weapon5325 : WeaponBase
 {
-    protected override void OnAttack() => Volleys(5, wait: 0.12f, _ => Fan(-30, -10, 10, 30), waitAfterLast: false);
+    protected override void OnAttack() =>
+        Volleys(IsElite ? 3 : 5, wait: 0.12f, _ => Fan(-30, -10, 10, 30), waitAfterLast: false);
 }

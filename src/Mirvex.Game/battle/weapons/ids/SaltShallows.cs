@@ -59,11 +59,11 @@ public class Weapon5202 : WeaponBase
         Volleys(6, wait: 0.25f, turn => Ring(6, from: 15 * turn), waitAfterLast: false);
 }
 
-/// <summary>Three rings of twelve shards, each turned into the last one's gaps; an elite aims a shard of each at the hero.</summary>
+/// <summary>Three rings of twelve shards, each turned into the last one's gaps; an elite throws two and aims a shard of each at the hero.</summary>
 public class Weapon5203 : WeaponBase
 {
     protected override void OnAttack() =>
-        Volleys(3, wait: 0.45f, turn => Ring(12, from: IsElite ? 0 : 15 * turn), waitAfterLast: false);
+        Volleys(IsElite ? 2 : 3, wait: 0.45f, turn => Ring(12, from: IsElite ? 0 : 15 * turn), waitAfterLast: false);
 }
 
 /// <summary>Five lobbed globs of brine across the hero's way.</summary>
