@@ -57,6 +57,29 @@ public static class ResourceFiles
         return ReadBytes(file) is { } bytes ? parse(bytes) : null;
     }
 
+    /// <summary>
+    /// As <see cref="ReadUnkept"/>, but a file read anew goes into <paramref name="buffer"/> where it fits, else into a
+    /// new buffer; <paramref name="parse"/> is told how much of the buffer the file fills.
+    /// </summary>
+    public static T? ReadUnkeptInto<T>(string file, byte[]? buffer, Func<byte[], int, T> parse)
+        where T : class
+    {
+        if (loaded.TryGet(file, out var known))
+            return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)early;
+        if (Locate(file) is not { } location)
+            return null;
+        var start = Stopwatch.GetTimestamp();
+        using var stream = new FileStream(location, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var length = checked((int)stream.Length);
+        if (buffer == null || buffer.Length < length)
+            buffer = new byte[length];
+        stream.ReadExactly(buffer, 0, length);
+        Stalls.Add(StallCause.FileRead, start);
+        return parse(buffer, length);
+    }
+
     static byte[]? ReadBytes(string file)
     {
         if (Locate(file) is not { } location)

@@ -4,18 +4,25 @@ using System.Runtime.InteropServices;
 namespace Mirvex.Engine;
 
 /// <summary>A sound or a piece of music, kept as a plain 16-bit WAV file so that any player opens it.</summary>
-public sealed class SoundClip(string name, byte[] file) : IAsset<SoundClip>
+/// <param name="length">How much of <paramref name="file"/> the file fills, when it was read into a larger buffer.</param>
+public sealed class SoundClip(string name, byte[] file, int length) : IAsset<SoundClip>
 {
     public const string Extension = ".wav";
 
     const int HeaderSize = 44;
+
+    public SoundClip(string name, byte[] file)
+        : this(name, file, file.Length) { }
 
     public string Name => name;
     public int Channels { get; } = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(22));
     public int SampleRate { get; } = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(24));
 
     /// <summary>The channels are interleaved.</summary>
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize));
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize, length - HeaderSize));
+
+    /// <summary>The buffer that holds the file, for the next read of music to reuse.</summary>
+    internal byte[] File => file;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)Samples.Length / Channels / SampleRate;
@@ -26,6 +33,17 @@ public sealed class SoundClip(string name, byte[] file) : IAsset<SoundClip>
     /// <summary>Read anew, for a piece of music that its source alone holds while it plays.</summary>
     public static SoundClip? LoadUnkept(string path) =>
         ResourceFiles.ReadUnkept(path + Extension, bytes => new SoundClip(path, bytes));
+
+    /// <summary>
+    /// Read anew into the buffer of <paramref name="spent"/>, a clip that nothing plays or will play again, where it is
+    /// large enough: one piece of music after another then allocates nothing.
+    /// </summary>
+    public static SoundClip? LoadUnkeptInto(string path, SoundClip? spent) =>
+        ResourceFiles.ReadUnkeptInto(
+            path + Extension,
+            spent?.File,
+            (bytes, length) => new SoundClip(path, bytes, length)
+        );
 
     /// <summary>The file for interleaved samples between -1 and 1.</summary>
     public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int sampleRate)

@@ -62,25 +62,27 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
-    public void A_chapters_music_goes_with_its_run_and_the_home_screens_stays()
+    public void A_chapters_music_is_read_over_the_last_runs_once_nothing_plays_it_and_the_home_screens_stays()
     {
-        var track = MusicOfARunIn(chapter: 2);
-        game.FinishRun().TapResultClosed().Wait(1);
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(track.TryGetTarget(out _));
+        game.MidGame().Home().PlayChapter(1);
+        Assert.Equal("Sound/BG/battlebg1", GameNode.BackgroundMusic.Clip!.Name);
+        game.FinishRun().TapResultClosed().Wait(2);
         Assert.Same(Assets.Load<SoundClip>("Sound/BG/uibg"), GameNode.BackgroundMusic.Clip);
-    }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    WeakReference<SoundClip> MusicOfARunIn(int chapter)
-    {
-        game.MidGame().Home().PlayChapter(chapter);
-        var clip = GameNode.BackgroundMusic.Clip!;
-        Assert.Equal("Sound/BG/battlebg2", clip.Name);
-        return new(clip);
+        // The first chapter's track is the larger, and nothing plays it now: the second's is read into its buffer.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle2);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+        var second = GameNode.BackgroundMusic.Clip!;
+        Assert.True(second.Samples.SequenceEqual(SoundClip.LoadUnkept("Sound/BG/battlebg2")!.Samples));
+
+        // While the second still plays, the third must not be read over it.
+        Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle3);
+        Assert.Equal("Sound/BG/battlebg3", GameNode.BackgroundMusic.Clip!.Name);
+        Assert.True(second.Samples.SequenceEqual(SoundClip.LoadUnkept("Sound/BG/battlebg2")!.Samples));
+        Assert.True(
+            GameNode.BackgroundMusic.Clip.Samples.SequenceEqual(SoundClip.LoadUnkept("Sound/BG/battlebg3")!.Samples)
+        );
     }
 
     /// <summary>Apart, so that nothing of the creature outlives it but what the game keeps.</summary>

@@ -50,7 +50,7 @@ public sealed partial class SoundManager
     /// <summary>
     /// A track that has played before keeps the volume as it stands; one that does not exist is silence. The home
     /// screen's music is kept; a chapter's, large and played by one run at a time, is read as the run begins, behind its
-    /// loading window, and goes with the run.
+    /// loading window, into the buffer of the run before.
     /// </summary>
     public void PlayBackgroundMusic(BackgroundMusicType type)
     {
@@ -66,6 +66,8 @@ public sealed partial class SoundManager
         }
         if (!playedBefore && bMusic)
             Music.Volume = type == BackgroundMusicType.eMain ? MusicVolume : BattleMusicVolume;
+        if (Music.Clip != clip)
+            RunMusic.SwitchedAt = Clock.Frame;
         Music.Clip = clip;
         Music.Play();
     }
@@ -83,9 +85,34 @@ public sealed partial class SoundManager
 
     SoundClip? FindRunMusic(string track)
     {
-        if (!clips.TryGetValue(track, out var clip) && SoundClip.LoadUnkept(Folder + track) is { } read)
-            clips[track] = clip = read;
-        return clip;
+        if (clips.TryGetValue(track, out var clip))
+            return clip;
+        // The last run's track is read over only once nothing plays it, its fading voice included; else it is left to
+        // go its way, and the new track has a buffer of its own.
+        var last = RunMusic.Last;
+        var spent =
+            last != null && Music.Clip != last && Clock.Frame - RunMusic.SwitchedAt >= RunMusic.FadeFrames
+                ? last
+                : null;
+        if (SoundClip.LoadUnkeptInto(Folder + track, spent) is not { } read)
+            return null;
+        if (spent != null)
+            clips.Remove(spent.Name[Folder.Length..]);
+        RunMusic.Last = read;
+        return clips[track] = read;
+    }
+
+    /// <summary>The buffer of the last chapter's track, kept for the next run's, so that a run's music allocates nothing.</summary>
+    [ProcessWide]
+    static class RunMusic
+    {
+        /// <summary>Long enough for a cut-off voice to fade and for the sound device to mix what it was sent.</summary>
+        public const int FadeFrames = 30;
+
+        public static SoundClip? Last;
+
+        /// <summary>When the music last changed its track.</summary>
+        public static int SwitchedAt;
     }
 
     void ApplyMusicSwitch(bool on)
