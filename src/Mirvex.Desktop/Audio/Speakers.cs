@@ -20,6 +20,7 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         SoundOutput.Command += mixer.Apply;
+        SoundOutput.Sounding = mixer.Holds;
         App.PauseChanged += HoldInBackground;
     }
 
@@ -38,6 +39,7 @@ public sealed unsafe class Speakers : IDisposable
     {
         App.PauseChanged -= HoldInBackground;
         SoundOutput.Command -= mixer.Apply;
+        SoundOutput.Sounding = null;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }

@@ -28,6 +28,12 @@ public static class SoundOutput
 
     public static event Action<SoundCommand>? Command;
 
+    /// <summary>Tells whether a voice still reads a clip, fading or paused; unset where nothing mixes.</summary>
+    public static Func<SoundClip, bool>? Sounding { get; set; }
+
+    /// <summary>Whether anything may still read <paramref name="clip"/>'s samples.</summary>
+    public static bool IsSounding(SoundClip clip) => Sounding?.Invoke(clip) == true;
+
     internal static int NextVoice() => ++lastVoice;
 
     internal static void Send(SoundCommand command) => Command?.Invoke(command);

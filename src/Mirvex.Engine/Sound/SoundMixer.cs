@@ -34,6 +34,20 @@ public sealed class SoundMixer
         }
     }
 
+    /// <summary>Whether a voice still reads the clip: playing, paused or fading out.</summary>
+    public bool Holds(SoundClip clip)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Clip == clip)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Fills a buffer of interleaved left and right samples.</summary>
     public void Mix(Span<float> output)
     {

@@ -84,6 +84,23 @@ public class SoundTests : EngineTest
         Assert.Equal(Level, Listen(1), 3);
     }
 
+    [Fact]
+    public void A_clip_is_held_while_a_voice_plays_pauses_or_fades_it_and_let_go_once_it_has_faded()
+    {
+        var (paused, clip) = (Hum(1), Hum(1));
+        Play(paused).Pause();
+        var source = Play(clip);
+        Listen(0.05f);
+        Assert.True(mixer.Holds(paused));
+        source.Stop();
+        Assert.True(mixer.Holds(clip));
+        Listen(0.001f);
+        Assert.True(mixer.Holds(clip));
+        Listen(0.02f);
+        Assert.False(mixer.Holds(clip));
+        Assert.False(mixer.Holds(Hum(1)));
+    }
+
     static SoundClip Hum(float seconds) =>
         new("hum", SoundClip.Encode([.. Enumerable.Repeat(Level, (int)(seconds * 8000))], 1, 8000));
 

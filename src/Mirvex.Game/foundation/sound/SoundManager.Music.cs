@@ -66,8 +66,6 @@ public sealed partial class SoundManager
         }
         if (!playedBefore && bMusic)
             Music.Volume = type == BackgroundMusicType.eMain ? MusicVolume : BattleMusicVolume;
-        if (Music.Clip != clip)
-            RunMusic.SwitchedAt = Clock.Frame;
         Music.Clip = clip;
         Music.Play();
     }
@@ -90,10 +88,7 @@ public sealed partial class SoundManager
         // The last run's track is read over only once nothing plays it, its fading voice included; else it is left to
         // go its way, and the new track has a buffer of its own.
         var last = RunMusic.Last;
-        var spent =
-            last != null && Music.Clip != last && Clock.Frame - RunMusic.SwitchedAt >= RunMusic.FadeFrames
-                ? last
-                : null;
+        var spent = last != null && Music.Clip != last && !SoundOutput.IsSounding(last) ? last : null;
         if (SoundClip.LoadUnkeptInto(Folder + track, spent) is not { } read)
             return null;
         if (spent != null)
@@ -106,13 +101,7 @@ public sealed partial class SoundManager
     [ProcessWide]
     static class RunMusic
     {
-        /// <summary>Long enough for a cut-off voice to fade and for the sound device to mix what it was sent.</summary>
-        public const int FadeFrames = 30;
-
         public static SoundClip? Last;
-
-        /// <summary>When the music last changed its track.</summary>
-        public static int SwitchedAt;
     }
 
     void ApplyMusicSwitch(bool on)
