@@ -10,7 +10,13 @@ public sealed partial class MapCreator
     const int RoomTypeLetter = 6;
 
     readonly Dictionary<string, string> mMapStrings = [];
-    readonly Dictionary<int, int> TileMap2Goods = [];
+
+    // A map's text is read once a run, and its layers never change: the room that is measured for the door and then
+    // built is parsed once.
+    readonly Dictionary<string, TiledMap> parsedMaps = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>What the tiles of the shipped tilesets stand for, the same in every room.</summary>
+    static readonly Lazy<Dictionary<int, int>> TileMap2Goods = new(ReadTilesets);
 
     /// <summary>It lies outside the folders of the modes, and serves them all.</summary>
     public static bool IsSharedMap(string tmxid) =>
@@ -114,14 +120,16 @@ public sealed partial class MapCreator
             return map;
         Report("MapCreator_Init", $"readTileMap [{MapID}] mode:{Mode} stage:{Stage} is not found!!!");
         MapID = FallbackMap;
-        return TiledMap.Parse(GetTmxString(MapID));
+        return TryParse(GetTmxString(MapID)) ?? TiledMap.Parse(GetTmxString(MapID));
     }
 
-    static TiledMap? TryParse(string text)
+    TiledMap? TryParse(string text)
     {
+        if (parsedMaps.TryGetValue(text, out var known))
+            return known;
         try
         {
-            return TiledMap.Parse(text);
+            return parsedMaps[text] = TiledMap.Parse(text);
         }
         catch (FormatException)
         {
@@ -129,12 +137,12 @@ public sealed partial class MapCreator
         }
     }
 
-    void InitTiledMap2Goods()
+    static Dictionary<int, int> ReadTilesets()
     {
-        if (TileMap2Goods.Count > 0)
-            return;
+        Dictionary<int, int> goods = [];
         foreach (var name in TiledMap.Tilesets)
         foreach (var (index, id) in TiledMap.ParseTileset(Assets.Require<TiledFile>($"{TiledMap.Folder}/{name}").Text))
-            TileMap2Goods.TryAdd(index, id);
+            goods.TryAdd(index, id);
+        return goods;
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class MapCreator
 
     Int2 Clamp(int x, int y) => new(Math.Max(0, Math.Min(x, width - 1)), Math.Max(0, Math.Min(y, height - 1)));
 
-    int GoodsOf(int tile) => TileMap2Goods.GetValueOrDefault(TiledMap.IndexOf(tile), -1);
+    int GoodsOf(int tile) => TileMap2Goods.Value.GetValueOrDefault(TiledMap.IndexOf(tile), -1);
 
     /// <summary>Column by column, each from the top.</summary>
     IEnumerable<Int2> Cells()

@@ -33,7 +33,6 @@ public sealed partial class MapCreator
         mRoomType = request.roomtype == RoomGenerateBase.RoomType.eInvalid ? CheckTmxID(MapID) : request.roomtype;
         AppFacade.Instance.SendNotification(NotifyConst.BATTLE_ROOM_TYPE, mRoomType);
         CombineOffset = new(LocalModelManager.Instance.Room_room.GetBeanById(request.resourcesid)!.GoodsOffset);
-        InitTiledMap2Goods();
 
         if (Chapters.is_wave_room())
         {
@@ -99,6 +98,7 @@ public sealed partial class MapCreator
     public void Deinit()
     {
         mMapStrings.Clear();
+        parsedMaps.Clear();
         mSequencePool.Clear();
         waveroom_deinit();
     }
