@@ -34,6 +34,9 @@ sealed class PlaceCache<T>(IEqualityComparer<string> comparer)
 
     public IEnumerable<string> Keys => entries.Keys;
 
+    /// <summary>Whether the key is held, without counting this as a use.</summary>
+    public bool Contains(string key) => entries.ContainsKey(key);
+
     public bool TryGet(string key, [MaybeNullWhen(false)] out T value)
     {
         if (!entries.TryGetValue(key, out var entry))

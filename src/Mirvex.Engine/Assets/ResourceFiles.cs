@@ -33,6 +33,9 @@ public static class ResourceFiles
             .Select(file => file[..^extension.Length])
             .Order(StringComparer.Ordinal);
 
+    /// <summary>Whether a file read before is still kept.</summary>
+    public static bool IsKept(string file) => loaded.Contains(file);
+
     /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
     public static T? Read<T>(string file, Func<byte[], T> parse)
         where T : class

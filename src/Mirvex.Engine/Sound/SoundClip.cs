@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Mirvex.Engine;
 
@@ -33,6 +34,20 @@ public sealed class SoundClip(string name, byte[] file, int length) : IAsset<Sou
     /// <summary>Read anew, for a piece of music that its source alone holds while it plays.</summary>
     public static SoundClip? LoadUnkept(string path) =>
         ResourceFiles.ReadUnkept(path + Extension, bytes => new SoundClip(path, bytes));
+
+    /// <summary>
+    /// Has a worker read a clip that is not kept yet, for its first use to take without reading or allocating in its
+    /// frame.
+    /// </summary>
+    public static void ReadAheadInBackground(string path)
+    {
+        if (!ResourceFiles.IsKept(path + Extension))
+            ThreadPool.QueueUserWorkItem(
+                file => ResourceFiles.ReadAhead(file, bytes => new SoundClip(path, bytes)),
+                path + Extension,
+                preferLocal: false
+            );
+    }
 
     /// <summary>
     /// Read anew into the buffer of <paramref name="spent"/>, a clip that nothing plays or will play again, where it is

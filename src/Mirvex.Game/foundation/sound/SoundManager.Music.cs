@@ -91,6 +91,8 @@ public sealed partial class SoundManager
         var spent = last != null && Music.Clip != last && !SoundOutput.IsSounding(last) ? last : null;
         if (SoundClip.LoadUnkeptInto(Folder + track, spent) is not { } read)
             return null;
+        // The home screen's track, as large, is needed as the run ends; a player who began with a run has not heard it.
+        SoundClip.ReadAheadInBackground(Folder + tracks[(int)BackgroundMusicType.eMain]);
         if (spent != null)
             clips.Remove(spent.Name[Folder.Length..]);
         RunMusic.Last = read;
