@@ -68,6 +68,19 @@ public class HelperTests
         Assert.ThrowsAny<ArgumentException>(() => Util.Encrypt(text, "short"));
     }
 
+    [Theory]
+    [InlineData(""), InlineData("灯 lantern"), InlineData("fifteen chars!!"), InlineData("sixteen chars!!!")]
+    [InlineData("seventeen chars!!")]
+    public void A_file_is_sealed_to_the_same_bytes_as_the_text_cipher_gives(string text)
+    {
+        var repeated = string.Concat(Enumerable.Repeat(text + "ä", 3000));
+        foreach (var plain in (string[])[text, repeated])
+            Assert.Equal(
+                System.Text.Encoding.UTF8.GetBytes(NetEncrypt.Encrypt_UTF8(plain, Password)),
+                NetEncrypt.EncryptToUtf8Bytes(plain, Password)
+            );
+    }
+
     [Fact]
     public void Names_are_numbered_only_under_a_registered_prefix()
     {

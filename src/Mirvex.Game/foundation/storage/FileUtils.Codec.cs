@@ -46,6 +46,9 @@ public static partial class FileUtils
 
     public static string Encrypt(string text) => NetEncrypt.Encrypt_UTF8(text, EncryptKey);
 
+    /// <summary>The UTF-8 bytes of <see cref="Encrypt"/>: what a save file holds.</summary>
+    public static byte[] EncryptToBytes(string text) => NetEncrypt.EncryptToUtf8Bytes(text, EncryptKey);
+
     /// <summary>Empty for a text that does not decipher.</summary>
     public static string DesDecrypt(string text) => TryDecrypt(text) ?? "";
 

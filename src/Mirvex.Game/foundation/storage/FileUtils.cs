@@ -61,7 +61,7 @@ public static partial class FileUtils
         var json = SerializeObject(record);
         if (json is "" or "null")
             return false;
-        var written = Document(path).Write(StringToUTF8ByteArray(Encrypt(json)), documents.Values, untilWritten);
+        var written = Document(path).Write(EncryptToBytes(json), documents.Values, untilWritten);
         if (!written)
             SaveNotice.WriteFailed();
         EndOfChange();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
@@ -11,6 +12,34 @@ public static partial class PassWordHelper
 
     public static string AesStr(string source, string keyVal, string ivVal) =>
         Convert.ToBase64String(Encipher(Encoding.UTF8.GetBytes(source), FormatByte(keyVal), FormatByte(ivVal)));
+
+    /// <summary>
+    /// The UTF-8 of <see cref="AesStr"/>, as a file holds it, made without the text's intermediate copies: a save
+    /// written in play then allocates little besides the bytes that it keeps.
+    /// </summary>
+    public static byte[] AesUtf8(string source, string keyVal, string ivVal)
+    {
+        var plainLength = Encoding.UTF8.GetByteCount(source);
+        using var aes = Aes.Create();
+        aes.Key = FormatByte(keyVal);
+        var cipherLength = aes.GetCiphertextLengthCbc(plainLength);
+        var plain = ArrayPool<byte>.Shared.Rent(plainLength);
+        var cipher = ArrayPool<byte>.Shared.Rent(cipherLength);
+        try
+        {
+            Encoding.UTF8.GetBytes(source, plain);
+            var written = aes.EncryptCbc(plain.AsSpan(0, plainLength), FormatByte(ivVal), cipher);
+            var stored = new byte[System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(written)];
+            System.Buffers.Text.Base64.EncodeToUtf8(cipher.AsSpan(0, written), stored, out _, out _);
+            return stored;
+        }
+        finally
+        {
+            // The pool lends these to others: no plain profile may stay in them.
+            ArrayPool<byte>.Shared.Return(plain, clearArray: true);
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
+    }
 
     /// <summary>
     /// Throws for a text that is not Base64, not whole blocks or wrongly padded, and for one that does not decipher to
