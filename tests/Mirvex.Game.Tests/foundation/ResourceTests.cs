@@ -85,6 +85,18 @@ public sealed class ResourceTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_chapters_track_that_something_keeps_is_never_read_over()
+    {
+        var kept = Assets.Load<SoundClip>("Sound/BG/battlebg1")!;
+        var heard = kept.Samples.ToArray();
+        game.MidGame().Home().PlayChapter(1);
+        Assert.Same(kept, GameNode.BackgroundMusic.Clip);
+        game.FinishRun().TapResultClosed().Wait(2);
+        Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle2);
+        Assert.True(kept.Samples.SequenceEqual(heard));
+    }
+
     /// <summary>Apart, so that nothing of the creature outlives it but what the game keeps.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     WeakReference<Template> BodyOfACreatureIn(int chapter)

@@ -95,7 +95,9 @@ public sealed partial class SoundManager
         SoundClip.ReadAheadInBackground(Folder + tracks[(int)BackgroundMusicType.eMain]);
         if (spent != null)
             clips.Remove(spent.Name[Folder.Length..]);
-        RunMusic.Last = read;
+        // A track that something keeps is handed to others as well: its buffer is never read over.
+        if (!ResourceFiles.IsKept(Folder + track + SoundClip.Extension))
+            RunMusic.Last = read;
         return clips[track] = read;
     }
 
