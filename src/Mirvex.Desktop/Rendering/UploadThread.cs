@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -42,7 +41,7 @@ sealed unsafe class UploadThread : IDisposable
     }
 
     /// <summary>A picture under way: its texture is the drawing thread's to draw once <see cref="IsDone"/>.</summary>
-    public sealed class Job(uint id, PreparedPicture picture, UploadThread thread)
+    public sealed class Job(uint id, PreparedPicture picture)
     {
         internal readonly uint Id = id;
         internal readonly PreparedPicture Picture = picture;
@@ -50,30 +49,9 @@ sealed unsafe class UploadThread : IDisposable
 
         public bool IsDone => Done.IsSet;
 
-        /// <summary>Waits for the picture to be sent, for it is about to be drawn or let go: the thread rests no more.</summary>
-        public void Wait()
-        {
-            Interlocked.Increment(ref thread.waiting);
-            thread.wake.Set();
-            Done.Wait();
-            Interlocked.Decrement(ref thread.waiting);
-        }
+        /// <summary>Waits for the picture to be sent, for it is about to be drawn or let go.</summary>
+        public void Wait() => Done.Wait();
     }
-
-    /// <summary>Rows sent at once: the texture is locked for that long against the drawing thread's changes.</summary>
-    const int BandRows = 64;
-
-    /// <summary>
-    /// After each piece of work the thread rests three times as long, unless the drawing thread waits for it: flat out
-    /// it would take a core from software GL's own threads.
-    /// </summary>
-    const int RestPerWork = 3;
-
-    /// <summary>How many times the drawing thread waits for a picture now; the thread rests only while none.</summary>
-    int waiting;
-
-    /// <summary>Ends a rest.</summary>
-    readonly ManualResetEventSlim wake = new();
 
     /// <summary>
     /// On the drawing thread, with the window's context current: a context that shares its textures, on a thread of
@@ -134,7 +112,7 @@ sealed unsafe class UploadThread : IDisposable
     /// </summary>
     public Job Send(uint id, PreparedPicture picture)
     {
-        var job = new Job(id, picture, this);
+        var job = new Job(id, picture);
         jobs.Add(job);
         return job;
     }
@@ -152,20 +130,13 @@ sealed unsafe class UploadThread : IDisposable
         {
             try
             {
-                var start = Stopwatch.GetTimestamp();
                 Gl.BindTexture(Gl.Texture2D, job.Id);
                 Gl.TexStorage2D(Gl.Texture2D, PreparedPicture.Levels, Gl.Rgba8, job.Picture.Width, job.Picture.Height);
-                Rest(ref start);
                 for (var level = 0; level < PreparedPicture.Levels; level++)
                 {
                     var (width, height) = job.Picture.SizeOf(level);
-                    for (var row = 0; row < height; row += BandRows)
-                    {
-                        var rows = Math.Min(BandRows, height - row);
-                        var pixels = (byte*)job.Picture.Pixels + job.Picture.OffsetOf(level) + row * width * 4;
-                        Gl.TexSubImage2D(Gl.Texture2D, level, 0, row, width, rows, Gl.Rgba, Gl.UnsignedByte, pixels);
-                        Rest(ref start);
-                    }
+                    var pixels = (byte*)job.Picture.Pixels + job.Picture.OffsetOf(level);
+                    Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
                 }
                 Gl.BindTexture(Gl.Texture2D, 0);
                 // The drawing thread's context sees the pixels only once they are all there.
@@ -180,22 +151,11 @@ sealed unsafe class UploadThread : IDisposable
         Glx.MakeContextCurrent(display, 0, 0, 0);
     }
 
-    /// <summary>Rests after the work since <paramref name="start"/>, which then starts again.</summary>
-    void Rest(ref long start)
-    {
-        var worked = Stopwatch.GetElapsedTime(start);
-        wake.Reset();
-        if (Volatile.Read(ref waiting) == 0)
-            wake.Wait(worked * RestPerWork);
-        start = Stopwatch.GetTimestamp();
-    }
-
     public void Dispose()
     {
         jobs.CompleteAdding();
         thread.Join();
         jobs.Dispose();
-        wake.Dispose();
         Glx.DestroyContext(display, context);
         Glx.DestroyPbuffer(display, pbuffer);
     }
