@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Mirvex.Desktop;
 
 /// <summary>Plays a draw list into a viewport.</summary>
-sealed unsafe class FramePainter
+sealed unsafe class FramePainter : IDisposable
 {
     /// <summary>Beyond about twenty creatures, feathering their outlines would cost software GL its frame rate.</summary>
     const int MostFeatheredTriangles = 14_000;
@@ -34,6 +34,9 @@ sealed unsafe class FramePainter
         meshes = new(cache);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    /// <summary>Before the window closes.</summary>
+    public void Dispose() => cache.Dispose();
 
     bool SmoothsWorld => multisamples && Display.Smoothing;
 

@@ -21,7 +21,7 @@ abstract class GpuResource : IDisposable
 /// a few milliseconds before each frame is drawn. Pictures from files stay until the player leaves what they show, and
 /// meshes until the game has let them go; the rest go when not drawn for a while.
 /// </summary>
-sealed class GpuCache
+sealed class GpuCache : IDisposable
 {
     /// <summary>How much of a frame may go into uploading ahead.</summary>
     static readonly long AheadTicks = Stopwatch.Frequency * 3 / 1000;
@@ -34,11 +34,17 @@ sealed class GpuCache
     readonly int idleFrames;
     int frame;
 
+    /// <summary>Null where pictures are sent by the drawing thread, in bands.</summary>
+    readonly UploadThread? uploads = UploadThread.TryStart();
+
     public GpuCache(int idleFrames)
     {
         this.idleFrames = idleFrames;
         Texture.TakePreparedPictures();
     }
+
+    /// <summary>Before the window closes: ends the thread of uploads.</summary>
+    public void Dispose() => uploads?.Dispose();
 
     /// <summary>Null for a target that no camera has drawn into.</summary>
     public GpuTexture? Get(Texture texture)
@@ -109,6 +115,11 @@ sealed class GpuCache
     /// <summary>Goes on with the pictures under way, then begins those that a worker has decoded since.</summary>
     void UploadAhead(long until)
     {
+        if (uploads != null)
+        {
+            HandOverAhead(uploads);
+            return;
+        }
         while (Stopwatch.GetTimestamp() < until)
         {
             if (sending.Count > 0)
@@ -126,6 +137,19 @@ sealed class GpuCache
             started.LastUsed = frame;
             texture.Uploaded = started;
             sending.Add(started);
+        }
+    }
+
+    /// <summary>Gives the pictures that a worker has decoded since to the thread of uploads.</summary>
+    void HandOverAhead(UploadThread uploads)
+    {
+        while (Texture.TryTakeReady(out var texture))
+        {
+            if (texture.Uploaded is GpuTexture { IsDisposed: false } || !texture.IsPrepared)
+                continue;
+            var started = Keep(GpuTexture.Begin(texture, uploads));
+            started.LastUsed = frame;
+            texture.Uploaded = started;
         }
     }
 

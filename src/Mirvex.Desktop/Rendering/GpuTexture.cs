@@ -30,7 +30,10 @@ unsafe class GpuTexture : GpuResource
     public uint Id { get; }
 
     /// <summary>Whether all its pixels have been sent, so that it can be drawn.</summary>
-    public bool IsComplete => sending == null;
+    public bool IsComplete => sending == null && job is not { IsDone: false };
+
+    /// <summary>Where another thread sends the pixels: that thread's work until it is done.</summary>
+    UploadThread.Job? job;
 
     /// <summary>A file's picture that the player has left: it may go, and come back when it is drawn again.</summary>
     public override bool IsLeft => source is { IsLeft: true };
@@ -65,6 +68,25 @@ unsafe class GpuTexture : GpuResource
         Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, PreparedPicture.Levels - 1);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         Stalls.Add(StallCause.Upload, start, "picture's room", texture);
+        return made;
+    }
+
+    /// <summary>
+    /// Leaves the room and the pixels to the thread of uploads: only a name and the settings are made here, before
+    /// that thread sees the texture.
+    /// </summary>
+    public static GpuTexture Begin(Texture texture, UploadThread uploads)
+    {
+        var picture = texture.TakePixels();
+        var start = Stopwatch.GetTimestamp();
+        uint id;
+        Gl.GenTextures(1, &id);
+        var made = new GpuTexture(id, texture.Repeats, texture);
+        Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, PreparedPicture.Levels - 1);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
+        Rlgl.DisableTexture();
+        made.job = uploads.Send(id, picture);
+        Stalls.Add(StallCause.Upload, start, "picture's name", texture);
         return made;
     }
 
@@ -120,8 +142,18 @@ unsafe class GpuTexture : GpuResource
         return sending == null;
     }
 
-    /// <summary>Sends whatever is left, for it is about to be drawn.</summary>
-    public void Finish(string kind = "picture finished at first draw") => Send(long.MaxValue, kind);
+    /// <summary>Sends whatever is left, or waits for the thread that sends it, for it is about to be drawn.</summary>
+    public void Finish(string kind = "picture finished at first draw")
+    {
+        if (job is { } sent)
+        {
+            var start = Stopwatch.GetTimestamp();
+            sent.Wait();
+            job = null;
+            Stalls.Add(StallCause.Upload, start, "picture awaited at first draw", source ?? (object)"texture");
+        }
+        Send(long.MaxValue, kind);
+    }
 
     public void Refresh(Texture texture)
     {
@@ -133,6 +165,9 @@ unsafe class GpuTexture : GpuResource
 
     public override void Dispose()
     {
+        // The other thread may still be filling it.
+        job?.Wait();
+        job = null;
         sending?.Dispose();
         sending = null;
         Rlgl.UnloadTexture(Id);

@@ -27,5 +27,9 @@ sealed class Photographer : IDisposable
         return picture;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
 }

@@ -54,7 +54,12 @@ sealed class GameLoop : IDisposable
 
     /// <summary>After the first frame, so that the first frame of a scene loaded before the loop does not share the processor.</summary>
     public static void PrepareFirstUse() =>
-        FirstUse.PrepareInBackground(typeof(App).Assembly, typeof(Game).Assembly, typeof(GameLoop).Assembly);
+        FirstUse.PrepareInBackground(
+            Game.ReadyFirstUse,
+            typeof(App).Assembly,
+            typeof(Game).Assembly,
+            typeof(GameLoop).Assembly
+        );
 
     /// <param name="afterDraw">Hears of each drawn frame, for measurements.</param>
     public void Run(Action? afterDraw = null)

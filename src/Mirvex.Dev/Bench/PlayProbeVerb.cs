@@ -114,8 +114,8 @@ public sealed class PlayProbeVerb : Verb
 
     /// <summary>
     /// Each shown frame after the first interactive one that compiled for a millisecond or more on the drawing thread,
-    /// with the methods compiled there since the frame before it, each that uploaded for a millisecond or more, with
-    /// its longest upload, and each that paused for a collection.
+    /// with the methods compiled there since the frame before it, each that uploaded or read files for a millisecond or
+    /// more, with its longest piece of such work, and each that paused for a collection.
     /// </summary>
     static IEnumerable<string> CompiledInFrames(CompileTrace trace, PacedFrames frames, int firstInteractive)
     {
@@ -129,7 +129,7 @@ public sealed class PlayProbeVerb : Verb
             .ToList();
         var (next, nextCollection, nextAllocation) = (0, 0, 0);
         Dictionary<string, int> sampled = [];
-        var (compile, upload) = ((int)StallCause.Compile, (int)StallCause.Upload);
+        var (compile, upload, fileRead) = ((int)StallCause.Compile, (int)StallCause.Upload, (int)StallCause.FileRead);
         for (var i = 0; i < frames.Frames.Count; i++)
         {
             List<string> inFrame = [];
@@ -155,6 +155,8 @@ public sealed class PlayProbeVerb : Verb
                 yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}";
             if (i >= firstInteractive && frame.StallMs[upload] >= 1)
                 yield return $"frame {i} {frame.Part}: upload {frame.StallMs[upload]:0.#} ms, longest {frame.Longest}";
+            if (i >= firstInteractive && frame.StallMs[fileRead] >= 1)
+                yield return $"frame {i} {frame.Part}: file reads {frame.StallMs[fileRead]:0.#} ms, longest {frame.Longest}";
             if (i >= firstInteractive && frame.StallMs[compile] >= 1)
             {
                 yield return $"frame {i} {frame.Part}: compile {frame.StallMs[compile]:0.#} ms, {inFrame.Count} methods";

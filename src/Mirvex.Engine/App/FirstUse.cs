@@ -13,6 +13,7 @@ namespace Mirvex.Engine;
 /// Runs, while the game starts, library code that the precompiled images lack, so that the first window to need it
 /// does not wait for it to be compiled.
 /// </summary>
+[ProcessWide]
 public static class FirstUse
 {
     internal static void Prepare() =>
@@ -27,23 +28,43 @@ public static class FirstUse
     /// and its precompiled code found. Nothing of the game is run but the making of the objects that hold its lambdas,
     /// and the comparing of default values.
     /// </summary>
-    public static void PrepareInBackground(params Assembly[] assemblies) =>
+    /// <param name="alsoReady">The caller's own first uses, run on the worker after the library's.</param>
+    public static void PrepareInBackground(Action alsoReady, params Assembly[] assemblies)
+    {
+        Interlocked.Increment(ref preparing);
         new Thread(() =>
         {
-            // The short work first: the effects take long on a busy machine, and a first room may open meanwhile.
-            _ = WideSinCos();
-            ReadyLibrary();
-            Effect.ReadAhead();
-            foreach (var assembly in assemblies)
-                ReadyComparers(assembly);
-            foreach (var assembly in assemblies)
-                ReadyPrecompiled(assembly);
+            try
+            {
+                // The short work first: the effects take long on a busy machine, and a first room may open meanwhile.
+                _ = WideSinCos();
+                ReadyLibrary();
+                Try(alsoReady);
+                Effect.ReadAhead();
+                foreach (var assembly in assemblies)
+                    ReadyComparers(assembly);
+                foreach (var assembly in assemblies)
+                    ReadyPrecompiled(assembly);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref preparing);
+            }
         })
         {
             Name = "First use",
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
         }.Start();
+    }
+
+    static int preparing;
+
+    /// <summary>
+    /// Whether nothing is being readied: a screen that covers the game while it builds a room waits for this, so that
+    /// the room's first frame does not compile what the worker was about to.
+    /// </summary>
+    public static bool IsDone => Volatile.Read(ref preparing) == 0;
 
     /// <summary>
     /// Finds the methods in the assembly's own tables rather than by reflection, which would make and keep an object
@@ -99,10 +120,16 @@ public static class FirstUse
     /// </summary>
     static void ReadyLibrary()
     {
-        var text = new string('a', 100);
-        _ = string.Equals(text, text.ToUpperInvariant(), StringComparison.OrdinalIgnoreCase);
-        _ = StringComparer.OrdinalIgnoreCase.GetHashCode(text);
-        _ = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+        // Each width of vector has code of its own, which a text takes by its length.
+        foreach (var length in (int[])[8, 16, 24, 40, 72, 136])
+        {
+            var text = new string('a', length);
+            _ = string.Equals(text, text.ToUpperInvariant(), StringComparison.OrdinalIgnoreCase);
+            _ = StringComparer.OrdinalIgnoreCase.GetHashCode(text);
+            _ = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+            _ = Ascii.IsValid(text);
+            _ = Ascii.IsValid(Encoding.UTF8.GetBytes(text));
+        }
         Compare<(int, int)>();
         Compare<(int, bool)>();
         Compare<(string, int)>();

@@ -89,7 +89,7 @@ public static class ResourceFiles
             return null;
         var start = Stopwatch.GetTimestamp();
         var bytes = File.ReadAllBytes(location);
-        Stalls.Add(StallCause.FileRead, start);
+        Stalls.Add(StallCause.FileRead, start, "file read", file);
         return bytes;
     }
 

@@ -48,7 +48,7 @@ public sealed class Texture : IAsset<Texture>
         var start = Stopwatch.GetTimestamp();
         using (var stream = File.OpenRead(file))
             stream.ReadExactly(header);
-        Stalls.Add(StallCause.FileRead, start);
+        Stalls.Add(StallCause.FileRead, start, "picture's size read", file);
         Width = BinaryPrimitives.ReadInt32BigEndian(header[16..]);
         Height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
     }

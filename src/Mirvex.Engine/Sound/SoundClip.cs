@@ -31,6 +31,17 @@ public sealed class SoundClip(string name, byte[] file, int length) : IAsset<Sou
     static SoundClip? IAsset<SoundClip>.Load(string path) =>
         ResourceFiles.Read(path + Extension, bytes => new SoundClip(path, bytes));
 
+    /// <summary>
+    /// Has a worker read and parse the file, for the next <see cref="LoadUnkept"/> or load of it to take without
+    /// waiting for the disk in its frame.
+    /// </summary>
+    public static void ReadAhead(string path) =>
+        ThreadPool.UnsafeQueueUserWorkItem(
+            file => ResourceFiles.ReadAhead(file + Extension, bytes => new SoundClip(file, bytes)),
+            path,
+            preferLocal: false
+        );
+
     /// <summary>Read anew, for a piece of music that its source alone holds while it plays.</summary>
     public static SoundClip? LoadUnkept(string path) =>
         ResourceFiles.ReadUnkept(path + Extension, bytes => new SoundClip(path, bytes));

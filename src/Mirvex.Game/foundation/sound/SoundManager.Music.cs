@@ -81,6 +81,16 @@ public sealed partial class SoundManager
     /// <summary>The node "backgroundmusic", which rides on the camera rig.</summary>
     internal static Node BuildMusicSource() => new Node("backgroundmusic").Add(new SoundSource { Loop = true }).Node;
 
+    /// <summary>
+    /// As the screen that plays it opens: a worker reads the track, so that the moment it starts does not wait for the
+    /// disk.
+    /// </summary>
+    public void ReadMusicAhead(BackgroundMusicType type)
+    {
+        if (tracks.ElementAtOrDefault((int)type) is { } track && !clips.ContainsKey(track))
+            SoundClip.ReadAhead(Folder + track);
+    }
+
     SoundClip? FindRunMusic(string track)
     {
         if (clips.TryGetValue(track, out var clip))

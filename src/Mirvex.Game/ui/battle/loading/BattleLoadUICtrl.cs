@@ -10,6 +10,10 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     public const float AniTime = 0.25f;
 
     const float BannerTime = 3.2f;
+
+    /// <summary>How long the cover may wait for the code of a first room to be ready, and how often it looks.</summary>
+    const float MostWaitForFirstUse = 8,
+        FirstUseCheck = 0.05f;
     const string ShowAnimationName = "LoadShow";
     const string MissAnimationName = "LoadMiss";
 
@@ -35,6 +39,9 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         {
             RunPlace.Begin();
             ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles());
+            GameLogic.Hold.Sound.ReadMusicAhead(
+                (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
+            );
         }
         ani_canvasgroup.Alpha = 0;
         if (showsBanner)
@@ -45,6 +52,22 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             .Wait(0.01f)
             .Call(() => ani.Restart(ShowAnimationName))
             .Wait(AniTime + (showsBanner ? BannerTime : 0))
+            .Call(() => BuildWhenReady(data, startsRun, Clock.RealTime + MostWaitForFirstUse));
+    }
+
+    /// <summary>
+    /// Builds the room behind the cover once the code that its first frame would compile is ready, or after a while at
+    /// most: on a slow machine the player would rather see a room that stutters once than wait.
+    /// </summary>
+    void BuildWhenReady(BattleLoadProxy.BattleLoadData data, bool startsRun, float giveUpAt)
+    {
+        if (!FirstUse.IsDone && Clock.RealTime < giveUpAt)
+        {
+            steps = Tween.After(FirstUseCheck, () => BuildWhenReady(data, startsRun, giveUpAt)).InRealTime();
+            return;
+        }
+        steps = new Sequence()
+            .InRealTime()
             .Call(() => data.LoadingDo?.Invoke())
             .Wait(0.1f)
             .Call(() => GameNode.m_Camera.Enabled = !startsRun)

@@ -78,6 +78,7 @@ public sealed partial class MainModuleMediator() : WindowMediator("MainUIPanel",
         SdkManager.send_event_page_show(WindowID.WindowID_Main, "SHOW");
         RunPlace.Home();
         ArtAhead.Home();
+        GameLogic.Hold.Sound.ReadMusicAhead(SoundManager.BackgroundMusicType.eMain);
         ApplicationEvent.OnOnlyMain += OnOnlyMain;
         GameLogic.ResetMaxResolution();
         musicStart = Tween.After(
