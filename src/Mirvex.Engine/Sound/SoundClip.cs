@@ -32,33 +32,22 @@ public sealed class SoundClip(string name, byte[] file, int length) : IAsset<Sou
         ResourceFiles.Read(path + Extension, bytes => new SoundClip(path, bytes));
 
     /// <summary>
-    /// Has a worker read and parse the file, for the next <see cref="LoadUnkept"/> or load of it to take without
-    /// waiting for the disk in its frame.
+    /// Has a worker read and parse a clip that is not kept yet, for the next <see cref="LoadUnkept"/> or load of it to
+    /// take without waiting for the disk in its frame.
     /// </summary>
-    public static void ReadAhead(string path) =>
-        ThreadPool.UnsafeQueueUserWorkItem(
-            file => ResourceFiles.ReadAhead(file + Extension, bytes => new SoundClip(file, bytes)),
-            path,
-            preferLocal: false
-        );
+    public static void ReadAhead(string path)
+    {
+        if (!ResourceFiles.IsKept(path + Extension))
+            ThreadPool.UnsafeQueueUserWorkItem(
+                file => ResourceFiles.ReadAhead(file + Extension, bytes => new SoundClip(file, bytes)),
+                path,
+                preferLocal: false
+            );
+    }
 
     /// <summary>Read anew, for a piece of music that its source alone holds while it plays.</summary>
     public static SoundClip? LoadUnkept(string path) =>
         ResourceFiles.ReadUnkept(path + Extension, bytes => new SoundClip(path, bytes));
-
-    /// <summary>
-    /// Has a worker read a clip that is not kept yet, for its first use to take without reading or allocating in its
-    /// frame.
-    /// </summary>
-    public static void ReadAheadInBackground(string path)
-    {
-        if (!ResourceFiles.IsKept(path + Extension))
-            ThreadPool.QueueUserWorkItem(
-                file => ResourceFiles.ReadAhead(file, bytes => new SoundClip(path, bytes)),
-                path + Extension,
-                preferLocal: false
-            );
-    }
 
     /// <summary>
     /// Read anew into the buffer of <paramref name="spent"/>, a clip that nothing plays or will play again, where it is

@@ -86,6 +86,22 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void A_chapters_music_asked_for_ahead_after_a_run_still_goes_into_the_last_runs_buffer()
+    {
+        game.MidGame().Home().PlayChapter(1);
+        game.FinishRun().TapResultClosed().Wait(2);
+        // As the next run's loading window opens, and as its music starts: no thread reads a new buffer for it.
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Sound.ReadMusicAhead(SoundManager.BackgroundMusicType.eBattle2);
+        System.Threading.Thread.Sleep(300);
+        Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eBattle2);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 512 * 1024);
+        Assert.True(
+            GameNode.BackgroundMusic.Clip!.Samples.SequenceEqual(SoundClip.LoadUnkept("Sound/BG/battlebg2")!.Samples)
+        );
+    }
+
+    [Fact]
     public void A_chapters_track_that_something_keeps_is_never_read_over()
     {
         var kept = Assets.Load<SoundClip>("Sound/BG/battlebg1")!;

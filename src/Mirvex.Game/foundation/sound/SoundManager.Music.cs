@@ -83,11 +83,16 @@ public sealed partial class SoundManager
 
     /// <summary>
     /// As the screen that plays it opens: a worker reads the track, so that the moment it starts does not wait for the
-    /// disk.
+    /// disk. A chapter's track is read ahead only for a first run: after that it goes into the last run's buffer as the
+    /// run begins, which allocates nothing.
     /// </summary>
     public void ReadMusicAhead(BackgroundMusicType type)
     {
-        if (tracks.ElementAtOrDefault((int)type) is { } track && !clips.ContainsKey(track))
+        if (
+            tracks.ElementAtOrDefault((int)type) is { } track
+            && !clips.ContainsKey(track)
+            && (type == BackgroundMusicType.eMain || RunMusic.Last == null)
+        )
             SoundClip.ReadAhead(Folder + track);
     }
 
@@ -102,7 +107,7 @@ public sealed partial class SoundManager
         if (SoundClip.LoadUnkeptInto(Folder + track, spent) is not { } read)
             return null;
         // The home screen's track, as large, is needed as the run ends; a player who began with a run has not heard it.
-        SoundClip.ReadAheadInBackground(Folder + tracks[(int)BackgroundMusicType.eMain]);
+        SoundClip.ReadAhead(Folder + tracks[(int)BackgroundMusicType.eMain]);
         if (spent != null)
             clips.Remove(spent.Name[Folder.Length..]);
         // A track that something keeps is handed to others as well: its buffer is never read over.
