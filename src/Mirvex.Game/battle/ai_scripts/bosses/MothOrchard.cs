@@ -21,13 +21,15 @@ public class AI5130() : AIKinBoss(Pod, alive: 2, [15, 12, 10, 8], nearest: 2, fa
         };
 }
 
-/// <summary>The pale empress: beats a four-armed spiral of dust, dives at the hero and throws fans behind her (an elite throws them from where she hangs), blazes her eyes in lines, and calls the swarm; never the same twice running.</summary>
+/// <summary>The pale empress: beats a four-armed spiral of dust, dives at the hero and throws fans behind her (an elite throws them from where she hangs), blazes her eyes in lines, and calls the swarm; never the same twice running; an elite rests a good while between her moves.</summary>
 public class AI5131() : AIKinBoss(Swarm, alive: 3, [15, 12, 12, 8])
 {
     const int Spiral = 5323;
     const int Dive = 5324;
     const int Eyes = 5325;
     const int Swarm = CreatureId.SwarmMoth;
+
+    protected override (int Least, int Most) Pause => IsElite ? (2000, 2600) : base.Pause;
 
     protected override ActionBase Move(int drawn) =>
         drawn switch
