@@ -48,9 +48,14 @@ sealed class GameLoop : IDisposable
 
     /// <summary>
     /// Keeps the runtime from stopping every thread to collect its oldest objects while the game plays; it collects
-    /// them alongside instead. Anything else that plays the window asks the same.
+    /// them alongside instead. The heap is collected once when the start has built what the game keeps, before the
+    /// home screen can be touched. Anything else that plays the window asks the same.
     /// </summary>
-    public static void SettleRuntime() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+    public static void SettleRuntime()
+    {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        AppContext.SetSwitch(GameLauncher.CollectAfterLaunchSwitch, true);
+    }
 
     /// <summary>After the first frame, so that the first frame of a scene loaded before the loop does not share the processor.</summary>
     public static void PrepareFirstUse() =>

@@ -37,6 +37,9 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     readonly double[] stalls = new double[Causes];
     readonly double[] taken = new double[Causes];
     (double Ms, string What)? longest;
+
+    // The part in which a frame's first step ran: a part that begins while steps are owed does not take their frame.
+    string? framePart;
     TimeSpan lastShown;
     TimeSpan paused = GC.GetTotalPauseDuration();
     long stepBytes,
@@ -58,6 +61,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
 
     public void BeforeStep()
     {
+        framePart ??= Part;
         clock.Start();
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
@@ -98,7 +102,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
             ShownAt?.Add(TimeProvider.System.GetUtcNow().UtcDateTime);
             Frames.Add(
                 new(
-                    Part,
+                    framePart ?? Part,
                     battle,
                     (now - lastShown).TotalMilliseconds,
                     logicTicks * 1000.0 / Stopwatch.Frequency,
@@ -121,6 +125,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
         longest = null;
+        framePart = null;
     }
 
     int AwaitSteps()

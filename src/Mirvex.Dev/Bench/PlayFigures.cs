@@ -51,7 +51,7 @@ public sealed record PlayFigures(
 
     internal static PlayFigures Of(Int2 size, PacedFrames paced, int firstInteractive, double firstHomeMs, int errors)
     {
-        var shown = paced.Frames.Skip(firstInteractive).ToList();
+        var shown = paced.Frames.Skip(firstInteractive).Where(frame => frame.Part != PlayProbeVerb.Restart).ToList();
         var battle = shown.Where(frame => frame.InBattle).ToList();
         var sorted = shown.Select(frame => frame.IntervalMs).Order().ToList();
         var byCause = Enum.GetValues<StallCause>()

@@ -17,6 +17,9 @@ public sealed class PlayProbeVerb : Verb
     const int LateChapter = 6;
     const ulong Seed = 1;
 
+    /// <summary>The frames of the second start, which a player never sees in one process: not counted.</summary>
+    public const string Restart = "restart";
+
     readonly Option<int> width = new("--width") { Required = true };
     readonly Option<int> height = new("--height") { Required = true };
     readonly Option<int> seconds = new("--seconds") { Required = true };
@@ -98,6 +101,7 @@ public sealed class PlayProbeVerb : Verb
             errors += game.TakeErrors().Count;
         }
 
+        frames.Part = Restart;
         using (var game = new GameHost(Seed) { Pace = frames })
         {
             game.Restart();

@@ -16,6 +16,27 @@ public class StartupTests
         Assert.True(GameConfig.GetMaxKeyCount() > 0);
     }
 
+    [Fact]
+    public void A_host_in_a_window_has_the_heap_compacted_once_the_launch_has_built_what_the_game_keeps()
+    {
+        AppContext.SetSwitch(GameLauncher.CollectAfterLaunchSwitch, true);
+        try
+        {
+            using var game = new GameHost().Restart(showSplash: true);
+            var before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+            game.StepUntil(() => GameLauncher.HasLaunched, limitSeconds: 2);
+
+            var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+            Assert.True(collection.Index > before);
+            Assert.True(collection.Compacted);
+        }
+        finally
+        {
+            AppContext.SetSwitch(GameLauncher.CollectAfterLaunchSwitch, false);
+        }
+    }
+
     [Theory]
     [InlineData(1080, 2340, 1560, 590.769f, 0.82051f, 590.769f)]
     [InlineData(1536, 2048, 960, 960, 1, 720)]

@@ -7,6 +7,13 @@ public sealed class GameLauncher : Component
 
     Node? quitTip;
 
+    /// <summary>
+    /// Asked by a host that shows the game in a window: once the start sequence has built the tables, the save and the
+    /// views, the whole heap is collected and compacted there and then, behind the start, so that what the start built
+    /// is old before play begins and no collection in play has to copy it. Once a start, never in play.
+    /// </summary>
+    public const string CollectAfterLaunchSwitch = "Mirvex.CollectAfterLaunch";
+
     /// <summary>Set when the start sequence has run to its end.</summary>
     public static bool HasLaunched { get; private set; }
 
@@ -32,6 +39,11 @@ public sealed class GameLauncher : Component
         SdkManager.InitSdks();
         WindowUI.Init();
         AppFacade.Instance.InitializeView();
+        // Only at the start: the main scene that is loaded again on the way home is in play. A collection moves what
+        // it keeps one generation up, so the second takes what the start built from the middle one into the oldest.
+        if (!HasLaunched && AppContext.TryGetSwitch(CollectAfterLaunchSwitch, out var collect) && collect)
+            for (var pass = 0; pass < 2; pass++)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         HasLaunched = true;
         SaveNotice.AfterLaunch();
     }
