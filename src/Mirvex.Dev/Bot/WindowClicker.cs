@@ -26,6 +26,12 @@ public sealed class WindowClicker(GameHost game, Rng rng)
                     )
             );
 
+    /// <summary>
+    /// The topmost window that wants an answer while a run is played. The result is left out: it may open
+    /// between two reads of a script, and it ends the run rather than asking anything of it.
+    /// </summary>
+    public static WindowID? AskingInPlay => Asking is WindowID.WindowID_GameOver ? null : Asking;
+
     /// <summary>Reads for a moment, then clicks once if there is anything to click.</summary>
     public void Answer()
     {

@@ -85,7 +85,7 @@ static class DeepDungeonScript
         var landBy = player.Read(() => Clock.RealTime) + 30;
         while (!player.Read(() => GameHost.IsSteerable) && player.Read(() => Clock.RealTime) < landBy)
         {
-            if (player.Read(() => WindowClicker.Asking) is { } question)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } question)
                 Answer(player, question);
             player.Wait(1);
         }
@@ -136,7 +136,7 @@ static class DeepDungeonScript
                 Take($"room-{room:00}-not-left");
                 throw new TimeoutException($"The keeper did not leave room {room} by its open door.");
             }
-            if (player.Read(() => WindowClicker.Asking) is { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
             {
                 player.Steer(Vector2.Zero);
                 player.Wait(0.6f);

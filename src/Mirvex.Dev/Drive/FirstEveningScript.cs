@@ -107,7 +107,7 @@ static class FirstEveningScript
                     pictures.Take($"{name}-room-{room:00}");
                 }
             }
-            if (player.Read(() => WindowClicker.Asking) is not { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is not { } window)
             {
                 Keeper.Steer(player, () => Keeper.CanSteer() ? errands?.Wish() ?? default : default);
                 continue;

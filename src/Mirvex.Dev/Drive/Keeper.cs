@@ -25,7 +25,7 @@ static class Keeper
                     $"Expected in vain: {what}. {situation} Errand: {player.Read(() => errands?.Doing)}, wish {player.Read(Wish)}."
                 );
             }
-            if (player.Read(() => WindowClicker.Asking) is { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
             {
                 player.Steer(Vector2.Zero);
                 player.Do(() => errands?.Met());

@@ -47,7 +47,7 @@ static class RoomsScript
                 player.Wait(0.5f);
                 player.Screenshot($"{++shots:00}-room-{room:00}-door");
             }
-            if (player.Read(() => WindowClicker.Asking) is { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
             {
                 player.Steer(Vector2.Zero);
                 Answer(player, window, rng);

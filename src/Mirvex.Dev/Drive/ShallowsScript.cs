@@ -88,7 +88,7 @@ static class ShallowsScript
                 player.Steer(Vector2.Zero);
                 player.Screenshot($"{++shots:00}-{name}-fight");
             }
-            if (player.Read(() => WindowClicker.Asking) is { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
             {
                 player.Steer(Vector2.Zero);
                 RoomsScript.Answer(player, window, rng);
@@ -110,7 +110,7 @@ static class ShallowsScript
         var end = player.Read(() => Clock.RealTime) + 90;
         while (player.Read(CurrentRoom) == room && player.Read(() => Clock.RealTime) < end)
         {
-            if (player.Read(() => WindowClicker.Asking) is { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
             {
                 player.Steer(Vector2.Zero);
                 RoomsScript.Answer(player, window, rng);
@@ -131,7 +131,7 @@ static class ShallowsScript
         var end = player.Read(() => Clock.RealTime) + 60;
         while (!player.Read(begun) && player.Read(() => Clock.RealTime) < end)
         {
-            if (player.Read(() => WindowClicker.Asking) is { } window)
+            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
                 RoomsScript.Answer(player, window, rng);
             else
                 player.Wait(0.2f);
