@@ -2,11 +2,21 @@ namespace Mirvex;
 
 // The shots of the storm steppes: bolts, sparks, feathers, spines and claws.
 
-/// <summary>Three bolts in a zigzag at the hero; five from an elite.</summary>
+/// <summary>
+/// Three bolts at the hero, two wide to either side and the last straight at where they stand, which a hero on the move
+/// has left; five in a zigzag from an elite.
+/// </summary>
 public class Weapon1250 : WeaponBase
 {
-    protected override void OnAttack() =>
-        Stream(IsElite ? 5 : 3, interval: 0.1f, bolt => Shoot(bolt % 2 == 0 ? -9 : 9));
+    static readonly float[] Bolts = [-12, 12, 0];
+
+    protected override void OnAttack()
+    {
+        if (IsElite)
+            Stream(5, interval: 0.1f, bolt => Shoot(bolt % 2 == 0 ? -9 : 9));
+        else
+            Stream(3, interval: 0.1f, bolt => Shoot(Bolts[bolt]));
+    }
 }
 
 /// <summary>Two lines of feathers that start wide and close on the hero.</summary>
