@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -19,6 +20,51 @@ public static partial class FileUtils
         {
             SdkManager.Bugly_Report("FileUtils.SerializeObject", error.Message);
             return "";
+        }
+    }
+
+    /// <summary>
+    /// A save is written at a kill or a pickup: its text is made in one buffer that is kept, not in a new string.
+    /// </summary>
+    [ProcessWide]
+    static class PlainRecord
+    {
+        public static readonly ArrayBufferWriter<byte> Buffer = new(16 << 10);
+        public static readonly Utf8JsonWriter Writer = new(
+            Buffer,
+            new JsonWriterOptions { Encoder = SaveJson.Options.Encoder, Indented = SaveJson.Options.WriteIndented }
+        );
+        public static readonly System.Threading.Lock Using = new();
+    }
+
+    /// <summary>
+    /// What a save file holds for the record: the bytes of <see cref="EncryptToBytes"/> of <see cref="SerializeObject"/>.
+    /// Null for a null record and on a failure, which is reported.
+    /// </summary>
+    public static byte[]? EncipherRecord(object? record)
+    {
+        lock (PlainRecord.Using)
+        {
+            var (buffer, writer) = (PlainRecord.Buffer, PlainRecord.Writer);
+            try
+            {
+                writer.Reset(buffer);
+                JsonSerializer.Serialize(writer, record, SaveJson.Options);
+                writer.Flush();
+                return buffer.WrittenSpan.SequenceEqual("null"u8)
+                    ? null
+                    : PassWordHelper.AesUtf8(buffer.WrittenSpan, EncryptKey, EncryptKey);
+            }
+            catch (Exception error)
+            {
+                SdkManager.Bugly_Report("FileUtils.SerializeObject", error.Message);
+                return null;
+            }
+            finally
+            {
+                // No plain profile stays behind in memory.
+                buffer.Clear();
+            }
         }
     }
 

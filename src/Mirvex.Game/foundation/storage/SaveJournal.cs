@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Mirvex;
@@ -170,7 +171,11 @@ static class SaveJournal
     {
         try
         {
-            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(entries), flushToDisk: true);
+            var (buffer, writer) = (Written.Buffer, Written.Writer);
+            writer.Reset(buffer);
+            JsonSerializer.Serialize(writer, entries);
+            writer.Flush();
+            AtomicFile.Write(JournalPath, buffer.WrittenSpan, flushToDisk: true);
             recorded = entries;
             return true;
         }
@@ -179,6 +184,18 @@ static class SaveJournal
             SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
             return false;
         }
+        finally
+        {
+            Written.Buffer.ResetWrittenCount();
+        }
+    }
+
+    /// <summary>The record is made in one buffer that is kept: it holds every document, and is written at each change.</summary>
+    [ProcessWide]
+    static class Written
+    {
+        public static readonly ArrayBufferWriter<byte> Buffer = new(64 << 10);
+        public static readonly Utf8JsonWriter Writer = new(Buffer);
     }
 
     static void Watch()
