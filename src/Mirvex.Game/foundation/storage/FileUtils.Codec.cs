@@ -41,7 +41,10 @@ public static partial class FileUtils
     /// What a save file holds for the record: the bytes of <see cref="EncryptToBytes"/> of <see cref="SerializeObject"/>.
     /// Null for a null record and on a failure, which is reported.
     /// </summary>
-    public static byte[]? EncipherRecord(object? record)
+    public static byte[]? EncipherRecord(object? record) => EncipherRecord(record, null);
+
+    /// <summary>The same, in an array of the document's that nothing holds any more, where it has one of the length.</summary>
+    internal static byte[]? EncipherRecord(object? record, SaveDocument? into)
     {
         lock (PlainRecord.Using)
         {
@@ -51,9 +54,13 @@ public static partial class FileUtils
                 writer.Reset(buffer);
                 JsonSerializer.Serialize(writer, record, SaveJson.Options);
                 writer.Flush();
-                return buffer.WrittenSpan.SequenceEqual("null"u8)
-                    ? null
-                    : PassWordHelper.AesUtf8(buffer.WrittenSpan, EncryptKey, EncryptKey);
+                var plain = buffer.WrittenSpan;
+                if (plain.SequenceEqual("null"u8))
+                    return null;
+                var length = PassWordHelper.AesUtf8Length(plain.Length);
+                var stored = into?.ArrayFor(length) ?? new byte[length];
+                PassWordHelper.AesUtf8(plain, EncryptKey, EncryptKey, stored);
+                return stored;
             }
             catch (Exception error)
             {

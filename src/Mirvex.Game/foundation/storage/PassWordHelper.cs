@@ -36,16 +36,27 @@ public static partial class PassWordHelper
     /// <summary>The same of a text already in UTF-8.</summary>
     public static byte[] AesUtf8(ReadOnlySpan<byte> plain, string keyVal, string ivVal)
     {
+        var stored = new byte[AesUtf8Length(plain.Length)];
+        AesUtf8(plain, keyVal, ivVal, stored);
+        return stored;
+    }
+
+    /// <summary>The length of <see cref="AesUtf8(ReadOnlySpan{byte}, string, string)"/> of so many bytes.</summary>
+    public static int AesUtf8Length(int plainLength) =>
+        System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length((plainLength / 16 + 1) * 16);
+
+    /// <summary>The same written into <paramref name="stored"/>, of <see cref="AesUtf8Length"/>.</summary>
+    public static void AesUtf8(ReadOnlySpan<byte> plain, string keyVal, string ivVal, Span<byte> stored)
+    {
         using var aes = Aes.Create();
         aes.Key = KeyBytes(keyVal);
-        var cipherLength = aes.GetCiphertextLengthCbc(plain.Length);
-        var cipher = ArrayPool<byte>.Shared.Rent(cipherLength);
+        var cipher = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(plain.Length));
         try
         {
             var written = aes.EncryptCbc(plain, KeyBytes(ivVal), cipher);
-            var stored = new byte[System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(written)];
-            System.Buffers.Text.Base64.EncodeToUtf8(cipher.AsSpan(0, written), stored, out _, out _);
-            return stored;
+            System.Buffers.Text.Base64.EncodeToUtf8(cipher.AsSpan(0, written), stored, out _, out var encoded);
+            if (encoded != stored.Length)
+                throw new ArgumentException("The space is not the enciphered text's length.", nameof(stored));
         }
         finally
         {

@@ -64,6 +64,21 @@ static class SaveJournal
         return true;
     }
 
+    /// <summary>Whether the open change or the record on the disk holds this very array.</summary>
+    public static bool Holds(byte[] bytes) => Contains(before, bytes) || Contains(recorded, bytes);
+
+    static bool Contains(Dictionary<string, byte[]?>? entries, byte[] bytes)
+    {
+        if (entries == null)
+            return false;
+        foreach (var held in entries.Values)
+        {
+            if (ReferenceEquals(held, bytes))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A write or removal failed: the change cannot be final until it has been made.</summary>
     public static void FellBehind() => Watch();
 
