@@ -18,9 +18,9 @@ public static class Game
 
     /// <summary>
     /// On the worker that readies first uses: the writer of a run's snapshot, which the first room saves, makes and
-    /// compiles a reader for each of its fields on its first use.
+    /// compiles a reader for each of its fields on its first use; the cipher is readied with it.
     /// </summary>
-    public static void ReadyFirstUse() => _ = FileUtils.SerializeObject(new LocalSave.BattleInBase());
+    public static void ReadyFirstUse() => _ = FileUtils.EncipherRecord(new LocalSave.BattleInBase());
 
     // Lists of arguments of these shapes are built on the spot by helpers of this assembly, which the precompiled image
     // lacks: run each once now rather than in the frame that first builds the gear page.

@@ -38,7 +38,8 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     readonly double[] taken = new double[Causes];
     (double Ms, string What)? longest;
 
-    // The part in which a frame's first step ran: a part that begins while steps are owed does not take their frame.
+    // The part in which a frame's first step ran: a part that begins while steps are owed does not take their frame,
+    // but for the second start, whose launch (and the collections it forces) no player sees in play.
     string? framePart;
     TimeSpan lastShown;
     TimeSpan paused = GC.GetTotalPauseDuration();
@@ -61,7 +62,7 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
 
     public void BeforeStep()
     {
-        framePart ??= Part;
+        framePart = Part == PlayProbeVerb.Restart ? Part : framePart ?? Part;
         clock.Start();
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -19,6 +20,58 @@ public static partial class FileUtils
         {
             SdkManager.Bugly_Report("FileUtils.SerializeObject", error.Message);
             return "";
+        }
+    }
+
+    /// <summary>
+    /// A save is written at a kill or a pickup: its text is made in one buffer that is kept, not in a new string.
+    /// </summary>
+    [ProcessWide]
+    static class PlainRecord
+    {
+        public static readonly ArrayBufferWriter<byte> Buffer = new(16 << 10);
+        public static readonly Utf8JsonWriter Writer = new(
+            Buffer,
+            new JsonWriterOptions { Encoder = SaveJson.Options.Encoder, Indented = SaveJson.Options.WriteIndented }
+        );
+        public static readonly System.Threading.Lock Using = new();
+    }
+
+    /// <summary>
+    /// What a save file holds for the record: the bytes of <see cref="EncryptToBytes"/> of <see cref="SerializeObject"/>.
+    /// Null for a null record and on a failure, which is reported.
+    /// </summary>
+    public static byte[]? EncipherRecord(object? record) => EncipherRecord(record, null);
+
+    /// <summary>The same, in an array of the document's that nothing holds any more, where it has one of the length.</summary>
+    internal static byte[]? EncipherRecord(object? record, SaveDocument? into)
+    {
+        lock (PlainRecord.Using)
+        {
+            var (buffer, writer) = (PlainRecord.Buffer, PlainRecord.Writer);
+            try
+            {
+                writer.Reset(buffer);
+                JsonSerializer.Serialize(writer, record, SaveJson.Options);
+                writer.Flush();
+                var plain = buffer.WrittenSpan;
+                if (plain.SequenceEqual("null"u8))
+                    return null;
+                var length = PassWordHelper.AesUtf8Length(plain.Length);
+                var stored = into?.ArrayFor(length) ?? new byte[length];
+                PassWordHelper.AesUtf8(plain, EncryptKey, EncryptKey, stored);
+                return stored;
+            }
+            catch (Exception error)
+            {
+                SdkManager.Bugly_Report("FileUtils.SerializeObject", error.Message);
+                return null;
+            }
+            finally
+            {
+                // No plain profile stays behind in memory.
+                buffer.Clear();
+            }
         }
     }
 

@@ -58,10 +58,10 @@ public static partial class FileUtils
     public static bool CreateWriteXML<T>(string path, T record, bool untilWritten = true)
         where T : class
     {
-        var json = SerializeObject(record);
-        if (json is "" or "null")
+        var document = Document(path);
+        if (EncipherRecord(record, document) is not { } bytes)
             return false;
-        var written = Document(path).Write(EncryptToBytes(json), documents.Values, untilWritten);
+        var written = document.Write(bytes, documents.Values, untilWritten);
         if (!written)
             SaveNotice.WriteFailed();
         EndOfChange();

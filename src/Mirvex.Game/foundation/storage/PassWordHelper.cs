@@ -20,26 +20,66 @@ public static partial class PassWordHelper
     public static byte[] AesUtf8(string source, string keyVal, string ivVal)
     {
         var plainLength = Encoding.UTF8.GetByteCount(source);
-        using var aes = Aes.Create();
-        aes.Key = FormatByte(keyVal);
-        var cipherLength = aes.GetCiphertextLengthCbc(plainLength);
         var plain = ArrayPool<byte>.Shared.Rent(plainLength);
-        var cipher = ArrayPool<byte>.Shared.Rent(cipherLength);
         try
         {
             Encoding.UTF8.GetBytes(source, plain);
-            var written = aes.EncryptCbc(plain.AsSpan(0, plainLength), FormatByte(ivVal), cipher);
-            var stored = new byte[System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(written)];
-            System.Buffers.Text.Base64.EncodeToUtf8(cipher.AsSpan(0, written), stored, out _, out _);
-            return stored;
+            return AesUtf8(plain.AsSpan(0, plainLength), keyVal, ivVal);
         }
         finally
         {
             // The pool lends these to others: no plain profile may stay in them.
             ArrayPool<byte>.Shared.Return(plain, clearArray: true);
+        }
+    }
+
+    /// <summary>The same of a text already in UTF-8.</summary>
+    public static byte[] AesUtf8(ReadOnlySpan<byte> plain, string keyVal, string ivVal)
+    {
+        var stored = new byte[AesUtf8Length(plain.Length)];
+        AesUtf8(plain, keyVal, ivVal, stored);
+        return stored;
+    }
+
+    /// <summary>The length of <see cref="AesUtf8(ReadOnlySpan{byte}, string, string)"/> of so many bytes.</summary>
+    public static int AesUtf8Length(int plainLength) =>
+        System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length((plainLength / 16 + 1) * 16);
+
+    /// <summary>The same written into <paramref name="stored"/>, of <see cref="AesUtf8Length"/>.</summary>
+    public static void AesUtf8(ReadOnlySpan<byte> plain, string keyVal, string ivVal, Span<byte> stored)
+    {
+        using var aes = Aes.Create();
+        aes.Key = KeyBytes(keyVal);
+        var cipher = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(plain.Length));
+        try
+        {
+            var written = aes.EncryptCbc(plain, KeyBytes(ivVal), cipher);
+            System.Buffers.Text.Base64.EncodeToUtf8(cipher.AsSpan(0, written), stored, out _, out var encoded);
+            if (encoded != stored.Length)
+                throw new ArgumentException("The space is not the enciphered text's length.", nameof(stored));
+        }
+        finally
+        {
             ArrayPool<byte>.Shared.Return(cipher);
         }
     }
+
+    /// <summary><see cref="FormatByte"/> of the password that was asked for last, which is nearly always the same.</summary>
+    static byte[] KeyBytes(string password)
+    {
+        var last = LastKey.Value;
+        if (last == null || last.Password != password)
+            LastKey.Value = last = new(password, FormatByte(password));
+        return last.Bytes;
+    }
+
+    [ProcessWide]
+    static class LastKey
+    {
+        public static volatile DerivedKey? Value;
+    }
+
+    sealed record DerivedKey(string Password, byte[] Bytes);
 
     /// <summary>
     /// Throws for a text that is not Base64, not whole blocks or wrongly padded, and for one that does not decipher to

@@ -22,6 +22,12 @@ sealed class SaveDocument(string path)
     /// <summary>What a write that failed meant the file to hold, null bytes for none, until it is made.</summary>
     (bool Due, byte[]? Bytes) unwritten;
 
+    /// <summary>
+    /// The arrays of the last writes, each written over by a later write of the same length once nothing holds it: a
+    /// file that is written at every kill then makes no new array for it.
+    /// </summary>
+    readonly byte[]?[] own = new byte[]?[3];
+
     /// <summary>What the file holds, as far as this start has seen it; null bytes for no file.</summary>
     public (bool Known, byte[]? Bytes) KnownContent { get; private set; }
 
@@ -78,6 +84,33 @@ sealed class SaveDocument(string path)
             return (false, null);
         }
     }
+
+    /// <summary>An array of this length to write the next content into: one of its own that nothing holds, or a new one.</summary>
+    public byte[] ArrayFor(int length)
+    {
+        var slot = -1;
+        for (var i = 0; i < own.Length; i++)
+        {
+            if (own[i] is { } bytes && Holds(bytes))
+                continue;
+            if (own[i]?.Length == length)
+                return own[i]!;
+            slot = i;
+        }
+        var made = new byte[length];
+        // With every array held, the oldest is no longer reused; it stays where it is held.
+        if (slot < 0)
+            (own[0], own[1], own[2]) = (own[1], own[2], null);
+        own[slot < 0 ? own.Length - 1 : slot] = made;
+        return made;
+    }
+
+    bool Holds(byte[] bytes) =>
+        ReferenceEquals(bytes, KnownContent.Bytes)
+        || ReferenceEquals(bytes, uncommitted)
+        || ReferenceEquals(bytes, uncopied)
+        || ReferenceEquals(bytes, unwritten.Bytes)
+        || SaveJournal.Holds(bytes);
 
     /// <param name="untilWritten">Whether a failure keeps the change open until the write is made.</param>
     public bool Write(byte[] bytes, IEnumerable<SaveDocument> others, bool untilWritten = true)

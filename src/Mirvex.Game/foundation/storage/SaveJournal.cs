@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Mirvex;
@@ -61,6 +62,21 @@ static class SaveJournal
             Watch();
         before = next;
         return true;
+    }
+
+    /// <summary>Whether the open change or the record on the disk holds this very array.</summary>
+    public static bool Holds(byte[] bytes) => Contains(before, bytes) || Contains(recorded, bytes);
+
+    static bool Contains(Dictionary<string, byte[]?>? entries, byte[] bytes)
+    {
+        if (entries == null)
+            return false;
+        foreach (var held in entries.Values)
+        {
+            if (ReferenceEquals(held, bytes))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A write or removal failed: the change cannot be final until it has been made.</summary>
@@ -170,7 +186,11 @@ static class SaveJournal
     {
         try
         {
-            AtomicFile.Write(JournalPath, JsonSerializer.SerializeToUtf8Bytes(entries), flushToDisk: true);
+            var (buffer, writer) = (Written.Buffer, Written.Writer);
+            writer.Reset(buffer);
+            JsonSerializer.Serialize(writer, entries);
+            writer.Flush();
+            AtomicFile.Write(JournalPath, buffer.WrittenSpan, flushToDisk: true);
             recorded = entries;
             return true;
         }
@@ -179,6 +199,18 @@ static class SaveJournal
             SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
             return false;
         }
+        finally
+        {
+            Written.Buffer.ResetWrittenCount();
+        }
+    }
+
+    /// <summary>The record is made in one buffer that is kept: it holds every document, and is written at each change.</summary>
+    [ProcessWide]
+    static class Written
+    {
+        public static readonly ArrayBufferWriter<byte> Buffer = new(64 << 10);
+        public static readonly Utf8JsonWriter Writer = new(Buffer);
     }
 
     static void Watch()
