@@ -24,9 +24,9 @@ public static class FirstUse
     /// Readies, on a worker thread of low priority, what the first opening of a window would otherwise do in its
     /// frame: the effects are parsed (which compiles the parser for all their kinds of value), the turn routines'
     /// wide sine and cosine are compiled, so are the calls of events with several listeners and the comparers and sorts
-    /// of every value type, and every plain method of these assemblies, if they are precompiled, has its types loaded
-    /// and its precompiled code found. Nothing of the game is run but the making of the objects that hold its lambdas,
-    /// and the comparing of default values.
+    /// of every value type, and every plain method of these assemblies has its types loaded and its precompiled code
+    /// found, or is compiled where they are not precompiled. Nothing of the game is run but the making of the objects
+    /// that hold its lambdas, and the comparing of default values.
     /// </summary>
     /// <param name="alsoReady">The caller's own first uses, run on the worker after the library's.</param>
     public static void PrepareInBackground(Action alsoReady, params Assembly[] assemblies)
@@ -44,7 +44,7 @@ public static class FirstUse
                 foreach (var assembly in assemblies)
                     ReadyComparers(assembly);
                 foreach (var assembly in assemblies)
-                    ReadyPrecompiled(assembly);
+                    ReadyCode(assembly, assemblies);
             }
             finally
             {
@@ -68,32 +68,118 @@ public static class FirstUse
 
     /// <summary>
     /// Finds the methods in the assembly's own tables rather than by reflection, which would make and keep an object
-    /// for each of them: tens of megabytes that the collector would sweep while the first rooms play.
+    /// for each of them: tens of megabytes that the collector would sweep while the first rooms play. Where the
+    /// assembly is not precompiled (a build that is run where it was built), its code is compiled here instead, and so
+    /// are the instantiations of generic code that it names; otherwise the first room's first frame compiles more than
+    /// a thousand methods of the game and the engine.
     /// </summary>
-    static void ReadyPrecompiled(Assembly assembly)
+    static void ReadyCode(Assembly assembly, Assembly[] all)
     {
         if (assembly.Location.Length == 0)
             return;
         using var image = new PEReader(File.OpenRead(assembly.Location));
-        // Readying code that is not precompiled would compile all of it.
-        if (image.PEHeaders.CorHeader is not { ManagedNativeHeaderDirectory.Size: > 0 })
-            return;
+        var precompiled = image.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
         var tables = image.GetMetadataReader();
         var module = assembly.ManifestModule.ModuleHandle;
         foreach (var typeHandle in tables.TypeDefinitions)
         {
             var type = tables.GetTypeDefinition(typeHandle);
-            // A generic definition has no code of its own. Readying a method of a type with a static constructor may
-            // run that constructor, which must wait for the type's first use, unless it only makes the holder of a
-            // class's lambdas.
-            if (type.GetGenericParameters().Count > 0 || HasInitializer(tables, type) && !IsLambdaHolder(tables, type))
+            // A generic definition has no code of its own. Readying the precompiled code of a type with a static
+            // constructor may run that constructor, which must wait for the type's first use, unless it only makes
+            // the holder of a class's lambdas; compiling a method does not run it.
+            if (
+                type.GetGenericParameters().Count > 0
+                || precompiled && HasInitializer(tables, type) && !IsLambdaHolder(tables, type)
+            )
                 continue;
             foreach (var methodHandle in type.GetMethods())
             {
                 var method = tables.GetMethodDefinition(methodHandle);
                 if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
-                    Ready(module, MetadataTokens.GetToken(methodHandle));
+                    Ready(module, MetadataTokens.GetToken(methodHandle), compile: !precompiled);
             }
+        }
+        if (!precompiled)
+            ReadyInstantiations(assembly, tables, all);
+    }
+
+    /// <summary>
+    /// The generic types and methods that the assembly's code names over value types (a map keyed by numbers, a queue
+    /// of structs, a sort of them) have code of their own, which the library's image cannot hold, and so have those
+    /// of these assemblies over any type: each of their methods is compiled here.
+    /// </summary>
+    static void ReadyInstantiations(Assembly assembly, MetadataReader tables, Assembly[] all)
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static;
+        var module = assembly.ManifestModule;
+        HashSet<Type> seen = [];
+        for (var row = 1; row <= tables.GetTableRowCount(TableIndex.TypeSpec); row++)
+        {
+            // A type that names a generic parameter is instantiated where it is used.
+            if (
+                Resolve(() => module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row))))
+                    is not { IsConstructedGenericType: true, ContainsGenericParameters: false } type
+                || !OwnCode(type, type.GenericTypeArguments, all)
+                || !seen.Add(type)
+            )
+                continue;
+            foreach (var method in type.GetMethods(Declared))
+                if (!method.IsAbstract && !method.IsGenericMethodDefinition)
+                    Ready(method.MethodHandle, compile: true);
+            foreach (var constructor in type.GetConstructors(Declared))
+                Ready(constructor.MethodHandle, compile: true);
+        }
+        for (var row = 1; row <= tables.GetTableRowCount(TableIndex.MethodSpec); row++)
+            if (
+                Resolve(() =>
+                    module.ResolveMethod(MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row)))
+                )
+                    is MethodInfo { ContainsGenericParameters: false } method
+                && OwnCode(method.DeclaringType!, method.GetGenericArguments(), all)
+            )
+                Ready(method.MethodHandle, compile: true);
+    }
+
+    /// <summary>
+    /// Whether an instantiation has code that no library image holds: it is over a value type, or its definition is in
+    /// one of these assemblies, whose code is shared among reference types but compiled nowhere else.
+    /// </summary>
+    static bool OwnCode(Type declaring, Type[] arguments, Assembly[] all) =>
+        arguments.Any(argument => argument.IsValueType) || all.Contains(declaring.Assembly);
+
+    static T? Resolve<T>(Func<T?> resolve)
+        where T : class
+    {
+        try
+        {
+            return resolve();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="compile">
+    /// Whether the method has no precompiled code: a virtual method that nothing has called yet then has no entry for
+    /// its calls to go through, and would be left to its first call unless it is given one first.
+    /// </param>
+    static void Ready(RuntimeMethodHandle method, bool compile)
+    {
+        try
+        {
+            if (compile)
+                _ = method.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method);
+        }
+        catch (Exception)
+        {
+            // Whatever stops it here stops it again at its first call, in the code that makes that call.
         }
     }
 
@@ -174,15 +260,15 @@ public static class FirstUse
         }
     }
 
-    static void Ready(ModuleHandle module, int token)
+    static void Ready(ModuleHandle module, int token, bool compile)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
+            Ready(module.ResolveMethodHandle(token), compile);
         }
         catch (Exception)
         {
-            // Whatever stops it here stops it again at its first call, in the code that makes that call.
+            // As above.
         }
     }
 
