@@ -13,6 +13,9 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
     ulong runs;
     int sittings = 1;
 
+    /// <summary>A player who has just cleared a chapter stops for the day.</summary>
+    bool clearedAChapter;
+
     public ulong Seed => seed;
 
     /// <summary>Runs played so far; each seeds the bot of the next.</summary>
@@ -44,17 +47,31 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
         : item.CountEnough ? ""
         : "s";
 
-    /// <summary>Stays away if the keys have run out or the hour is over, then claims and spends all it can.</summary>
+    /// <summary>
+    /// Stays away if the keys have run out, the hour is over or a chapter was just cleared, then claims and spends all it
+    /// can.
+    /// </summary>
     public void Prepare()
     {
-        if (Profile.GetKey() < GameConfig.GetModeLevelKey() || runs > 0 && runs % RunsASitting == 0)
-        {
-            game.RestartAfter(Absence);
-            sittings++;
-        }
+        if (clearedAChapter || Profile.GetKey() < GameConfig.GetModeLevelKey() || runs > 0 && runs % RunsASitting == 0)
+            EndSitting();
         game.Home().Wait(2);
         Claim();
         Grow();
+    }
+
+    /// <summary>
+    /// Quits the game, stays away for half a day and starts it again. A career kept between two sittings is copied while
+    /// the game is shut (<paramref name="whileAway"/>), so that one that goes on from the copy plays as this one does.
+    /// </summary>
+    public void EndSitting(Action? whileAway = null)
+    {
+        game.Quit();
+        game.Time.AdjustTime(game.Time.GetUtcNow() + Absence);
+        sittings++;
+        clearedAChapter = false;
+        whileAway?.Invoke();
+        game.Restart();
     }
 
     public BotReport Play(int chapter)
@@ -68,6 +85,7 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
         game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
         var bot = new Bot(game, seed << 16 | runs++, reflexes);
         var report = bot.PlayRun();
+        clearedAChapter = report.End == RunEnd.Won;
         if (report.End == RunEnd.Stuck)
         {
             game.EndBattle();

@@ -18,24 +18,29 @@ public sealed record KeptCareer(
     const string StateFile = "career.json";
     const string ProfileFolder = "profile";
 
-    /// <summary>Quits the game, copies what it keeps into <paramref name="folder"/> and starts it again.</summary>
-    public static void Keep(GameHost game, Career career, int[] runsByChapter, string folder)
-    {
-        game.Quit();
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-        CopyFolder(game.DataFolder, Path.Combine(folder, ProfileFolder));
-        var kept = new KeptCareer(
-            career.Seed,
-            career.Runs,
-            career.Sittings,
-            game.Starts,
-            game.Time.GetUtcNow(),
-            runsByChapter
-        );
-        File.WriteAllText(Path.Combine(folder, StateFile), JsonSerializer.Serialize(kept, JsonSerializerOptions.Web));
-        game.Restart();
-    }
+    /// <summary>
+    /// Ends the sitting that cleared a chapter, and copies what the game keeps into <paramref name="folder"/> while it is
+    /// shut, so that a career that goes on from the folder plays as this one goes on.
+    /// </summary>
+    public static void Keep(GameHost game, Career career, int[] runsByChapter, string folder) =>
+        career.EndSitting(() =>
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            CopyFolder(game.DataFolder, Path.Combine(folder, ProfileFolder));
+            var kept = new KeptCareer(
+                career.Seed,
+                career.Runs,
+                career.Sittings,
+                game.Starts,
+                game.Time.GetUtcNow(),
+                runsByChapter
+            );
+            File.WriteAllText(
+                Path.Combine(folder, StateFile),
+                JsonSerializer.Serialize(kept, JsonSerializerOptions.Web)
+            );
+        });
 
     public static KeptCareer Read(string folder) =>
         JsonSerializer.Deserialize<KeptCareer>(
