@@ -13,8 +13,11 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
     ulong runs;
     int sittings = 1;
 
-    /// <summary>A player who has just cleared a chapter stops for the day.</summary>
+    /// <summary>A player who has just cleared a chapter closes the game and opens it again.</summary>
     bool clearedAChapter;
+
+    /// <summary>The game was started again since the last run.</summary>
+    bool reopened;
 
     public ulong Seed => seed;
 
@@ -29,6 +32,12 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
     {
         get => sittings;
         init => sittings = value;
+    }
+
+    /// <summary>Set for a career that goes on in a game just started, which it need not start again.</summary>
+    public bool Reopened
+    {
+        init => reopened = value;
     }
 
     LocalSave Profile => game.Profile;
@@ -48,29 +57,39 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
         : "s";
 
     /// <summary>
-    /// Stays away if the keys have run out, the hour is over or a chapter was just cleared, then claims and spends all it
-    /// can.
+    /// Stays away if the keys have run out or the hour is over, or starts the game again after clearing a chapter, then
+    /// claims and spends all it can.
     /// </summary>
     public void Prepare()
     {
-        if (clearedAChapter || Profile.GetKey() < GameConfig.GetModeLevelKey() || runs > 0 && runs % RunsASitting == 0)
-            EndSitting();
+        if (Away() is { } away)
+            Reopen(away);
         game.Home().Wait(2);
         Claim();
         Grow();
     }
 
+    /// <summary>How long the player stays away before the next run, if they close the game at all.</summary>
+    public TimeSpan? Away() =>
+        reopened ? null
+        : Profile.GetKey() < GameConfig.GetModeLevelKey() || runs > 0 && runs % RunsASitting == 0 ? Absence
+        : clearedAChapter ? TimeSpan.Zero
+        : null;
+
     /// <summary>
-    /// Quits the game, stays away for half a day and starts it again. A career kept between two sittings is copied while
-    /// the game is shut (<paramref name="whileAway"/>), so that one that goes on from the copy plays as this one does.
+    /// Quits the game, stays away a while and starts it again; a career is kept while the game is shut
+    /// (<paramref name="whileShut"/>), so that one that goes on from the copy plays as this one does.
     /// </summary>
-    public void EndSitting(Action? whileAway = null)
+    public void Reopen(TimeSpan away, Action? whileShut = null)
     {
         game.Quit();
-        game.Time.AdjustTime(game.Time.GetUtcNow() + Absence);
-        sittings++;
-        clearedAChapter = false;
-        whileAway?.Invoke();
+        if (away > TimeSpan.Zero)
+        {
+            game.Time.AdjustTime(game.Time.GetUtcNow() + away);
+            sittings++;
+        }
+        (clearedAChapter, reopened) = (false, true);
+        whileShut?.Invoke();
         game.Restart();
     }
 
@@ -85,7 +104,7 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
         game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
         var bot = new Bot(game, seed << 16 | runs++, reflexes);
         var report = bot.PlayRun();
-        clearedAChapter = report.End == RunEnd.Won;
+        (clearedAChapter, reopened) = (report.End == RunEnd.Won, false);
         if (report.End == RunEnd.Stuck)
         {
             game.EndBattle();

@@ -19,28 +19,31 @@ public sealed record KeptCareer(
     const string ProfileFolder = "profile";
 
     /// <summary>
-    /// Ends the sitting that cleared a chapter, and copies what the game keeps into <paramref name="folder"/> while it is
-    /// shut, so that a career that goes on from the folder plays as this one goes on.
+    /// Closes the game, as a career does once it has cleared a chapter, and copies what the game keeps into
+    /// <paramref name="folder"/> while it is shut, so that a career that goes on from the folder plays as this one goes on.
     /// </summary>
     public static void Keep(GameHost game, Career career, int[] runsByChapter, string folder) =>
-        career.EndSitting(() =>
-        {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
-            CopyFolder(game.DataFolder, Path.Combine(folder, ProfileFolder));
-            var kept = new KeptCareer(
-                career.Seed,
-                career.Runs,
-                career.Sittings,
-                game.Starts,
-                game.Time.GetUtcNow(),
-                runsByChapter
-            );
-            File.WriteAllText(
-                Path.Combine(folder, StateFile),
-                JsonSerializer.Serialize(kept, JsonSerializerOptions.Web)
-            );
-        });
+        career.Reopen(
+            career.Away() ?? TimeSpan.Zero,
+            () =>
+            {
+                if (Directory.Exists(folder))
+                    Directory.Delete(folder, recursive: true);
+                CopyFolder(game.DataFolder, Path.Combine(folder, ProfileFolder));
+                var kept = new KeptCareer(
+                    career.Seed,
+                    career.Runs,
+                    career.Sittings,
+                    game.Starts,
+                    game.Time.GetUtcNow(),
+                    runsByChapter
+                );
+                File.WriteAllText(
+                    Path.Combine(folder, StateFile),
+                    JsonSerializer.Serialize(kept, JsonSerializerOptions.Web)
+                );
+            }
+        );
 
     public static KeptCareer Read(string folder) =>
         JsonSerializer.Deserialize<KeptCareer>(
@@ -55,7 +58,15 @@ public sealed record KeptCareer(
         CopyFolder(Path.Combine(folder, ProfileFolder), game.DataFolder);
         game.Time.AdjustTime(Now);
         game.Restart();
-        return (game, new Career(game, Seed, reflexes) { Runs = Runs, Sittings = Sittings });
+        return (
+            game,
+            new Career(game, Seed, reflexes)
+            {
+                Runs = Runs,
+                Sittings = Sittings,
+                Reopened = true,
+            }
+        );
     }
 
     static void CopyFolder(string from, string to)
