@@ -18,6 +18,11 @@ static class PlayBench
 
     public static Outcome Measure(int seconds)
     {
+        if (PlayProbeVerb.Unprecompiled() is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return new(false, new { refused = refusal });
+        }
         List<(PlayFigures Game, PlayFigures Bare)> sizes = [];
         foreach (var size in Sizes)
         {

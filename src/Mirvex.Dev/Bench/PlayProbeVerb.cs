@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection;
 using System.Threading;
 using Mirvex.Desktop;
 
@@ -39,12 +40,36 @@ public sealed class PlayProbeVerb : Verb
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (Unprecompiled() is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return new(false, new { refused = refusal });
+        }
         var size = new Int2(arguments.GetValue(width), arguments.GetValue(height));
         var length = arguments.GetValue(seconds);
         using var display = new VirtualDisplay(size.X + 64, size.Y + 64);
         return arguments.GetValue(bare)
             ? new(true, PlayBare(size, length))
             : new(true, Play(size, length, arguments.GetValue(compiled)));
+    }
+
+    /// <summary>
+    /// Real play is measured on the code a player runs: the engine, the game and the desktop precompiled into one
+    /// image, as a publish makes them. A build run where it was built compiles them as they run, and its first-use
+    /// figures are of no game that ships, so it is refused, with the reason; null where the code is precompiled.
+    /// </summary>
+    public static string? Unprecompiled()
+    {
+        Assembly[] code = [typeof(App).Assembly, typeof(Game).Assembly, typeof(GameLoop).Assembly];
+        var compiledAsRun =
+            Environment.GetEnvironmentVariable("DOTNET_ReadyToRun") == "0"
+                ? code
+                : [.. code.Where(assembly => !FirstUse.IsPrecompiled(assembly))];
+        return compiledAsRun.Length == 0
+            ? null
+            : $"{string.Join(", ", compiledAsRun.Select(assembly => assembly.GetName().Name))} would be compiled as they "
+                + "run, which no published game is: measure real play through ./dev.sh, which publishes the tool "
+                + "precompiled as the game is.";
     }
 
     static PlayFigures PlayBare(Int2 size, int seconds)
