@@ -80,6 +80,10 @@ static class PlayBench
                 + $"{game.BattleGcPauseMs}), {game.WorkingSetMb} MB in battle, first home frame after "
                 + $"{game.FirstHomeMs} ms, {game.Errors} errors"
         );
+        Console.WriteLine(
+            $"  over {PlayFigures.SlowMs} ms by part and cause: "
+                + string.Join(", ", game.SlowByCause!.Select(cause => $"{cause.Key} {cause.Value}"))
+        );
         foreach (var slow in game.Slow!)
             Console.WriteLine($"  {slow}");
     }
