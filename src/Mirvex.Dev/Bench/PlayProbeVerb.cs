@@ -151,6 +151,11 @@ public sealed class PlayProbeVerb : Verb
         // The process's first thread, which draws, has the process's own number.
         long drawing = Environment.ProcessId;
         var methods = trace.Compiled.Where(method => method.Thread == drawing).OrderBy(method => method.At).ToList();
+        // A method of the same name compiled on another thread (a worker readying it, or another instantiation).
+        var elsewhere = trace
+            .Compiled.Where(method => method.Thread != drawing)
+            .GroupBy(method => method.Method)
+            .ToDictionary(group => group.Key, group => group.Min(method => method.At));
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
         var allocations = trace
             .Allocations.Where(sample => sample.Thread == drawing)
@@ -163,7 +168,14 @@ public sealed class PlayProbeVerb : Verb
         {
             List<string> inFrame = [];
             for (; next < methods.Count && methods[next].At <= frames.ShownAt![i]; next++)
-                inFrame.Add($"{methods[next].Method} [{methods[next].Flags}]");
+                inFrame.Add(
+                    $"{methods[next].Method} [{methods[next].Flags}]"
+                        + (
+                            elsewhere.TryGetValue(methods[next].Method, out var at)
+                                ? $", of that name also on another thread {(at - methods[next].At).TotalSeconds:+0.###;-0.###} s"
+                                : ""
+                        )
+                );
             for (
                 ;
                 nextAllocation < allocations.Count && allocations[nextAllocation].At <= frames.ShownAt![i];
