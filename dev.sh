@@ -1,10 +1,18 @@
 #!/usr/bin/env bash
-# Developer tools: ./dev.sh --help. NO_BUILD=1 skips the build.
+# Developer tools: ./dev.sh --help. NO_BUILD=1 skips the build, and the publish for real play.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/common.sh
 
 need_dotnet
 need_packages "${PLAY_PACKAGES[@]}" "${TOOL_PACKAGES[@]}"
+# Real play is measured on the game's code precompiled, as a player gets it from a publish.
+if [[ ${1:-} == play-probe || ${1:-} == bench && " ${*:2} " =~ \ --play(=[^ ]*)?\  ]]; then
+    if [[ -z ${NO_BUILD:-} ]]; then
+        echo "Publishing the tools precompiled, as the game ships (the first time takes a few minutes)..." >&2
+        publish Mirvex.Dev
+    fi
+    exec "$(published Mirvex.Dev)" "$@"
+fi
 [[ -n ${NO_BUILD:-} ]] || build Mirvex.Dev
 exec dotnet "$(program Mirvex.Dev)" "$@"

@@ -40,3 +40,15 @@ build() {
 }
 
 program() { echo "artifacts/bin/$1/release/$1.dll"; }
+
+# Publishes a project for this system, compiled ahead as the published game is, silently unless that fails. What is up
+# to date is not compiled again. Its folder lies as deep in artifacts as the build's, so it finds the same resources.
+publish() {
+    local output system
+    # The project's settings for a publish are chosen by the system named here, which must be known as it is read.
+    system=$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1)
+    output=$(dotnet publish "src/$1" -r "$system" -o "$(dirname "$(published "$1")")" --verbosity quiet 2>&1) ||
+        { echo "$output" >&2; return 1; }
+}
+
+published() { echo "artifacts/publish/$1/precompiled/$1"; }

@@ -18,6 +18,11 @@ static class PlayBench
 
     public static Outcome Measure(int seconds)
     {
+        if (PlayProbeVerb.Unprecompiled() is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return new(false, new { refused = refusal });
+        }
         List<(PlayFigures Game, PlayFigures Bare)> sizes = [];
         foreach (var size in Sizes)
         {
@@ -74,6 +79,10 @@ static class PlayBench
                 + $"{game.BattleBytesPerFrame}, {game.BattleDrawBytesPerFrame} of them drawing), longest collection in a frame {game.GcPauseMs} ms (in battle "
                 + $"{game.BattleGcPauseMs}), {game.WorkingSetMb} MB in battle, first home frame after "
                 + $"{game.FirstHomeMs} ms, {game.Errors} errors"
+        );
+        Console.WriteLine(
+            $"  over {PlayFigures.SlowMs} ms by part and cause: "
+                + string.Join(", ", game.SlowByCause!.Select(cause => $"{cause.Key} {cause.Value}"))
         );
         foreach (var slow in game.Slow!)
             Console.WriteLine($"  {slow}");

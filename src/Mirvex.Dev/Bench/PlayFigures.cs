@@ -23,7 +23,8 @@ public sealed record PlayFigures(
     double WorkingSetMb = 0,
     double FirstHomeMs = 0,
     int Errors = 0,
-    List<string>? Slow = null
+    List<string>? Slow = null,
+    Dictionary<string, int>? SlowByCause = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -84,7 +85,12 @@ public sealed record PlayFigures(
                     .OrderByDescending(frame => frame.IntervalMs)
                     .Take(SlowListed)
                     .Select(Describe),
-            ]
+            ],
+            shown
+                .Where(frame => frame.IntervalMs > SlowMs)
+                .GroupBy(frame => $"{frame.Part}{(frame.InBattle ? " battle" : "")} {CauseOf(frame)}")
+                .OrderByDescending(group => group.Count())
+                .ToDictionary(group => group.Key, group => group.Count())
         );
     }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection;
 using System.Threading;
 using Mirvex.Desktop;
 
@@ -39,12 +40,36 @@ public sealed class PlayProbeVerb : Verb
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (Unprecompiled() is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return new(false, new { refused = refusal });
+        }
         var size = new Int2(arguments.GetValue(width), arguments.GetValue(height));
         var length = arguments.GetValue(seconds);
         using var display = new VirtualDisplay(size.X + 64, size.Y + 64);
         return arguments.GetValue(bare)
             ? new(true, PlayBare(size, length))
             : new(true, Play(size, length, arguments.GetValue(compiled)));
+    }
+
+    /// <summary>
+    /// Real play is measured on the code a player runs: the engine, the game and the desktop precompiled into one
+    /// image, as a publish makes them. A build run where it was built compiles them as they run, and its first-use
+    /// figures are of no game that ships, so it is refused, with the reason; null where the code is precompiled.
+    /// </summary>
+    public static string? Unprecompiled()
+    {
+        Assembly[] code = [typeof(App).Assembly, typeof(Game).Assembly, typeof(GameLoop).Assembly];
+        var compiledAsRun =
+            Environment.GetEnvironmentVariable("DOTNET_ReadyToRun") == "0"
+                ? code
+                : [.. code.Where(assembly => !FirstUse.IsPrecompiled(assembly))];
+        return compiledAsRun.Length == 0
+            ? null
+            : $"{string.Join(", ", compiledAsRun.Select(assembly => assembly.GetName().Name))} would be compiled as they "
+                + "run, which no published game is: measure real play through ./dev.sh, which publishes the tool "
+                + "precompiled as the game is.";
     }
 
     static PlayFigures PlayBare(Int2 size, int seconds)
@@ -126,6 +151,11 @@ public sealed class PlayProbeVerb : Verb
         // The process's first thread, which draws, has the process's own number.
         long drawing = Environment.ProcessId;
         var methods = trace.Compiled.Where(method => method.Thread == drawing).OrderBy(method => method.At).ToList();
+        // A method of the same name compiled on another thread (a worker readying it, or another instantiation).
+        var elsewhere = trace
+            .Compiled.Where(method => method.Thread != drawing)
+            .GroupBy(method => method.Method)
+            .ToDictionary(group => group.Key, group => group.Min(method => method.At));
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
         var allocations = trace
             .Allocations.Where(sample => sample.Thread == drawing)
@@ -138,7 +168,14 @@ public sealed class PlayProbeVerb : Verb
         {
             List<string> inFrame = [];
             for (; next < methods.Count && methods[next].At <= frames.ShownAt![i]; next++)
-                inFrame.Add($"{methods[next].Method} [{methods[next].Flags}]");
+                inFrame.Add(
+                    $"{methods[next].Method} [{methods[next].Flags}]"
+                        + (
+                            elsewhere.TryGetValue(methods[next].Method, out var at)
+                                ? $", of that name also on another thread {(at - methods[next].At).TotalSeconds:+0.###;-0.###} s"
+                                : ""
+                        )
+                );
             for (
                 ;
                 nextAllocation < allocations.Count && allocations[nextAllocation].At <= frames.ShownAt![i];

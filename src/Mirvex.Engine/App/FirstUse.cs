@@ -78,7 +78,7 @@ public static class FirstUse
         if (assembly.Location.Length == 0)
             return;
         using var image = new PEReader(File.OpenRead(assembly.Location));
-        var precompiled = image.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+        var precompiled = IsPrecompiled(image);
         var tables = image.GetMetadataReader();
         var module = assembly.ManifestModule.ModuleHandle;
         foreach (var typeHandle in tables.TypeDefinitions)
@@ -102,6 +102,21 @@ public static class FirstUse
         if (!precompiled)
             ReadyInstantiations(assembly, tables, all);
     }
+
+    /// <summary>
+    /// Whether the assembly's file carries precompiled code, on its own or as a part of one image with others (as a
+    /// published game is); a build run where it was built does not.
+    /// </summary>
+    public static bool IsPrecompiled(Assembly assembly)
+    {
+        if (assembly.Location.Length == 0)
+            return false;
+        using var image = new PEReader(File.OpenRead(assembly.Location));
+        return IsPrecompiled(image);
+    }
+
+    static bool IsPrecompiled(PEReader image) =>
+        image.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
 
     /// <summary>
     /// The generic types and methods that the assembly's code names over value types (a map keyed by numbers, a queue
