@@ -102,6 +102,26 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void The_run_musics_buffer_grows_once_to_hold_any_chapters_track()
+    {
+        game.MidGame().Home().PlayChapter(1);
+        game.FinishRun().TapResultClosed().Wait(2);
+        // Each longer than all before it: the eighth chapter's outgrows the first's buffer, and the new one holds the rest.
+        List<long> allocated = [];
+        foreach (var chapter in new[] { 8, 11 })
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Sound.PlayBackgroundMusic((SoundManager.BackgroundMusicType)chapter);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal($"Sound/BG/battlebg{chapter}", GameNode.BackgroundMusic.Clip!.Name);
+            Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eMain);
+            game.Wait(2);
+        }
+        Assert.InRange(allocated[0], 1024 * 1024, long.MaxValue);
+        Assert.InRange(allocated[1], 0, 64 * 1024);
+    }
+
+    [Fact]
     public void A_chapters_track_that_something_keeps_is_never_read_over()
     {
         var kept = Assets.Load<SoundClip>("Sound/BG/battlebg1")!;
