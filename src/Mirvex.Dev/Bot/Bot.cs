@@ -32,7 +32,7 @@ public sealed class Bot
         {
             watch.Observe();
             if (watch.IsStuck)
-                return watch.Report(RunEnd.Stuck);
+                return watch.Report(RunEnd.Stuck, $"the bot {errands.Doing}");
             if (WindowUI.IsWindowOpened(WindowID.WindowID_GameOver))
                 won = GameLogic.Hold.BattleData.Win;
             Act();

@@ -66,7 +66,8 @@ sealed class RunWatch
         }
     }
 
-    public BotReport Report(RunEnd end) =>
+    /// <param name="doing">What the player was about when the run hung.</param>
+    public BotReport Report(RunEnd end, string doing = "") =>
         new(
             end,
             room.RoomID,
@@ -74,7 +75,7 @@ sealed class RunWatch
             end switch
             {
                 RunEnd.Lost => lastHurtBy == 0 ? "by a trap or a stray shot" : $"by {lastHurtBy}",
-                RunEnd.Stuck => Situation(),
+                RunEnd.Stuck => Situation() + (doing.Length > 0 ? $", {doing}" : ""),
                 _ => "",
             },
             Clock.RealTime - start,

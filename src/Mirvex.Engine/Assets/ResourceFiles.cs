@@ -62,9 +62,10 @@ public static class ResourceFiles
 
     /// <summary>
     /// As <see cref="ReadUnkept"/>, but a file read anew goes into <paramref name="buffer"/> where it fits, else into a
-    /// new buffer; <paramref name="parse"/> is told how much of the buffer the file fills.
+    /// new buffer of at least <paramref name="capacity"/> bytes; <paramref name="parse"/> is told how much of the buffer
+    /// the file fills.
     /// </summary>
-    public static T? ReadUnkeptInto<T>(string file, byte[]? buffer, Func<byte[], int, T> parse)
+    public static T? ReadUnkeptInto<T>(string file, byte[]? buffer, Func<byte[], int, T> parse, int capacity = 0)
         where T : class
     {
         if (loaded.TryGet(file, out var known))
@@ -77,7 +78,7 @@ public static class ResourceFiles
         using var stream = new FileStream(location, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var length = checked((int)stream.Length);
         if (buffer == null || buffer.Length < length)
-            buffer = new byte[length];
+            buffer = new byte[Math.Max(length, capacity)];
         stream.ReadExactly(buffer, 0, length);
         Stalls.Add(StallCause.FileRead, start);
         return parse(buffer, length);
@@ -92,6 +93,9 @@ public static class ResourceFiles
         Stalls.Add(StallCause.FileRead, start, "file read", file);
         return bytes;
     }
+
+    /// <summary>The size in bytes of a file, or 0 if there is none.</summary>
+    public static long LengthOf(string file) => Locate(file) is { } location ? new FileInfo(location).Length : 0;
 
     internal static void LetGo(string? kept) => loaded.LetGo(kept);
 

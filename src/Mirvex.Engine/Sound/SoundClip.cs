@@ -51,14 +51,19 @@ public sealed class SoundClip(string name, byte[] file, int length) : IAsset<Sou
 
     /// <summary>
     /// Read anew into the buffer of <paramref name="spent"/>, a clip that nothing plays or will play again, where it is
-    /// large enough: one piece of music after another then allocates nothing.
+    /// large enough: one piece of music after another then allocates nothing. A new buffer has room for
+    /// <paramref name="capacity"/> bytes of file at least.
     /// </summary>
-    public static SoundClip? LoadUnkeptInto(string path, SoundClip? spent) =>
+    public static SoundClip? LoadUnkeptInto(string path, SoundClip? spent, int capacity = 0) =>
         ResourceFiles.ReadUnkeptInto(
             path + Extension,
             spent?.File,
-            (bytes, length) => new SoundClip(path, bytes, length)
+            (bytes, length) => new SoundClip(path, bytes, length),
+            capacity
         );
+
+    /// <summary>The size of a clip's file, or 0 if there is none.</summary>
+    public static int FileLength(string path) => (int)ResourceFiles.LengthOf(path + Extension);
 
     /// <summary>The file for interleaved samples between -1 and 1.</summary>
     public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int sampleRate)

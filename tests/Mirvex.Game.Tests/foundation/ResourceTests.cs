@@ -102,6 +102,26 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void The_run_musics_buffer_once_made_anew_holds_any_chapters_track()
+    {
+        game.MidGame().Home().PlayChapter(1);
+        game.FinishRun().TapResultClosed().Wait(2);
+        // The eighth chapter's track is longer than the first's, and the eleventh's longer still: once the buffer has
+        // had to grow, whenever that was, the longest goes into it as well.
+        var allocated = 0L;
+        foreach (var chapter in new[] { 8, 11 })
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Sound.PlayBackgroundMusic((SoundManager.BackgroundMusicType)chapter);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal($"Sound/BG/battlebg{chapter}", GameNode.BackgroundMusic.Clip!.Name);
+            Sound.PlayBackgroundMusic(SoundManager.BackgroundMusicType.eMain);
+            game.Wait(2);
+        }
+        Assert.InRange(allocated, 0, 64 * 1024);
+    }
+
+    [Fact]
     public void A_chapters_track_that_something_keeps_is_never_read_over()
     {
         var kept = Assets.Load<SoundClip>("Sound/BG/battlebg1")!;

@@ -44,19 +44,10 @@ public class WeaponSprintBase : WeaponBase
         percent = float.Clamp01((Updater.AliveTime - startTime) / updatetime);
         var step = way * (percent - before);
         m_Entity.SetPositionBy(step);
-        KeepInRoom();
+        // A long dash that slides along one wall would pass through the next.
+        m_Entity.KeepInRoom();
         OnUpdateMove(step.Length());
         if (percent >= 1)
             dashing = false;
-    }
-
-    // A long dash that slides along one wall would pass through the next.
-    void KeepInRoom()
-    {
-        var map = GameLogic.Release.MapCreatorCtrl;
-        var (least, most) = (map.GetWorldPosition(0, map.height - 1), map.GetWorldPosition(map.width - 1, 0));
-        var inside = Vector3.Clamp(m_Entity.position, least, most) with { Y = m_Entity.position.Y };
-        if (inside != m_Entity.position)
-            m_Entity.SetPosition(inside);
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class SoundManager
         // go its way, and the new track has a buffer of its own.
         var last = RunMusic.Last;
         var spent = last != null && Music.Clip != last && !SoundOutput.IsSounding(last) ? last : null;
-        if (SoundClip.LoadUnkeptInto(Folder + track, spent) is not { } read)
+        if (SoundClip.LoadUnkeptInto(Folder + track, spent, RunMusic.Longest.Value) is not { } read)
             return null;
         // The home screen's track, as large, is needed as the run ends; a player who began with a run has not heard it.
         SoundClip.ReadAhead(Folder + tracks[(int)BackgroundMusicType.eMain]);
@@ -116,11 +116,19 @@ public sealed partial class SoundManager
         return clips[track] = read;
     }
 
-    /// <summary>The buffer of the last chapter's track, kept for the next run's, so that a run's music allocates nothing.</summary>
+    /// <summary>
+    /// The buffer of the last chapter's track, kept for the next run's, so that a run's music allocates nothing. One that
+    /// is made anew has room for the longest chapter's track: it does not grow again in a later chapter, and what the
+    /// game holds does not depend on which chapters have been played.
+    /// </summary>
     [ProcessWide]
     static class RunMusic
     {
         public static SoundClip? Last;
+
+        public static readonly Lazy<int> Longest = new(() =>
+            tracks.Skip(1).Max(track => SoundClip.FileLength(Folder + track))
+        );
     }
 
     void ApplyMusicSwitch(bool on)

@@ -39,6 +39,26 @@ public sealed class KnockBackTests
     }
 
     [Fact]
+    public void A_soldier_knocked_past_a_stones_corner_at_the_rooms_edge_stops_at_the_stone()
+    {
+        // The roots' throat has stones out from the right wall in rows 3 and 5; the tick stands against the wall below
+        // the lower, and a lance thrown up and to the right carries it along the wall, round the stone's corner.
+        using var game = GameHost.Start().Arena(weapon: 1010201, map: "Level_M_10_34", chapter: 10);
+        game.KillAll().StepUntil(() => GameHost.SkipWindows() && game.Rooms.IsDoorOpen());
+        var tick = (EntityMonsterBase)game.Spawn(CreatureId.SapTick, 5.15f, -1.24f);
+        game.Step(2);
+        tick.GetAI()?.DeInit();
+        tick.m_EntityData.ExcuteAttributes(ConstString.GoodsType.HPMax, 1_000_000);
+        game.Place(1.15f, -4.44f);
+        var hp = tick.m_EntityData.CurrentHP;
+        game.StepUntil(() => tick.m_EntityData.CurrentHP < hp).Step(10);
+
+        var map = GameLogic.Release.MapCreatorCtrl;
+        Assert.True(map.IsEmpty(map.GetRoomXY(tick.position)), $"The tick is inside a stone at {tick.position}.");
+        Assert.True(tick.position.Z > -1.24f, "The lance did not push the tick.");
+    }
+
+    [Fact]
     public void Every_moving_soldier_yields_to_a_hit_and_no_boss_or_rooted_one_does()
     {
         var wrong = DictManager

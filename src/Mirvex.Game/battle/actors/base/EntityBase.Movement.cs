@@ -48,6 +48,21 @@ public partial class EntityBase
         OnSetPositionBy(pos);
     }
 
+    /// <summary>
+    /// Brings the actor back over the room's outermost cells when a move has carried it past them. The node is moved,
+    /// not set down, so that its body retraces the whole move, this step back included: a move that went round a stone
+    /// outside the room, where nothing of the map's stands in its way, ends at the stone and not inside it.
+    /// </summary>
+    public void KeepInRoom()
+    {
+        if (GameLogic.Release.MapCreatorCtrl is not { width: > 0 } map || !this.Exists)
+            return;
+        var (least, most) = (map.GetWorldPosition(0, map.height - 1), map.GetWorldPosition(map.width - 1, 0));
+        var inside = Vector3.Clamp(position, least, most) with { Y = position.Y };
+        if (inside != position)
+            Node.Position = inside;
+    }
+
     /// <summary>How much of a move stones and water allow: a walker slides along them, one knocked back stops short.</summary>
     public Vector3 GetMoveDistance(Vector3 pos)
     {

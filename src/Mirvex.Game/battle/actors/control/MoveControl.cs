@@ -130,20 +130,9 @@ public class MoveControl
         if (JoyData.IsZero(velocity))
             return;
         m_Entity.SelfMoveBy(velocity * Clock.Delta);
+        // Stones stop a walker that is pushed, but nothing stops a flyer: a hit must not throw it over the walls.
         if (pushed)
-            KeepInRoom();
-    }
-
-    // Stones stop a walker that is pushed, but nothing stops a flyer: a hit must not throw it over the walls.
-    void KeepInRoom()
-    {
-        if (GameLogic.Release.MapCreatorCtrl is not { width: > 0 } map)
-            return;
-        var (least, most) = (map.GetWorldPosition(0, map.height - 1), map.GetWorldPosition(map.width - 1, 0));
-        var position = m_Entity.position;
-        var inside = Vector3.Clamp(position, least, most) with { Y = position.Y };
-        if (inside != position)
-            m_Entity.SetPosition(inside);
+            m_Entity.KeepInRoom();
     }
 
     protected virtual void OnInit() { }
