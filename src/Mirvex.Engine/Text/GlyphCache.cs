@@ -22,6 +22,15 @@ static class GlyphCache
     static Int2 cursor;
     static int rowHeight;
 
+    /// <summary>The page that glyphs are being drawn onto; null until the first is needed.</summary>
+    internal static Texture? Page => page;
+
+    /// <summary>
+    /// Makes the first page, a megabyte, at the start: made by the first label that is drawn, it would be a young
+    /// object of the first frame of play that shows text.
+    /// </summary>
+    internal static void Reserve() => page ??= new(PageSide, PageSide, TextureKind.Distance);
+
     public static GlyphImage Draw(Glyph glyph)
     {
         using var outline = glyph.Face.Outline(glyph);

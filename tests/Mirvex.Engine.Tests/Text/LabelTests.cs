@@ -105,6 +105,17 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void The_first_text_of_play_draws_on_the_page_that_the_start_made()
+    {
+        var page = GlyphCache.Page;
+        Assert.NotNull(page);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drawn(Show("Moths"), new());
+        Assert.Same(page, GlyphCache.Page);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, page.Pixels.Length / 2);
+    }
+
+    [Fact]
     public void Drawing_and_counting_allocate_nothing()
     {
         var label = Show("0123456789");
