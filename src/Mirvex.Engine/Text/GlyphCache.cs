@@ -58,7 +58,16 @@ static class GlyphCache
         canvas.Translate(-box.Left * Fine, -box.Top * Fine);
         canvas.DrawPath(outline, paint);
 
-        var (texture, at) = Store(DistanceField.From(coverage.GetPixelSpan(), size, Margin), size);
+        // The field is written straight onto its place on the page: a glyph makes no array of its own.
+        var (texture, at) = Place(size);
+        DistanceField.Write(
+            coverage.GetPixelSpan(),
+            size,
+            Margin,
+            texture.Pixels[(at.Y * PageSide + at.X)..],
+            PageSide
+        );
+        texture.MarkDirty(at.Y, size.Y);
         return new(
             texture,
             Rect.Between(new Vector2(box.Left, -box.Bottom) / EmPixels, new Vector2(box.Right, -box.Top) / EmPixels),
@@ -66,16 +75,13 @@ static class GlyphCache
         );
     }
 
-    static (Texture, Int2) Store(ReadOnlySpan<byte> field, Int2 size)
+    static (Texture, Int2) Place(Int2 size)
     {
         if (cursor.X + size.X > PageSide)
             (cursor, rowHeight) = (new(0, cursor.Y + rowHeight), 0);
         if (page == null || cursor.Y + size.Y > PageSide)
             (page, cursor, rowHeight) = (new(PageSide, PageSide, TextureKind.Distance), default, 0);
         var at = cursor;
-        for (var y = 0; y < size.Y; y++)
-            field.Slice(y * size.X, size.X).CopyTo(page.Pixels[((at.Y + y) * PageSide + at.X)..]);
-        page.MarkDirty(at.Y, size.Y);
         cursor.X += size.X;
         rowHeight = Math.Max(rowHeight, size.Y);
         return (page, at);

@@ -116,6 +116,17 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void A_glyph_seen_for_the_first_time_makes_no_array_of_its_own()
+    {
+        Drawn(Show("Moths"), new());
+        var label = Show("ÆØÞÐ");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drawn(label, new());
+        // Each of the four fields is some 4.4 KB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 12 * 1024);
+    }
+
+    [Fact]
     public void Drawing_and_counting_allocate_nothing()
     {
         var label = Show("0123456789");
@@ -148,7 +159,8 @@ public class LabelTests : EngineTest
         var coverage = Enumerable
             .Range(0, Fine * Fine)
             .Select(i => (byte)(255 * Math.Clamp(0.5f + Depth(i, Fine) * DistanceField.Oversampling, 0, 1)));
-        var field = DistanceField.From([.. coverage], new(Side, Side), Spread);
+        var field = new byte[Side * Side];
+        DistanceField.Write([.. coverage], new(Side, Side), Spread, field, Side);
         for (var i = 0; i < field.Length; i++)
             Assert.Equal(Math.Clamp(Depth(i, Side), -Spread, Spread), (field[i] - 127.5f) / 127.5f * Spread, 0.35f);
 
