@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Mirvex.Engine;
@@ -11,6 +10,20 @@ static class DistanceField
 
     const float Far = 1e9f;
 
+    // The squared distances of each fine pixel, kept from one shape to the next: rented anew, the first frame that
+    // shows text would allocate them.
+    static float[] keptInside = [],
+        keptOutside = [];
+
+    /// <summary>Makes room for shapes of up to this many fine pixels, so that none of them allocates.</summary>
+    public static void Reserve(int finePixels)
+    {
+        if (keptInside.Length >= finePixels)
+            return;
+        keptInside = new float[finePixels];
+        keptOutside = new float[finePixels];
+    }
+
     /// <summary>
     /// Writes one byte a texel into rows of <paramref name="stride"/> bytes, as on a page of glyphs: 128 on the edge,
     /// 255 and 0 at <paramref name="spread"/> texels inside and outside.
@@ -19,8 +32,9 @@ static class DistanceField
     public static void Write(ReadOnlySpan<byte> coverage, Int2 size, float spread, Span<byte> into, int stride)
     {
         var fine = size * Oversampling;
-        var toInside = ArrayPool<float>.Shared.Rent(coverage.Length);
-        var toOutside = ArrayPool<float>.Shared.Rent(coverage.Length);
+        if (keptInside.Length < coverage.Length)
+            Reserve((int)BitOperations.RoundUpToPowerOf2((uint)coverage.Length));
+        var (toInside, toOutside) = (keptInside, keptOutside);
         for (var i = 0; i < coverage.Length; i++)
         {
             // A partly covered pixel tells how far the edge passes from its centre.
@@ -49,8 +63,6 @@ static class DistanceField
             var texels = sum / (Oversampling * Oversampling * Oversampling);
             into[i / size.X * stride + i % size.X] = (byte)Math.Clamp(128 + texels / spread * 127.5f, 0, 255);
         }
-        ArrayPool<float>.Shared.Return(toInside);
-        ArrayPool<float>.Shared.Return(toOutside);
     }
 
     static void Spread(Span<float> squares, Int2 size)

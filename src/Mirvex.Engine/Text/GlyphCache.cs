@@ -17,6 +17,13 @@ static class GlyphCache
     const int Margin = Texture.DistanceReach;
     const int PageSide = 1024;
 
+    // A glyph as wide as an em and as tall as an em and a quarter, with its margins, in the coverage's pixels.
+    const int UsualFinePixels =
+        (EmPixels + 2 * Margin)
+        * (EmPixels * 5 / 4 + 2 * Margin)
+        * DistanceField.Oversampling
+        * DistanceField.Oversampling;
+
     static readonly GlyphImage Blank = new(null, default, default);
     static Texture? page;
     static Int2 cursor;
@@ -29,7 +36,11 @@ static class GlyphCache
     /// Makes the first page, a megabyte, at the start: made by the first label that is drawn, it would be a young
     /// object of the first frame of play that shows text.
     /// </summary>
-    internal static void Reserve() => page ??= new(PageSide, PageSide, TextureKind.Distance);
+    internal static void Reserve()
+    {
+        page ??= new(PageSide, PageSide, TextureKind.Distance);
+        DistanceField.Reserve(UsualFinePixels);
+    }
 
     public static GlyphImage Draw(Glyph glyph)
     {

@@ -169,6 +169,18 @@ public class LabelTests : EngineTest
             - (new Vector2(pixel % side + 0.5f, pixel / side + 0.5f) * Side / side - new Vector2(Side / 2)).Length();
     }
 
+    [Fact]
+    public void The_start_makes_room_for_the_distances_of_a_glyph_an_em_wide()
+    {
+        const int Side = GlyphCache.EmPixels + 2 * Texture.DistanceReach;
+        var size = new Int2(Side, Side);
+        var coverage = new byte[size.X * size.Y * DistanceField.Oversampling * DistanceField.Oversampling];
+        var field = new byte[size.X * size.Y];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DistanceField.Write(coverage, size, Texture.DistanceReach, field, size.X);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     static TextLayout Shaped(string text)
     {
         var layout = new TextLayout();
