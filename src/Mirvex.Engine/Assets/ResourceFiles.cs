@@ -14,6 +14,9 @@ public static class ResourceFiles
     static readonly PlaceCache<object> loaded = new(StringComparer.OrdinalIgnoreCase);
     static readonly ConcurrentDictionary<string, object> ahead = new(StringComparer.OrdinalIgnoreCase);
 
+    [ThreadStatic]
+    static byte[]? through;
+
     /// <summary>Beside a published game; in a working copy, where the build leaves it for all projects.</summary>
     public static string Folder { get; } =
         Path.Combine(AppContext.BaseDirectory, "resources") is var published && Directory.Exists(published)
@@ -45,6 +48,32 @@ public static class ResourceFiles
         if (ahead.TryRemove(file, out var early))
             return (T)loaded.Add(file, early);
         return ReadBytes(file) is { } bytes ? (T)loaded.Add(file, parse(bytes)) : null;
+    }
+
+    /// <summary>
+    /// As <see cref="Read"/>, for a parser that copies what it needs and reads no other file this way: the file is read
+    /// into a buffer that the thread keeps for such reads, so that reading a model makes no array of the whole file.
+    /// </summary>
+    public static T? ReadThrough<T>(string file, Func<byte[], int, T> parse)
+        where T : class
+    {
+        if (loaded.TryGet(file, out var known))
+            return (T)known;
+        if (ahead.TryRemove(file, out var early))
+            return (T)loaded.Add(file, early);
+        if (Locate(file) is not { } location)
+            return null;
+        var start = Stopwatch.GetTimestamp();
+        int length;
+        using (var stream = new FileStream(location, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
+        {
+            length = checked((int)stream.Length);
+            if (through == null || through.Length < length)
+                through = new byte[BitOperations.RoundUpToPowerOf2((uint)length)];
+            stream.ReadExactly(through, 0, length);
+        }
+        Stalls.Add(StallCause.FileRead, start, "file read", file);
+        return (T)loaded.Add(file, parse(through, length));
     }
 
     /// <summary>

@@ -42,7 +42,10 @@ public sealed partial class Model : IAsset<Model>
     public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);
 
     static Model? IAsset<Model>.Load(string path) =>
-        ResourceFiles.Read(path + Extension, bytes => Read(new BinaryReader(new MemoryStream(bytes))));
+        ResourceFiles.ReadThrough(
+            path + Extension,
+            (bytes, length) => Read(new BinaryReader(new MemoryStream(bytes, 0, length, writable: false)))
+        );
 
     /// <summary>Where a joint is at rest; null if the model lacks it.</summary>
     public Vector3? PointOf(string joint) => IndexOf(joint) is >= 0 and var index ? Joints[index].Position : null;

@@ -21,7 +21,10 @@ sealed class ColliderGrid
     readonly List<Collider> members = [];
     readonly List<Collider> moved = [];
     readonly List<Collider> large = [];
-    readonly List<Collider>[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>(8))];
+
+    // Each cell's list is made when a collider is first filed there: a layer with a few colliders in it never makes
+    // most of them.
+    readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
 
     public static ColliderGrid Of(int layer) => grids[layer] ??= new();
 
@@ -110,7 +113,10 @@ sealed class ColliderGrid
         for (var y = range.Y; y < range.Y + range.Rows; y++)
         {
             for (var x = range.X; x < range.X + range.Columns; x++)
-                Try(cells[IndexOf(x, y)], min, max);
+            {
+                if (cells[IndexOf(x, y)] is { } cell)
+                    Try(cell, min, max);
+            }
         }
     }
 
@@ -131,7 +137,7 @@ sealed class ColliderGrid
             else
             {
                 for (var i = 0; i < range.Count; i++)
-                    cells[range[i]].Add(collider);
+                    (cells[range[i]] ??= new(8)).Add(collider);
             }
         }
         moved.Clear();
@@ -145,7 +151,7 @@ sealed class ColliderGrid
         else
         {
             for (var i = 0; i < range.Count; i++)
-                cells[range[i]].RemoveSame(collider);
+                cells[range[i]]!.RemoveSame(collider);
         }
     }
 

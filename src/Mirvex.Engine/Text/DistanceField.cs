@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Mirvex.Engine;
@@ -11,13 +10,31 @@ static class DistanceField
 
     const float Far = 1e9f;
 
-    /// <summary>One byte a texel: 128 on the edge, 255 and 0 at <paramref name="spread"/> texels inside and outside.</summary>
+    // The squared distances of each fine pixel, kept from one shape to the next: rented anew, the first frame that
+    // shows text would allocate them.
+    static float[] keptInside = [],
+        keptOutside = [];
+
+    /// <summary>Makes room for shapes of up to this many fine pixels, so that none of them allocates.</summary>
+    public static void Reserve(int finePixels)
+    {
+        if (keptInside.Length >= finePixels)
+            return;
+        keptInside = new float[finePixels];
+        keptOutside = new float[finePixels];
+    }
+
+    /// <summary>
+    /// Writes one byte a texel into rows of <paramref name="stride"/> bytes, as on a page of glyphs: 128 on the edge,
+    /// 255 and 0 at <paramref name="spread"/> texels inside and outside.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] From(ReadOnlySpan<byte> coverage, Int2 size, float spread)
+    public static void Write(ReadOnlySpan<byte> coverage, Int2 size, float spread, Span<byte> into, int stride)
     {
         var fine = size * Oversampling;
-        var toInside = ArrayPool<float>.Shared.Rent(coverage.Length);
-        var toOutside = ArrayPool<float>.Shared.Rent(coverage.Length);
+        if (keptInside.Length < coverage.Length)
+            Reserve((int)BitOperations.RoundUpToPowerOf2((uint)coverage.Length));
+        var (toInside, toOutside) = (keptInside, keptOutside);
         for (var i = 0; i < coverage.Length; i++)
         {
             // A partly covered pixel tells how far the edge passes from its centre.
@@ -34,8 +51,7 @@ static class DistanceField
         Spread(toInside, fine);
         Spread(toOutside, fine);
 
-        var field = new byte[size.X * size.Y];
-        for (var i = 0; i < field.Length; i++)
+        for (var i = 0; i < size.X * size.Y; i++)
         {
             var corner = (i / size.X * fine.X + i % size.X) * Oversampling;
             var sum = 0f;
@@ -45,11 +61,8 @@ static class DistanceField
                 sum += MathF.Sqrt(toOutside[at]) - MathF.Sqrt(toInside[at]);
             }
             var texels = sum / (Oversampling * Oversampling * Oversampling);
-            field[i] = (byte)Math.Clamp(128 + texels / spread * 127.5f, 0, 255);
+            into[i / size.X * stride + i % size.X] = (byte)Math.Clamp(128 + texels / spread * 127.5f, 0, 255);
         }
-        ArrayPool<float>.Shared.Return(toInside);
-        ArrayPool<float>.Shared.Return(toOutside);
-        return field;
     }
 
     static void Spread(Span<float> squares, Int2 size)

@@ -40,6 +40,7 @@ public static class Fonts
     internal static void Start(string language)
     {
         Language = language;
+        GlyphCache.Reserve();
         Task.Run(FontFamily.Preload);
     }
 }

@@ -17,10 +17,30 @@ static class GlyphCache
     const int Margin = Texture.DistanceReach;
     const int PageSide = 1024;
 
+    // A glyph as wide as an em and as tall as an em and a quarter, with its margins, in the coverage's pixels.
+    const int UsualFinePixels =
+        (EmPixels + 2 * Margin)
+        * (EmPixels * 5 / 4 + 2 * Margin)
+        * DistanceField.Oversampling
+        * DistanceField.Oversampling;
+
     static readonly GlyphImage Blank = new(null, default, default);
     static Texture? page;
     static Int2 cursor;
     static int rowHeight;
+
+    /// <summary>The page that glyphs are being drawn onto; null until the first is needed.</summary>
+    internal static Texture? Page => page;
+
+    /// <summary>
+    /// Makes the first page, a megabyte, at the start: made by the first label that is drawn, it would be a young
+    /// object of the first frame of play that shows text.
+    /// </summary>
+    internal static void Reserve()
+    {
+        page ??= new(PageSide, PageSide, TextureKind.Distance);
+        DistanceField.Reserve(UsualFinePixels);
+    }
 
     public static GlyphImage Draw(Glyph glyph)
     {
@@ -49,7 +69,16 @@ static class GlyphCache
         canvas.Translate(-box.Left * Fine, -box.Top * Fine);
         canvas.DrawPath(outline, paint);
 
-        var (texture, at) = Store(DistanceField.From(coverage.GetPixelSpan(), size, Margin), size);
+        // The field is written straight onto its place on the page: a glyph makes no array of its own.
+        var (texture, at) = Place(size);
+        DistanceField.Write(
+            coverage.GetPixelSpan(),
+            size,
+            Margin,
+            texture.Pixels[(at.Y * PageSide + at.X)..],
+            PageSide
+        );
+        texture.MarkDirty(at.Y, size.Y);
         return new(
             texture,
             Rect.Between(new Vector2(box.Left, -box.Bottom) / EmPixels, new Vector2(box.Right, -box.Top) / EmPixels),
@@ -57,16 +86,13 @@ static class GlyphCache
         );
     }
 
-    static (Texture, Int2) Store(ReadOnlySpan<byte> field, Int2 size)
+    static (Texture, Int2) Place(Int2 size)
     {
         if (cursor.X + size.X > PageSide)
             (cursor, rowHeight) = (new(0, cursor.Y + rowHeight), 0);
         if (page == null || cursor.Y + size.Y > PageSide)
             (page, cursor, rowHeight) = (new(PageSide, PageSide, TextureKind.Distance), default, 0);
         var at = cursor;
-        for (var y = 0; y < size.Y; y++)
-            field.Slice(y * size.X, size.X).CopyTo(page.Pixels[((at.Y + y) * PageSide + at.X)..]);
-        page.MarkDirty(at.Y, size.Y);
         cursor.X += size.X;
         rowHeight = Math.Max(rowHeight, size.Y);
         return (page, at);

@@ -73,6 +73,19 @@ public class CastTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_layer_makes_the_cells_of_its_grid_only_where_colliders_lie()
+    {
+        Box(default);
+        Physics.CastRay(new(0, 0, -5), Vector3.UnitZ, 10, All).Dispose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var far = Box(new(9, 0, 9));
+        far.Node.Layer = Layers.Count - 1;
+        using var hits = Physics.CastRay(new(9, 0, 4), Vector3.UnitZ, 10, All);
+        Assert.Equal(far, hits[0].Collider);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * 1024);
+    }
+
     static BoxCollider Box(Vector3 position) => new Node { Position = position }.Add<BoxCollider>();
 
     static Vector3 Around(Rng rng, float reach, float height) =>

@@ -105,6 +105,28 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void The_first_text_of_play_draws_on_the_page_that_the_start_made()
+    {
+        var page = GlyphCache.Page;
+        Assert.NotNull(page);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drawn(Show("Moths"), new());
+        Assert.Same(page, GlyphCache.Page);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, page.Pixels.Length / 2);
+    }
+
+    [Fact]
+    public void A_glyph_seen_for_the_first_time_makes_no_array_of_its_own()
+    {
+        Drawn(Show("Moths"), new());
+        var label = Show("ÆØÞÐ");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drawn(label, new());
+        // Each of the four fields is some 4.4 KB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 12 * 1024);
+    }
+
+    [Fact]
     public void Drawing_and_counting_allocate_nothing()
     {
         var label = Show("0123456789");
@@ -137,13 +159,26 @@ public class LabelTests : EngineTest
         var coverage = Enumerable
             .Range(0, Fine * Fine)
             .Select(i => (byte)(255 * Math.Clamp(0.5f + Depth(i, Fine) * DistanceField.Oversampling, 0, 1)));
-        var field = DistanceField.From([.. coverage], new(Side, Side), Spread);
+        var field = new byte[Side * Side];
+        DistanceField.Write([.. coverage], new(Side, Side), Spread, field, Side);
         for (var i = 0; i < field.Length; i++)
             Assert.Equal(Math.Clamp(Depth(i, Side), -Spread, Spread), (field[i] - 127.5f) / 127.5f * Spread, 0.35f);
 
         static float Depth(int pixel, int side) =>
             Radius
             - (new Vector2(pixel % side + 0.5f, pixel / side + 0.5f) * Side / side - new Vector2(Side / 2)).Length();
+    }
+
+    [Fact]
+    public void The_start_makes_room_for_the_distances_of_a_glyph_an_em_wide()
+    {
+        const int Side = GlyphCache.EmPixels + 2 * Texture.DistanceReach;
+        var size = new Int2(Side, Side);
+        var coverage = new byte[size.X * size.Y * DistanceField.Oversampling * DistanceField.Oversampling];
+        var field = new byte[size.X * size.Y];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DistanceField.Write(coverage, size, Texture.DistanceReach, field, size.X);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     static TextLayout Shaped(string text)
