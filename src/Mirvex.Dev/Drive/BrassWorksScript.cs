@@ -61,6 +61,14 @@ static class BrassWorksScript
         var shots = 0;
         foreach (var map in maps)
         {
+            // The keeper may have cleared the room and be on its way through the door: let it land before the jump.
+            Keeper.PlayUntil(
+                player,
+                "the keeper stands in a room",
+                () => GameHost.IsSteerable || IsLost(),
+                30,
+                (ulong)chapter
+            );
             player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
             Keeper.PlayUntil(
                 player,

@@ -98,6 +98,9 @@ public static partial class GameLogic
     /// <summary>Shows a hit's <c>real_hit</c> above its target.</summary>
     public static void CreateHPChanger(EntityBase? from, EntityBase to, HitStruct hs)
     {
+        // Outside a battle (the patrol window's little scene) there is no battle screen to float over.
+        if (!InGame)
+            return;
         if (EffectGet(HPChanger.Path) is { } label)
         {
             label.SetParentNormal(GameNode.m_HP);

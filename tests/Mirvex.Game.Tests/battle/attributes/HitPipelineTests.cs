@@ -82,6 +82,16 @@ public class HitPipelineTests : Duel
     }
 
     [Fact]
+    public void A_hit_outside_a_battle_floats_no_number_over_the_home_screen()
+    {
+        GameLogic.SetInGame(false);
+        GameLogic.SendHit_Skill(Foe, -60);
+        Assert.Equal(FoeHP - 60, HP(Foe));
+        Assert.Empty(Numbers);
+        GameLogic.SetInGame(true);
+    }
+
+    [Fact]
     public void A_number_returns_to_the_pool_and_comes_back_in_its_usual_size()
     {
         GameLogic.CreateHPChanger(null, Foe, new() { real_hit = -120, type = HitType.Crit });
