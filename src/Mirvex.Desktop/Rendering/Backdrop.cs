@@ -4,8 +4,9 @@ namespace Mirvex.Desktop;
 
 /// <summary>
 /// A picture of the quads that open the world, kept while they stay the same from frame to frame: the floor, the trees
-/// around the room and its walls are then copied in one go instead of being drawn again. Under software GL, which pays
-/// for every pixel that it samples and blends, that is a large part of a room's frame.
+/// around the room and its walls are then copied in one go instead of being drawn again. Where no world is shown, as on
+/// the home screen, the interface's own opening (its sky and backgrounds) is kept the same way. Under software GL, which
+/// pays for every pixel that it samples and blends, that is a large part of a frame.
 /// </summary>
 /// <remarks>
 /// Quads count as the same when their corners, texture and state are, and their texture comes from a file, so that its
@@ -28,13 +29,14 @@ sealed unsafe class Backdrop
     int pictured;
 
     /// <summary>
-    /// Makes the viewport, just cleared to the pass's colour, show its opening quads where that can be copied, and
-    /// tells how many of them it shows; the caller draws the rest.
+    /// Readies the picture of the pass's opening quads where they can be copied, and tells how many of them it shows;
+    /// 0 leaves the whole pass to be drawn. The picture is drawn over the ground colour, which the viewport shows before
+    /// the pass.
     /// </summary>
-    public int Paint(DrawList list, in DrawPass pass, in Viewport viewport, QuadPainter quads)
+    public int Prepare(DrawList list, in DrawPass pass, in Viewport viewport, Color ground, QuadPainter quads)
     {
         var opening = Opening(list, pass);
-        var now = new Setting(viewport, pass.View.Projection, pass.Clear);
+        var now = new Setting(viewport, pass.View.Projection, ground);
         var shared = now == setting ? Shared(list, opening) : 0;
         Remember(list, opening, now);
         var isSteady = shared == lastShared;
@@ -44,12 +46,15 @@ sealed unsafe class Backdrop
             pictured = 0;
         // One frame alike may be chance; only a second one pays for a new picture.
         if (shared > pictured && isSteady)
-            Draw(list, opening, shared, pass, viewport, quads);
-        if (pictured == 0)
-            return 0;
+            Draw(list, opening, shared, pass, viewport, ground, quads);
+        return pictured;
+    }
+
+    /// <summary>Covers the whole viewport with the picture that <see cref="Prepare"/> readied.</summary>
+    public void CopyTo(in Viewport viewport)
+    {
         viewport.Clip(null);
         picture!.CopyTo(viewport, flips: FlipsFor(viewport));
-        return pictured;
     }
 
     void Draw(
@@ -58,6 +63,7 @@ sealed unsafe class Backdrop
         int count,
         in DrawPass pass,
         in Viewport viewport,
+        Color ground,
         QuadPainter quads
     )
     {
@@ -65,7 +71,7 @@ sealed unsafe class Backdrop
         picture = Surface.Reuse(picture, viewport.Width, viewport.Height, smooth: false, topFirst);
         var target = picture.Viewport;
         target.Bind();
-        FramePainter.Clear(pass.Clear ?? Color.Black);
+        FramePainter.Clear(ground);
         quads.BeginPass(pass.View.Projection, target);
         var left = count;
         foreach (var command in opening)
@@ -74,7 +80,8 @@ sealed unsafe class Backdrop
                 break;
             var drawn = Math.Min(left, command.Count / 4);
             target.Clip(command.Clip);
-            quads.Draw(command with { Count = drawn * 4 });
+            // Nothing has been given depth yet where a pass opens.
+            quads.Draw(command with { Count = drawn * 4, TestsDepth = false });
             left -= drawn;
         }
         target.Clip(null);
@@ -142,5 +149,5 @@ sealed unsafe class Backdrop
         }
     }
 
-    readonly record struct Setting(Viewport Viewport, Matrix4x4 Projection, Color? Clear);
+    readonly record struct Setting(Viewport Viewport, Matrix4x4 Projection, Color Ground);
 }
