@@ -45,8 +45,8 @@ sealed unsafe class FramePainter : IDisposable
     bool feathersOutlines,
         drawsCoarse;
 
-    /// <param name="fillsFramebuffer">Whether the viewport is all of its framebuffer, with no bars beside it.</param>
-    public void Paint(DrawList list, Viewport screen, bool fillsFramebuffer)
+    /// <param name="framebuffer">The size of the screen's framebuffer, whose bars beside the viewport stay black.</param>
+    public void Paint(DrawList list, Viewport screen, Int2 framebuffer)
     {
         cache.BeginFrame();
         quads.BeginFrame(list);
@@ -80,9 +80,11 @@ sealed unsafe class FramePainter : IDisposable
                 quads
             );
             screen.Bind();
-            // A copied picture covers the whole viewport, and with no bars to blacken the clear would be painted over.
-            if (copied == 0 || !fillsFramebuffer)
+            // A copied picture covers the whole viewport, which would be cleared only to be painted over.
+            if (copied == 0)
                 Clear(Color.Black);
+            else
+                ClearBars(screen, framebuffer);
             PaintWorld(list, screen, showsWorld ? new(opening, backdrop, copied) : default);
             if (!showsWorld)
             {
@@ -96,6 +98,28 @@ sealed unsafe class FramePainter : IDisposable
         Gl.Flush();
         PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
+    }
+
+    /// <summary>Blackens what the framebuffer shows beside the viewport: a row or a column of pixels where they differ by rounding.</summary>
+    static void ClearBars(in Viewport viewport, Int2 framebuffer)
+    {
+        var (right, top) = (viewport.X + viewport.Width, viewport.Y + viewport.Height);
+        ReadOnlySpan<(int X, int Y, int Width, int Height)> bars =
+        [
+            (0, 0, viewport.X, framebuffer.Y),
+            (right, 0, framebuffer.X - right, framebuffer.Y),
+            (viewport.X, 0, viewport.Width, viewport.Y),
+            (viewport.X, top, viewport.Width, framebuffer.Y - top),
+        ];
+        foreach (var bar in bars)
+        {
+            if (bar.Width <= 0 || bar.Height <= 0)
+                continue;
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(bar.X, bar.Y, bar.Width, bar.Height);
+            Clear(Color.Black);
+        }
+        Rlgl.DisableScissorTest();
     }
 
     static int FirstWorldPass(DrawList list)

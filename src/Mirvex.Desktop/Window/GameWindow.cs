@@ -97,7 +97,7 @@ sealed unsafe class GameWindow : IDisposable
         painter.Paint(
             composer.Compose(),
             new(0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height, TopFirst: false),
-            fillsFramebuffer: picture.Size == window
+            new((int)window.X, (int)window.Y)
         );
         Raylib.SwapScreenBuffer();
     }
