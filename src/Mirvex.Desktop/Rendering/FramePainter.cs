@@ -81,7 +81,7 @@ sealed unsafe class FramePainter : IDisposable
             );
             screen.Bind();
             // A copied picture covers the whole viewport, which would be cleared only to be painted over.
-            if (copied == 0)
+            if (copied.Count == 0)
                 Clear(Color.Black);
             else
                 ClearBars(screen, framebuffer);
@@ -145,8 +145,8 @@ sealed unsafe class FramePainter : IDisposable
         return ground;
     }
 
-    /// <summary>A pass whose opening quads a backdrop shows already, and how many of them.</summary>
-    readonly record struct Copied(int Pass, Backdrop? Backdrop, int Quads);
+    /// <summary>A pass whose opening quads a backdrop shows already, and which of them.</summary>
+    readonly record struct Copied(int Pass, Backdrop? Backdrop, Backdrop.Kept Quads);
 
     static (bool FeathersOutlines, bool DrawsCoarse) Crowding(DrawList list)
     {
@@ -184,7 +184,7 @@ sealed unsafe class FramePainter : IDisposable
         // A multisampled viewport cannot take a copied picture.
         var first = FirstWorldPass(list);
         var copied = SmoothsWorld
-            ? 0
+            ? default
             : worldBackdrop.Prepare(
                 list,
                 list.Passes[first],
@@ -213,7 +213,7 @@ sealed unsafe class FramePainter : IDisposable
     void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport, Copied copied = default)
     {
         // The picture was drawn over the clear.
-        if (pass.Clear is { } color && copied.Quads == 0)
+        if (pass.Clear is { } color && copied.Quads.Count == 0)
         {
             // A clear ignores the viewport, and the bars beside it stay black.
             viewport.Clip(new Rect(0, 0, App.ScreenWidth, App.ScreenHeight));
@@ -227,28 +227,37 @@ sealed unsafe class FramePainter : IDisposable
             feather: Display.Smoothing && !multisamples && pass.Target == null && feathersOutlines,
             coarse: pass.Target == null && drawsCoarse
         );
-        var copiedQuads = copied.Quads;
-        if (copiedQuads > 0)
+        var shown = copied.Quads;
+        if (shown.Count > 0)
             copied.Backdrop!.CopyTo(viewport);
+        // Counts the quads of the opening, which come before any mesh.
+        var quad = 0;
         var hasDepth = false;
         foreach (var next in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
             var command = next;
-            if (copiedQuads > 0)
+            if (quad < shown.End)
             {
-                // The backdrop's quads open the pass, before any mesh.
-                var quadCount = command.Count / 4;
-                if (copiedQuads >= quadCount)
+                // Only what the picture leaves out: those that moved, and those after it.
+                var count = command.Count / 4;
+                viewport.Clip(command.Clip);
+                DrawQuads(command, Math.Max(quad, shown.Lead) - quad, Math.Min(quad + count, shown.Gap));
+                DrawQuads(command, Math.Max(quad, shown.End) - quad, quad + count);
+                quad += count;
+                continue;
+
+                void DrawQuads(in DrawCommand command, int from, int end)
                 {
-                    copiedQuads -= quadCount;
-                    continue;
+                    if (quad + from < end)
+                        quads.Draw(
+                            command with
+                            {
+                                First = command.First + from * 4,
+                                Count = (end - quad - from) * 4,
+                                TestsDepth = false,
+                            }
+                        );
                 }
-                command = command with
-                {
-                    First = command.First + copiedQuads * 4,
-                    Count = command.Count - copiedQuads * 4,
-                };
-                copiedQuads = 0;
             }
             if (command.Model != null && !hasDepth)
             {
