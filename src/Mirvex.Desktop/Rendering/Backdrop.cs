@@ -4,8 +4,9 @@ namespace Mirvex.Desktop;
 
 /// <summary>
 /// A picture of the quads that open the world, kept while they stay the same from frame to frame: the floor, the trees
-/// around the room and its walls are then copied in one go instead of being drawn again. Under software GL, which pays
-/// for every pixel that it samples and blends, that is a large part of a room's frame.
+/// around the room and its walls are then copied in one go instead of being drawn again. Where no world is shown, as on
+/// the home screen, the interface's own opening (its sky and backgrounds) is kept the same way. Under software GL, which
+/// pays for every pixel that it samples and blends, that is a large part of a frame.
 /// </summary>
 /// <remarks>
 /// Quads count as the same when their corners, texture and state are, and their texture comes from a file, so that its
@@ -19,45 +20,68 @@ sealed unsafe class Backdrop
     readonly List<Vertex> corners = [];
     Setting setting;
 
-    /// <summary>How many opening quads the last frame had in common with the one before.</summary>
-    int lastShared;
+    /// <summary>What the last frame would have kept.</summary>
+    Kept lastPlan;
 
     Surface? picture;
 
-    /// <summary>How many opening quads the picture shows; 0 while there is none.</summary>
-    int pictured;
+    /// <summary>The opening quads that the picture shows; none while there is no picture.</summary>
+    Kept kept;
+
+    /// <summary>Each moving quad's rectangle in pixels, while a frame is planned.</summary>
+    readonly List<Vector4> moving = [];
 
     /// <summary>
-    /// Makes the viewport, just cleared to the pass's colour, show its opening quads where that can be copied, and
-    /// tells how many of them it shows; the caller draws the rest.
+    /// Which of a pass's opening quads, counted from its first, a picture shows: the first <see cref="Lead"/>, and those
+    /// from <see cref="Gap"/> to <see cref="End"/>, which none of the quads between them touches. Those that move
+    /// between, such as a glow on the floor below the walls, are drawn over the picture.
     /// </summary>
-    public int Paint(DrawList list, in DrawPass pass, in Viewport viewport, QuadPainter quads)
+    public readonly record struct Kept(int Lead, int Gap, int End)
+    {
+        public int Count => Lead + End - Gap;
+
+        public bool Shows(int quad) => quad < Lead || (quad >= Gap && quad < End);
+    }
+
+    /// <summary>
+    /// Readies the picture of the pass's opening quads where they can be copied, and tells which of them it shows; none
+    /// leaves the whole pass to be drawn. The picture is drawn over the ground colour, which the viewport shows before
+    /// the pass.
+    /// </summary>
+    public Kept Prepare(DrawList list, in DrawPass pass, in Viewport viewport, Color ground, QuadPainter quads)
     {
         var opening = Opening(list, pass);
-        var now = new Setting(viewport, pass.View.Projection, pass.Clear);
-        var shared = now == setting ? Shared(list, opening) : 0;
+        var now = new Setting(viewport, pass.View.Projection, ground);
+        var plan = now == setting ? Plan(list, opening, pass, viewport) : default;
         Remember(list, opening, now);
-        var isSteady = shared == lastShared;
-        lastShared = shared;
+        var isSteady = plan == lastPlan;
+        lastPlan = plan;
 
-        if (shared < pictured)
-            pictured = 0;
+        // The picture stays right while the quads it shows stay put, and those drawn over it stay clear of the run.
+        var stillRight =
+            plan.Lead >= kept.End || (plan.Lead >= kept.Lead && plan.Gap == kept.Gap && plan.End >= kept.End);
+        if (!stillRight)
+            kept = default;
         // One frame alike may be chance; only a second one pays for a new picture.
-        if (shared > pictured && isSteady)
-            Draw(list, opening, shared, pass, viewport, quads);
-        if (pictured == 0)
-            return 0;
+        if (plan.Count > kept.Count && isSteady)
+            Draw(list, opening, plan, pass, viewport, ground, quads);
+        return kept;
+    }
+
+    /// <summary>Covers the whole viewport with the picture that <see cref="Prepare"/> readied.</summary>
+    public void CopyTo(in Viewport viewport)
+    {
         viewport.Clip(null);
         picture!.CopyTo(viewport, flips: FlipsFor(viewport));
-        return pictured;
     }
 
     void Draw(
         DrawList list,
         ReadOnlySpan<DrawCommand> opening,
-        int count,
+        Kept plan,
         in DrawPass pass,
         in Viewport viewport,
+        Color ground,
         QuadPainter quads
     )
     {
@@ -65,22 +89,37 @@ sealed unsafe class Backdrop
         picture = Surface.Reuse(picture, viewport.Width, viewport.Height, smooth: false, topFirst);
         var target = picture.Viewport;
         target.Bind();
-        FramePainter.Clear(pass.Clear ?? Color.Black);
+        FramePainter.Clear(ground);
         quads.BeginPass(pass.View.Projection, target);
-        var left = count;
+        var first = 0;
         foreach (var command in opening)
         {
-            if (left == 0)
-                break;
-            var drawn = Math.Min(left, command.Count / 4);
+            var count = command.Count / 4;
             target.Clip(command.Clip);
-            quads.Draw(command with { Count = drawn * 4 });
-            left -= drawn;
+            // Nothing has been given depth yet where a pass opens.
+            var flat = command with
+            {
+                TestsDepth = false,
+            };
+            DrawShown(quads, flat, 0, Math.Min(count, plan.Lead - first));
+            DrawShown(
+                quads,
+                flat,
+                Math.Max(first, plan.Gap) - first,
+                Math.Min(first + count, plan.End) - Math.Max(first, plan.Gap)
+            );
+            first += count;
         }
         target.Clip(null);
         viewport.Bind();
         quads.BeginPass(pass.View.Projection, viewport);
-        pictured = count;
+        kept = plan;
+    }
+
+    static void DrawShown(QuadPainter quads, in DrawCommand command, int from, int count)
+    {
+        if (count > 0)
+            quads.Draw(command with { First = command.First + from * 4, Count = count * 4 });
     }
 
     /// <summary>
@@ -101,6 +140,90 @@ sealed unsafe class Backdrop
         )
             count++;
         return commands[..count];
+    }
+
+    /// <summary>
+    /// Which opening quads can be kept: those alike from the start, and where the same commands follow, a run of quads
+    /// alike after the first that moved, as long as no moving quad before it touches it.
+    /// </summary>
+    Kept Plan(DrawList list, ReadOnlySpan<DrawCommand> opening, in DrawPass pass, in Viewport viewport)
+    {
+        var lead = Shared(list, opening);
+        var before = CollectionsMarshal.AsSpan(commands);
+        if (opening.Length != before.Length)
+            return new(lead, lead, lead);
+        for (var i = 0; i < opening.Length; i++)
+        {
+            var (now, then) = (opening[i], before[i]);
+            if (
+                now.Texture != then.Texture
+                || now.Grey != then.Grey
+                || now.Clip != then.Clip
+                || now.TestsDepth != then.TestsDepth
+                || now.Count != then.Count
+            )
+                return new(lead, lead, lead);
+        }
+
+        moving.Clear();
+        var (first, gap, end) = (0, -1, -1);
+        for (var i = 0; i < opening.Length; i++)
+        {
+            var (now, then) = (opening[i], before[i]);
+            for (var quad = 0; quad < now.Count / 4; quad++)
+            {
+                var index = first + quad;
+                if (index < lead)
+                    continue;
+                var corners = list.Vertices.Slice(now.First + quad * 4, 4);
+                var alike = MemoryMarshal
+                    .AsBytes(corners)
+                    .SequenceEqual(
+                        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(this.corners).Slice(then.First + quad * 4, 4))
+                    );
+                var box = Box(corners, pass.View.Projection, viewport);
+                if (gap < 0 && !alike)
+                {
+                    if (moving.Count == MostMoving)
+                        return new(lead, lead, lead);
+                    moving.Add(box);
+                    continue;
+                }
+                if (gap < 0)
+                    gap = index;
+                if (!alike || Touches(box))
+                    return new(lead, gap, index);
+                end = index + 1;
+            }
+            first += now.Count / 4;
+        }
+        return gap < 0 ? new(lead, lead, lead) : new(lead, gap, end);
+    }
+
+    /// <summary>Beyond these, a frame is drawn as it comes.</summary>
+    const int MostMoving = 32;
+
+    bool Touches(Vector4 box)
+    {
+        foreach (var other in moving)
+        {
+            if (box.X < other.Z && other.X < box.Z && box.Y < other.W && other.Y < box.W)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The quad's bounds in the viewport's pixels, a pixel wider all round: left, bottom, right, top.</summary>
+    static Vector4 Box(ReadOnlySpan<Vertex> corners, in Matrix4x4 toClip, in Viewport viewport)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var clip = Vector4.Transform(new Vector4(corner.Position, 1), toClip);
+            var pixel = new Vector2(clip.X, clip.Y) / clip.W * new Vector2(viewport.Width, viewport.Height) / 2;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new(min.X - 1, min.Y - 1, max.X + 1, max.Y + 1);
     }
 
     /// <summary>How many of the opening quads are as they were in the last frame.</summary>
@@ -142,5 +265,5 @@ sealed unsafe class Backdrop
         }
     }
 
-    readonly record struct Setting(Viewport Viewport, Matrix4x4 Projection, Color? Clear);
+    readonly record struct Setting(Viewport Viewport, Matrix4x4 Projection, Color Ground);
 }

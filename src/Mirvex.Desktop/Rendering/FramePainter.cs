@@ -17,7 +17,8 @@ sealed unsafe class FramePainter : IDisposable
     readonly GpuCache cache;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
-    readonly Backdrop backdrop = new();
+    readonly Backdrop worldBackdrop = new();
+    readonly Backdrop interfaceBackdrop = new();
 
     readonly bool multisamples;
 
@@ -44,7 +45,8 @@ sealed unsafe class FramePainter : IDisposable
     bool feathersOutlines,
         drawsCoarse;
 
-    public void Paint(DrawList list, Viewport screen)
+    /// <param name="framebuffer">The size of the screen's framebuffer, whose bars beside the viewport stay black.</param>
+    public void Paint(DrawList list, Viewport screen, Int2 framebuffer)
     {
         cache.BeginFrame();
         quads.BeginFrame(list);
@@ -58,17 +60,93 @@ sealed unsafe class FramePainter : IDisposable
                 showsWorld |= pass.CommandCount > 0;
         }
 
-        screen.Bind();
-        Clear(Color.Black);
         if (showsWorld && (SmoothsWorld || Display.RenderScale < 1))
+        {
+            screen.Bind();
+            Clear(Color.Black);
             PaintWorldIndirectly(list, screen);
+        }
         else
-            PaintWorld(list, screen, keepsBackdrop: true);
+        {
+            // The pass that opens on the cleared screen: the world's first, or else the interface.
+            var (opening, backdrop, ground) = showsWorld
+                ? (FirstWorldPass(list), worldBackdrop, Color.Black)
+                : (list.Passes.Length - 1, interfaceBackdrop, GroundBelowInterface(list));
+            var copied = backdrop.Prepare(
+                list,
+                list.Passes[opening],
+                screen,
+                list.Passes[opening].Clear ?? ground,
+                quads
+            );
+            screen.Bind();
+            // A copied picture covers the whole viewport, which would be cleared only to be painted over.
+            if (copied.Count == 0)
+                Clear(Color.Black);
+            else
+                ClearBars(screen, framebuffer);
+            PaintWorld(list, screen, showsWorld ? new(opening, backdrop, copied) : default);
+            if (!showsWorld)
+            {
+                Gl.Flush();
+                PaintPass(list, list.Passes[opening], screen, new(opening, backdrop, copied));
+                cache.EndFrame();
+                return;
+            }
+        }
         // As before the meshes in a pass: the world can be filled while the interface is prepared.
         Gl.Flush();
         PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
     }
+
+    /// <summary>Blackens what the framebuffer shows beside the viewport: a row or a column of pixels where they differ by rounding.</summary>
+    static void ClearBars(in Viewport viewport, Int2 framebuffer)
+    {
+        var (right, top) = (viewport.X + viewport.Width, viewport.Y + viewport.Height);
+        ReadOnlySpan<(int X, int Y, int Width, int Height)> bars =
+        [
+            (0, 0, viewport.X, framebuffer.Y),
+            (right, 0, framebuffer.X - right, framebuffer.Y),
+            (viewport.X, 0, viewport.Width, viewport.Y),
+            (viewport.X, top, viewport.Width, framebuffer.Y - top),
+        ];
+        foreach (var bar in bars)
+        {
+            if (bar.Width <= 0 || bar.Height <= 0)
+                continue;
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(bar.X, bar.Y, bar.Width, bar.Height);
+            Clear(Color.Black);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    static int FirstWorldPass(DrawList list)
+    {
+        var passes = list.Passes;
+        for (var i = 0; i < passes.Length; i++)
+        {
+            if (passes[i] is { Target: null, IsInterface: false })
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>What the screen shows where no world is drawn: the clear of the last camera on it, else black.</summary>
+    static Color GroundBelowInterface(DrawList list)
+    {
+        var ground = Color.Black;
+        foreach (var pass in list.Passes)
+        {
+            if (pass is { Target: null, IsInterface: false, Clear: { } color })
+                ground = color;
+        }
+        return ground;
+    }
+
+    /// <summary>A pass whose opening quads a backdrop shows already, and which of them.</summary>
+    readonly record struct Copied(int Pass, Backdrop? Backdrop, Backdrop.Kept Quads);
 
     static (bool FeathersOutlines, bool DrawsCoarse) Crowding(DrawList list)
     {
@@ -103,32 +181,39 @@ sealed unsafe class FramePainter : IDisposable
     {
         var scale = Display.RenderScale;
         world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), SmoothsWorld);
+        // A multisampled viewport cannot take a copied picture.
+        var first = FirstWorldPass(list);
+        var copied = SmoothsWorld
+            ? default
+            : worldBackdrop.Prepare(
+                list,
+                list.Passes[first],
+                world.Viewport,
+                list.Passes[first].Clear ?? Color.Black,
+                quads
+            );
         world.Viewport.Bind();
         Clear(Color.Black);
-        PaintWorld(list, world.Viewport, keepsBackdrop: !SmoothsWorld);
+        PaintWorld(list, world.Viewport, new(first, worldBackdrop, copied));
         world.Resolve();
         screen.Bind();
         quads.Cover(screen, world);
     }
 
-    /// <param name="keepsBackdrop">Whether the viewport can take a copied picture, which a multisampled one cannot.</param>
-    void PaintWorld(DrawList list, in Viewport viewport, bool keepsBackdrop)
+    void PaintWorld(DrawList list, in Viewport viewport, Copied copied)
     {
-        var isFirst = true;
-        foreach (var pass in list.Passes)
+        for (var i = 0; i < list.Passes.Length; i++)
         {
-            if (pass is { Target: null, IsInterface: false })
-            {
-                PaintPass(list, pass, viewport, keepsBackdrop && isFirst);
-                isFirst = false;
-            }
+            if (list.Passes[i] is { Target: null, IsInterface: false })
+                PaintPass(list, list.Passes[i], viewport, i == copied.Pass ? copied : default);
         }
     }
 
-    /// <param name="opensOnClear">Whether the viewport shows nothing but the clear before the pass, so that its opening can be copied.</param>
-    void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport, bool opensOnClear = false)
+    /// <param name="copied">Where the pass opens on a picture of its first quads, which then covers the whole viewport.</param>
+    void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport, Copied copied = default)
     {
-        if (pass.Clear is { } color)
+        // The picture was drawn over the clear.
+        if (pass.Clear is { } color && copied.Quads.Count == 0)
         {
             // A clear ignores the viewport, and the bars beside it stay black.
             viewport.Clip(new Rect(0, 0, App.ScreenWidth, App.ScreenHeight));
@@ -142,22 +227,37 @@ sealed unsafe class FramePainter : IDisposable
             feather: Display.Smoothing && !multisamples && pass.Target == null && feathersOutlines,
             coarse: pass.Target == null && drawsCoarse
         );
+        var shown = copied.Quads;
+        if (shown.Count > 0)
+            copied.Backdrop!.CopyTo(viewport);
+        // Counts the quads of the opening, which come before any mesh.
+        var quad = 0;
         var hasDepth = false;
-        var copied = opensOnClear ? backdrop.Paint(list, pass, viewport, quads) : 0;
         foreach (var next in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
             var command = next;
-            if (copied > 0)
+            if (quad < shown.End)
             {
-                // The backdrop's quads open the pass, before any mesh.
-                var quadCount = command.Count / 4;
-                if (copied >= quadCount)
+                // Only what the picture leaves out: those that moved, and those after it.
+                var count = command.Count / 4;
+                viewport.Clip(command.Clip);
+                DrawQuads(command, Math.Max(quad, shown.Lead) - quad, Math.Min(quad + count, shown.Gap));
+                DrawQuads(command, Math.Max(quad, shown.End) - quad, quad + count);
+                quad += count;
+                continue;
+
+                void DrawQuads(in DrawCommand command, int from, int end)
                 {
-                    copied -= quadCount;
-                    continue;
+                    if (quad + from < end)
+                        quads.Draw(
+                            command with
+                            {
+                                First = command.First + from * 4,
+                                Count = (end - quad - from) * 4,
+                                TestsDepth = false,
+                            }
+                        );
                 }
-                command = command with { First = command.First + copied * 4, Count = command.Count - copied * 4 };
-                copied = 0;
             }
             if (command.Model != null && !hasDepth)
             {

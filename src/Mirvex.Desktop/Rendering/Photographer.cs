@@ -21,7 +21,7 @@ sealed class Photographer : IDisposable
     public SKBitmap Take(Int2 size)
     {
         film = Surface.Reuse(film, size.X, size.Y, smooth: false);
-        painter.Paint(composer.Compose(), film.Viewport);
+        painter.Paint(composer.Compose(), film.Viewport, size);
         var picture = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         film.ReadInto(picture.GetPixels());
         return picture;

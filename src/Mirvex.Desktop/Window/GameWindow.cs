@@ -92,10 +92,12 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        var picture = Fit(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        var window = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var picture = Fit(window);
         painter.Paint(
             composer.Compose(),
-            new(0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height, TopFirst: false)
+            new(0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height, TopFirst: false),
+            new((int)window.X, (int)window.Y)
         );
         Raylib.SwapScreenBuffer();
     }

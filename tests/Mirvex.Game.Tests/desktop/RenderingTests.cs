@@ -124,6 +124,97 @@ public class RenderingTests
     }
 
     [X11Fact]
+    public void Where_no_world_is_shown_the_interface_background_is_copied_pixel_for_pixel_until_it_moves()
+    {
+        using var game = GameHost.Start();
+        foreach (var root in Scene.Roots.ToArray())
+            root.Active = false;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+        (Display.RenderScale, Display.Smoothing) = (1, false);
+
+        var file = Path.Combine(game.DataFolder, "sky.png");
+        using (var pixels = new SKBitmap(64, 64))
+        {
+            pixels.Erase(SKColors.White.WithAlpha(128));
+            using var stream = File.Create(file);
+            pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
+        }
+        // A half-clear sky over the black, and a panel from a picture that is not a file over it.
+        var sky = new Panel(new(Texture.FromFile(file)), new(0, 0, 300, 1280));
+        new Node().Add(sky);
+        new Node().Add(new Panel(new(Texture.Generate(64, 64, _ => Green)), new(200, 600, 300, 100)) { Order = 1 });
+
+        var first = Photo();
+        var grey = At(first, 50);
+        Assert.InRange(grey.Red, 30, 200);
+        Assert.Equal(SKColors.Lime, At(first, 125));
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal(first, Photo());
+        sky.Area = new(420, 0, 300, 1280);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var photo = Photo();
+            Assert.Equal((SKColors.Black, SKColors.Lime, grey), (At(photo, 50), At(photo, 125), At(photo, 300)));
+        }
+
+        byte[] Photo()
+        {
+            using var photo = photographer.Take(new(360, 640));
+            return photo.Bytes;
+        }
+
+        // Halfway up.
+        static SKColor At(byte[] photo, int x) =>
+            new(photo[(320 * 360 + x) * 4], photo[(320 * 360 + x) * 4 + 1], photo[(320 * 360 + x) * 4 + 2]);
+    }
+
+    [X11Fact]
+    public void A_still_wall_above_a_moving_glow_is_copied_while_apart_and_drawn_over_it_where_they_meet()
+    {
+        using var game = GameHost.Start();
+        foreach (var root in Scene.Roots.ToArray())
+            root.Active = false;
+        using var display = new VirtualDisplay();
+        using var photographer = new Photographer();
+        (Display.RenderScale, Display.Smoothing) = (1, false);
+
+        Texture Plain(string name, SKColor color)
+        {
+            var file = Path.Combine(game.DataFolder, name + ".png");
+            using (var pixels = new SKBitmap(64, 64))
+            {
+                pixels.Erase(color);
+                using var stream = File.Create(file);
+                pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
+            }
+            return Texture.FromFile(file);
+        }
+        new Node().Add(new Panel(new(Plain("floor", SKColors.White)), new(0, 0, 720, 1280)));
+        // A still stripe of the glow's own picture goes first, in the same draw as the glow.
+        var red = Plain("glow", SKColors.Red);
+        new Node().Add(new Panel(new(red), new(0, 200, 720, 50)) { Order = 1 });
+        var glow = new Panel(new(red), new(0, 600, 100, 100)) { Order = 2 };
+        new Node().Add(glow);
+        new Node().Add(new Panel(new(Plain("wall", SKColors.Blue)), new(400, 500, 320, 300)) { Order = 3 });
+
+        // The glow moves a little each frame, first apart from the wall and then under it.
+        foreach (
+            var left in (int[])[0, 20, 40, 60, 80, 100, 120, 400, 410, 420, 430, 440, 450, 460, 20, 30, 40, 50, 60]
+        )
+        {
+            glow.Area = new(left, 600, 100, 100);
+            using var photo = photographer.Take(new(360, 640));
+            var atGlow = photo.GetPixel((left + 50) / 2, 320);
+            var expected = left + 50 >= 400 ? SKColors.Blue : SKColors.Red;
+            Assert.Equal(
+                (left, expected, SKColors.Blue, SKColors.White, SKColors.Red),
+                (left, atGlow, photo.GetPixel(280, 320), photo.GetPixel(180, 100), photo.GetPixel(180, 527))
+            );
+        }
+    }
+
+    [X11Fact]
     public void A_picture_decoded_ahead_looks_as_one_decoded_when_drawn_and_comes_back_after_it_was_left()
     {
         using var game = GameHost.Start();
@@ -239,6 +330,14 @@ public class RenderingTests
             ],
             [0, 1, 2]
         );
+
+    sealed class Panel(Sprite sprite, Rect area) : Overlay
+    {
+        public Rect Area { get; set; } = area;
+
+        public override void Draw(DrawList list) =>
+            list.Quad(new(sprite.Texture), Matrix4x4.Identity, Area, sprite.Uv, Color.White);
+    }
 
     sealed class ClippedInset(Sprite sprite) : Overlay
     {

@@ -39,10 +39,14 @@ public sealed class RoomFraming(Camera camera)
     readonly Vector3 rest = camera.Node.LocalPosition;
     float? offset;
 
+    /// <summary>Where the picture was centred and the camera's depth in the world, while the picture holds still.</summary>
+    (float Centre, float Depth)? held;
+
     public void Reset()
     {
         camera.Node.LocalPosition = rest;
         offset = null;
+        held = null;
     }
 
     /// <param name="snap">Places the picture at once, as when a room begins, instead of gliding there.</param>
@@ -55,6 +59,25 @@ public sealed class RoomFraming(Camera camera)
             : MathF.Abs(wanted - now) <= Glide * Clock.Step ? wanted
             : now + MathF.Sign(wanted - now) * Glide * Clock.Step;
         camera.Node.LocalPosition = rest + Vector3.UnitZ * offset.Value;
+        if (offset != wanted)
+        {
+            held = null;
+            return;
+        }
+        // The picture holds still while the rig moves under it, as when the hero walks at a room's end. The sum of the
+        // two places would then wobble in its last bit from frame to frame, and the whole floor be drawn anew each time.
+        if (held is { } last && last.Centre == centre)
+        {
+            for (var nudges = 0; nudges < 8 && camera.Node.Position.Z is var depth && depth != last.Depth; nudges++)
+            {
+                var local = camera.Node.LocalPosition;
+                camera.Node.LocalPosition = local with
+                {
+                    Z = depth < last.Depth ? MathF.BitIncrement(local.Z) : MathF.BitDecrement(local.Z),
+                };
+            }
+        }
+        held = (centre, camera.Node.Position.Z);
     }
 
     /// <summary>Where along the room the picture is centred, as a depth on the floor.</summary>
