@@ -25,7 +25,7 @@ public class AI5070 : AIBase
     ActionBase Lunge() => Steps(new AIMove1032(m_Entity, 1, 700), Wait(250));
 }
 
-/// <summary>The salt matriarch: charges two or three times (an elite once or twice), heaves up and sprays rings of salt, or lobs brine; never the same twice running.</summary>
+/// <summary>The salt matriarch: charges two or three times (an elite once or twice, and rests longer between its moves), heaves up and sprays rings of salt, or lobs brine; never the same twice running.</summary>
 public class AI5071 : AIBase
 {
     const int Rings = 5203;
@@ -35,7 +35,7 @@ public class AI5071 : AIBase
 
     protected override void OnInit() =>
         PlanOnePass(
-            Wait(300, 600),
+            IsElite ? Wait(1000, 1300) : Wait(300, 600),
             draws.GetRandom() switch
             {
                 0 => Steps(
