@@ -155,13 +155,7 @@ sealed unsafe class Backdrop
         for (var i = 0; i < opening.Length; i++)
         {
             var (now, then) = (opening[i], before[i]);
-            if (
-                now.Texture != then.Texture
-                || now.Grey != then.Grey
-                || now.Clip != then.Clip
-                || now.TestsDepth != then.TestsDepth
-                || now.Count != then.Count
-            )
+            if (!DrawsAlike(now, then) || now.Count != then.Count)
                 return new(lead, lead, lead);
         }
 
@@ -226,6 +220,13 @@ sealed unsafe class Backdrop
         return new(min.X - 1, min.Y - 1, max.X + 1, max.Y + 1);
     }
 
+    /// <summary>Whether two commands draw with the same picture and state, whatever their corners.</summary>
+    static bool DrawsAlike(in DrawCommand now, in DrawCommand then) =>
+        now.Texture == then.Texture
+        && now.Grey == then.Grey
+        && now.Clip == then.Clip
+        && now.TestsDepth == then.TestsDepth;
+
     /// <summary>How many of the opening quads are as they were in the last frame.</summary>
     int Shared(DrawList list, ReadOnlySpan<DrawCommand> opening)
     {
@@ -234,12 +235,7 @@ sealed unsafe class Backdrop
         for (var i = 0; i < opening.Length && i < before.Length; i++)
         {
             var (now, then) = (opening[i], before[i]);
-            if (
-                now.Texture != then.Texture
-                || now.Grey != then.Grey
-                || now.Clip != then.Clip
-                || now.TestsDepth != then.TestsDepth
-            )
+            if (!DrawsAlike(now, then))
                 break;
             var alike = MemoryMarshal
                 .AsBytes(list.Vertices.Slice(now.First, now.Count))

@@ -13,11 +13,7 @@ public class RenderingTests
     [X11Fact]
     public void Depth_targets_clipping_and_changed_textures_come_out_right_at_every_quality()
     {
-        using var game = GameHost.Start();
-        foreach (var root in Scene.Roots.ToArray())
-            root.Active = false;
-        using var display = new VirtualDisplay();
-        using var photographer = new Photographer();
+        using var stage = new Stage();
 
         // One world unit is one screen unit. The wall's upper left half is a glowing triangle, with a sprite on either side.
         var camera = new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
@@ -63,7 +59,7 @@ public class RenderingTests
 
         void Expect(params (int X, int Y, SKColor Color)[] points)
         {
-            using var photo = photographer.Take(new(360, 640));
+            using var photo = stage.Photographer.Take(new(360, 640));
             Assert.Equal(points, points.Select(p => p with { Color = photo.GetPixel(p.X / 2, 640 - p.Y / 2) }));
         }
     }
@@ -71,25 +67,12 @@ public class RenderingTests
     [X11Fact]
     public void A_floor_that_stays_put_is_copied_pixel_for_pixel_and_drawn_anew_once_it_moves_or_changes()
     {
-        using var game = GameHost.Start();
-        foreach (var root in Scene.Roots.ToArray())
-            root.Active = false;
-        using var display = new VirtualDisplay();
-        using var photographer = new Photographer();
-        (Display.RenderScale, Display.Smoothing) = (1, false);
+        using var stage = new Stage();
 
-        // Only pictures from files are kept: their pixels never change.
-        var file = Path.Combine(game.DataFolder, "floor.png");
-        using (var pixels = new SKBitmap(64, 64))
-        {
-            pixels.Erase(SKColors.White);
-            using var stream = File.Create(file);
-            pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
-        }
         new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
         var floor = new SpriteRenderer
         {
-            Sprite = new(Texture.FromFile(file)),
+            Sprite = new(stage.FromFile("floor", SKColors.White)),
             Facing = SpriteFacing.Camera,
             Density = 0.2f,
             SortingLayer = SortingLayer.MapBG,
@@ -99,104 +82,58 @@ public class RenderingTests
             new SpriteRenderer { Sprite = new(Texture.Generate(64, 64, _ => Green)), Facing = SpriteFacing.Camera }
         );
 
-        var first = Photo();
+        var first = stage.Photo();
         for (var frame = 0; frame < 3; frame++)
-            Assert.Equal(first, Photo());
+            Assert.Equal(first, stage.Photo());
         floor.Node.Position = new(400, 640, 0);
-        Assert.Equal((SKColors.Blue, SKColors.White), Colours(Photo()));
+        Assert.Equal((SKColors.Blue, SKColors.White), Colours(stage.Photo()));
         floor.Color = Green;
         for (var frame = 0; frame < 3; frame++)
-            Assert.Equal((SKColors.Blue, SKColors.Lime), Colours(Photo()));
-
-        byte[] Photo()
-        {
-            using var photo = photographer.Take(new(360, 640));
-            return photo.Bytes;
-        }
+            Assert.Equal((SKColors.Blue, SKColors.Lime), Colours(stage.Photo()));
 
         // At the floor's old place and its new one.
-        static (SKColor, SKColor) Colours(byte[] photo)
-        {
-            SKColor At(int x, int y) =>
-                new(photo[(y * 360 + x) * 4], photo[(y * 360 + x) * 4 + 1], photo[(y * 360 + x) * 4 + 2]);
-            return (At(30, 320), At(180, 320));
-        }
+        static (SKColor, SKColor) Colours(byte[] photo) => (Stage.At(photo, 30, 320), Stage.At(photo, 180, 320));
     }
 
     [X11Fact]
     public void Where_no_world_is_shown_the_interface_background_is_copied_pixel_for_pixel_until_it_moves()
     {
-        using var game = GameHost.Start();
-        foreach (var root in Scene.Roots.ToArray())
-            root.Active = false;
-        using var display = new VirtualDisplay();
-        using var photographer = new Photographer();
-        (Display.RenderScale, Display.Smoothing) = (1, false);
+        using var stage = new Stage();
 
-        var file = Path.Combine(game.DataFolder, "sky.png");
-        using (var pixels = new SKBitmap(64, 64))
-        {
-            pixels.Erase(SKColors.White.WithAlpha(128));
-            using var stream = File.Create(file);
-            pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
-        }
         // A half-clear sky over the black, and a panel from a picture that is not a file over it.
-        var sky = new Panel(new(Texture.FromFile(file)), new(0, 0, 300, 1280));
+        var sky = new Panel(new(stage.FromFile("sky", SKColors.White.WithAlpha(128))), new(0, 0, 300, 1280));
         new Node().Add(sky);
         new Node().Add(new Panel(new(Texture.Generate(64, 64, _ => Green)), new(200, 600, 300, 100)) { Order = 1 });
 
-        var first = Photo();
+        var first = stage.Photo();
         var grey = At(first, 50);
         Assert.InRange(grey.Red, 30, 200);
         Assert.Equal(SKColors.Lime, At(first, 125));
         for (var frame = 0; frame < 3; frame++)
-            Assert.Equal(first, Photo());
+            Assert.Equal(first, stage.Photo());
         sky.Area = new(420, 0, 300, 1280);
         for (var frame = 0; frame < 3; frame++)
         {
-            var photo = Photo();
+            var photo = stage.Photo();
             Assert.Equal((SKColors.Black, SKColors.Lime, grey), (At(photo, 50), At(photo, 125), At(photo, 300)));
         }
 
-        byte[] Photo()
-        {
-            using var photo = photographer.Take(new(360, 640));
-            return photo.Bytes;
-        }
-
         // Halfway up.
-        static SKColor At(byte[] photo, int x) =>
-            new(photo[(320 * 360 + x) * 4], photo[(320 * 360 + x) * 4 + 1], photo[(320 * 360 + x) * 4 + 2]);
+        static SKColor At(byte[] photo, int x) => Stage.At(photo, x, 320);
     }
 
     [X11Fact]
     public void A_still_wall_above_a_moving_glow_is_copied_while_apart_and_drawn_over_it_where_they_meet()
     {
-        using var game = GameHost.Start();
-        foreach (var root in Scene.Roots.ToArray())
-            root.Active = false;
-        using var display = new VirtualDisplay();
-        using var photographer = new Photographer();
-        (Display.RenderScale, Display.Smoothing) = (1, false);
+        using var stage = new Stage();
 
-        Texture Plain(string name, SKColor color)
-        {
-            var file = Path.Combine(game.DataFolder, name + ".png");
-            using (var pixels = new SKBitmap(64, 64))
-            {
-                pixels.Erase(color);
-                using var stream = File.Create(file);
-                pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
-            }
-            return Texture.FromFile(file);
-        }
-        new Node().Add(new Panel(new(Plain("floor", SKColors.White)), new(0, 0, 720, 1280)));
+        new Node().Add(new Panel(new(stage.FromFile("floor", SKColors.White)), new(0, 0, 720, 1280)));
         // A still stripe of the glow's own picture goes first, in the same draw as the glow.
-        var red = Plain("glow", SKColors.Red);
+        var red = stage.FromFile("glow", SKColors.Red);
         new Node().Add(new Panel(new(red), new(0, 200, 720, 50)) { Order = 1 });
         var glow = new Panel(new(red), new(0, 600, 100, 100)) { Order = 2 };
         new Node().Add(glow);
-        new Node().Add(new Panel(new(Plain("wall", SKColors.Blue)), new(400, 500, 320, 300)) { Order = 3 });
+        new Node().Add(new Panel(new(stage.FromFile("wall", SKColors.Blue)), new(400, 500, 320, 300)) { Order = 3 });
 
         // The glow moves a little each frame, first apart from the wall and then under it.
         foreach (
@@ -204,7 +141,7 @@ public class RenderingTests
         )
         {
             glow.Area = new(left, 600, 100, 100);
-            using var photo = photographer.Take(new(360, 640));
+            using var photo = stage.Photographer.Take(new(360, 640));
             var atGlow = photo.GetPixel((left + 50) / 2, 320);
             var expected = left + 50 >= 400 ? SKColors.Blue : SKColors.Red;
             Assert.Equal(
@@ -217,12 +154,7 @@ public class RenderingTests
     [X11Fact]
     public void A_picture_decoded_ahead_looks_as_one_decoded_when_drawn_and_comes_back_after_it_was_left()
     {
-        using var game = GameHost.Start();
-        foreach (var root in Scene.Roots.ToArray())
-            root.Active = false;
-        using var display = new VirtualDisplay();
-        using var photographer = new Photographer();
-        (Display.RenderScale, Display.Smoothing) = (1, false);
+        using var stage = new Stage();
 
         // Stripes one pixel wide, drawn at a third of their size, so that the smaller levels are what shows.
         using (var stripes = new SKBitmap(96, 96))
@@ -232,13 +164,13 @@ public class RenderingTests
                 stripes.SetPixel(x, y, (x + y) % 3 == 0 ? SKColors.White : SKColors.Red);
             foreach (var name in (string[])["when-drawn.png", "ahead.png"])
             {
-                using var stream = File.Create(Path.Combine(game.DataFolder, name));
+                using var stream = File.Create(Path.Combine(stage.Game.DataFolder, name));
                 stripes.Encode(stream, SKEncodedImageFormat.Png, 100);
             }
         }
         new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
-        var whenDrawn = Texture.FromFile(Path.Combine(game.DataFolder, "when-drawn.png"));
-        var ahead = Texture.FromFile(Path.Combine(game.DataFolder, "ahead.png"));
+        var whenDrawn = Texture.FromFile(Path.Combine(stage.Game.DataFolder, "when-drawn.png"));
+        var ahead = Texture.FromFile(Path.Combine(stage.Game.DataFolder, "ahead.png"));
         var shown = new SpriteRenderer
         {
             Sprite = new(whenDrawn),
@@ -246,7 +178,7 @@ public class RenderingTests
             Density = 3,
         };
         new Node { Position = new(360, 640, 0) }.Add(shown);
-        var expected = Photo();
+        var expected = stage.Photo();
         // The smaller levels were filled: a third of white over red blends to pink, neither the clear colour nor black.
         var middle = (320 * 360 + 180) * 4;
         Assert.InRange(expected[middle], 200, 255);
@@ -259,63 +191,53 @@ public class RenderingTests
         for (var frame = 0; frame < 3000 && ahead.Uploaded is not GpuTexture { IsComplete: true }; frame++)
         {
             System.Threading.Thread.Sleep(1);
-            Photo();
+            stage.Photo();
         }
         Assert.True(ahead.Uploaded is GpuTexture { IsComplete: true }, "It was uploaded ahead, without being drawn.");
         shown.Sprite = new(ahead);
         shown.Node.Active = true;
-        Assert.Equal(expected, Photo());
+        Assert.Equal(expected, stage.Photo());
 
         ahead.Leave();
         shown.Node.Active = false;
         var uploaded = (GpuTexture)ahead.Uploaded!;
         for (var frame = 0; frame <= Clock.FramesPerSecond + 1; frame++)
-            Photo();
+            stage.Photo();
         Assert.True(uploaded.IsDisposed);
         shown.Node.Active = true;
-        Assert.Equal(expected, Photo());
-
-        byte[] Photo()
-        {
-            using var photo = photographer.Take(new(360, 640));
-            return photo.Bytes;
-        }
+        Assert.Equal(expected, stage.Photo());
     }
 
     [X11Fact]
     public void A_mesh_stays_in_the_card_while_idle_and_goes_once_the_game_has_let_it_go()
     {
-        using var game = GameHost.Start();
-        foreach (var root in Scene.Roots.ToArray())
-            root.Active = false;
-        using var display = new VirtualDisplay();
-        using var photographer = new Photographer();
+        using var stage = new Stage();
         new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
         var kept = Triangle();
         var idle = new Node().Add(new MeshRenderer { Mesh = kept }).Node;
-        var dropped = DrawnOnce(game, photographer);
+        var dropped = DrawnOnce(stage);
         idle.Active = false;
-        photographer.Take(new(36, 64)).Dispose();
+        stage.Photographer.Take(new(36, 64)).Dispose();
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         for (var frame = 0; frame <= Clock.FramesPerSecond + 1; frame++)
-            photographer.Take(new(36, 64)).Dispose();
+            stage.Photographer.Take(new(36, 64)).Dispose();
         Assert.True(dropped.IsDisposed);
         Assert.False(((GpuMesh)kept.Uploaded!).IsDisposed);
     }
 
     /// <summary>Apart, so that nothing of the mesh outlives it but its copy in the card.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static GpuMesh DrawnOnce(GameHost game, Photographer photographer)
+    static GpuMesh DrawnOnce(Stage stage)
     {
         var mesh = Triangle();
         var shown = new Node().Add(new MeshRenderer { Mesh = mesh }).Node;
-        photographer.Take(new(36, 64)).Dispose();
+        stage.Photographer.Take(new(36, 64)).Dispose();
         shown.DestroyNow();
-        photographer.Take(new(36, 64)).Dispose();
-        game.Step();
+        stage.Photographer.Take(new(36, 64)).Dispose();
+        stage.Game.Step();
         return (GpuMesh)mesh.Uploaded!;
     }
 
@@ -330,6 +252,55 @@ public class RenderingTests
             ],
             [0, 1, 2]
         );
+
+    /// <summary>
+    /// A game with nothing of its own in the scene, drawn into a virtual display at full scale and without smoothing,
+    /// and photographed at half size.
+    /// </summary>
+    sealed class Stage : IDisposable
+    {
+        public readonly GameHost Game = GameHost.Start();
+        readonly VirtualDisplay display;
+        public readonly Photographer Photographer;
+
+        public Stage()
+        {
+            foreach (var root in Scene.Roots.ToArray())
+                root.Active = false;
+            display = new VirtualDisplay();
+            Photographer = new Photographer();
+            (Display.RenderScale, Display.Smoothing) = (1, false);
+        }
+
+        /// <summary>A picture of one colour, read from a file as the game's art is: only such pictures are kept.</summary>
+        public Texture FromFile(string name, SKColor color)
+        {
+            var file = Path.Combine(Game.DataFolder, name + ".png");
+            using (var pixels = new SKBitmap(64, 64))
+            {
+                pixels.Erase(color);
+                using var stream = File.Create(file);
+                pixels.Encode(stream, SKEncodedImageFormat.Png, 100);
+            }
+            return Texture.FromFile(file);
+        }
+
+        public byte[] Photo()
+        {
+            using var photo = Photographer.Take(new(360, 640));
+            return photo.Bytes;
+        }
+
+        public static SKColor At(byte[] photo, int x, int y) =>
+            new(photo[(y * 360 + x) * 4], photo[(y * 360 + x) * 4 + 1], photo[(y * 360 + x) * 4 + 2]);
+
+        public void Dispose()
+        {
+            Photographer.Dispose();
+            display.Dispose();
+            Game.Dispose();
+        }
+    }
 
     sealed class Panel(Sprite sprite, Rect area) : Overlay
     {
