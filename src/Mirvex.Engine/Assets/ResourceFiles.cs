@@ -40,14 +40,19 @@ public static class ResourceFiles
     public static bool IsKept(string file) => loaded.Contains(file);
 
     /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
-    public static T? Read<T>(string file, Func<byte[], T> parse)
+    /// <param name="keepsBytes">
+    /// Whether what <paramref name="parse"/> makes holds on to the file's own array, as a sound does: the array is then
+    /// made where the collections of young objects never copy it, so that a room's first sounds do not lengthen the
+    /// collection that keeps what the room has just built.
+    /// </param>
+    public static T? Read<T>(string file, Func<byte[], T> parse, bool keepsBytes = false)
         where T : class
     {
         if (loaded.TryGet(file, out var known))
             return (T)known;
         if (ahead.TryRemove(file, out var early))
             return (T)loaded.Add(file, early);
-        return ReadBytes(file) is { } bytes ? (T)loaded.Add(file, parse(bytes)) : null;
+        return ReadBytes(file, keepsBytes) is { } bytes ? (T)loaded.Add(file, parse(bytes)) : null;
     }
 
     /// <summary>
@@ -113,13 +118,25 @@ public static class ResourceFiles
         return parse(buffer, length);
     }
 
-    static byte[]? ReadBytes(string file)
+    static byte[]? ReadBytes(string file, bool kept = false)
     {
         if (Locate(file) is not { } location)
             return null;
         var start = Stopwatch.GetTimestamp();
-        var bytes = File.ReadAllBytes(location);
+        var bytes = kept ? ReadKept(location) : File.ReadAllBytes(location);
         Stalls.Add(StallCause.FileRead, start, "file read", file);
+        return bytes;
+    }
+
+    /// <summary>
+    /// The whole file in an array of the heap that only the collection of the oldest objects sweeps, which play leaves
+    /// to run alongside it.
+    /// </summary>
+    static byte[] ReadKept(string location)
+    {
+        using var stream = new FileStream(location, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = GC.AllocateUninitializedArray<byte>(checked((int)stream.Length), pinned: true);
+        stream.ReadExactly(bytes);
         return bytes;
     }
 
@@ -132,14 +149,14 @@ public static class ResourceFiles
     /// Reads and parses a file on the calling thread, a worker, for <see cref="Read"/> to take later without waiting for
     /// the disk or for the parser's first use. A file that fails here is left for <see cref="Read"/> to fail on.
     /// </summary>
-    public static void ReadAhead<T>(string file, Func<byte[], T> parse)
+    public static void ReadAhead<T>(string file, Func<byte[], T> parse, bool keepsBytes = false)
         where T : class
     {
         if (ahead.ContainsKey(file) || Locate(file) is not { } location)
             return;
         try
         {
-            ahead.TryAdd(file, parse(File.ReadAllBytes(location)));
+            ahead.TryAdd(file, parse(keepsBytes ? ReadKept(location) : File.ReadAllBytes(location)));
         }
         catch (Exception)
         {

@@ -29,7 +29,7 @@ public sealed class SoundClip(string name, byte[] file, int length) : IAsset<Sou
     public float Length => (float)Samples.Length / Channels / SampleRate;
 
     static SoundClip? IAsset<SoundClip>.Load(string path) =>
-        ResourceFiles.Read(path + Extension, bytes => new SoundClip(path, bytes));
+        ResourceFiles.Read(path + Extension, bytes => new SoundClip(path, bytes), keepsBytes: true);
 
     /// <summary>
     /// Has a worker read and parse a clip that is not kept yet, for the next <see cref="LoadUnkept"/> or load of it to
@@ -39,7 +39,8 @@ public sealed class SoundClip(string name, byte[] file, int length) : IAsset<Sou
     {
         if (!ResourceFiles.IsKept(path + Extension))
             ThreadPool.UnsafeQueueUserWorkItem(
-                file => ResourceFiles.ReadAhead(file + Extension, bytes => new SoundClip(file, bytes)),
+                file =>
+                    ResourceFiles.ReadAhead(file + Extension, bytes => new SoundClip(file, bytes), keepsBytes: true),
                 path,
                 preferLocal: false
             );

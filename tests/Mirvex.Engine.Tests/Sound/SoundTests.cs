@@ -101,6 +101,18 @@ public class SoundTests : EngineTest
         Assert.False(mixer.Holds(Hum(1)));
     }
 
+    [Fact]
+    public void A_clips_file_lies_where_young_collections_never_copy_it_read_in_its_frame_or_ahead()
+    {
+        SoundClip.ReadAhead("Sound/ui/coin");
+        foreach (var path in (string[])["Sound/ui/click", "Sound/ui/coin"])
+        {
+            var clip = Assets.Require<SoundClip>(path);
+            Assert.Equal(GC.MaxGeneration, GC.GetGeneration(clip.File));
+            Assert.True(clip.Samples.SequenceEqual(SoundClip.LoadUnkept(path)!.Samples));
+        }
+    }
+
     static SoundClip Hum(float seconds) =>
         new("hum", SoundClip.Encode([.. Enumerable.Repeat(Level, (int)(seconds * 8000))], 1, 8000));
 
