@@ -12,9 +12,6 @@ public sealed class AdHarvestBattleCtrl : Component
     const int MostActors = 3;
     const int HitsToKill = 3;
 
-    // Near enough that a creature knocked back by the first shots stays in the picture.
-    const float SpawnX = 2.5f;
-
     static readonly int[] entityids = [3115, 3116, 3117];
 
     readonly SequencePool mSeqPool = new();
@@ -89,7 +86,7 @@ public sealed class AdHarvestBattleCtrl : Component
         if (GameLogic.Release.Entity.GetActiveEntityCount() > MostActors)
             return;
         var id = entityids[GameLogic.Random(0, entityids.Length)];
-        var monster = GameLogic.Release.MapCreatorCtrl.CreateEntityOneWorld(new(id, new(SpawnX, 0, 0)));
+        var monster = GameLogic.Release.MapCreatorCtrl.CreateEntityOneWorld(new(id, new(3, 0, 0)));
         monster.ShowHP(false);
         monster.m_EntityData.MaxHP = monster.m_EntityData.CurrentHP =
             HitsToKill * m_Entity!.m_EntityData.attribute.AttackValue.Value;
