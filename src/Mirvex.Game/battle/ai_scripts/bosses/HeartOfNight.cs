@@ -22,7 +22,7 @@ public class AI5150() : AIKinBoss(Pilgrim, alive: 2, [20, 15, 10], nearest: 2, f
 /// The heart of night: rooted at the bottom of the dark. At first it winds out arms of dark, throws aimed fans and
 /// broken rings; below two thirds of its HP it roars, adds lances and calls void eyes and shades; below a third it
 /// roars again, rains falling stars, calls the echoes of the keepers who came before, and pairs its attacks. An elite
-/// rests a little longer between its moves, keeps but one of each kind that it calls, and never pairs its attacks.
+/// rests well over a second longer between its moves, keeps but one of each kind that it calls, and never pairs its attacks.
 /// </summary>
 public class AI5151 : AIBase
 {
@@ -33,7 +33,7 @@ public class AI5151 : AIBase
     const int Lances = 5366;
     const float SecondPhaseBelow = 2 / 3f;
     const float LastPhaseBelow = 1 / 3f;
-    const int ElitesRestLonger = 300;
+    const int ElitesRestLonger = 1400;
 
     readonly WeightRandomCount first = Draws(mostInARow: 1, 15, 15, 12);
     readonly WeightRandomCount second = Draws(mostInARow: 1, 12, 12, 12, 12, 8);
@@ -120,7 +120,7 @@ public class AI5151 : AIBase
             }
         );
 
-    // An elite holds the room far longer, so it draws breath a little longer between its moves.
+    // An elite holds the room far longer, so it draws breath well over a second longer between its moves.
     ActionBase Rest(int least, int most) =>
         IsElite ? Wait(least + ElitesRestLonger, most + ElitesRestLonger) : Wait(least, most);
 

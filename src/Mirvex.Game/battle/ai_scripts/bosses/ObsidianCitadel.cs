@@ -18,7 +18,7 @@ public class AI5140() : AIKinBoss(Hound, alive: 2, [15, 12, 12, 8])
         };
 }
 
-/// <summary>The warden-marshal: cuts waves of blades with her greatsword, charges and throws a ring of glass as she stops, flares the braziers' fire in rings, and calls her shield-bearers; an elite stands her ground and flares rings instead of charging.</summary>
+/// <summary>The warden-marshal: cuts waves of blades with her greatsword, charges and throws a ring of glass as she stops, flares the braziers' fire in rings, and calls her shield-bearers; an elite stands her ground and flares rings instead of charging, and rests longer between her moves.</summary>
 public class AI5141() : AIKinBoss(Shields, alive: 1, [16, 14, 12, 7], nearest: 2, farthest: 4)
 {
     const int Blades = 5343;
@@ -26,7 +26,7 @@ public class AI5141() : AIKinBoss(Shields, alive: 1, [16, 14, 12, 7], nearest: 2
     const int Rings = 5345;
     const int Shields = CreatureId.ShieldBearer;
 
-    protected override (int Least, int Most) Pause => (500, 900);
+    protected override (int Least, int Most) Pause => IsElite ? (1700, 2200) : (500, 900);
 
     protected override ActionBase Move(int drawn) =>
         drawn switch
