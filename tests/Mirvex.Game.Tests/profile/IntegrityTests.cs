@@ -77,6 +77,47 @@ public class IntegrityTests : ProfileFixture
         Assert.Equal(cut == Cut.None ? (gold - price, level + 1, skin, talent) : (gold, level, skin, talent), Figures);
     }
 
+    /// <summary>
+    /// The record that makes a frame's change final is written after the frame. When the disk refuses it, the change is
+    /// not final: it is reported, a kill finds the profile as it was, and once the disk takes it again it is final.
+    /// </summary>
+    [Fact]
+    public void A_level_up_whose_record_the_disk_refuses_stays_open_until_the_record_is_written()
+    {
+        Played();
+        var (gold, level, _, _) = Figures;
+        game.GearPage();
+        game.Tap(OwnedArmour);
+        var price = OwnedArmour.NeedGold;
+        var blocker = Path.Combine(FileUtils.GetPath(), "unfinished.journal.tmp");
+        Directory.CreateDirectory(blocker);
+
+        game.Click(game.Window<EquipInfoUICtrl>().Button_Upgrade);
+        // The record is written beside the frames, which go on meanwhile; these take a moment each, as a player's do.
+        void StepUntil(Func<bool> done)
+        {
+            for (var frames = 0; !done() && frames < 2000; frames++)
+            {
+                System.Threading.Thread.Sleep(1);
+                game.Step();
+            }
+        }
+        StepUntil(() => game.Errors.Count > 0);
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.True(SaveJournal.IsOpen);
+        var atTheKill = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        CopyFolder(game.DataFolder, atTheKill);
+        Directory.Delete(Path.Combine(atTheKill, Path.GetRelativePath(game.DataFolder, blocker)));
+
+        Directory.Delete(blocker);
+        StepUntil(() => !SaveJournal.IsOpen);
+        Assert.False(SaveJournal.IsOpen);
+        game.Restart();
+        Assert.Equal((gold - price, level + 1), (Profile.GetGold(), OwnedArmour.Level));
+        using var killed = new GameHost { DataFolder = atTheKill }.Restart();
+        Assert.Equal((gold, level), (killed.Profile.GetGold(), LevelOf(killed)));
+    }
+
     [Fact]
     public void Operations_driven_between_frames_are_final_one_by_one_or_together_when_asked()
     {
@@ -279,7 +320,8 @@ public class IntegrityTests : ProfileFixture
     public void Records_removed_while_the_game_runs_are_written_again_at_quit()
     {
         var played = Played();
-        game.Quit().Restart();
+        // Once the last frames' record is on the disk, nothing of the game writes to the folder.
+        game.Quit().Restart().StepUntil(() => !SaveJournal.IsOpen);
         Directory.Delete(FileUtils.GetPath(), recursive: true);
 
         game.Quit().Restart();

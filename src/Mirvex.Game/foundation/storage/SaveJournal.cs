@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
+using System.Threading;
 
 namespace Mirvex;
 
@@ -14,6 +15,13 @@ namespace Mirvex;
 /// power cut leaves one of the two, and either covers every document changed since the documents last reached the disk
 /// themselves. They do so at quit, before the record goes. A cut then also leaves the profile as some frame ended it, if
 /// perhaps an older one.
+/// <para>
+/// The record that ends a frame is made in the frame and written by <see cref="Writer"/>, so the frame does not wait
+/// for the disk. Until it is there, the change stays open, and what the next frames write joins it: a kill meanwhile
+/// finds the record from which the change began or a later one of its frames, and each holds every document that it
+/// wrote. A record that must be there before a document is written, and every record of a quit, of a start or of a
+/// change made between frames, is written in place, once those under way are done.
+/// </para>
 /// </remarks>
 static class SaveJournal
 {
@@ -28,8 +36,14 @@ static class SaveJournal
     /// <summary>What each file of the open change held when it opened, by its path below the data folder; null for none.</summary>
     static Dictionary<string, byte[]?>? before;
 
-    /// <summary>What the record on the disk holds; null while there is none.</summary>
+    /// <summary>What the record on the disk holds once the writer is done; null while there is none.</summary>
     static Dictionary<string, byte[]?>? recorded;
+
+    /// <summary>What the last record known to have reached the disk holds; null while there is none.</summary>
+    static Dictionary<string, byte[]?>? onDisk;
+
+    /// <summary>The records given to the writer and not yet done, oldest first, by their numbers.</summary>
+    static readonly List<(int Number, Dictionary<string, byte[]?> Entries)> underway = [];
     static bool recovered;
     static bool watching;
     static bool stalled;
@@ -56,6 +70,8 @@ static class SaveJournal
         var next = Known(before, known);
         if (!next.ContainsKey(name) && document.ContentOnDisk() is (true, var own))
             next[name] = own;
+        // The record that holds it must be on the disk before the document changes.
+        Settle();
         if (!Holds(recorded, next) && !Record(next))
             return false;
         if (before == null)
@@ -64,8 +80,18 @@ static class SaveJournal
         return true;
     }
 
-    /// <summary>Whether the open change or the record on the disk holds this very array.</summary>
-    public static bool Holds(byte[] bytes) => Contains(before, bytes) || Contains(recorded, bytes);
+    /// <summary>Whether the open change or a record, on the disk or on its way, holds this very array.</summary>
+    public static bool Holds(byte[] bytes)
+    {
+        if (Contains(before, bytes) || Contains(recorded, bytes) || Contains(onDisk, bytes))
+            return true;
+        foreach (var (_, entries) in underway)
+        {
+            if (Contains(entries, bytes))
+                return true;
+        }
+        return false;
+    }
 
     static bool Contains(Dictionary<string, byte[]?>? entries, byte[] bytes)
     {
@@ -88,8 +114,21 @@ static class SaveJournal
     /// profile on disk is never the rest of a change without it.
     /// </summary>
     /// <param name="retry">Whether to try again the writes that failed; not in the change in which they failed.</param>
-    public static void Commit(bool retry = true)
+    public static void Commit(bool retry = true) => Commit(retry, inBackground: false);
+
+    /// <param name="inBackground">
+    /// Whether the record is left to the writer; the change is then final at a later frame, once it is on the disk.
+    /// </param>
+    static void Commit(bool retry, bool inBackground)
     {
+        if (!inBackground)
+            Settle();
+        else if (!TakeOutcomes())
+        {
+            // The record that would have made it final is not on the disk: the change stays open, as after any failure.
+            stalled = true;
+            return;
+        }
         var documents = FileUtils.Documents;
         stalled = retry ? !documents.All(doc => doc.CatchUp(documents)) : documents.Any(doc => doc.IsBehind);
         if (stalled)
@@ -104,8 +143,18 @@ static class SaveJournal
         var after = Known(null, documents);
         foreach (var (name, bytes) in before)
             after.TryAdd(name, bytes);
-        stalled = !Holds(recorded, after) && !Record(after);
-        if (stalled)
+        if (!Holds(recorded, after))
+        {
+            if (inBackground)
+            {
+                Submit(after);
+                return;
+            }
+            stalled = !Record(after);
+            if (stalled)
+                return;
+        }
+        else if (underway.Count > 0)
             return;
         before = null;
         Unwatch();
@@ -115,6 +164,7 @@ static class SaveJournal
     /// <summary>Between changes: records what the documents hold, so that the next change waits for the disk but once.</summary>
     public static void Prepare()
     {
+        Settle();
         if (before == null && recorded == null && Known(null, FileUtils.Documents) is { Count: > 0 } known)
             Record(known);
     }
@@ -122,12 +172,13 @@ static class SaveJournal
     /// <summary>At quit: the documents reach the disk, and then the record goes; a change still open keeps it.</summary>
     public static void Close()
     {
+        Settle();
         if (before != null || !FileUtils.Documents.All(doc => doc.FlushToDisk()))
             return;
         try
         {
             File.Delete(JournalPath);
-            recorded = null;
+            recorded = onDisk = null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -141,6 +192,8 @@ static class SaveJournal
         if (recovered)
             return;
         recovered = true;
+        // A start in the same process as a former one, as in tests and tools, must not find its record half written.
+        Writer.Forget();
         var path = JournalPath;
         if (!Path.Exists(path))
             return;
@@ -191,7 +244,7 @@ static class SaveJournal
             JsonSerializer.Serialize(writer, entries);
             writer.Flush();
             AtomicFile.Write(JournalPath, buffer.WrittenSpan, flushToDisk: true);
-            recorded = entries;
+            recorded = onDisk = entries;
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -202,6 +255,166 @@ static class SaveJournal
         finally
         {
             Written.Buffer.ResetWrittenCount();
+        }
+    }
+
+    /// <summary>Hands the record to the writer, which replaces the last one with it as soon as it can.</summary>
+    static void Submit(Dictionary<string, byte[]?> entries)
+    {
+        try
+        {
+            var (buffer, writer) = (Written.Buffer, Written.Writer);
+            writer.Reset(buffer);
+            JsonSerializer.Serialize(writer, entries);
+            writer.Flush();
+            var (number, replaced) = Writer.Submit(JournalPath, buffer.WrittenSpan);
+            // The one that it replaced was the last given, which now never reaches the disk.
+            if (replaced != 0)
+                underway.RemoveAt(underway.Count - 1);
+            underway.Add((number, entries));
+            recorded = entries;
+        }
+        finally
+        {
+            Written.Buffer.ResetWrittenCount();
+        }
+    }
+
+    /// <summary>Waits for the writer to be done, and takes what it did.</summary>
+    static void Settle()
+    {
+        if (underway.Count == 0)
+            return;
+        Writer.WaitUntilDone();
+        TakeOutcomes();
+    }
+
+    /// <summary>
+    /// Takes what the writer has done so far, and reports what failed. False when the last record given to it failed: the
+    /// disk then holds the last one that did not.
+    /// </summary>
+    static bool TakeOutcomes()
+    {
+        var lastFailed = false;
+        while (underway.Count > 0 && Writer.TakeOutcome() is var (number, error) && number != 0)
+        {
+            var index = underway.Count - 1;
+            while (index >= 0 && underway[index].Number != number)
+                index--;
+            if (index < 0)
+                continue;
+            var entries = underway[index].Entries;
+            underway.RemoveRange(0, index + 1);
+            lastFailed = error != null && underway.Count == 0;
+            if (error == null)
+                onDisk = entries;
+            else
+                SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error);
+        }
+        if (lastFailed)
+            recorded = onDisk;
+        return !lastFailed;
+    }
+
+    /// <summary>
+    /// Writes the records of the frames, in the order given, on a thread of its own, and waits for the disk there. A
+    /// record given while another still waits to be begun takes its place: only the later reaches the disk.
+    /// </summary>
+    [ProcessWide]
+    static class Writer
+    {
+        static readonly Lock Gate = new();
+
+        // Signalled outside the lock: a writer woken inside it would wait there for the frame.
+        static readonly SemaphoreSlim Given = new(0);
+        static readonly ManualResetEventSlim Done = new(initialState: true);
+        static readonly Queue<(int Number, string? Error)> Outcomes = new();
+        static ArrayBufferWriter<byte> queued = new(64 << 10);
+        static ArrayBufferWriter<byte> writing = new(64 << 10);
+        static string queuedPath = "";
+        static int queuedNumber;
+        static int writingNumber;
+        static int lastNumber;
+        static Thread? thread;
+
+        /// <returns>The record's number, and that of the one it replaced before it was begun, or 0.</returns>
+        public static (int Number, int Replaced) Submit(string path, ReadOnlySpan<byte> bytes)
+        {
+            Start();
+            int number,
+                replaced;
+            lock (Gate)
+            {
+                replaced = queuedNumber;
+                queued.ResetWrittenCount();
+                queued.Write(bytes);
+                number = ++lastNumber;
+                (queuedPath, queuedNumber) = (path, number);
+                Done.Reset();
+            }
+            if (replaced == 0)
+                Given.Release();
+            return (number, replaced);
+        }
+
+        /// <summary>The number of the next record done, and the error that ended it if it failed; number 0 for none.</summary>
+        public static (int Number, string? Error) TakeOutcome()
+        {
+            lock (Gate)
+                return Outcomes.TryDequeue(out var outcome) ? outcome : default;
+        }
+
+        public static void WaitUntilDone() => Done.Wait();
+
+        /// <summary>
+        /// Waits for the records of a former start, and forgets how they went. The thread is made now, at the start, not
+        /// in a frame.
+        /// </summary>
+        public static void Forget()
+        {
+            Start();
+            WaitUntilDone();
+            lock (Gate)
+                Outcomes.Clear();
+        }
+
+        static void Start()
+        {
+            if (thread != null)
+                return;
+            thread = new Thread(Run) { IsBackground = true, Name = "Profile record" };
+            thread.Start();
+        }
+
+        static void Run()
+        {
+            while (true)
+            {
+                Given.Wait();
+                string path;
+                lock (Gate)
+                {
+                    (queued, writing) = (writing, queued);
+                    (path, writingNumber, queuedNumber) = (queuedPath, queuedNumber, 0);
+                }
+                string? error = null;
+                try
+                {
+                    AtomicFile.Write(path, writing.WrittenSpan, flushToDisk: true);
+                }
+                catch (Exception failure)
+                {
+                    // Reported by the game as it takes the outcome; this thread must not end.
+                    error = failure.Message;
+                }
+                lock (Gate)
+                {
+                    Outcomes.Enqueue((writingNumber, error));
+                    writingNumber = 0;
+                    if (queuedNumber == 0)
+                        Done.Set();
+                }
+            }
         }
     }
 
@@ -232,7 +445,7 @@ static class SaveJournal
     {
         if (stalled && framesToRetry-- > 0)
             return;
-        Commit();
+        Commit(retry: true, inBackground: true);
         if (stalled)
             framesToRetry = RetryFrames;
     }
