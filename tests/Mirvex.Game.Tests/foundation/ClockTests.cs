@@ -56,6 +56,12 @@ public sealed class ClockTests : IDisposable
             }
         );
         game.Wait(1);
+        // The start's last change of the profile is final once its record is on the disk, a moment on: not a dispatch.
+        for (var frames = 0; SaveJournal.IsOpen && frames < 2000; frames++)
+        {
+            System.Threading.Thread.Sleep(1);
+            game.Step();
+        }
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)
             App.Step();

@@ -17,10 +17,11 @@ namespace Mirvex;
 /// perhaps an older one.
 /// <para>
 /// The record that ends a frame is made in the frame and written by <see cref="Writer"/>, so the frame does not wait
-/// for the disk. Until it is there, the change stays open, and what the next frames write joins it: a kill meanwhile
-/// finds the record from which the change began or a later one of its frames, and each holds every document that it
-/// wrote. A record that must be there before a document is written, and every record of a quit, of a start or of a
-/// change made between frames, is written in place, once those under way are done.
+/// for the disk; one is under way at a time. Until it is there, the change stays open, and what the next frames write
+/// joins it and goes into the next record: a kill meanwhile finds the record from which the change began or a later one
+/// of its frames, and each holds every document that it wrote. A record that must be there before a document is
+/// written, and every record of a quit, of a start or of a change made between frames, is written in place, once the
+/// one under way is done.
 /// </para>
 /// </remarks>
 static class SaveJournal
@@ -44,6 +45,9 @@ static class SaveJournal
 
     /// <summary>The records given to the writer and not yet done, oldest first, by their numbers.</summary>
     static readonly List<(int Number, Dictionary<string, byte[]?> Entries)> underway = [];
+
+    /// <summary>Whether a document has been written since the last record was given to the writer.</summary>
+    static bool writtenSince;
     static bool recovered;
     static bool watching;
     static bool stalled;
@@ -64,6 +68,7 @@ static class SaveJournal
     public static bool BeforeWrite(SaveDocument document, IEnumerable<SaveDocument> known)
     {
         var name = document.Name;
+        writtenSince = true;
         if (before != null && before.ContainsKey(name))
             return true;
         // All that is known goes in at once, so that the other documents of an operation need no second record.
@@ -129,6 +134,17 @@ static class SaveJournal
             stalled = true;
             return;
         }
+        else if (underway.Count > 0)
+        {
+            // Until it is there; what was written meanwhile goes into the next one.
+            return;
+        }
+        else if (before != null && !writtenSince && MustWait?.Invoke() != true)
+        {
+            // It holds all that was written: the change is final, without a look at every document again.
+            Finish();
+            return;
+        }
         var documents = FileUtils.Documents;
         stalled = retry ? !documents.All(doc => doc.CatchUp(documents)) : documents.Any(doc => doc.IsBehind);
         if (stalled)
@@ -154,8 +170,11 @@ static class SaveJournal
             if (stalled)
                 return;
         }
-        else if (underway.Count > 0)
-            return;
+        Finish();
+    }
+
+    static void Finish()
+    {
         before = null;
         Unwatch();
         FileUtils.OnCommitted();
@@ -268,6 +287,7 @@ static class SaveJournal
             JsonSerializer.Serialize(writer, entries);
             writer.Flush();
             var (number, replaced) = Writer.Submit(JournalPath, buffer.WrittenSpan);
+            writtenSince = false;
             // The one that it replaced was the last given, which now never reaches the disk.
             if (replaced != 0)
                 underway.RemoveAt(underway.Count - 1);
@@ -312,7 +332,7 @@ static class SaveJournal
                 SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error);
         }
         if (lastFailed)
-            recorded = onDisk;
+            (recorded, writtenSince) = (onDisk, true);
         return !lastFailed;
     }
 
