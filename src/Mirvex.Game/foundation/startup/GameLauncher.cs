@@ -31,10 +31,7 @@ public sealed class GameLauncher : Component
         GGManager.getwudian();
         DictManager.LoadResources();
         InitRules(LocalModelManager.Instance);
-        // The texts of runs and their windows, some 1.5 MB that are kept: read here, with the tables, they are old before
-        // play, where the first run's loading window would read them and the first collection in play copy them.
-        _ = LocalModelManager.Instance.Language_lauguage;
-        ArtAhead.ReadIndex();
+        KeptAhead.Read();
         PlayerPrefsMgr.Instance.Init();
         LocalSave.Instance.InitData();
         LocalSave.Instance.BattleIn_CheckInit();
