@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Diagnostics;
 using System.Threading;
 using Mirvex.Desktop;
@@ -117,16 +118,38 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
             );
         }
         if (battle && Frames.Count % Clock.FramesPerSecond == 0)
-        {
-            using var process = Process.GetCurrentProcess();
-            BattleWorkingSet = Math.Max(BattleWorkingSet, process.WorkingSet64);
-        }
+            BattleWorkingSet = Math.Max(BattleWorkingSet, WorkingSet());
         (lastShown, paused, logicTicks, bytes) = (now, GC.GetTotalPauseDuration(), 0, 0);
         Array.Clear(stalls);
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
         longest = null;
         framePart = null;
+    }
+
+    /// <summary>
+    /// The memory that the process holds. Where the system tells it in a few bytes, they are read without allocating:
+    /// the process's own account of itself allocates some kilobytes, garbage that would bring on collections in play
+    /// that a player never has.
+    /// </summary>
+    static long WorkingSet()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // The size and then the resident part, in pages.
+            Span<byte> text = stackalloc byte[128];
+            using var file = File.OpenHandle("/proc/self/statm");
+            var fields = text[..RandomAccess.Read(file, text, 0)];
+            if (
+                fields.IndexOf((byte)' ') is var space and >= 0
+                && fields[(space + 1)..] is var rest
+                && rest.IndexOf((byte)' ') is var end and > 0
+                && Utf8Parser.TryParse(rest[..end], out long pages, out _)
+            )
+                return pages * Environment.SystemPageSize;
+        }
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     int AwaitSteps()

@@ -18,6 +18,12 @@ static class Floor
         new(-1, 1),
     ];
 
+    [ThreadStatic]
+    static HashSet<Int2>? Reached;
+
+    [ThreadStatic]
+    static PriorityQueue<(Int2 Cell, Int2 First), float>? Frontier;
+
     static MapCreator Map => GameLogic.Release.MapCreatorCtrl;
 
     extension(Vector3 position)
@@ -81,8 +87,13 @@ static class Floor
     public static Int2? NextCell(EntityBase walker, Func<Int2, bool> isGoal)
     {
         var start = Map.GetRoomXY(walker.position);
-        HashSet<Int2> reached = [];
-        var frontier = new PriorityQueue<(Int2 Cell, Int2 First), float>([((start, start), 0)]);
+        // Kept from search to search, as the bot searches several times a frame and its garbage would bring on
+        // collections in play that a player never has.
+        var reached = Reached ??= [];
+        var frontier = Frontier ??= new();
+        reached.Clear();
+        frontier.Clear();
+        frontier.Enqueue((start, start), 0);
         while (frontier.TryDequeue(out var at, out var cost))
         {
             if (!reached.Add(at.Cell))

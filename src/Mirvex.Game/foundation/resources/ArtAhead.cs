@@ -14,6 +14,17 @@ public static class ArtAhead
     /// <summary>As a run starts, behind its loading window: its floors as well.</summary>
     public static void Run(string[] styles) => Keep([.. styles, SpriteManager.HomeStyle]);
 
+    /// <summary>
+    /// At the start: reads which sprites each atlas holds, but none of its pictures. They are kept as long as the game
+    /// runs, so read here they are old before play, where the first run's loading window would read them and the first
+    /// collection in play copy them.
+    /// </summary>
+    public static void ReadIndex()
+    {
+        foreach (var path in Atlas.Paths)
+            _ = Assets.Load<Atlas>(path);
+    }
+
     static void Keep(string[] styles)
     {
         foreach (var path in Atlas.Paths)

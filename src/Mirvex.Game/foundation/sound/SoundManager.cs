@@ -4,6 +4,7 @@ namespace Mirvex;
 public sealed partial class SoundManager : Component
 {
     const string Folder = "Sound/";
+    const string MusicFolder = "BG/";
     const string SoundSwitch = "Sound";
     const float StepSeconds = 0.3f;
     const float StepVolume = 0.5f;
@@ -87,6 +88,20 @@ public sealed partial class SoundManager : Component
         feet = Node.Add(new SoundSource { Volume = StepVolume });
         bSound = PlayerPrefsEncrypt.GetBool(SoundSwitch, true);
         ApplyMusicSwitch(PlayerPrefsEncrypt.GetBool(MusicSwitch, true));
+        ReadEffectsAhead();
+    }
+
+    /// <summary>
+    /// Workers read the effects, under 3 MB in all, as the game starts: the frame that first plays one then neither
+    /// waits for its file nor allocates its samples. The music has readers of its own.
+    /// </summary>
+    static void ReadEffectsAhead()
+    {
+        foreach (var path in ResourceFiles.List(Folder.TrimEnd('/'), SoundClip.Extension))
+        {
+            if (!path.StartsWith(Folder + MusicFolder, StringComparison.OrdinalIgnoreCase))
+                SoundClip.ReadAhead(path);
+        }
     }
 
     protected override void Tick()

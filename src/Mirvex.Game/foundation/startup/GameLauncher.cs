@@ -31,6 +31,7 @@ public sealed class GameLauncher : Component
         GGManager.getwudian();
         DictManager.LoadResources();
         InitRules(LocalModelManager.Instance);
+        KeptAhead.Read();
         PlayerPrefsMgr.Instance.Init();
         LocalSave.Instance.InitData();
         LocalSave.Instance.BattleIn_CheckInit();

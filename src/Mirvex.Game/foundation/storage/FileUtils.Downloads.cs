@@ -1,11 +1,24 @@
 using System.Buffers.Text;
+using System.Collections.Concurrent;
 
 namespace Mirvex;
 
 // Downloaded copies stand in for shipped tables, room maps and configuration. Their names are enciphered too.
 public static partial class FileUtils
 {
-    public static string GetEncrpytPath(string path) => string.Join('/', path.Split('/').Select(Encrypt));
+    /// <summary>Kept once made: a room that is built asks for its downloaded copies by name, each time it is built.</summary>
+    public static string GetEncrpytPath(string path) =>
+        EncipheredNames.Known.GetOrAdd(
+            (EncryptKey, path),
+            static name =>
+                string.Join('/', name.Path.Split('/').Select(part => NetEncrypt.Encrypt_UTF8(part, name.Key)))
+        );
+
+    [ProcessWide]
+    static class EncipheredNames
+    {
+        public static readonly ConcurrentDictionary<(string Key, string Path), string> Known = [];
+    }
 
     /// <summary>Joined by hand: an enciphered name may begin with "/", which Path.Combine would take for a root.</summary>
     public static string GetEncryptFullPath(string path) => $"{GetDataFolder()}/{GetEncrpytPath(path)}";

@@ -34,11 +34,34 @@ public sealed record TiledMap(int Width, int Height, IReadOnlyList<TiledMap.Laye
     }
 
     /// <summary>The goods that the tiles of a tileset stand for.</summary>
-    public static IEnumerable<(int Index, int GoodsId)> ParseTileset(string text)
+    /// <exception cref="FormatException">The text is no such tileset.</exception>
+    public static IReadOnlyList<(int Index, int GoodsId)> ParseTileset(string text)
     {
-        // A plain loop, as a query that makes pairs of numbers would be compiled in the frame of the first room.
-        foreach (var terrain in Root(text).Elements("terraintypes").Elements("terrain"))
-            yield return (Number(terrain, "tile"), Number(terrain, "name"));
+        // Read as it streams past: the terrains are a few lines of a file that is mostly tiles, and a tree of the whole
+        // would allocate some 200 KB for each tileset in the frame that starts the first run. A plain loop, as a query
+        // that makes pairs of numbers would be compiled in that frame too.
+        List<(int Index, int GoodsId)> terrains = [];
+        try
+        {
+            using var reader = Reader(text);
+            var inTerrains = false;
+            while (reader.Read())
+            {
+                if (reader.NodeType != XmlNodeType.Element)
+                    continue;
+                if (reader.Depth == 1)
+                    inTerrains = Is(reader, "terraintypes");
+                else if (reader.Depth == 2 && inTerrains && Is(reader, "terrain"))
+                    terrains.Add((Number(reader.GetAttribute("tile")), Number(reader.GetAttribute("name"))));
+            }
+        }
+        catch (XmlException error)
+        {
+            throw new FormatException(error.Message, error);
+        }
+        return terrains;
+
+        static bool Is(XmlReader reader, string name) => reader.LocalName == name && reader.NamespaceURI.Length == 0;
     }
 
     public static int IndexOf(int tile) => tile % TilesetStride - 1;
@@ -47,8 +70,7 @@ public sealed record TiledMap(int Width, int Height, IReadOnlyList<TiledMap.Laye
     {
         try
         {
-            // A downloaded map must not make the reader expand entities or open files.
-            using var reader = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Ignore });
+            using var reader = Reader(text);
             return XElement.Load(reader);
         }
         catch (XmlException error)
@@ -57,22 +79,44 @@ public sealed record TiledMap(int Width, int Height, IReadOnlyList<TiledMap.Laye
         }
     }
 
+    // A downloaded map must not make the reader expand entities or open files.
+    static XmlReader Reader(string text) =>
+        XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Ignore });
+
+    // Read in place: a string for each number of each layer would come to some 25 KB for every room that is built.
     static int[,] ReadRows(string data, int width, int height)
     {
-        var rows = data.Split('\n') is [_, .. var inner, _] ? inner.Select(row => row.Split(',')).ToArray() : [];
-        if (width < 1 || height < 1 || rows.Length != height || rows.Any(row => row.Length < width))
+        var (first, last) = (data.IndexOf('\n'), data.LastIndexOf('\n'));
+        // The lines between the first and the last, which hold only the tag's indentation.
+        var inner = first < last ? data.AsSpan(first + 1, last - first - 1) : [];
+        var rows = first < last ? inner.Count('\n') + 1 : 0;
+        var fits = width >= 1 && height >= 1 && rows == height;
+        foreach (var row in inner.Split('\n'))
+            fits = fits && inner[row].Count(',') + 1 >= width;
+        if (!fits)
             throw new FormatException($"A layer is not {width} by {height}.");
         var tiles = new int[width, height];
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            tiles[x, y] = Number(rows[y][x]);
+        var y = 0;
+        foreach (var row in inner.Split('\n'))
+        {
+            var x = 0;
+            foreach (var cell in inner[row].Split(','))
+            {
+                if (x == width)
+                    break;
+                tiles[x++, y] = Number(inner[row][cell]);
+            }
+            y++;
+        }
         return tiles;
     }
 
     static int Number(XElement element, string attribute) => Number(element.Attribute(attribute)?.Value);
 
-    static int Number(string? text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var value)
+    static int Number(string? text) => Number(text.AsSpan());
+
+    static int Number(ReadOnlySpan<char> text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
             ? value
             : throw new FormatException($"\"{text}\" is not a whole number.");
 
