@@ -31,6 +31,7 @@ public sealed class GameLauncher : Component
         GGManager.getwudian();
         DictManager.LoadResources();
         InitRules(LocalModelManager.Instance);
+        ReadRunSheets(LocalModelManager.Instance);
         PlayerPrefsMgr.Instance.Init();
         LocalSave.Instance.InitData();
         LocalSave.Instance.BattleIn_CheckInit();
@@ -56,6 +57,22 @@ public sealed class GameLauncher : Component
             App.Quit();
         else
             quitTip = TipsUIManager.Instance.Show(DictManager.GetLanaguageByID("m_quit"), QuitTipHeight);
+    }
+
+    // The sheets that a run reads first in its opening frame, a room build or a window, each of which would otherwise
+    // be read there; and the tilesets that every room's tiles stand for.
+    static void ReadRunSheets(LocalModelManager models)
+    {
+        _ = models.Preload_load;
+        _ = models.Skill_slotout;
+        _ = models.Exp_exp;
+        _ = models.Room_room;
+        _ = models.Goods_goods;
+        _ = models.Goods_food;
+        _ = models.Goods_water;
+        _ = models.Beat_beat;
+        _ = models.Shop_Shop;
+        MapCreator.ReadTilesetsAhead();
     }
 
     // The rules index Dict records, so those are registered first.
