@@ -59,6 +59,21 @@ public sealed class DictManagerTests : IDisposable
     }
 
     [Fact]
+    public void Every_language_serves_its_own_column_of_the_built_texts()
+    {
+        var records = DictManager.GetList<LanguageInfo>().DistinctBy(record => record.LanguageID).ToList();
+        Assert.NotEmpty(records);
+        foreach (var (language, code) in LanguageManager.m_LanguageIDMap)
+        {
+            GameLogic.Hold.Language.CurrentLanguage = language;
+            Assert.All(
+                records,
+                record => Assert.Equal(record.In(code), DictManager.GetLanaguageByID(record.LanguageID))
+            );
+        }
+    }
+
+    [Fact]
     public void A_bad_curve_key_is_reported_once_and_skipped()
     {
         var record = new CurveInfo { Values = ["0.5_1_2_3", "0.7_1", "1_x_0_0"] };

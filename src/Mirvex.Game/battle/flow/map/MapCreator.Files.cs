@@ -137,6 +137,9 @@ public sealed partial class MapCreator
         }
     }
 
+    /// <summary>For the start, so that the first room does not parse the tilesets.</summary>
+    public static void ReadTilesetsAhead() => _ = TileMap2Goods.Value;
+
     static Dictionary<int, int> ReadTilesets()
     {
         Dictionary<int, int> goods = [];

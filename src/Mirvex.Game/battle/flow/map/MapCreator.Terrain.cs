@@ -113,20 +113,35 @@ public sealed partial class MapCreator
     }
 
     /// <summary>The cell and its neighbours, row by row: "1" for water.</summary>
-    string ShorePattern(int x, int y) =>
-        string.Concat(Enumerable.Range(0, 9).Select(i => IsWater(x + i % 3 - 1, y + i / 3 - 1) ? '1' : '0'));
+    string ShorePattern(int x, int y)
+    {
+        Span<char> cells = stackalloc char[9];
+        for (var i = 0; i < cells.Length; i++)
+            cells[i] = IsWater(x + i % 3 - 1, y + i / 3 - 1) ? '1' : '0';
+        return new(cells);
+    }
+
+    // The row that each pattern met, for the table it was found in: a lake asks the same few patterns for every cell.
+    static (Goods_waterModel Table, Dictionary<string, Goods_water?> Rows)? waterRows;
 
     public static int GetWaterID(string pattern)
     {
-        var rows = LocalModelManager.Instance.Goods_water.GetAllBeans();
-        var row =
-            rows.FirstOrDefault(row => row.CheckID == pattern)
-            ?? rows.FirstOrDefault(row =>
-                row.CheckID.Zip(pattern).All(pair => pair.First == '_' || pair.First == pair.Second)
-            );
+        var table = LocalModelManager.Instance.Goods_water;
+        if (waterRows?.Table != table)
+            waterRows = (table, []);
+        var known = waterRows.Value.Rows;
+        if (!known.TryGetValue(pattern, out var row))
+            known[pattern] = row = WaterRowOf(table.GetAllBeans(), pattern);
         if (row != null)
             return row.WaterID[GameLogic.Random(0, row.WaterID.Length)];
         Report("MapCreator_Water.checkwaterid", $"{pattern} is check error.");
         return FallbackWater;
     }
+
+    /// <summary>The row of that very pattern, else the first that it fits, where "_" fits either.</summary>
+    static Goods_water? WaterRowOf(IReadOnlyList<Goods_water> rows, string pattern) =>
+        rows.FirstOrDefault(row => row.CheckID == pattern)
+        ?? rows.FirstOrDefault(row =>
+            row.CheckID.Zip(pattern).All(pair => pair.First == '_' || pair.First == pair.Second)
+        );
 }

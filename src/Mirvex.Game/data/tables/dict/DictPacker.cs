@@ -40,6 +40,20 @@ public abstract class DictPacker<V> : DictList<V>, IStreamConsumer
 
     public override int IndexOf(V item) => indexOfKey.GetValueOrDefault(item.uniqueId, -1);
 
+    /// <summary>
+    /// Hands the reader to <paramref name="read"/> at the start of each record in stored order, for a caller that needs
+    /// a few of the values of every record: nothing is decoded or kept for it.
+    /// </summary>
+    public void ReadEach(Action<BinaryReader> read)
+    {
+        ObjectDisposedException.ThrowIf(source == null, this);
+        foreach (var offset in offsets)
+        {
+            source.BaseStream.Position = offset;
+            read(source);
+        }
+    }
+
     public override void Close()
     {
         source?.Dispose();

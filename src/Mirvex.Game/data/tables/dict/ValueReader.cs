@@ -22,6 +22,15 @@ public static class ValueReader
         return Encoding.UTF8.GetString(reader.ReadBytes((int)Math.Min(length, BytesLeft(reader))));
     }
 
+    /// <summary>Passes over a text as <see cref="ReadString"/> would read it, without decoding it.</summary>
+    public static void SkipString(BinaryReader reader)
+    {
+        var length = reader.ReadInt32();
+        if (length < 0)
+            throw new InvalidDataException($"A text cannot have {length} bytes.");
+        reader.BaseStream.Position += Math.Min(length, BytesLeft(reader));
+    }
+
     public static KeyValue? ReadKeyValue(BinaryReader reader) =>
         reader.ReadByte() == 0 ? null : new(reader.ReadInt32(), reader.ReadInt32());
 
