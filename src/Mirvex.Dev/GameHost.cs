@@ -76,6 +76,11 @@ public sealed partial class GameHost : IDisposable
             Pace?.BeforeStep();
             App.Step();
             Pace?.AfterStep();
+            // Without a pace the frames take next to no time, and a restart after a few of them, as after a crash,
+            // would find the profile's record still on its way more often than a player's start ever does; nor would
+            // runs come out the same whatever the disk's speed. So each waits for the record, as a frame of play would.
+            if (Pace == null)
+                SaveJournal.AwaitWriter();
         }
         return this;
     }

@@ -58,6 +58,12 @@ static class SaveJournal
 
     public static bool IsOpen => before != null;
 
+    /// <summary>
+    /// Waits until the writer is done with every record given to it, on the disk or failed, and leaves what it did for
+    /// the next frame to take: for a host whose frames take next to no time, where a player's take a sixtieth of a second.
+    /// </summary>
+    public static void AwaitWriter() => Writer.WaitUntilDone();
+
     static string JournalPath => $"{FileUtils.GetPath()}/{FileName}";
 
     /// <summary>
