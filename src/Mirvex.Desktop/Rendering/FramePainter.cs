@@ -14,6 +14,12 @@ sealed unsafe class FramePainter : IDisposable
     /// </summary>
     const int MostFineTriangles = 36_000;
 
+    /// <summary>
+    /// Software GL fills triangles only once they are flushed: flushed in groups of about this many, a crowd's first
+    /// meshes are filled while the later ones are posed, not all of them after the last.
+    /// </summary>
+    const int TrianglesPerFlush = 6_000;
+
     readonly GpuCache cache;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
@@ -233,6 +239,7 @@ sealed unsafe class FramePainter : IDisposable
         // Counts the quads of the opening, which come before any mesh.
         var quad = 0;
         var hasDepth = false;
+        var unflushed = 0;
         foreach (var next in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
             var command = next;
@@ -271,7 +278,14 @@ sealed unsafe class FramePainter : IDisposable
             }
             viewport.Clip(command.Clip);
             if (command.Model != null)
-                meshes.Draw(command.Model, list.Joints.Slice(command.First, command.Count));
+            {
+                unflushed += meshes.Draw(command.Model, list.Joints.Slice(command.First, command.Count));
+                if (unflushed >= TrianglesPerFlush)
+                {
+                    Gl.Flush();
+                    unflushed = 0;
+                }
+            }
             else if (command.Blur > 0)
                 quads.DrawBlurred(command, viewport);
             else

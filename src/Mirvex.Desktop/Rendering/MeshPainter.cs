@@ -28,7 +28,8 @@ sealed unsafe class MeshPainter(GpuCache cache)
         unitsPerScreenUnit = 2 * pass.View.HalfSize.Y / (pass.Target?.Height ?? App.ScreenHeight);
     }
 
-    public void Draw(MeshRenderer model, ReadOnlySpan<Matrix4x4> joints)
+    /// <returns>How many triangles it sent.</returns>
+    public int Draw(MeshRenderer model, ReadOnlySpan<Matrix4x4> joints)
     {
         var handedness = 0f;
         for (var i = 0; i < joints.Length; i++)
@@ -50,14 +51,15 @@ sealed unsafe class MeshPainter(GpuCache cache)
         {
             // Depth first, so that only the nearest surface is blended in.
             Rlgl.ColorMask(false, false, false, false);
-            DrawSides(model, rows, clockwise);
+            var hidden = DrawSides(model, rows, clockwise);
             Rlgl.ColorMask(true, true, true, true);
             Rlgl.EnableColorBlend();
+            return hidden + DrawSides(model, rows, clockwise);
         }
-        DrawSides(model, rows, clockwise);
+        return DrawSides(model, rows, clockwise);
     }
 
-    void DrawSides(MeshRenderer model, ReadOnlySpan<Vector4> rows, bool clockwise)
+    int DrawSides(MeshRenderer model, ReadOnlySpan<Vector4> rows, bool clockwise)
     {
         var mesh = coarse ? model.Mesh!.Coarse ?? model.Mesh! : model.Mesh!;
         var uploaded = cache.Get(mesh);
@@ -73,7 +75,7 @@ sealed unsafe class MeshPainter(GpuCache cache)
         uploaded.Draw(mesh.Indices.Length);
 
         if (model.OutlineWidth <= 0 || mesh.OutlinedIndexCount == 0)
-            return;
+            return mesh.Indices.Length / 3;
         outline.Use();
         outline.Set("joints", rows);
         outline.Set("toClip", projection);
@@ -82,12 +84,13 @@ sealed unsafe class MeshPainter(GpuCache cache)
         uploaded.Draw(mesh.OutlinedIndexCount);
 
         if (featherWidth == 0 || model.Tint.A < 1)
-            return;
+            return (mesh.Indices.Length + mesh.OutlinedIndexCount) / 3;
         // A slightly wider, half-clear outline softens the steps of the first.
         outline.Set("toClip", projection with { W = projection.W + featherWidth });
         outline.Set("ink", (model.OutlineColor with { A = 1 }).ToVector() * FeatherOpacity);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         uploaded.Draw(mesh.OutlinedIndexCount);
+        return (mesh.Indices.Length + 2 * mesh.OutlinedIndexCount) / 3;
     }
 }
