@@ -24,7 +24,8 @@ public sealed record PlayFigures(
     double FirstHomeMs = 0,
     int Errors = 0,
     List<string>? Slow = null,
-    Dictionary<string, int>? SlowByCause = null
+    Dictionary<string, int>? SlowByCause = null,
+    List<double>? GcPausesMs = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -90,7 +91,9 @@ public sealed record PlayFigures(
                 .Where(frame => frame.IntervalMs > SlowMs)
                 .GroupBy(frame => $"{frame.Part}{(frame.InBattle ? " battle" : "")} {CauseOf(frame)}")
                 .OrderByDescending(group => group.Count())
-                .ToDictionary(group => group.Key, group => group.Count())
+                .ToDictionary(group => group.Key, group => group.Count()),
+            // Every shown frame that a collection paused, in order: how many came and how long each was.
+            [.. shown.Where(frame => frame.GcPauseMs > 0).Select(frame => Round(frame.GcPauseMs))]
         );
     }
 
