@@ -39,6 +39,10 @@ public static class ResourceFiles
     /// <summary>Whether a file read before is still kept.</summary>
     public static bool IsKept(string file) => loaded.Contains(file);
 
+    /// <summary>What <see cref="Read"/> gave for the file, if it is still kept; null when it must be read.</summary>
+    public static T? Kept<T>(ReadOnlySpan<char> file)
+        where T : class => loaded.TryGet(file, out var known) ? (T)known : null;
+
     /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
     /// <param name="keepsBytes">
     /// Whether what <paramref name="parse"/> makes holds on to the file's own array, as a sound does: the array is then
