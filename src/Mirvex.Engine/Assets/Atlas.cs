@@ -26,7 +26,14 @@ public sealed class Atlas : IAsset<Atlas>
         Borders Borders
     );
 
-    public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);
+    /// <summary>The files never change while the game runs: the home screen and every run go through them.</summary>
+    public static IReadOnlyList<string> Paths => Listed.Paths.Value;
+
+    [ProcessWide]
+    static class Listed
+    {
+        public static readonly Lazy<string[]> Paths = new(() => [.. ResourceFiles.List(Folder, Extension)]);
+    }
 
     public string Name { get; }
 
@@ -47,7 +54,10 @@ public sealed class Atlas : IAsset<Atlas>
             page.Leave();
     }
 
-    IEnumerable<Texture> Pages => Sprites.Select(sprite => sprite.Texture).Distinct();
+    /// <summary>The pictures of its sprites, each once, in their order.</summary>
+    Texture[] Pages => pages ??= [.. Sprites.Select(sprite => sprite.Texture).Distinct()];
+
+    Texture[]? pages;
 
     /// <summary>By name in any case; null when there is none.</summary>
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
@@ -77,7 +87,8 @@ public sealed class Atlas : IAsset<Atlas>
     }
 
     static Atlas? IAsset<Atlas>.Load(string path) =>
-        ResourceFiles.Read(
+        ResourceFiles.Kept<Atlas>(path, Extension)
+        ?? ResourceFiles.Read(
             path + Extension,
             bytes => new Atlas(
                 Path.GetFileName(path).ToLowerInvariant(),

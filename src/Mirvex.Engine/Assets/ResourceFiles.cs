@@ -27,14 +27,17 @@ public static class ResourceFiles
     public static string? Locate(string file) => files.Value.GetValueOrDefault(file);
 
     /// <summary>The resource paths below a folder that have an extension, in order.</summary>
-    public static IEnumerable<string> List(string folder, string extension) =>
-        files
+    public static IEnumerable<string> List(string folder, string extension)
+    {
+        var prefix = folder + "/";
+        return files
             .Value.Keys.Where(file =>
-                file.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase)
+                file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
                 && file.EndsWith(extension, StringComparison.Ordinal)
             )
             .Select(file => file[..^extension.Length])
             .Order(StringComparer.Ordinal);
+    }
 
     /// <summary>Whether a file read before is still kept.</summary>
     public static bool IsKept(string file) => loaded.Contains(file);
@@ -42,6 +45,20 @@ public static class ResourceFiles
     /// <summary>What <see cref="Read"/> gave for the file, if it is still kept; null when it must be read.</summary>
     public static T? Kept<T>(ReadOnlySpan<char> file)
         where T : class => loaded.TryGet(file, out var known) ? (T)known : null;
+
+    /// <summary>The same for the file at the path with the extension, without a string of their join.</summary>
+    public static T? Kept<T>(string path, string extension)
+        where T : class
+    {
+        const int Longest = 256;
+        var length = path.Length + extension.Length;
+        if (length > Longest)
+            return null;
+        Span<char> file = stackalloc char[Longest];
+        path.CopyTo(file);
+        extension.CopyTo(file[path.Length..]);
+        return Kept<T>(file[..length]);
+    }
 
     /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
     /// <param name="keepsBytes">
