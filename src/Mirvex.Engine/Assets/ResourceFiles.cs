@@ -103,6 +103,22 @@ public static class ResourceFiles
     }
 
     /// <summary>
+    /// Makes this thread's buffer for <see cref="ReadThrough"/> hold the largest file below the folder with the
+    /// extension, so that the reads of play do not grow it file by file, each time into a new array.
+    /// </summary>
+    public static void ReserveThrough(string folder, string extension)
+    {
+        long largest = 0;
+        foreach (var path in List(folder, extension))
+        {
+            if (Locate(path + extension) is { } location)
+                largest = Math.Max(largest, new FileInfo(location).Length);
+        }
+        if (largest > 0 && largest <= int.MaxValue / 2 && (through == null || through.Length < largest))
+            through = new byte[BitOperations.RoundUpToPowerOf2((uint)largest)];
+    }
+
+    /// <summary>
     /// Reads a large file that one user holds while it needs it, and keeps nothing of it, unless it is kept already.
     /// </summary>
     public static T? ReadUnkept<T>(string file, Func<byte[], T> parse)
