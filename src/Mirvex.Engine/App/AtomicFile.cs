@@ -19,7 +19,21 @@ public static class AtomicFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Saves are written many times a run, into a folder that nearly always exists already: it is made only when
+        // the write finds it missing.
+        try
+        {
+            WriteOnce(path, bytes, flushToDisk);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            WriteOnce(path, bytes, flushToDisk);
+        }
+    }
+
+    static void WriteOnce(string path, ReadOnlySpan<byte> bytes, bool flushToDisk)
+    {
         var temporary = path + ".tmp";
         // Whatever a crash or someone else left there goes, a link as itself; the new file is then made afresh, which
         // fails rather than follow a link that appears in between.

@@ -114,20 +114,21 @@ public static class Preferences
 
     static void Write(bool withGoodCopy = false)
     {
-        var bytes = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        var (bytes, json) = (Written.Buffer, Written.Writer);
+        bytes.ResetWrittenCount();
+        json.Reset(bytes);
+        json.WriteStartObject();
+        Span<char> digest = stackalloc char[DigestChars];
+        json.WriteString(DigestKey, DigestOf(Values, digest));
+        foreach (var (key, value) in Values)
         {
-            json.WriteStartObject();
-            json.WriteString(DigestKey, DigestOf(Values));
-            foreach (var (key, value) in Values)
-            {
-                if (value.Number is { } number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, value.Text);
-            }
-            json.WriteEndObject();
+            if (value.Number is { } number)
+                json.WriteNumber(key, number);
+            else
+                json.WriteString(key, value.Text);
         }
+        json.WriteEndObject();
+        json.Flush();
         try
         {
             AtomicFile.Write(FilePath, bytes.WrittenSpan);
@@ -150,15 +151,59 @@ public static class Preferences
 
     static string DigestOf(SortedDictionary<string, Value> entries)
     {
-        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        Span<char> digest = stackalloc char[DigestChars];
+        return new(DigestOf(entries, digest));
+    }
+
+    /// <summary>
+    /// The SHA-256, in lower-case hex, of a line for each entry: its key, a zero, then '#' and the number or '"' and the
+    /// text, and a line feed, in UTF-8. Each part is encoded on its own; the marks between them are plain ASCII, so the
+    /// bytes are those of the whole line, an unpaired surrogate included.
+    /// </summary>
+    static ReadOnlySpan<char> DigestOf(SortedDictionary<string, Value> entries, Span<char> hex)
+    {
+        var digest = Written.Digest;
+        Span<byte> digits = stackalloc byte[16];
         foreach (var (key, value) in entries)
         {
-            var line = value.Number is { } number
-                ? $"{key}\0#{number.ToString(System.Globalization.CultureInfo.InvariantCulture)}\n"
-                : $"{key}\0\"{value.Text}\n";
-            digest.AppendData(System.Text.Encoding.UTF8.GetBytes(line));
+            Append(digest, key);
+            if (value.Number is { } number)
+            {
+                digest.AppendData("\0#"u8);
+                number.TryFormat(digits, out var length, provider: System.Globalization.CultureInfo.InvariantCulture);
+                digest.AppendData(digits[..length]);
+            }
+            else
+            {
+                digest.AppendData("\0\""u8);
+                Append(digest, value.Text);
+            }
+            digest.AppendData("\n"u8);
         }
-        return Convert.ToHexStringLower(digest.GetHashAndReset());
+        Span<byte> hash = stackalloc byte[DigestChars / 2];
+        digest.GetHashAndReset(hash);
+        Convert.TryToHexStringLower(hash, hex, out _);
+        return hex;
+    }
+
+    static void Append(IncrementalHash digest, string? text)
+    {
+        var length = System.Text.Encoding.UTF8.GetMaxByteCount(text?.Length ?? 0);
+        if (Written.Text.Length < length)
+            Written.Text = new byte[Math.Max(length, Written.Text.Length * 2)];
+        digest.AppendData(Written.Text, 0, System.Text.Encoding.UTF8.GetBytes(text ?? "", Written.Text));
+    }
+
+    const int DigestChars = 64;
+
+    /// <summary>A change is written at once, so the file and its digest are made in buffers that are kept.</summary>
+    [ProcessWide]
+    static class Written
+    {
+        public static readonly ArrayBufferWriter<byte> Buffer = new(4 << 10);
+        public static readonly Utf8JsonWriter Writer = new(Buffer, new() { Indented = true });
+        public static readonly IncrementalHash Digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        public static byte[] Text = new byte[256];
     }
 
     readonly record struct Value(string? Text, int? Number);

@@ -7,11 +7,13 @@ public sealed class Atlas : IAsset<Atlas>
     public const string Extension = ".atlas";
 
     readonly Dictionary<string, Sprite> byName;
+    readonly Dictionary<string, Sprite>.AlternateLookup<ReadOnlySpan<char>> byPart;
 
     public Atlas(string name, IReadOnlyList<Sprite> sprites)
     {
         (Name, Sprites) = (name, sprites);
         byName = sprites.ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
+        byPart = byName.GetAlternateLookup<ReadOnlySpan<char>>();
     }
 
     /// <summary>A sprite as the atlas file holds it; its page is the picture at <see cref="PagePath"/>.</summary>
@@ -24,7 +26,14 @@ public sealed class Atlas : IAsset<Atlas>
         Borders Borders
     );
 
-    public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);
+    /// <summary>The files never change while the game runs: the home screen and every run go through them.</summary>
+    public static IReadOnlyList<string> Paths => Listed.Paths.Value;
+
+    [ProcessWide]
+    static class Listed
+    {
+        public static readonly Lazy<string[]> Paths = new(() => [.. ResourceFiles.List(Folder, Extension)]);
+    }
 
     public string Name { get; }
 
@@ -45,13 +54,41 @@ public sealed class Atlas : IAsset<Atlas>
             page.Leave();
     }
 
-    IEnumerable<Texture> Pages => Sprites.Select(sprite => sprite.Texture).Distinct();
+    /// <summary>The pictures of its sprites, each once, in their order.</summary>
+    Texture[] Pages => pages ??= [.. Sprites.Select(sprite => sprite.Texture).Distinct()];
+
+    Texture[]? pages;
 
     /// <summary>By name in any case; null when there is none.</summary>
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
 
+    /// <inheritdoc cref="Find(string)"/>
+    public Sprite? Find(ReadOnlySpan<char> name) => byPart.TryGetValue(name, out var sprite) ? sprite : null;
+
+    /// <summary>
+    /// The atlas at "Atlas/name", as <see cref="Assets.Load"/> gives it. Every picture of a built tree asks for its
+    /// sprite by path, so one already read is found without a string of its path.
+    /// </summary>
+    public static Atlas? Named(ReadOnlySpan<char> name)
+    {
+        const int Longest = 128;
+        if (name.Length <= Longest)
+        {
+            Span<char> file = stackalloc char[Folder.Length + 1 + Longest + Extension.Length];
+            Folder.AsSpan().CopyTo(file);
+            file[Folder.Length] = '/';
+            name.CopyTo(file[(Folder.Length + 1)..]);
+            var length = Folder.Length + 1 + name.Length;
+            Extension.AsSpan().CopyTo(file[length..]);
+            if (ResourceFiles.Kept<Atlas>(file[..(length + Extension.Length)]) is { } kept)
+                return kept;
+        }
+        return Assets.Load<Atlas>($"{Folder}/{name}");
+    }
+
     static Atlas? IAsset<Atlas>.Load(string path) =>
-        ResourceFiles.Read(
+        ResourceFiles.Kept<Atlas>(path, Extension)
+        ?? ResourceFiles.Read(
             path + Extension,
             bytes => new Atlas(
                 Path.GetFileName(path).ToLowerInvariant(),

@@ -49,6 +49,19 @@ sealed class PlaceCache<T>(IEqualityComparer<string> comparer)
         return true;
     }
 
+    /// <summary>The same by a key that is not a string of its own, such as a part of a path.</summary>
+    public bool TryGet(ReadOnlySpan<char> key, [MaybeNullWhen(false)] out T value)
+    {
+        if (!entries.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var entry))
+        {
+            value = null;
+            return false;
+        }
+        entry.Use();
+        value = entry.Value;
+        return true;
+    }
+
     public T Add(string key, T value)
     {
         entries[key] = new(value);

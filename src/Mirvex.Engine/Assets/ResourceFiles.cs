@@ -27,17 +27,38 @@ public static class ResourceFiles
     public static string? Locate(string file) => files.Value.GetValueOrDefault(file);
 
     /// <summary>The resource paths below a folder that have an extension, in order.</summary>
-    public static IEnumerable<string> List(string folder, string extension) =>
-        files
+    public static IEnumerable<string> List(string folder, string extension)
+    {
+        var prefix = folder + "/";
+        return files
             .Value.Keys.Where(file =>
-                file.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase)
+                file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
                 && file.EndsWith(extension, StringComparison.Ordinal)
             )
             .Select(file => file[..^extension.Length])
             .Order(StringComparer.Ordinal);
+    }
 
     /// <summary>Whether a file read before is still kept.</summary>
     public static bool IsKept(string file) => loaded.Contains(file);
+
+    /// <summary>What <see cref="Read"/> gave for the file, if it is still kept; null when it must be read.</summary>
+    public static T? Kept<T>(ReadOnlySpan<char> file)
+        where T : class => loaded.TryGet(file, out var known) ? (T)known : null;
+
+    /// <summary>The same for the file at the path with the extension, without a string of their join.</summary>
+    public static T? Kept<T>(string path, string extension)
+        where T : class
+    {
+        const int Longest = 256;
+        var length = path.Length + extension.Length;
+        if (length > Longest)
+            return null;
+        Span<char> file = stackalloc char[Longest];
+        path.CopyTo(file);
+        extension.CopyTo(file[path.Length..]);
+        return Kept<T>(file[..length]);
+    }
 
     /// <summary>Reads a file once; later calls give the same object, until it is let go.</summary>
     /// <param name="keepsBytes">
@@ -79,6 +100,22 @@ public static class ResourceFiles
         }
         Stalls.Add(StallCause.FileRead, start, "file read", file);
         return (T)loaded.Add(file, parse(through, length));
+    }
+
+    /// <summary>
+    /// Makes this thread's buffer for <see cref="ReadThrough"/> hold the largest file below the folder with the
+    /// extension, so that the reads of play do not grow it file by file, each time into a new array.
+    /// </summary>
+    public static void ReserveThrough(string folder, string extension)
+    {
+        long largest = 0;
+        foreach (var path in List(folder, extension))
+        {
+            if (Locate(path + extension) is { } location)
+                largest = Math.Max(largest, new FileInfo(location).Length);
+        }
+        if (largest > 0 && largest <= int.MaxValue / 2 && (through == null || through.Length < largest))
+            through = new byte[BitOperations.RoundUpToPowerOf2((uint)largest)];
     }
 
     /// <summary>

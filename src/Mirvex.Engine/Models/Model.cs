@@ -41,6 +41,9 @@ public sealed partial class Model : IAsset<Model>
     /// <summary>The paths of all models, such as "Models/actors/3001".</summary>
     public static IEnumerable<string> Paths => ResourceFiles.List(Folder, Extension);
 
+    /// <summary>On the thread that builds actors, before play: their models are then read without a new array.</summary>
+    public static void ReserveReading() => ResourceFiles.ReserveThrough(Folder, Extension);
+
     static Model? IAsset<Model>.Load(string path) =>
         ResourceFiles.ReadThrough(
             path + Extension,

@@ -103,6 +103,9 @@ public sealed partial class Node : SceneObject
     /// <summary>Adopts nodes with their local poses and returns this one, so that trees can be written nested.</summary>
     public Node With(params ReadOnlySpan<Node> nodes)
     {
+        // A tree is mostly built once: its list of children is made as long as they are, not grown.
+        if (children.Count == 0 && children.Capacity < nodes.Length)
+            children.Capacity = nodes.Length;
         foreach (var node in nodes)
             node.SetParent(this, keepWorldPose: false);
         return this;

@@ -26,6 +26,25 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void The_digest_is_the_one_that_files_already_hold()
+    {
+        // Worked out by the first version of the digest: a file that a player has must still match it.
+        Preferences.SetString("name", "灯 \"12\"\n");
+        Preferences.SetInt("zero", 0);
+        Preferences.SetInt("neg", int.MinValue);
+        Preferences.SetInt("max", int.MaxValue);
+        Preferences.SetString("lone\ud800", "x\udc00y\ud83d\ude00");
+        Preferences.SetString("empty", "");
+        Preferences.SetString("ctl", "a\u0001\u007f</script>&'");
+        Preferences.SetString("long", new string('é', 3000));
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(FilePath));
+        Assert.Equal(
+            "9703f4b07b51e3088932e4a681c4a8f7afb9453aa0f5cbf76b2a05a8eacdcf01",
+            json.RootElement.GetProperty("").GetString()
+        );
+    }
+
+    [Fact]
     public void An_unchanged_value_is_not_written()
     {
         Preferences.SetInt("volume", 3);

@@ -24,5 +24,6 @@ static class KeptAhead
         _ = models.Shop_Shop;
         MapCreator.ReadTilesetsAhead();
         ArtAhead.ReadIndex();
+        Model.ReserveReading();
     }
 }

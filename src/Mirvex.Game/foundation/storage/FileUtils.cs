@@ -10,18 +10,36 @@ public static partial class FileUtils
 
     public static string GetPath() => GetDataFolder() + "/Save";
 
+    /// <summary>
+    /// The path of a file of the profile. The folder is made the first time; a write makes it again should it go later.
+    /// </summary>
     public static string GetFullPath(string name)
     {
-        try
+        lock (fullPaths)
         {
-            Directory.CreateDirectory(GetPath());
+            if (pathsFolder != GetDataFolder())
+            {
+                fullPaths.Clear();
+                pathsFolder = GetDataFolder();
+            }
+            if (fullPaths.TryGetValue(name, out var known))
+                return known;
+            try
+            {
+                Directory.CreateDirectory(GetPath());
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                // The write that follows fails too, and reports; the folder is tried again next time.
+                return $"{GetPath()}/{name}";
+            }
+            return fullPaths[name] = $"{GetPath()}/{name}";
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            // The write that follows fails too, and reports.
-        }
-        return $"{GetPath()}/{name}";
     }
+
+    /// <summary>A save is written at a kill or a pickup: its path is made once, for the data folder of the time.</summary>
+    static readonly Dictionary<string, string> fullPaths = [];
+    static string? pathsFolder;
 
     /// <summary>The stored record, else its last good copy, else a new one. Plain JSON is accepted too.</summary>
     public static T ReadXmlFile<T>(string path)
