@@ -134,7 +134,7 @@ public static partial class FileUtils
     }
 
     /// <summary>The documents used so far in this start.</summary>
-    internal static IEnumerable<SaveDocument> Documents => documents.Values;
+    internal static Dictionary<string, SaveDocument>.ValueCollection Documents => documents.Values;
 
     /// <summary>After everything that quitting writes: the documents reach the disk, and no journal is left.</summary>
     internal static void OnQuitted()

@@ -113,7 +113,7 @@ sealed class SaveDocument(string path)
         || SaveJournal.Holds(bytes);
 
     /// <param name="untilWritten">Whether a failure keeps the change open until the write is made.</param>
-    public bool Write(byte[] bytes, IEnumerable<SaveDocument> others, bool untilWritten = true)
+    public bool Write(byte[] bytes, Dictionary<string, SaveDocument>.ValueCollection others, bool untilWritten = true)
     {
         if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
             return untilWritten && FellBehind(bytes);
@@ -123,7 +123,7 @@ sealed class SaveDocument(string path)
     }
 
     /// <summary>Makes the write or removal that failed last; false while it still cannot be made.</summary>
-    public bool CatchUp(IEnumerable<SaveDocument> others) =>
+    public bool CatchUp(Dictionary<string, SaveDocument>.ValueCollection others) =>
         unwritten switch
         {
             (false, _) => true,
@@ -170,7 +170,7 @@ sealed class SaveDocument(string path)
     }
 
     /// <summary>False, after a report, when the file could not be removed.</summary>
-    public bool Delete(IEnumerable<SaveDocument> others)
+    public bool Delete(Dictionary<string, SaveDocument>.ValueCollection others)
     {
         if (!SaveJournal.BeforeWrite(this, others))
             return FellBehind(null);

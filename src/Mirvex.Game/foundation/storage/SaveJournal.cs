@@ -71,7 +71,7 @@ static class SaveJournal
     /// document hold now. Between changes it already does, unless the document is new to it.
     /// </summary>
     /// <returns>False, after a report, when the record could not be written, and the document must stay as it is.</returns>
-    public static bool BeforeWrite(SaveDocument document, IEnumerable<SaveDocument> known)
+    public static bool BeforeWrite(SaveDocument document, Dictionary<string, SaveDocument>.ValueCollection known)
     {
         var name = document.Name;
         writtenSince = true;
@@ -152,7 +152,7 @@ static class SaveJournal
             return;
         }
         var documents = FileUtils.Documents;
-        stalled = retry ? !documents.All(doc => doc.CatchUp(documents)) : documents.Any(doc => doc.IsBehind);
+        stalled = retry ? !CaughtUp(documents) : AnyBehind(documents);
         if (stalled)
             return;
         if (before == null)
@@ -177,6 +177,27 @@ static class SaveJournal
                 return;
         }
         Finish();
+    }
+
+    /// <summary>Whether every document made the write that it failed to make, trying them in turn until one fails.</summary>
+    static bool CaughtUp(Dictionary<string, SaveDocument>.ValueCollection documents)
+    {
+        foreach (var document in documents)
+        {
+            if (!document.CatchUp(documents))
+                return false;
+        }
+        return true;
+    }
+
+    static bool AnyBehind(Dictionary<string, SaveDocument>.ValueCollection documents)
+    {
+        foreach (var document in documents)
+        {
+            if (document.IsBehind)
+                return true;
+        }
+        return false;
     }
 
     static void Finish()
@@ -238,9 +259,18 @@ static class SaveJournal
         }
     }
 
-    static Dictionary<string, byte[]?> Known(Dictionary<string, byte[]?>? start, IEnumerable<SaveDocument> documents)
+    /// <remarks>Made at its full size at once: a record is made at every frame that writes.</remarks>
+    static Dictionary<string, byte[]?> Known(
+        Dictionary<string, byte[]?>? start,
+        Dictionary<string, SaveDocument>.ValueCollection documents
+    )
     {
-        Dictionary<string, byte[]?> known = start == null ? [] : new(start);
+        var known = new Dictionary<string, byte[]?>((start?.Count ?? 0) + documents.Count + 1);
+        if (start != null)
+        {
+            foreach (var (name, bytes) in start)
+                known.Add(name, bytes);
+        }
         foreach (var document in documents)
         {
             if (document.KnownContent is (true, var bytes))
@@ -250,14 +280,20 @@ static class SaveJournal
     }
 
     /// <summary>Whether the record holds every entry as given.</summary>
-    static bool Holds(Dictionary<string, byte[]?>? record, Dictionary<string, byte[]?> entries) =>
-        record != null
-        && entries.All(entry =>
-            record.TryGetValue(entry.Key, out var held)
-            && (
-                held == entry.Value || (held != null && entry.Value != null && held.AsSpan().SequenceEqual(entry.Value))
+    static bool Holds(Dictionary<string, byte[]?>? record, Dictionary<string, byte[]?> entries)
+    {
+        if (record == null)
+            return false;
+        foreach (var (name, bytes) in entries)
+        {
+            if (
+                !record.TryGetValue(name, out var held)
+                || (held != bytes && (held == null || bytes == null || !held.AsSpan().SequenceEqual(bytes)))
             )
-        );
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Replaces the record, waiting for the disk; false, after a report, when it could not be written.</summary>
     static bool Record(Dictionary<string, byte[]?> entries)
@@ -455,16 +491,19 @@ static class SaveJournal
     static void Watch()
     {
         if (!watching)
-            App.FrameEnded += EndOfFrame;
+            App.FrameEnded += AtEndOfFrame;
         watching = true;
     }
 
     static void Unwatch()
     {
         if (watching)
-            App.FrameEnded -= EndOfFrame;
+            App.FrameEnded -= AtEndOfFrame;
         (watching, stalled, framesToRetry) = (false, false, 0);
     }
+
+    /// <summary>Made once: a change opens and closes at every frame that writes.</summary>
+    static readonly Action AtEndOfFrame = EndOfFrame;
 
     // A write that failed is tried again now and then, not at every frame, which would report every time.
     static void EndOfFrame()
