@@ -17,24 +17,30 @@ public static class AtomicFile
     /// Makes the folder if need be. On failure it throws, and the old file stays. <paramref name="flushToDisk"/> also
     /// guards against a power cut, but can take many frames. A link at the path is replaced, never written through.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = false)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool flushToDisk = false) =>
+        Write(path, TemporaryOf(path), bytes, flushToDisk);
+
+    /// <summary>The file that a write to <paramref name="path"/> makes first, and then renames.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>The same, for a caller that writes the file often and keeps <see cref="TemporaryOf"/> of it.</summary>
+    public static void Write(string path, string temporary, ReadOnlySpan<byte> bytes, bool flushToDisk = false)
     {
         // Saves are written many times a run, into a folder that nearly always exists already: it is made only when
         // the write finds it missing.
         try
         {
-            WriteOnce(path, bytes, flushToDisk);
+            WriteOnce(path, temporary, bytes, flushToDisk);
         }
         catch (DirectoryNotFoundException)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            WriteOnce(path, bytes, flushToDisk);
+            WriteOnce(path, temporary, bytes, flushToDisk);
         }
     }
 
-    static void WriteOnce(string path, ReadOnlySpan<byte> bytes, bool flushToDisk)
+    static void WriteOnce(string path, string temporary, ReadOnlySpan<byte> bytes, bool flushToDisk)
     {
-        var temporary = path + ".tmp";
         // Whatever a crash or someone else left there goes, a link as itself; the new file is then made afresh, which
         // fails rather than follow a link that appears in between.
         File.Delete(temporary);

@@ -39,13 +39,24 @@ sealed class SaveFile(string path)
         return null;
     }
 
+    /// <summary>The file that a write makes before it takes the file's place; named once, as a save is written often.</summary>
+    readonly string temporary = AtomicFile.TemporaryOf(path);
+
     /// <summary>False, after a report, when the file is still as it was.</summary>
-    public bool Write(byte[] bytes, bool flushToDisk) =>
-        Try(() =>
+    public bool Write(byte[] bytes, bool flushToDisk)
+    {
+        try
         {
             SetAside();
-            AtomicFile.Write(path, bytes, flushToDisk);
-        });
+            AtomicFile.Write(path, temporary, bytes, flushToDisk);
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            return false;
+        }
+    }
 
     public void Delete() => File.Delete(path);
 
