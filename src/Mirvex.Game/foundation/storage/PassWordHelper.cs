@@ -48,12 +48,17 @@ public static partial class PassWordHelper
     /// <summary>The same written into <paramref name="stored"/>, of <see cref="AesUtf8Length"/>.</summary>
     public static void AesUtf8(ReadOnlySpan<byte> plain, string keyVal, string ivVal, Span<byte> stored)
     {
-        using var aes = Aes.Create();
-        aes.Key = KeyBytes(keyVal);
-        var cipher = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(plain.Length));
+        var cipher = ArrayPool<byte>.Shared.Rent(PlayCipher.Aes.GetCiphertextLengthCbc(plain.Length));
         try
         {
-            var written = aes.EncryptCbc(plain, KeyBytes(ivVal), cipher);
+            int written;
+            lock (PlayCipher.Using)
+            {
+                var aes = PlayCipher.Aes;
+                if (PlayCipher.Password != keyVal)
+                    (aes.Key, PlayCipher.Password) = (KeyBytes(keyVal), keyVal);
+                written = aes.EncryptCbc(plain, KeyBytes(ivVal), cipher);
+            }
             System.Buffers.Text.Base64.EncodeToUtf8(cipher.AsSpan(0, written), stored, out _, out var encoded);
             if (encoded != stored.Length)
                 throw new ArgumentException("The space is not the enciphered text's length.", nameof(stored));
@@ -71,6 +76,15 @@ public static partial class PassWordHelper
         if (last == null || last.Password != password)
             LastKey.Value = last = new(password, FormatByte(password));
         return last.Bytes;
+    }
+
+    /// <summary>One cipher for the saves written in play, keyed anew only when the password changes.</summary>
+    [ProcessWide]
+    static class PlayCipher
+    {
+        public static readonly Aes Aes = System.Security.Cryptography.Aes.Create();
+        public static string? Password;
+        public static readonly System.Threading.Lock Using = new();
     }
 
     [ProcessWide]
