@@ -23,7 +23,19 @@ public static partial class FileUtils
     public const string File_FakerCardDrop = "File_FakerCardDrop";
     public const string File_Harvest = "File_Harvest";
 
-    static string BattlePath => GetFullPath(LocalSave.BattleInBase.GetFileName(LocalSave.Instance.GetServerUserID()));
+    static string BattlePath => GetFullPath(BattleFileName(LocalSave.Instance.GetServerUserID()));
+
+    /// <summary>The snapshot of a battle is written at every room: its name is made once for the account.</summary>
+    static string BattleFileName(ulong serverUserId)
+    {
+        if (battleName is not { } named || named.Id != serverUserId)
+            battleName = named = new(serverUserId, LocalSave.BattleInBase.GetFileName(serverUserId));
+        return named.Name;
+    }
+
+    static NamedFile? battleName;
+
+    sealed record NamedFile(ulong Id, string Name);
 
     /// <summary>Asks the profile to write its main record; a change of currency also raises its data version.</summary>
     public static void WriteXml(string tag) =>
