@@ -23,27 +23,41 @@ static class TerrainTemplates
     [Template("Game/Goods/1006")]
     static Node Water() =>
         new Node(nameof(Water)).With(
-            new Node("child").With(Picture("good", "water1501", SpriteFacing.Ground, SortingLayer.Ground, WaterOrder)),
+            new Node("child").With(
+                Picture("good", FirstStyle + "/water1501", SpriteFacing.Ground, SortingLayer.Ground, WaterOrder)
+            ),
             Block(LayerManager.Waters)
         );
+
+    /// <summary>The pictures of each element and of its shadow, named once: a room places many obstacles.</summary>
+    static readonly string[] Goods =
+    [
+        .. Enumerable.Range(0, 5).Select(element => $"{FirstStyle}/element{element:D2}01"),
+    ];
+
+    static readonly string[] Shadows =
+    [
+        .. Enumerable.Range(0, 5).Select(element => $"{FirstStyle}/elementshadow{element:D2}"),
+    ];
 
     static Node Obstacle(MapGoodBase look, int element) =>
         new Node(nameof(Obstacle))
             .Having(look)
             .With(
                 new Node("child").With(
-                    Picture("good", $"element{element:D2}01", SpriteFacing.Upright, SortingLayer.Player),
-                    Picture("shadow", $"elementshadow{element:D2}", SpriteFacing.Ground, SortingLayer.Shadow)
+                    Picture("good", Goods[element], SpriteFacing.Upright, SortingLayer.Player),
+                    Picture("shadow", Shadows[element], SpriteFacing.Ground, SortingLayer.Shadow)
                 ),
                 Block(LayerManager.Stone),
                 Block(LayerManager.Bullet2Map)
             );
 
+    /// <param name="sprite">Its path, in the first style.</param>
     static Node Picture(string name, string sprite, SpriteFacing facing, SortingLayer layer, int order = 0) =>
         new Node(name).Having(
             new SpriteRenderer
             {
-                Sprite = Assets.Require<Sprite>($"{FirstStyle}/{sprite}"),
+                Sprite = Assets.Require<Sprite>(sprite),
                 Facing = facing,
                 SortingLayer = layer,
                 SortingOrder = order,
