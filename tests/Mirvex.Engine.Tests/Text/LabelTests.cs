@@ -178,7 +178,9 @@ public class LabelTests : EngineTest
         var field = new byte[size.X * size.Y];
         var before = GC.GetAllocatedBytesForCurrentThread();
         DistanceField.Write(coverage, size, Texture.DistanceReach, field, size.X);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // Making the room here would take two arrays of some 128 KB; the runtime's own first-call work, a kilobyte or
+        // two on a busy machine, is not the field's.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
     }
 
     static TextLayout Shaped(string text)
