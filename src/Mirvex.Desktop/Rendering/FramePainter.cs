@@ -45,7 +45,11 @@ sealed unsafe class FramePainter : IDisposable
     /// <summary>Before the window closes.</summary>
     public void Dispose() => cache.Dispose();
 
-    bool SmoothsWorld => multisamples && Display.Smoothing;
+    bool SmoothsWorld => multisamples && smoothing;
+
+    /// <summary>The display settings, read once at the start of a frame, as the game may change them meanwhile.</summary>
+    bool smoothing;
+    float renderScale;
 
     /// <summary>Whether this frame's outlines can be feathered, and whether its world takes the coarse meshes.</summary>
     bool feathersOutlines,
@@ -54,6 +58,7 @@ sealed unsafe class FramePainter : IDisposable
     /// <param name="framebuffer">The size of the screen's framebuffer, whose bars beside the viewport stay black.</param>
     public void Paint(DrawList list, Viewport screen, Int2 framebuffer)
     {
+        (smoothing, renderScale) = (Display.Smoothing, Display.RenderScale);
         cache.BeginFrame();
         quads.BeginFrame(list);
         (feathersOutlines, drawsCoarse) = Crowding(list);
@@ -66,7 +71,7 @@ sealed unsafe class FramePainter : IDisposable
                 showsWorld |= pass.CommandCount > 0;
         }
 
-        if (showsWorld && (SmoothsWorld || Display.RenderScale < 1))
+        if (showsWorld && (SmoothsWorld || renderScale < 1))
         {
             screen.Bind();
             Clear(Color.Black);
@@ -185,7 +190,7 @@ sealed unsafe class FramePainter : IDisposable
 
     void PaintWorldIndirectly(DrawList list, in Viewport screen)
     {
-        var scale = Display.RenderScale;
+        var scale = renderScale;
         world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), SmoothsWorld);
         // A multisampled viewport cannot take a copied picture.
         var first = FirstWorldPass(list);
@@ -230,7 +235,7 @@ sealed unsafe class FramePainter : IDisposable
         meshes.BeginPass(
             pass,
             viewport,
-            feather: Display.Smoothing && !multisamples && pass.Target == null && feathersOutlines,
+            feather: smoothing && !multisamples && pass.Target == null && feathersOutlines,
             coarse: pass.Target == null && drawsCoarse
         );
         var shown = copied.Quads;
@@ -279,7 +284,7 @@ sealed unsafe class FramePainter : IDisposable
             viewport.Clip(command.Clip);
             if (command.Model != null)
             {
-                unflushed += meshes.Draw(command.Model, list.Joints.Slice(command.First, command.Count));
+                unflushed += meshes.Draw(command.Model.Value, list.Joints.Slice(command.First, command.Count));
                 if (unflushed >= TrianglesPerFlush)
                 {
                     Gl.Flush();

@@ -29,7 +29,7 @@ sealed unsafe class MeshPainter(GpuCache cache)
     }
 
     /// <returns>How many triangles it sent.</returns>
-    public int Draw(MeshRenderer model, ReadOnlySpan<Matrix4x4> joints)
+    public int Draw(in MeshLook model, ReadOnlySpan<Matrix4x4> joints)
     {
         var handedness = 0f;
         for (var i = 0; i < joints.Length; i++)
@@ -59,9 +59,9 @@ sealed unsafe class MeshPainter(GpuCache cache)
         return DrawSides(model, rows, clockwise);
     }
 
-    int DrawSides(MeshRenderer model, ReadOnlySpan<Vector4> rows, bool clockwise)
+    int DrawSides(in MeshLook model, ReadOnlySpan<Vector4> rows, bool clockwise)
     {
-        var mesh = coarse ? model.Mesh!.Coarse ?? model.Mesh! : model.Mesh!;
+        var mesh = coarse ? model.Mesh.Coarse ?? model.Mesh : model.Mesh;
         var uploaded = cache.Get(mesh);
         var projection = new Vector4(toClip, model.OutlineWidth * unitsPerScreenUnit - featherWidth / 2);
 

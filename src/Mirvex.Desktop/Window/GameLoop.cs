@@ -40,10 +40,13 @@ sealed class GameLoop : IDisposable
         App.Step();
         App.SetPaused(false);
         window.Draw();
+        window.AwaitShown();
         // The title bar is drawn by the desktop's own fonts, so it may be read where the window's text cannot.
         if (!Fonts.Usable)
             window.Title = $"Mirvex: {FontNotice.Sentence}";
-        Log.Info($"First frame drawn by {GameWindow.RendererName}.");
+        Log.Info(
+            $"First frame drawn by {GameWindow.RendererName}{(window.PaintsAside ? ", on a thread of its own" : "")}."
+        );
     }
 
     /// <summary>
@@ -66,7 +69,7 @@ sealed class GameLoop : IDisposable
             typeof(GameLoop).Assembly
         );
 
-    /// <param name="afterDraw">Hears of each drawn frame, for measurements.</param>
+    /// <param name="afterDraw">Hears of each drawn frame once it is shown, for measurements and tools.</param>
     public void Run(Action? afterDraw = null)
     {
         while (!toldToEnd && !App.QuitRequested && !window.WasClosed)
@@ -89,7 +92,11 @@ sealed class GameLoop : IDisposable
                 readying = true;
                 PrepareFirstUse();
             }
-            afterDraw?.Invoke();
+            if (afterDraw != null)
+            {
+                window.AwaitShown();
+                afterDraw();
+            }
         }
         App.Shutdown();
     }

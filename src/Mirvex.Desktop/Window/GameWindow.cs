@@ -23,8 +23,12 @@ sealed unsafe class GameWindow : IDisposable
         "GLFW: Failed to initialize Window",
     ];
 
-    readonly FrameComposer composer = new();
+    /// <summary>Two, so that one frame's list is composed while the other is painted.</summary>
+    readonly FrameComposer[] composers = [new(), new()];
+
     readonly FramePainter painter;
+    readonly PaintingThread? painting;
+    int composed;
 
     /// <param name="size">Null fits the monitor.</param>
     /// <param name="waitsForDisplay">Off only to measure frames.</param>
@@ -42,10 +46,26 @@ sealed unsafe class GameWindow : IDisposable
         ShowIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+        RendererName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        X11Display = OperatingSystem.IsLinux() ? ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() : 0;
         painter = new(IdleFrames, multisamples: IsAccelerated);
+        painting = PaintingThread.TryStart(PaintAndShow);
     }
 
-    public static string RendererName => Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+    /// <summary>The last window's, as its context may be current on another thread.</summary>
+    public static string RendererName { get; private set; } = "";
+
+    /// <summary>The connection to the X server that the last window's GL context uses, or 0.</summary>
+    public static nint X11Display { get; private set; }
+
+    /// <summary>What painting the last shown frame allocated on a thread of its own, for measurements.</summary>
+    public long BytesPaintedAside => painting?.LastFrameBytes ?? 0;
+
+    /// <summary>Whether frames are painted on a thread of their own.</summary>
+    public bool PaintsAside => painting != null;
+
+    /// <summary>The system's number of the thread that paints, if it is not the window's own.</summary>
+    public int? PaintingThreadId => painting?.SystemId;
 
     public string Title
     {
@@ -90,22 +110,50 @@ sealed unsafe class GameWindow : IDisposable
         return new(share.X * App.ScreenWidth, (1 - share.Y) * App.ScreenHeight);
     }
 
+    /// <summary>
+    /// Composes a frame and has it shown: painted here, or handed to the painting thread, in which case it returns
+    /// as soon as the frame before is shown.
+    /// </summary>
     public void Draw()
     {
         var window = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var picture = Fit(window);
-        painter.Paint(
-            composer.Compose(),
-            new(0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height, TopFirst: false),
-            new((int)window.X, (int)window.Y)
+        var list = composers[composed++ & 1].Compose();
+        var viewport = new Viewport(
+            0,
+            (int)picture.X,
+            (int)picture.Y,
+            (int)picture.Width,
+            (int)picture.Height,
+            TopFirst: false
         );
+        var framebuffer = new Int2((int)window.X, (int)window.Y);
+        if (painting != null)
+            painting.Hand(list, viewport, framebuffer);
+        else
+            PaintAndShow(list, viewport, framebuffer);
+    }
+
+    /// <summary>Returns once the frame drawn last is on the screen.</summary>
+    public void AwaitShown() => painting?.AwaitShown();
+
+    void PaintAndShow(DrawList list, Viewport viewport, Int2 framebuffer)
+    {
+        painter.Paint(list, viewport, framebuffer);
         Raylib.SwapScreenBuffer();
     }
 
     public void Dispose()
     {
-        painter.Dispose();
-        Raylib.CloseWindow();
+        try
+        {
+            painting?.Dispose();
+        }
+        finally
+        {
+            painter.Dispose();
+            Raylib.CloseWindow();
+        }
     }
 
     static void ShowIcon()

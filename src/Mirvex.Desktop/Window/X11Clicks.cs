@@ -18,7 +18,7 @@ sealed unsafe class X11Clicks
 
     static readonly List<(Vector2 Position, bool Down)> found = [];
 
-    readonly nint display = ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))();
+    readonly nint display = GameWindow.X11Display;
 
     /// <summary>In order, with positions from the window's top left.</summary>
     public List<(Vector2 Position, bool Down)> Peek()

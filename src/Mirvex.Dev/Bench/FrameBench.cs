@@ -16,7 +16,11 @@ static class FrameBench
         return Median(() => { }, window.Draw);
     }
 
-    /// <summary>The median time to draw each scene as it plays on; its logic is left out.</summary>
+    /// <summary>
+    /// The median time that drawing each scene holds up the game's thread as it plays on; its logic is left out. Where
+    /// frames are painted on a thread of their own, one is painted while the game steps and composes the next, and
+    /// only what is left of its painting then counts, as in a loop that runs as fast as it can.
+    /// </summary>
     public static Dictionary<string, double> Milliseconds(IEnumerable<Picture> scenes)
     {
         using var display = new VirtualDisplay();
@@ -27,7 +31,9 @@ static class FrameBench
             {
                 using var game = GameHost.Start();
                 scene.Stage(game);
-                return Median(() => game.Step(), window.Draw);
+                var median = Median(() => game.Step(), window.Draw);
+                window.AwaitShown();
+                return median;
             }
         );
     }

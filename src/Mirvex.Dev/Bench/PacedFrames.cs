@@ -28,8 +28,10 @@ public record struct ShownFrame(
 /// Holds a host's steps to real time as the game's own loop does, draws a frame in the window after each batch of
 /// steps that the pacer hands out, and notes what each shown frame cost. The work of whoever drives the steps, such as
 /// the bot thinking or a host setting up a profile, falls between them: the clock stops for it, and it is not counted.
+/// Each frame is awaited until it is shown, so that its interval and its cost are those of the picture, wherever it
+/// was painted; the game's own loop steps on meanwhile, which can only show the next one sooner.
 /// </summary>
-sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
+sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
 {
     static readonly int Causes = Enum.GetValues<StallCause>().Length;
 
@@ -88,9 +90,10 @@ sealed class PacedFrames(Action draw, Func<bool> inBattle) : IStepPace
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
-        draw();
+        window.Draw();
+        window.AwaitShown();
         var drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated + window.BytesPaintedAside;
         bytes += drawBytes;
         AddStalls();
 

@@ -99,7 +99,7 @@ public sealed class PlayProbeVerb : Verb
         using var window = new GameWindow(size);
         GameLoop.SettleRuntime();
         Stalls.CountOnThisThread();
-        var frames = new PacedFrames(window.Draw, () => GameHost.IsSteerable && !GameLogic.Paused)
+        var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused)
         {
             ShownAt = trace == null ? null : [],
         };
@@ -137,28 +137,37 @@ public sealed class PlayProbeVerb : Verb
             errors += game.TakeErrors().Count;
         }
         if (trace != null)
-            File.WriteAllLines(compiledPath!, CompiledInFrames(trace, frames, firstInteractive));
+            File.WriteAllLines(
+                compiledPath!,
+                CompiledInFrames(trace, frames, firstInteractive, window.PaintingThreadId ?? Environment.ProcessId)
+            );
         return PlayFigures.Of(size, frames, firstInteractive, firstHomeMs, errors);
     }
 
     /// <summary>
-    /// Each shown frame after the first interactive one that compiled for a millisecond or more on the drawing thread,
-    /// with the methods compiled there since the frame before it, each that uploaded or read files for a millisecond or
+    /// Each shown frame after the first interactive one that compiled for a millisecond or more on the drawing thread or
+    /// the one that paints its frames, with the methods compiled there since the frame before it, each that uploaded or read files for a millisecond or
     /// more, with its longest piece of such work, and each that paused for a collection.
     /// </summary>
-    static IEnumerable<string> CompiledInFrames(CompileTrace trace, PacedFrames frames, int firstInteractive)
+    static IEnumerable<string> CompiledInFrames(
+        CompileTrace trace,
+        PacedFrames frames,
+        int firstInteractive,
+        long painting
+    )
     {
         // The process's first thread, which draws, has the process's own number.
         long drawing = Environment.ProcessId;
-        var methods = trace.Compiled.Where(method => method.Thread == drawing).OrderBy(method => method.At).ToList();
+        bool Counted(long thread) => thread == drawing || thread == painting;
+        var methods = trace.Compiled.Where(method => Counted(method.Thread)).OrderBy(method => method.At).ToList();
         // A method of the same name compiled on another thread (a worker readying it, or another instantiation).
         var elsewhere = trace
-            .Compiled.Where(method => method.Thread != drawing)
+            .Compiled.Where(method => !Counted(method.Thread))
             .GroupBy(method => method.Method)
             .ToDictionary(group => group.Key, group => group.Min(method => method.At));
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
         var allocations = trace
-            .Allocations.Where(sample => sample.Thread == drawing)
+            .Allocations.Where(sample => Counted(sample.Thread))
             .OrderBy(sample => sample.At)
             .ToList();
         var (next, nextCollection, nextAllocation) = (0, 0, 0);

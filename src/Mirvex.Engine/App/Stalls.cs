@@ -15,18 +15,43 @@ public enum StallCause
 }
 
 /// <summary>
-/// Sums the first-use work done on the drawing thread, by cause, for the bench to tell what made a frame late. Work on
-/// other threads is not counted: that is what they are for.
+/// Sums the first-use work done on the drawing thread, and on the thread that paints its frames where that is another,
+/// by cause, for the bench to tell what made a frame late. Work on other threads is not counted: that is what they are
+/// for.
 /// </summary>
 [ProcessWide]
 public static class Stalls
 {
     static readonly long[] ticks = new long[Enum.GetValues<StallCause>().Length];
     static int drawingThread = Environment.CurrentManagedThreadId;
+    static int paintingThread;
     static TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
+    static TimeSpan paintingCompiled;
 
     /// <summary>The thread whose work is counted from now on.</summary>
     public static void CountOnThisThread() => drawingThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>On the thread that paints the drawing thread's frames: its work is counted as well.</summary>
+    public static void CountPaintingOnThisThread()
+    {
+        paintingThread = Environment.CurrentManagedThreadId;
+        paintingCompiled = JitInfo.GetCompilationTime(currentThread: true);
+    }
+
+    /// <summary>On the painting thread after each frame: adds the time it spent compiling since the last.</summary>
+    public static void NotePaintingCompiled()
+    {
+        if (Environment.CurrentManagedThreadId != paintingThread)
+            return;
+        var now = JitInfo.GetCompilationTime(currentThread: true);
+        Interlocked.Add(ref ticks[(int)StallCause.Compile], ToTicks(now - paintingCompiled));
+        paintingCompiled = now;
+    }
+
+    static bool Counts =>
+        Environment.CurrentManagedThreadId is var thread && (thread == drawingThread || thread == paintingThread);
+
+    static long ToTicks(TimeSpan span) => span.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
 
     static long longestTicks;
     static string longestKind = "";
@@ -35,8 +60,8 @@ public static class Stalls
     /// <summary>Adds the time since a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Add(StallCause cause, long since)
     {
-        if (Environment.CurrentManagedThreadId == drawingThread)
-            ticks[(int)cause] += Stopwatch.GetTimestamp() - since;
+        if (Counts)
+            Interlocked.Add(ref ticks[(int)cause], Stopwatch.GetTimestamp() - since);
     }
 
     /// <summary>
@@ -46,12 +71,15 @@ public static class Stalls
     /// </summary>
     public static void Add(StallCause cause, long since, string kind, object of)
     {
-        if (Environment.CurrentManagedThreadId != drawingThread)
+        if (!Counts)
             return;
         var spent = Stopwatch.GetTimestamp() - since;
-        ticks[(int)cause] += spent;
-        if (spent > longestTicks)
-            (longestTicks, longestKind, longestOf) = (spent, kind, of);
+        Interlocked.Add(ref ticks[(int)cause], spent);
+        lock (ticks)
+        {
+            if (spent > longestTicks)
+                (longestTicks, longestKind, longestOf) = (spent, kind, of);
+        }
     }
 
     /// <summary>
@@ -60,11 +88,14 @@ public static class Stalls
     /// </summary>
     public static (double Ms, string What)? TakeLongest()
     {
-        if (longestOf is not { } of)
-            return null;
-        var longest = (longestTicks * 1000.0 / Stopwatch.Frequency, $"{longestKind} {of}");
-        (longestTicks, longestKind, longestOf) = (0, "", null);
-        return longest;
+        lock (ticks)
+        {
+            if (longestOf is not { } of)
+                return null;
+            var longest = (longestTicks * 1000.0 / Stopwatch.Frequency, $"{longestKind} {of}");
+            (longestTicks, longestKind, longestOf) = (0, "", null);
+            return longest;
+        }
     }
 
     /// <summary>
@@ -74,7 +105,7 @@ public static class Stalls
     public static void Take(Span<double> milliseconds)
     {
         var now = JitInfo.GetCompilationTime(currentThread: true);
-        ticks[(int)StallCause.Compile] += (now - compiled).Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        Interlocked.Add(ref ticks[(int)StallCause.Compile], ToTicks(now - compiled));
         compiled = now;
         for (var i = 0; i < ticks.Length; i++)
             milliseconds[i] = Interlocked.Exchange(ref ticks[i], 0) * 1000.0 / Stopwatch.Frequency;

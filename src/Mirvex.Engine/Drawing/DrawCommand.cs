@@ -24,5 +24,22 @@ public record struct DrawCommand(int First, int Count)
     /// <summary>Whether meshes in front hide the quads.</summary>
     public bool TestsDepth { get; init; }
 
-    public MeshRenderer? Model { get; init; }
+    public MeshLook? Model { get; init; }
+}
+
+/// <summary>
+/// A mesh renderer as it was when the frame was composed, so that the frame can be painted while the game goes on
+/// changing it.
+/// </summary>
+public readonly record struct MeshLook(
+    Mesh Mesh,
+    Color Tint,
+    Color Flash,
+    Color[] Palette,
+    Color OutlineColor,
+    float OutlineWidth
+)
+{
+    internal MeshLook(MeshRenderer model)
+        : this(model.Mesh!, model.Tint, model.Flash, model.Palette, model.OutlineColor, model.OutlineWidth) { }
 }

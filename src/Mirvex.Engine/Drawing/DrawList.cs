@@ -8,10 +8,12 @@ public sealed class DrawList
     /// <summary>What 16-bit indices can reach.</summary>
     public const int MaxQuadsInDraw = 16384;
 
-    readonly List<DrawPass> passes = [];
-    readonly List<DrawCommand> commands = [];
-    readonly List<Vertex> vertices = [];
-    readonly List<Matrix4x4> joints = [];
+    // Room for a crowded frame from the start, so that the lists do not grow in play: a window keeps two lists, one
+    // painted while the next is composed, and each would grow on its own.
+    readonly List<DrawPass> passes = new(8);
+    readonly List<DrawCommand> commands = new(256);
+    readonly List<Vertex> vertices = new(8192);
+    readonly List<Matrix4x4> joints = new(512);
 
     /// <summary>The look that is being drawn; things that face the viewer span its right and up.</summary>
     public View View { get; private set; } = View.Screen;
@@ -70,7 +72,7 @@ public sealed class DrawList
 
     internal void Mesh(MeshRenderer model, ReadOnlySpan<Matrix4x4> poses)
     {
-        commands.Add(new(joints.Count, poses.Length) { Model = model });
+        commands.Add(new(joints.Count, poses.Length) { Model = new MeshLook(model) });
         joints.AddRange(poses);
     }
 

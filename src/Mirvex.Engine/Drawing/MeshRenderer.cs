@@ -14,7 +14,10 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Covers the colours by its opacity: a hit, frost, embers.</summary>
     public Color Flash { get; set; } = Color.Clear;
 
-    /// <summary>Replaces the colours of the mesh's slots, from slot 1 on; a clear entry keeps the mesh's own.</summary>
+    /// <summary>
+    /// Replaces the colours of the mesh's slots, from slot 1 on; a clear entry keeps the mesh's own. Set a new array
+    /// rather than change this one: a composed frame still being painted holds it.
+    /// </summary>
     public Color[] Palette { get; set; } = [];
 
     public Color OutlineColor { get; set; } = Color.Hex(0x14122b);

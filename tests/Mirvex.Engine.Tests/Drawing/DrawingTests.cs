@@ -29,11 +29,34 @@ public class DrawingTests : EngineTest
         object[] expected =
         [
             floor.Sprite!.Texture,
-            solid,
+            solid.Mesh!,
             .. new[] { ordered, far, near, shot }.Select(s => s.Sprite!.Texture),
         ];
-        Assert.Equal(expected, commands.Select(command => (object?)command.Model ?? command.Texture));
+        Assert.Equal(expected, commands.Select(command => (object?)command.Model?.Mesh ?? command.Texture));
         Assert.Equal([false, true, true, true, false], commands.Where(c => c.Model == null).Select(c => c.TestsDepth));
+    }
+
+    [Fact]
+    public void A_composed_frame_keeps_the_look_of_its_meshes_while_the_game_changes_them()
+    {
+        var model = new MeshRenderer
+        {
+            Mesh = Triangle,
+            Tint = Color.White,
+            Palette = [Color.Black],
+            OutlineWidth = 2,
+        };
+        new Node().Add(model);
+        var list = composer.Compose();
+
+        (model.Mesh, model.Tint, model.Flash, model.Palette) = (null, Color.Clear, Color.White, [Color.White]);
+        (model.OutlineColor, model.OutlineWidth) = (Color.White, 0);
+
+        var look = Assert.Single(list.Commands.ToArray()).Model!.Value;
+        Assert.Equal(
+            (Triangle, Color.White, Color.Clear, Color.Black, Color.Hex(0x14122b), 2f),
+            (look.Mesh, look.Tint, look.Flash, look.Palette[0], look.OutlineColor, look.OutlineWidth)
+        );
     }
 
     [Fact]

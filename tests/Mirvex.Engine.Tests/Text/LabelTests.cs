@@ -109,8 +109,9 @@ public class LabelTests : EngineTest
     {
         var page = GlyphCache.Page;
         Assert.NotNull(page);
+        var list = new DrawList();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Drawn(Show("Moths"), new());
+        Drawn(Show("Moths"), list);
         Assert.Same(page, GlyphCache.Page);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, page.Pixels.Length / 2);
     }
@@ -120,8 +121,9 @@ public class LabelTests : EngineTest
     {
         Drawn(Show("Moths"), new());
         var label = Show("ÆØÞÐ");
+        var list = new DrawList();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Drawn(label, new());
+        Drawn(label, list);
         // Each of the four fields is some 4.4 KB.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 12 * 1024);
     }
