@@ -28,6 +28,7 @@ public sealed class Texture : IAsset<Texture>
     readonly string? file;
     readonly byte[] pixels = [];
     readonly object gate = new();
+    readonly Lock dirtyGate = new();
     Preparation preparation;
     PreparedPicture? prepared;
     int firstDirtyRow;
@@ -95,18 +96,28 @@ public sealed class Texture : IAsset<Texture>
         return texture;
     }
 
+    /// <summary>
+    /// On the thread that writes the pixels, once they are written: the painting thread takes the rows, then reads
+    /// them, so what it reads of them is at least what was written before the mark.
+    /// </summary>
     public void MarkDirty(int firstRow, int rows)
     {
-        firstDirtyRow = endDirtyRow == 0 ? firstRow : Math.Min(firstDirtyRow, firstRow);
-        endDirtyRow = Math.Max(endDirtyRow, firstRow + rows);
+        lock (dirtyGate)
+        {
+            firstDirtyRow = endDirtyRow == 0 ? firstRow : Math.Min(firstDirtyRow, firstRow);
+            endDirtyRow = Math.Max(endDirtyRow, firstRow + rows);
+        }
     }
 
-    /// <summary>The rows written since the last call.</summary>
+    /// <summary>The rows written since the last call, from any thread.</summary>
     public (int First, int Count) TakeDirtyRows()
     {
-        var rows = (firstDirtyRow, endDirtyRow - firstDirtyRow);
-        firstDirtyRow = endDirtyRow = 0;
-        return rows;
+        lock (dirtyGate)
+        {
+            var rows = (firstDirtyRow, endDirtyRow - firstDirtyRow);
+            firstDirtyRow = endDirtyRow = 0;
+            return rows;
+        }
     }
 
     /// <summary>Reads the file's pixels, which the caller uploads and then lets go.</summary>
