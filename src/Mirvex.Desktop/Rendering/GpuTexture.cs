@@ -172,6 +172,13 @@ unsafe class GpuTexture : GpuResource
         sending = null;
         Rlgl.UnloadTexture(Id);
         base.Dispose();
+        if (source == null || source.Uploaded != this)
+            return;
+        // A picture let go is prepared ahead again when the player comes back to it: the game asks for that as the
+        // chapter opens again, and may have asked already while this copy was still there.
+        source.Uploaded = null;
+        if (!source.IsLeft)
+            source.PrepareAhead();
     }
 
     static GpuTexture Upload(Texture texture, void* pixels) =>

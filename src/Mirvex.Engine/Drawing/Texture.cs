@@ -69,7 +69,7 @@ public sealed class Texture : IAsset<Texture>
     /// <summary>Rows from the top; empty for a texture from a file. After writing, call <see cref="MarkDirty"/>.</summary>
     public Span<byte> Pixels => pixels;
 
-    /// <summary>The renderer's copy, which it keeps here.</summary>
+    /// <summary>The renderer's copy, which it keeps here until it lets the copy go.</summary>
     public object? Uploaded { get; set; }
 
     static Texture? IAsset<Texture>.Load(string path) =>

@@ -152,7 +152,7 @@ public class RenderingTests
     }
 
     [X11Fact]
-    public void A_picture_decoded_ahead_looks_as_one_decoded_when_drawn_and_comes_back_after_it_was_left()
+    public void A_picture_decoded_ahead_looks_as_one_decoded_when_drawn_and_is_prepared_ahead_again_after_it_was_left()
     {
         using var stage = new Stage();
 
@@ -185,27 +185,36 @@ public class RenderingTests
         Assert.InRange(expected[middle + 1], 40, 160);
         Assert.InRange(expected[middle + 2], 40, 160);
 
-        ahead.PrepareAhead();
         shown.Node.Active = false;
-        // The home screen's art is on its way too: the worker and the uploads take them in turn.
-        for (var frame = 0; frame < 3000 && ahead.Uploaded is not GpuTexture { IsComplete: true }; frame++)
-        {
-            System.Threading.Thread.Sleep(1);
-            stage.Photo();
-        }
-        Assert.True(ahead.Uploaded is GpuTexture { IsComplete: true }, "It was uploaded ahead, without being drawn.");
+        var first = UploadedAhead(stage, ahead);
         shown.Sprite = new(ahead);
         shown.Node.Active = true;
         Assert.Equal(expected, stage.Photo());
 
+        // The player leaves the chapter whose floor it is, and later plays it again.
         ahead.Leave();
         shown.Node.Active = false;
-        var uploaded = (GpuTexture)ahead.Uploaded!;
         for (var frame = 0; frame <= Clock.FramesPerSecond + 1; frame++)
             stage.Photo();
-        Assert.True(uploaded.IsDisposed);
+        Assert.True(first.IsDisposed);
+        Assert.NotSame(first, UploadedAhead(stage, ahead));
         shown.Node.Active = true;
         Assert.Equal(expected, stage.Photo());
+    }
+
+    /// <summary>Prepares a picture ahead and paints frames without it until its copy in the card is whole.</summary>
+    static GpuTexture UploadedAhead(Stage stage, Texture picture)
+    {
+        picture.PrepareAhead();
+        // The home screen's art is on its way too: the worker and the uploads take them in turn.
+        for (var frame = 0; frame < 3000 && picture.Uploaded is not GpuTexture { IsComplete: true }; frame++)
+        {
+            System.Threading.Thread.Sleep(1);
+            stage.Photo();
+        }
+        return Assert.IsType<GpuTexture>(picture.Uploaded) is { IsComplete: true, IsDisposed: false } uploaded
+            ? uploaded
+            : throw new Xunit.Sdk.XunitException("It was not uploaded ahead, without being drawn.");
     }
 
     [X11Fact]
