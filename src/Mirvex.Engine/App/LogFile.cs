@@ -1,10 +1,12 @@
 using System.Text;
+using System.Threading;
 
 namespace Mirvex.Engine;
 
 /// <summary>
 /// Writes the log to "logs/latest.log" while it is open. Each start, and each megabyte, begins a new file; the last
-/// few are kept. A disk that refuses the log does not stop the application.
+/// few are kept. A disk that refuses the log does not stop the application. Any thread may log: entries are written
+/// one at a time.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -14,37 +16,50 @@ public sealed class LogFile : IDisposable
     readonly string folder;
     readonly string header;
     readonly TimeProvider time;
+    readonly Lock gate = new();
     FileStream? file;
     LogEntry last;
     int repeats;
+    bool closed;
 
     /// <param name="header">The first line of every file.</param>
     public LogFile(string dataFolder, string header, TimeProvider time)
     {
         (folder, this.header, this.time) = (Path.Combine(dataFolder, "logs"), header, time);
         Log.Message += Write;
-        Append("");
+        lock (gate)
+            Append("");
     }
 
     public void Dispose()
     {
         Log.Message -= Write;
-        WriteRepeats();
-        file?.Dispose();
+        lock (gate)
+        {
+            WriteRepeats();
+            file?.Dispose();
+            file = null;
+            closed = true;
+        }
     }
 
     /// <summary>A fault that comes back every frame is counted, so that it does not push its own cause out of the log.</summary>
     void Write(LogEntry entry)
     {
-        if (entry == last)
+        lock (gate)
         {
-            repeats++;
-            return;
+            if (closed)
+                return;
+            if (entry == last)
+            {
+                repeats++;
+                return;
+            }
+            WriteRepeats();
+            last = entry;
+            var trace = entry.StackTrace == "" ? "" : entry.StackTrace + "\n";
+            Append($"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Text}\n{trace}");
         }
-        WriteRepeats();
-        last = entry;
-        var trace = entry.StackTrace == "" ? "" : entry.StackTrace + "\n";
-        Append($"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Text}\n{trace}");
     }
 
     void WriteRepeats()

@@ -53,5 +53,26 @@ public class LaunchTests : EngineTest
         Assert.EndsWith("Warning: Again\n(and 599 times more)\n", File.ReadAllText(Path.Combine(Logs, "latest.log")));
     }
 
+    [Fact]
+    public void Threads_that_log_at_once_each_get_their_lines_whole()
+    {
+        const int Threads = 8,
+            Lines = 1500;
+        Run(() =>
+        {
+            Parallel.For(0, Threads, thread =>
+            {
+                for (var line = 0; line < Lines; line++)
+                    Log.Info($"thread {thread} line {line}");
+            });
+            return 0;
+        });
+        var written = File.ReadAllLines(Path.Combine(Logs, "latest.log"))
+            .Where(line => line.Contains("Info: thread "))
+            .Select(line => line[(line.IndexOf("Info: ") + 6)..])
+            .ToHashSet();
+        Assert.Equal(Threads * Lines, written.Count);
+    }
+
     int Run(Func<int> play) => Launch.Run("Game", App.DataFolder, said, play);
 }
