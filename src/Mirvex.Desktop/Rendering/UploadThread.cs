@@ -77,7 +77,11 @@ sealed unsafe class UploadThread : IDisposable
             int found;
             var configs = Glx.ChooseFBConfig(display, screen, wanted, &found);
             if (configs == null || found < 1)
+            {
+                if (configs != null)
+                    Glx.Free(configs);
                 return null;
+            }
             var config = configs[0];
             var size = stackalloc int[] { PbufferWidth, 1, PbufferHeight, 1, 0 };
             var pbuffer = Glx.CreatePbuffer(display, config, size);
@@ -93,7 +97,14 @@ sealed unsafe class UploadThread : IDisposable
             var context = create == null ? 0 : create(display, config, shared, 1, attributes);
             Glx.Free(configs);
             if (pbuffer == 0 || context == 0)
+            {
+                // Whichever of the two was made is of no use alone.
+                if (context != 0)
+                    Glx.DestroyContext(display, context);
+                if (pbuffer != 0)
+                    Glx.DestroyPbuffer(display, pbuffer);
                 return null;
+            }
             var started = new UploadThread(display, context, pbuffer);
             if (started.current.Task.Result)
                 return started;
