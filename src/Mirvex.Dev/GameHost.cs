@@ -36,6 +36,12 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Hears of every step, to hold the steps to real time and draw them; null runs as fast as it can.</summary>
     public IStepPace? Pace { get; set; }
 
+    /// <summary>
+    /// Whether a step without a pace waits for the journal's record, as tests and tools want; off to time the game's
+    /// own steps, whose frames never wait for the disk beyond what the game itself asks.
+    /// </summary>
+    public bool AwaitsWriter { get; set; } = true;
+
     /// <summary>The services and settings of each start; null gives fresh ones, as they ship.</summary>
     public PlatformServices? Platform { get; set; }
 
@@ -79,7 +85,7 @@ public sealed partial class GameHost : IDisposable
             // Without a pace the frames take next to no time, and a restart after a few of them, as after a crash,
             // would find the profile's record still on its way more often than a player's start ever does; nor would
             // runs come out the same whatever the disk's speed. So each waits for the record, as a frame of play would.
-            if (Pace == null)
+            if (Pace == null && AwaitsWriter)
                 SaveJournal.AwaitWriter();
         }
         return this;

@@ -16,6 +16,8 @@ static class LogicBench
     {
         using var game = GameHost.Start();
         LoadedRoom.Heavy(game, load);
+        // What a frame waits for the journal's writer is the game's; the host's own wait after each step is not.
+        game.AwaitsWriter = false;
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp; )
             game.Step();
 

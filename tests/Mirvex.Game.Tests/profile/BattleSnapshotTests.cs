@@ -50,6 +50,19 @@ public sealed class BattleSnapshotTests : IDisposable
         game.Wait(0.1f);
         Assert.Equal(5, FileUtils.GetBattleIn().hp);
 
+        // Hits come many a frame in a crowded room: they put off the one write there is, and schedule none of their own.
+        Profile.BattleIn_UpdateHP(6);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var hp = 7; hp <= 200; hp++)
+            Profile.BattleIn_UpdateHP(hp);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256);
+        game.Step(3);
+        Profile.BattleIn_UpdateHP(201);
+        game.Wait(0.05f);
+        Assert.Equal(5, FileUtils.GetBattleIn().hp);
+        game.Wait(0.1f);
+        Assert.Equal(201, FileUtils.GetBattleIn().hp);
+
         Profile.BattleIn_DeInit();
         Assert.False(FileUtils.GetBattleIn().bHaveBattle);
     }

@@ -35,6 +35,8 @@ public sealed partial class LocalSave
         public List<int> potions = [];
 
         Tween? pendingWrite;
+        Action? flushWhenDue;
+        float writeDue;
         bool unsaved;
 
         public static string GetFileName(ulong serverUserId) => $"{serverUserId}-battle.txt";
@@ -100,12 +102,23 @@ public sealed partial class LocalSave
         public override string ToString() =>
             GetHaveBattle() ? $"BattleInData level:{level} exp:{exp} hp:{hp}" : "BattleInData don't in battle.";
 
-        // Changes come at the rate of hits, so each one puts the write off a little.
+        // Changes come at the rate of hits, so each one puts the write off a little: the one write scheduled looks
+        // again when it is due, and a hit only moves the moment on.
         protected override void OnRefresh()
         {
             unsaved = true;
-            pendingWrite?.Kill();
-            pendingWrite = Tween.After(WriteDelay, Flush).InRealTime();
+            writeDue = Clock.RealTime + WriteDelay;
+            if (pendingWrite is not { IsActive: true })
+                pendingWrite = Tween.After(WriteDelay, flushWhenDue ??= FlushWhenDue).InRealTime();
+        }
+
+        void FlushWhenDue()
+        {
+            var left = writeDue - Clock.RealTime;
+            if (left > 0)
+                pendingWrite = Tween.After(left, flushWhenDue!).InRealTime();
+            else
+                Flush();
         }
     }
 }
