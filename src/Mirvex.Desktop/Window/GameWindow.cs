@@ -23,12 +23,14 @@ sealed unsafe class GameWindow : IDisposable
         "GLFW: Failed to initialize Window",
     ];
 
-    /// <summary>Two, so that one frame's list is composed while the other is painted.</summary>
-    readonly FrameComposer[] composers = [new(), new()];
+    /// <summary>Three, so that one frame's list is composed while another is painted and a third waits its turn.</summary>
+    readonly FrameComposer[] composers = [new(), new(), new()];
+
+    /// <summary>The list that each composer fills, to ask the painting thread whether it holds it.</summary>
+    readonly DrawList?[] composed = new DrawList?[3];
 
     readonly FramePainter painter;
     readonly PaintingThread? painting;
-    int composed;
 
     /// <param name="size">Null fits the monitor.</param>
     /// <param name="waitsForDisplay">Off only to measure frames.</param>
@@ -111,35 +113,44 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Composes a frame and has it shown: painted here, or handed to the painting thread, in which case it returns
-    /// as soon as the frame before is shown.
+    /// Composes a frame and has it shown: painted here, or handed to the painting thread, in which case it returns at
+    /// once, and the frame is shown when the one being painted is, unless a newer one comes first.
     /// </summary>
-    public void Draw()
+    /// <param name="inTurn">
+    /// Waits, once the frame is composed, until the one before is shown, so that none is dropped: for a loop that runs
+    /// as fast as it can, as the bench times it.
+    /// </param>
+    public void Draw(bool inTurn = false)
     {
-        var window = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var picture = Fit(window);
-        var list = composers[composed++ & 1].Compose();
-        var viewport = new Viewport(
-            0,
-            (int)picture.X,
-            (int)picture.Y,
-            (int)picture.Width,
-            (int)picture.Height,
-            TopFirst: false
-        );
-        var framebuffer = new Int2((int)window.X, (int)window.Y);
+        // Of three lists the painting thread holds two at most: the one it paints and the one waiting its turn.
+        var free = 0;
+        while (painting != null && composed[free] is { } held && painting.Holds(held))
+            free++;
+        var list = composed[free] = composers[free].Compose();
+        var framebuffer = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (painting != null)
-            painting.Hand(list, viewport, framebuffer);
+        {
+            if (inTurn)
+                painting.AwaitShown();
+            painting.Hand(list, framebuffer);
+        }
         else
-            PaintAndShow(list, viewport, framebuffer);
+            PaintAndShow(list, framebuffer);
+    }
+
+    /// <summary>Where the screen's picture lies in a framebuffer of a size.</summary>
+    static Viewport ViewportIn(Int2 framebuffer)
+    {
+        var picture = Fit(new(framebuffer.X, framebuffer.Y));
+        return new(0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height, TopFirst: false);
     }
 
     /// <summary>Returns once the frame drawn last is on the screen.</summary>
     public void AwaitShown() => painting?.AwaitShown();
 
-    void PaintAndShow(DrawList list, Viewport viewport, Int2 framebuffer)
+    void PaintAndShow(DrawList list, Int2 framebuffer)
     {
-        painter.Paint(list, viewport, framebuffer);
+        painter.Paint(list, ViewportIn(framebuffer), framebuffer);
         Raylib.SwapScreenBuffer();
     }
 

@@ -6,8 +6,9 @@ namespace Mirvex.Desktop;
 
 /// <summary>
 /// Paints and shows the composed frames on a thread of its own, which takes over the window's GL context (GLX), so
-/// that the game's thread steps and composes the next frame while GL draws this one. One frame is in hand at most:
-/// handing over the next waits until the last is shown, so a frame that fits its step is shown as soon as before.
+/// that the game's thread steps and composes the next frame while GL draws this one. Handing a frame over never waits:
+/// while one is being painted, the newest handed over waits its turn, and one that a newer replaces before its turn is
+/// dropped, so what is shown next is always composed from the newest input.
 /// </summary>
 sealed unsafe class PaintingThread : IDisposable
 {
@@ -16,20 +17,20 @@ sealed unsafe class PaintingThread : IDisposable
     readonly nint display,
         drawable,
         context;
-    readonly Action<DrawList, Viewport, Int2> paintAndShow;
+    readonly Action<DrawList, Int2> paintAndShow;
     readonly Thread thread;
-    readonly SemaphoreSlim handed = new(0),
-        shown = new(0);
+    readonly object gate = new();
     readonly TaskCompletionSource<bool> current = new();
 
-    DrawList? list;
-    Viewport viewport;
-    Int2 framebuffer;
-    bool inHand,
-        ending;
+    /// <summary>The frame that waits its turn, and the one being painted; both are the thread's until it lets go.</summary>
+    Frame? waiting,
+        painting;
+    bool ending;
     ExceptionDispatchInfo? failure;
 
-    PaintingThread(nint display, nint drawable, nint context, Action<DrawList, Viewport, Int2> paintAndShow)
+    readonly record struct Frame(DrawList List, Int2 Framebuffer);
+
+    PaintingThread(nint display, nint drawable, nint context, Action<DrawList, Int2> paintAndShow)
     {
         (this.display, this.drawable, this.context, this.paintAndShow) = (display, drawable, context, paintAndShow);
         thread = new Thread(Work) { Name = "Painting", IsBackground = true };
@@ -46,7 +47,7 @@ sealed unsafe class PaintingThread : IDisposable
     /// On the thread whose context is the window's: moves the context to a new thread, or returns null where the
     /// system cannot, and the context stays.
     /// </summary>
-    public static PaintingThread? TryStart(Action<DrawList, Viewport, Int2> paintAndShow)
+    public static PaintingThread? TryStart(Action<DrawList, Int2> paintAndShow)
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -68,22 +69,40 @@ sealed unsafe class PaintingThread : IDisposable
         }
     }
 
-    /// <summary>Gives a frame to paint, once the one before it is shown. The list is the thread's until then.</summary>
-    public void Hand(DrawList list, in Viewport viewport, Int2 framebuffer)
+    /// <summary>
+    /// Gives a frame to paint, and returns at once. The list is the thread's until <see cref="Holds"/> says otherwise; a
+    /// frame handed over before it was painted is dropped. An error that painting met is thrown here.
+    /// </summary>
+    public void Hand(DrawList list, Int2 framebuffer)
     {
-        AwaitShown();
-        (this.list, this.viewport, this.framebuffer, inHand) = (list, viewport, framebuffer, true);
-        handed.Release();
+        lock (gate)
+        {
+            ThrowFailure();
+            waiting = new(list, framebuffer);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Whether a list is waiting to be painted or being painted, so that it may not be composed again.</summary>
+    public bool Holds(DrawList list)
+    {
+        lock (gate)
+            return waiting?.List == list || painting?.List == list;
     }
 
     /// <summary>Returns once the frame handed over last is shown; an error that painting it met is thrown here.</summary>
     public void AwaitShown()
     {
-        if (inHand)
+        lock (gate)
         {
-            shown.Wait();
-            inHand = false;
+            while (waiting != null || painting != null)
+                Monitor.Wait(gate);
+            ThrowFailure();
         }
+    }
+
+    void ThrowFailure()
+    {
         if (failure is { } error)
         {
             failure = null;
@@ -101,22 +120,33 @@ sealed unsafe class PaintingThread : IDisposable
         Stalls.CountPaintingOnThisThread();
         while (true)
         {
-            handed.Wait();
-            if (ending)
-                break;
+            Frame frame;
+            lock (gate)
+            {
+                while (waiting == null && !ending)
+                    Monitor.Wait(gate);
+                if (ending)
+                    break;
+                (frame, painting, waiting) = (waiting!.Value, waiting, null);
+            }
             var before = GC.GetAllocatedBytesForCurrentThread();
+            ExceptionDispatchInfo? met = null;
             try
             {
-                paintAndShow(list!, viewport, framebuffer);
+                paintAndShow(frame.List, SizeNow() ?? frame.Framebuffer);
             }
             catch (Exception error)
             {
-                failure = ExceptionDispatchInfo.Capture(error);
+                met = ExceptionDispatchInfo.Capture(error);
             }
             Stalls.NotePaintingCompiled();
             LastFrameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            list = null;
-            shown.Release();
+            lock (gate)
+            {
+                painting = null;
+                failure ??= met;
+                Monitor.PulseAll(gate);
+            }
         }
         MakeCurrent(display, 0, 0);
     }
@@ -130,14 +160,33 @@ sealed unsafe class PaintingThread : IDisposable
         }
         finally
         {
-            ending = true;
-            handed.Release();
+            lock (gate)
+            {
+                ending = true;
+                Monitor.PulseAll(gate);
+            }
             thread.Join();
             MakeCurrent(display, drawable, context);
-            handed.Dispose();
-            shown.Dispose();
         }
     }
+
+    /// <summary>
+    /// The window's size as the X server has it now: one resized since the frame was composed is painted at its new
+    /// size, not the one the game's thread saw.
+    /// </summary>
+    Int2? SizeNow()
+    {
+        const int Width = 0x801D,
+            Height = 0x801E;
+        uint width = 0,
+            height = 0;
+        QueryDrawable(display, drawable, Width, &width);
+        QueryDrawable(display, drawable, Height, &height);
+        return width > 0 && height > 0 ? new((int)width, (int)height) : null;
+    }
+
+    [DllImport(Library, EntryPoint = "glXQueryDrawable")]
+    static extern void QueryDrawable(nint display, nint drawable, int attribute, uint* value);
 
     [DllImport(Library, EntryPoint = "glXGetCurrentDisplay")]
     static extern nint GetCurrentDisplay();

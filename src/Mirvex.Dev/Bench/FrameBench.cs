@@ -31,7 +31,7 @@ static class FrameBench
             {
                 using var game = GameHost.Start();
                 scene.Stage(game);
-                var median = Median(() => game.Step(), window.Draw);
+                var median = Median(() => game.Step(), () => window.Draw(inTurn: true));
                 window.AwaitShown();
                 return median;
             }
