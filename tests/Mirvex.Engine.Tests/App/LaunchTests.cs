@@ -60,11 +60,15 @@ public class LaunchTests : EngineTest
             Lines = 1500;
         Run(() =>
         {
-            Parallel.For(0, Threads, thread =>
-            {
-                for (var line = 0; line < Lines; line++)
-                    Log.Info($"thread {thread} line {line}");
-            });
+            Parallel.For(
+                0,
+                Threads,
+                thread =>
+                {
+                    for (var line = 0; line < Lines; line++)
+                        Log.Info($"thread {thread} line {line}");
+                }
+            );
             return 0;
         });
         var written = File.ReadAllLines(Path.Combine(Logs, "latest.log"))
