@@ -19,16 +19,8 @@ sealed unsafe class PaintingThread : IDisposable
         context;
     readonly Action<DrawList, Int2> paintAndShow;
     readonly Thread thread;
-    readonly object gate = new();
+    readonly FrameHandOver frames = new();
     readonly TaskCompletionSource<bool> current = new();
-
-    /// <summary>The frame that waits its turn, and the one being painted; both are the thread's until it lets go.</summary>
-    Frame? waiting,
-        painting;
-    bool ending;
-    ExceptionDispatchInfo? failure;
-
-    readonly record struct Frame(DrawList List, Int2 Framebuffer);
 
     PaintingThread(nint display, nint drawable, nint context, Action<DrawList, Int2> paintAndShow)
     {
@@ -73,42 +65,13 @@ sealed unsafe class PaintingThread : IDisposable
     /// Gives a frame to paint, and returns at once. The list is the thread's until <see cref="Holds"/> says otherwise; a
     /// frame handed over before it was painted is dropped. An error that painting met is thrown here.
     /// </summary>
-    public void Hand(DrawList list, Int2 framebuffer)
-    {
-        lock (gate)
-        {
-            ThrowFailure();
-            waiting = new(list, framebuffer);
-            Monitor.PulseAll(gate);
-        }
-    }
+    public void Hand(DrawList list, Int2 framebuffer) => frames.Hand(list, framebuffer);
 
-    /// <summary>Whether a list is waiting to be painted or being painted, so that it may not be composed again.</summary>
-    public bool Holds(DrawList list)
-    {
-        lock (gate)
-            return waiting?.List == list || painting?.List == list;
-    }
+    /// <inheritdoc cref="FrameHandOver.Holds"/>
+    public bool Holds(DrawList list) => frames.Holds(list);
 
-    /// <summary>Returns once the frame handed over last is shown; an error that painting it met is thrown here.</summary>
-    public void AwaitShown()
-    {
-        lock (gate)
-        {
-            while (waiting != null || painting != null)
-                Monitor.Wait(gate);
-            ThrowFailure();
-        }
-    }
-
-    void ThrowFailure()
-    {
-        if (failure is { } error)
-        {
-            failure = null;
-            error.Throw();
-        }
-    }
+    /// <inheritdoc cref="FrameHandOver.AwaitShown"/>
+    public void AwaitShown() => frames.AwaitShown();
 
     void Work()
     {
@@ -118,17 +81,8 @@ sealed unsafe class PaintingThread : IDisposable
         if (!isCurrent)
             return;
         Stalls.CountPaintingOnThisThread();
-        while (true)
+        while (frames.Take() is { } frame)
         {
-            Frame frame;
-            lock (gate)
-            {
-                while (waiting == null && !ending)
-                    Monitor.Wait(gate);
-                if (ending)
-                    break;
-                (frame, painting, waiting) = (waiting!.Value, waiting, null);
-            }
             var before = GC.GetAllocatedBytesForCurrentThread();
             ExceptionDispatchInfo? met = null;
             try
@@ -141,12 +95,7 @@ sealed unsafe class PaintingThread : IDisposable
             }
             Stalls.NotePaintingCompiled();
             LastFrameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            lock (gate)
-            {
-                painting = null;
-                failure ??= met;
-                Monitor.PulseAll(gate);
-            }
+            frames.Shown(met);
         }
         MakeCurrent(display, 0, 0);
     }
@@ -160,11 +109,7 @@ sealed unsafe class PaintingThread : IDisposable
         }
         finally
         {
-            lock (gate)
-            {
-                ending = true;
-                Monitor.PulseAll(gate);
-            }
+            frames.End();
             thread.Join();
             MakeCurrent(display, drawable, context);
         }

@@ -1,0 +1,62 @@
+using System.Runtime.ExceptionServices;
+using System.Threading;
+using Mirvex.Desktop;
+
+namespace Mirvex.Tests;
+
+public class FrameHandOverTests
+{
+    readonly FrameHandOver frames = new();
+    readonly DrawList first = new(),
+        second = new(),
+        third = new();
+
+    [Fact]
+    public void While_one_frame_is_painted_the_newest_handed_over_waits_its_turn_and_an_older_one_is_dropped()
+    {
+        frames.Hand(first, new(720, 1280));
+        Assert.Equal(first, frames.Take()?.List);
+        // Painting falls behind: the game hands over two more frames without waiting for it.
+        frames.Hand(second, new(720, 1280));
+        Assert.True(frames.Holds(first) && frames.Holds(second));
+        frames.Hand(third, new(950, 1690));
+        Assert.False(frames.Holds(second), "The stale frame is let go, to be composed again.");
+        Assert.True(frames.Holds(third));
+
+        frames.Shown(null);
+        Assert.False(frames.Holds(first));
+        Assert.Equal(new FrameHandOver.Frame(third, new(950, 1690)), frames.Take());
+        frames.Shown(null);
+        frames.AwaitShown();
+        frames.End();
+        Assert.Null(frames.Take());
+    }
+
+    [Fact]
+    public void Waiting_for_the_frame_to_be_shown_lasts_until_it_is_and_a_painting_error_reaches_the_game()
+    {
+        var shown = false;
+        var painter = new Thread(() =>
+        {
+            while (frames.Take() is { } frame)
+            {
+                Thread.Sleep(50);
+                Volatile.Write(ref shown, true);
+                frames.Shown(
+                    frame.List == second ? ExceptionDispatchInfo.Capture(new InvalidOperationException("No GL.")) : null
+                );
+            }
+        });
+        painter.Start();
+        frames.Hand(first, new(720, 1280));
+        frames.AwaitShown();
+        Assert.True(Volatile.Read(ref shown));
+
+        frames.Hand(second, new(720, 1280));
+        Assert.Throws<InvalidOperationException>(frames.AwaitShown);
+        frames.Hand(third, new(720, 1280));
+        frames.AwaitShown();
+        frames.End();
+        painter.Join();
+    }
+}
