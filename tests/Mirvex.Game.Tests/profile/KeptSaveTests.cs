@@ -65,7 +65,9 @@ public class KeptSaveTests
     {
         using var game = new GameHost();
         Directory.CreateDirectory(Path.GetDirectoryName(game.PathOf(FileUtils.File_LocalSave))!);
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "profile/saves", KilledInLevelUp)))
+        foreach (
+            var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "profile/saves", KilledInLevelUp))
+        )
             File.Copy(file, game.PathOf(Path.GetFileName(file)));
 
         var profile = game.Restart().Profile;
