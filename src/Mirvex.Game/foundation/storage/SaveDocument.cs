@@ -45,6 +45,12 @@ sealed class SaveDocument(string path)
     public T? Read<T>(Func<byte[], T?> parse)
         where T : class
     {
+        if (unwritten is (true, var owed))
+        {
+            // The journal holds it, checked, and the file does not yet.
+            Outcome = ReadOutcome.Good;
+            return owed == null ? null : parse(owed);
+        }
         if (file.Read(parse) is var (record, bytes))
         {
             KnownContent = (true, bytes);
@@ -66,6 +72,16 @@ sealed class SaveDocument(string path)
         uncopied = null;
         Outcome = ReadOutcome.Restored;
         return restored;
+    }
+
+    /// <summary>What the journal holds for the file and the file does not, as a start could not put it back; or null.</summary>
+    public byte[]? Owed => unwritten is (true, { } bytes) ? bytes : null;
+
+    /// <summary>What the journal holds for the file, which it could not be given at the start.</summary>
+    public void Owe(byte[]? bytes)
+    {
+        KnownContent = (true, bytes);
+        unwritten = (true, bytes);
     }
 
     /// <summary>The content of the file now, read if need be; not known for a file that cannot be read.</summary>
