@@ -30,6 +30,9 @@ static class CrashSteps
 
     public static void Run(string folder, int seed)
     {
+        // Every record that the journal makes is a moment that a start may find; what it finds is printed first.
+        SaveJournal.Watchers.Recovered = () => Console.WriteLine(Moment.Found(folder));
+        SaveJournal.Watchers.Recording = entries => Console.WriteLine(Moment.Line(Moment.RecordTag, entries));
         var game = new GameHost((ulong)seed) { DataFolder = folder }.Restart();
         Console.WriteLine(Snapshot.Of(game.Profile));
         if (!PlayerPrefsEncrypt.HasKey(SetUp))

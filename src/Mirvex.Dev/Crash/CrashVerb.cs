@@ -27,7 +27,7 @@ public sealed partial class CrashVerb : Verb
     };
     readonly Option<Mode[]> modes = new("--modes")
     {
-        Description = "Which ways to end the game, among home, battle, steps, power and full",
+        Description = "Which ways to end the game, among home, battle, steps, power, full and recover",
         DefaultValueFactory = _ => Enum.GetValues<Mode>(),
         AllowMultipleArgumentsPerToken = true,
     };
@@ -52,6 +52,12 @@ public sealed partial class CrashVerb : Verb
 
         /// <summary>The same steps on a disk that fills up.</summary>
         Full,
+
+        /// <summary>
+        /// The same steps, killed, and a start on a disk that is still full, with a document that cannot be written, or with
+        /// a damaged journal; then a start as usual.
+        /// </summary>
+        Recover,
     }
 
     public enum Verdict
@@ -146,7 +152,7 @@ public sealed partial class CrashVerb : Verb
         mode switch
         {
             Mode.Power => Volume.Unavailable(() => new PowerVolume()),
-            Mode.Full => Volume.Unavailable(() => new FullVolume()),
+            Mode.Full or Mode.Recover => Volume.Unavailable(() => new FullVolume()),
             _ => null,
         };
 

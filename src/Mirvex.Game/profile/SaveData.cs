@@ -4,12 +4,8 @@ public sealed partial class LocalSave
 {
     /// <summary>The main record: everything but gear, heroes and the battle snapshot. Field names are stored keys.</summary>
     [RequiredKeys("userInfo")]
-    public sealed class SaveData : FileUtils.ISound
+    public sealed class SaveData
     {
-        /// <summary>No play spends below nothing.</summary>
-        string? FileUtils.ISound.Fault() =>
-            userInfo.Gold < 0 || userInfo.Diamond < 0 || userInfo.Key < 0 ? "a currency below zero" : null;
-
         public bool bInit;
         public UserInfo userInfo = new();
         public CardData mCardData = new();

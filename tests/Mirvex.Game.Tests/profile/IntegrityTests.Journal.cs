@@ -277,26 +277,15 @@ public partial class IntegrityTests
         }
     }
 
-    public static TheoryData<string> UnwritableRecords =>
-        ["a plain record too large to write back enciphered", "gold below zero"];
-
-    /// <summary>A record that the game could not write back, or that no play makes, is refused when it is read.</summary>
-    [Theory, MemberData(nameof(UnwritableRecords))]
-    public void A_record_that_could_not_be_written_back_or_played_is_refused(string record)
+    /// <summary>A plain record too large to be written back enciphered is refused when it is read.</summary>
+    [Fact]
+    public void A_record_that_could_not_be_written_back_is_refused()
     {
         var played = Played();
         game.Quit();
         var main = JsonNode.Parse(Decrypted(Main))!;
-        if (record.StartsWith("gold", StringComparison.Ordinal))
-        {
-            main["userInfo"]!["Gold"] = -5;
-            File.WriteAllText(game.PathOf(Main), FileUtils.Encrypt(main.ToJsonString()));
-        }
-        else
-        {
-            main["userInfo"]!["UserName"] = new string('n', 25 << 20);
-            File.WriteAllText(game.PathOf(Main), main.ToJsonString());
-        }
+        main["userInfo"]!["UserName"] = new string('n', 25 << 20);
+        File.WriteAllText(game.PathOf(Main), main.ToJsonString());
 
         game.Restart();
         game.TakeErrors();

@@ -43,8 +43,22 @@ public static partial class FileUtils
                 != null,
             var file when file.EndsWith("-netcache.txt", StringComparison.Ordinal) => Parse<Qor.Net.NetCaches>(bytes)
                 != null,
-            _ => false,
+            // A document of a kind that only tests and tools write: its text deciphers to JSON.
+            _ => TryDecrypt(UTF8ByteArrayToString(bytes)) is { } json && IsJson(json),
         };
+
+    static bool IsJson(string text)
+    {
+        try
+        {
+            using var _ = System.Text.Json.JsonDocument.Parse(text);
+            return true;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// A start could not put the document back as the journal holds it: it is read from there, and written as a failed
@@ -55,12 +69,6 @@ public static partial class FileUtils
         if (!documents.TryGetValue(path, out var document))
             documents[path] = document = new(path);
         document.Owe(bytes);
-    }
-
-    /// <summary>What no play makes, in a record whose kind says so.</summary>
-    internal interface ISound
-    {
-        string? Fault();
     }
 }
 

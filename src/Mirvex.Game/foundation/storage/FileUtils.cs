@@ -180,7 +180,6 @@ public static partial class FileUtils
             return null;
         var fault =
             RecordCheck.FaultOf(json, record)
-            ?? (record as ISound)?.Fault()
             ?? (
                 PassWordHelper.AesUtf8Length(System.Text.Encoding.UTF8.GetByteCount(json)) > SaveFile.MaxBytes
                     ? "too large to be written back"

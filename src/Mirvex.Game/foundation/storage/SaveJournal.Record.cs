@@ -22,6 +22,18 @@ static partial class SaveJournal
         if (recovered)
             return;
         recovered = true;
+        try
+        {
+            PutBackRecord();
+        }
+        finally
+        {
+            Watchers.Recovered?.Invoke();
+        }
+    }
+
+    static void PutBackRecord()
+    {
         // A start in the same process as a former one, as in tests and tools, must not find its record half written.
         Writer.Forget();
         var path = JournalPath;

@@ -271,6 +271,7 @@ static partial class SaveJournal
     /// <summary>Replaces the record, waiting for the disk; false, after a report, when it could not be written.</summary>
     static bool Record(Dictionary<string, byte[]?> entries)
     {
+        Watchers.Recording?.Invoke(entries);
         try
         {
             var (buffer, writer) = (Written.Buffer, Written.Writer);
@@ -294,6 +295,7 @@ static partial class SaveJournal
     /// <summary>Hands the record to the writer, which replaces the last one with it as soon as it can.</summary>
     static void Submit(Dictionary<string, byte[]?> entries)
     {
+        Watchers.Recording?.Invoke(entries);
         try
         {
             var (buffer, writer) = (Written.Buffer, Written.Writer);
@@ -374,6 +376,14 @@ static partial class SaveJournal
         Commit(retry: true, inBackground: true);
         if (stalled)
             framesToRetry = RetryFrames;
+    }
+
+    /// <summary>For a tool that kills the game: told of each record as it is made, and of the end of each recovery.</summary>
+    [ProcessWide]
+    internal static class Watchers
+    {
+        public static Action<Dictionary<string, byte[]?>>? Recording;
+        public static Action? Recovered;
     }
 
     /// <summary>The name by which the journal knows a file: its path below the data folder.</summary>
