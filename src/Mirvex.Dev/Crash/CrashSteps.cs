@@ -28,12 +28,21 @@ static class CrashSteps
                 : null;
     }
 
+    /// <summary>Whether the profile is loaded, so that a record's moment can be printed.</summary>
+    static bool started;
+
     public static void Run(string folder, int seed)
     {
         // Every record that the journal makes is a moment that a start may find; what it finds is printed first.
         SaveJournal.Watchers.Recovered = () => Console.WriteLine(Moment.Found(folder));
-        SaveJournal.Watchers.Recording = entries => Console.WriteLine(Moment.Line(Moment.RecordTag, entries));
+        SaveJournal.Watchers.Recording = entries =>
+        {
+            Console.WriteLine(Moment.Line(Moment.RecordTag, entries));
+            if (started)
+                Console.WriteLine(Snapshot.MomentTag + Snapshot.Of(LocalSave.Instance).ToString()[6..]);
+        };
         var game = new GameHost((ulong)seed) { DataFolder = folder }.Restart();
+        started = true;
         Console.WriteLine(Snapshot.Of(game.Profile));
         if (!PlayerPrefsEncrypt.HasKey(SetUp))
             SetUpOnce(game);
@@ -88,7 +97,9 @@ static class CrashSteps
         game.MidGame().Grant(gold: 50_000, diamonds: 3_000, keys: 30);
         PlayerPrefsEncrypt.SetInt(SetUp, 1);
         // The quit writes every record whole, so the first snapshot is what the next start reads.
+        started = false;
         game.Quit().Restart();
+        started = true;
         Console.WriteLine(Snapshot.Of(game.Profile));
     }
 

@@ -111,6 +111,42 @@ public sealed partial class CrashVerb
         bool journalSetAside = false
     )
     {
+        var byRecords = JudgeRecords(saved, next, mode, journalSetAside);
+        return byRecords.Item1 == Verdict.Kept && !journalSetAside && JudgeState(saved, next) is { } torn
+            ? torn
+            : byRecords;
+    }
+
+    /// <summary>
+    /// Whether the profile that a start read is one that the game had in memory as it made a record, or at the end of a
+    /// step, every part as then: null when it is. A run's snapshot alone may lag, as it is written after a lull.
+    /// </summary>
+    static (Verdict, bool, string)? JudgeState(string[] saved, string[] next)
+    {
+        var found = next.Select(Snapshot.Parse).FirstOrDefault(state => state != null);
+        var states = saved
+            .Select(line => Snapshot.Parse(line) ?? Snapshot.Parse(line, Snapshot.MomentTag))
+            .OfType<Snapshot>()
+            .ToList();
+        if (
+            found == null
+            || states is []
+            || states.Any(state => found.Differences(state).All(part => part == Snapshot.Run))
+        )
+            return null;
+        var what = $"\n  last  {states[^1]}\n  found {found}";
+        return found.Parts.All(part => states.Any(state => state.Parts.GetValueOrDefault(part.Key) == part.Value))
+            ? (Verdict.Torn, false, $"torn in memory: {what}")
+            : (Verdict.Lost, false, $"unknown in memory: {what}");
+    }
+
+    static (Verdict, bool RolledBack, string Why) JudgeRecords(
+        string[] saved,
+        string[] next,
+        Mode mode,
+        bool journalSetAside
+    )
+    {
         var found = next.FirstOrDefault(line => line.StartsWith(Moment.FoundTag, StringComparison.Ordinal)) is { } line
             ? Moment.Parse(line)
             : null;
