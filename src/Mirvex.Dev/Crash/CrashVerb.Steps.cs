@@ -6,9 +6,6 @@ public sealed partial class CrashVerb
     /// <summary>Victims that ended by themselves, which says nothing of the saves but spoils the figures.</summary>
     static int failures;
 
-    /// <summary>How many records a kill may find before the last one made: those still on their way to the disk.</summary>
-    const int RecordsUnderWay = 3;
-
     static List<(Mode, Verdict, bool)> Stepped(Mode mode, int count)
     {
         Volume? volume = mode switch
@@ -101,8 +98,9 @@ public sealed partial class CrashVerb
     }
 
     /// <summary>
-    /// Whether the files that a start found are those of one record that the game made, every file as it held it. A
-    /// kill may find one of the last records, still on its way to the disk; a power cut or a full disk an older one.
+    /// Whether what a start found is a moment of the game. Its files must be those of one record, every file as the
+    /// record held it, and its profile one that the game had in memory as it made a record or ended a step. A kill must
+    /// find the last step that ended or later; a power cut or a full disk may find an older moment.
     /// </summary>
     internal static (Verdict, bool RolledBack, string Why) Judge(
         string[] saved,
@@ -111,20 +109,35 @@ public sealed partial class CrashVerb
         bool journalSetAside = false
     )
     {
-        var byRecords = JudgeRecords(saved, next, mode, journalSetAside);
-        return byRecords.Item1 == Verdict.Kept && !journalSetAside && JudgeState(saved, next) is { } torn
-            ? torn
-            : byRecords;
+        if (journalSetAside)
+            return next.Any(line => line.StartsWith(Moment.FoundTag, StringComparison.Ordinal))
+                ? (Verdict.Kept, false, "the journal set aside, and the files as they stand")
+                : (Verdict.Lost, false, "nothing found");
+        var byRecords = JudgeRecords(saved, next, mode);
+        return byRecords.Item1 == Verdict.Kept && JudgeState(saved, next, mode) is { } torn ? torn : byRecords;
+    }
+
+    static bool IsKill(Mode mode) => mode is Mode.Steps or Mode.Recover;
+
+    /// <summary>
+    /// The line from which a kill's start must find the profile: the last record made before the last step that ended,
+    /// which was on the disk once it had.
+    /// </summary>
+    static int SinceLastStep(string[] saved)
+    {
+        var ended = Array.FindLastIndex(saved, line => line.StartsWith("state ", StringComparison.Ordinal));
+        return ended < 0 ? 0 : Math.Max(0, Array.FindLastIndex(saved, ended, line => Moment.Parse(line) != null));
     }
 
     /// <summary>
-    /// Whether the profile that a start read is one that the game had in memory as it made a record, or at the end of a
-    /// step, every part as then: null when it is. A run's snapshot alone may lag, as it is written after a lull.
+    /// Null when the profile that a start read is one that the game had in memory as it made a record or ended a step,
+    /// every part as then. A run's snapshot alone may lag, as it is written after a lull.
     /// </summary>
-    static (Verdict, bool, string)? JudgeState(string[] saved, string[] next)
+    static (Verdict, bool, string)? JudgeState(string[] saved, string[] next, Mode mode)
     {
         var found = next.Select(Snapshot.Parse).FirstOrDefault(state => state != null);
         var states = saved
+            .Skip(IsKill(mode) ? SinceLastStep(saved) : 0)
             .Select(line => Snapshot.Parse(line) ?? Snapshot.Parse(line, Snapshot.MomentTag))
             .OfType<Snapshot>()
             .ToList();
@@ -140,12 +153,7 @@ public sealed partial class CrashVerb
             : (Verdict.Lost, false, $"unknown in memory: {what}");
     }
 
-    static (Verdict, bool RolledBack, string Why) JudgeRecords(
-        string[] saved,
-        string[] next,
-        Mode mode,
-        bool journalSetAside
-    )
+    static (Verdict, bool RolledBack, string Why) JudgeRecords(string[] saved, string[] next, Mode mode)
     {
         var found = next.FirstOrDefault(line => line.StartsWith(Moment.FoundTag, StringComparison.Ordinal)) is { } line
             ? Moment.Parse(line)
@@ -155,15 +163,16 @@ public sealed partial class CrashVerb
             return (Verdict.Lost, false, "nothing to compare");
         var at = moments.FindLastIndex(moment => moment.Holds(found));
         var back = moments.Count - 1 - at;
-        if (at >= 0 && back <= RecordsUnderWay)
-            return (Verdict.Kept, false, back == 0 ? "as the last record" : $"as {back} records before the last");
+        var since = saved[SinceLastStep(saved)..].Count(line => Moment.Parse(line) != null);
+        if (at >= 0 && (back < since || !IsKill(mode)))
+            return (
+                Verdict.Kept,
+                back >= since,
+                back == 0 ? "as the last record" : $"as {back} records before the last"
+            );
         if (at >= 0)
-            return mode is Mode.Steps or Mode.Recover
-                ? (Verdict.Lost, false, $"{back} records lost")
-                : (Verdict.Kept, true, $"as {back} records before the last");
+            return (Verdict.Lost, false, $"as {back} records before the last, older than the last step that ended");
         var unknown = Moment.Unknown(found, moments).ToList();
-        if (journalSetAside && unknown is [])
-            return (Verdict.Kept, false, "the journal set aside, and the files as they stand");
         var what = $"\n  last  {moments[^1]}\n  found {found}";
         return unknown is []
             ? (Verdict.Torn, false, $"torn: {what}")
