@@ -31,12 +31,22 @@ static class CrashSteps
     /// <summary>Whether the profile is loaded, so that a record's moment can be printed.</summary>
     static bool started;
 
-    public static void Run(string folder, int seed)
+    /// <summary>How a victim ends that killed itself at a record: as one killed from outside.</summary>
+    public const int DiedAtRecord = 128 + 9;
+
+    /// <param name="dieAt">The record before which the victim kills itself, as a kill between two writes would; 0 for none.</param>
+    public static void Run(string folder, int seed, int dieAt = 0)
     {
+        var records = 0;
         // Every record that the journal makes is a moment that a start may find; what it finds is printed first.
         SaveJournal.Watchers.Recovered = () => Console.WriteLine(Moment.Found(folder));
         SaveJournal.Watchers.Recording = entries =>
         {
+            if (++records == dieAt && started)
+            {
+                Console.Out.Flush();
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            }
             Console.WriteLine(Moment.Line(Moment.RecordTag, entries));
             if (started)
                 Console.WriteLine(Snapshot.MomentTag + Snapshot.Of(LocalSave.Instance).ToString()[6..]);

@@ -119,6 +119,9 @@ public sealed partial class CrashVerb
 
     static bool IsKill(Mode mode) => mode is Mode.Steps or Mode.Recover;
 
+    /// <summary>Beyond the records of a victim's life, mostly: some lives end by the clock.</summary>
+    const int MostRecords = 240;
+
     /// <summary>
     /// The line from which a kill's start must find the profile: the last record made before the last step that ended,
     /// which was on the disk once it had.
@@ -248,7 +251,9 @@ public sealed partial class CrashVerb
     {
         if (volume is PowerVolume && !Directory.Exists(folder))
             volume.Mount();
-        using var process = StartVictim(folder, "--steps");
+        // A kill lands anywhere in time, and then at a record: between the writes of a change, where it matters most.
+        var dieAt = IsKill(mode) && !brief && Random.Shared.Next(2) == 0 ? 1 + Random.Shared.Next(MostRecords) : 0;
+        using var process = StartVictim(folder, "--steps", $"--die-at={dieAt}");
         var output = process.StandardOutput;
         List<string> lines = [];
         var warmUp = Task.Run(() =>
@@ -263,7 +268,7 @@ public sealed partial class CrashVerb
         System.Threading.Thread.Sleep(
             brief ? 0 : Random.Shared.Next(mode == Mode.Power ? LongestPoweredMs : LongestStepsMs)
         );
-        var ended = process.HasExited;
+        var ended = process.HasExited && process.ExitCode != CrashSteps.DiedAtRecord;
         if (ended)
             (volume as PowerVolume)?.Unmount();
         else if (volume is PowerVolume power)

@@ -33,6 +33,7 @@ public sealed partial class CrashVerb : Verb
     };
     readonly Option<bool> fights = new("--fights") { Hidden = true };
     readonly Option<bool> steps = new("--steps") { Hidden = true };
+    readonly Option<int> dieAt = new("--die-at") { Hidden = true };
     readonly Option<string?> victim = new("--victim") { Hidden = true };
 
     /// <summary>What the victim does, and how it ends.</summary>
@@ -78,6 +79,7 @@ public sealed partial class CrashVerb : Verb
         Options.Add(modes);
         Options.Add(fights);
         Options.Add(steps);
+        Options.Add(dieAt);
         Options.Add(victim);
     }
 
@@ -86,7 +88,7 @@ public sealed partial class CrashVerb : Verb
         if (arguments.GetValue(victim) is { } folder)
         {
             if (arguments.GetValue(steps))
-                CrashSteps.Run(folder, Environment.ProcessId);
+                CrashSteps.Run(folder, Environment.ProcessId, arguments.GetValue(dieAt));
             else
                 CrashVictim.Run(folder, arguments.GetValue(fights));
             return new(false, new { });
@@ -239,11 +241,11 @@ public sealed partial class CrashVerb : Verb
         return (warmUp.Result + output.ReadToEnd()).Split('\n', StringSplitOptions.TrimEntries)[..^1];
     }
 
-    static Process StartVictim(string folder, string option)
+    static Process StartVictim(string folder, params string[] options)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder, option]
+            [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder, .. options]
         )
         {
             RedirectStandardInput = true,
