@@ -224,6 +224,8 @@ public sealed class CorruptVerb : Verb
     {
         var before = StartedOn(game, set.After, set.Journal);
         var after = StartedOn(game, set.After, null);
+        if (before.SequenceEqual(after))
+            throw new InvalidOperationException("A start on the journal as it was written did not put it back.");
         var tally = new Tally(JournalName);
         var alphabet = set.Journal.Distinct().Where(letter => !char.IsWhiteSpace(letter)).ToArray();
         for (var trial = 0; trial < changes; trial++)
