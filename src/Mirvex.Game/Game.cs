@@ -9,6 +9,7 @@ public static class Game
         PlatformServices.Current = platform ?? new();
         App.Start(setup);
         Preferences.IsSound = PlayerPrefsEncrypt.IsSound;
+        Preferences.Store = new PreferenceFile();
         App.Quitted += FileUtils.OnQuitted;
         LayerManager.Register();
         TemplateRegistry.RegisterAll(typeof(Game).Assembly);

@@ -44,12 +44,15 @@ public sealed class CorruptVerb : Verb
 
         /// <summary>Of those taken and not the same, the ones that decipher to a record of the right shape.</summary>
         public int Valid { get; set; }
+
+        /// <summary>Taken by a start as a mix of two moments: some records of one, some of the other.</summary>
+        public int Torn { get; set; }
     }
 
     public CorruptVerb()
         : base(
             "corrupt",
-            "Changes one character of each save file at a time and counts the changes that the game takes"
+            "Changes each save file and the journal in many ways, one change at a time, and counts the changes that the game takes"
         )
     {
         Options.Add(count);
@@ -116,12 +119,7 @@ public sealed class CorruptVerb : Verb
             var alphabet = text.Distinct().Where(letter => !char.IsWhiteSpace(letter)).ToArray();
             for (var trial = 0; trial < changes; trial++)
             {
-                var chars = text.ToCharArray();
-                var at = random.Next(chars.Length);
-                var was = chars[at];
-                while (chars[at] == was)
-                    chars[at] = alphabet[random.Next(alphabet.Length)];
-                var changed = new string(chars);
+                var changed = Mutated(text, alphabet, random);
                 File.WriteAllText(path, changed);
                 File.WriteAllText(path + ".bak", text);
                 var taken = reader(path);
@@ -148,10 +146,133 @@ public sealed class CorruptVerb : Verb
             );
             tallies.Add(tally);
         }
+        tallies.Add(FuzzJournal(game, JournalSet(), changes, random));
+        var (adopted, torn) = (tallies.Sum(tally => tally.Adopted), tallies.Sum(tally => tally.Torn));
         return new(
-            tallies.All(tally => tally.Adopted == tally.Valid),
-            new { Count = changes, Files = tallies.ToDictionary(tally => tally.File) }
+            adopted == 0 && torn == 0,
+            new
+            {
+                Count = changes,
+                Adopted = adopted,
+                Torn = torn,
+                Files = tallies.ToDictionary(tally => tally.File),
+            }
         );
+    }
+
+    /// <summary>
+    /// One change of the text: a character swapped for another of its alphabet, a bit flipped, the end cut off, a
+    /// character put in, or a stretch written twice.
+    /// </summary>
+    static string Mutated(string text, char[] alphabet, Random random)
+    {
+        var at = random.Next(text.Length);
+        switch (random.Next(5))
+        {
+            case 0:
+                var chars = text.ToCharArray();
+                while (chars[at] == text[at])
+                    chars[at] = alphabet[random.Next(alphabet.Length)];
+                return new(chars);
+            case 1:
+                return text[..at] + (char)(text[at] ^ (1 << random.Next(7))) + text[(at + 1)..];
+            case 2:
+                return text[..at];
+            case 3:
+                return text.Insert(at, $"{(char)random.Next(32, 127)}");
+            default:
+                var length = Math.Min(1 + random.Next(64), text.Length - at);
+                return text.Insert(at, text.Substring(at, length));
+        }
+    }
+
+    const string JournalName = "unfinished.journal";
+
+    /// <summary>
+    /// The files of a profile after a level-up and a change of its preferences, quit, beside the journal of the moment
+    /// before them, as a kill in that change leaves it.
+    /// </summary>
+    sealed record JournalFiles(Dictionary<string, string> After, string Journal);
+
+    static JournalFiles JournalSet()
+    {
+        using var game = GameHost.Start().MidGame();
+        PlayerPrefsEncrypt.SetInt("corruptSample", 1);
+        game.Quit().Restart();
+        var journal = File.ReadAllText(Path.Combine(game.DataFolder, "Save", JournalName));
+        var item = game.Profile.mEquip.Worn.First(item => !item.IsMax);
+        FileUtils.AsOneChange(() =>
+        {
+            game.Profile.Modify_Gold(-item.NeedGold);
+            game.Profile.EquipLevelUp(item);
+            PlayerPrefsEncrypt.SetInt("corruptSample", 2);
+        });
+        game.Quit();
+        var after = Directory
+            .GetFiles(Path.Combine(game.DataFolder, "Save"), "*.txt")
+            .Append(game.PathOf(Preferences.FileName))
+            .ToDictionary(path => Path.GetRelativePath(game.DataFolder, path), File.ReadAllText);
+        game.TakeErrors();
+        return new(after, journal);
+    }
+
+    /// <summary>
+    /// Changes the journal and starts on it: the profile must be the moment before the change (the journal taken) or
+    /// the one after (the journal set aside), every part of it, and nothing else.
+    /// </summary>
+    static Tally FuzzJournal(GameHost game, JournalFiles set, int changes, Random random)
+    {
+        var before = StartedOn(game, set.After, set.Journal);
+        var after = StartedOn(game, set.After, null);
+        if (before.SequenceEqual(after))
+            throw new InvalidOperationException("A start on the journal as it was written did not put it back.");
+        var tally = new Tally(JournalName);
+        var alphabet = set.Journal.Distinct().Where(letter => !char.IsWhiteSpace(letter)).ToArray();
+        for (var trial = 0; trial < changes; trial++)
+        {
+            var found = StartedOn(game, set.After, Mutated(set.Journal, alphabet, random));
+            tally.Tried++;
+            var moments = found.Select((part, i) => (part == before[i], part == after[i])).ToList();
+            if (moments.All(moment => moment.Item2))
+                tally.Refused++;
+            else if (moments.All(moment => moment.Item1))
+                tally.Harmless++;
+            else if (moments.All(moment => moment.Item1 || moment.Item2))
+                tally.Torn++;
+            else
+                tally.Adopted++;
+        }
+        Console.WriteLine(
+            $"{JournalName}: of {tally.Tried} changes, {tally.Refused} set aside, {tally.Harmless} taken as they were meant, "
+                + $"{tally.Adopted} taken as another record, {tally.Torn} torn"
+        );
+        return tally;
+    }
+
+    /// <summary>What a start on the files and the journal reads: every record, and the value of the preferences.</summary>
+    static string[] StartedOn(GameHost game, Dictionary<string, string> files, string? journal)
+    {
+        game.Quit();
+        var folder = game.DataFolder;
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            File.Delete(file);
+        foreach (var (file, content) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
+            File.WriteAllText(Path.Combine(folder, file), content);
+        }
+        if (journal != null)
+            File.WriteAllText(Path.Combine(folder, "Save", JournalName), journal);
+        var profile = game.RestartAt(StartMoment).Profile;
+        game.TakeErrors();
+        return
+        [
+            FileUtils.SerializeObject(profile.mSaveData),
+            FileUtils.SerializeObject(profile.mEquip),
+            FileUtils.SerializeObject(profile.mHero),
+            FileUtils.SerializeObject(profile.BattleIn),
+            $"{PlayerPrefsEncrypt.GetInt("corruptSample")}",
+        ];
     }
 
     /// <summary>The record as a real start on the set takes it, with one file changed and its last good copy beside it.</summary>

@@ -28,9 +28,31 @@ static class CrashSteps
                 : null;
     }
 
-    public static void Run(string folder, int seed)
+    /// <summary>Whether the profile is loaded, so that a record's moment can be printed.</summary>
+    static bool started;
+
+    /// <summary>How a victim ends that killed itself at a record: as one killed from outside.</summary>
+    public const int DiedAtRecord = 128 + 9;
+
+    /// <param name="dieAt">The record before which the victim kills itself, as a kill between two writes would; 0 for none.</param>
+    public static void Run(string folder, int seed, int dieAt = 0)
     {
+        var records = 0;
+        // Every record that the journal makes is a moment that a start may find; what it finds is printed first.
+        SaveJournal.Watchers.Recovered = () => Console.WriteLine(Moment.Found(folder));
+        SaveJournal.Watchers.Recording = entries =>
+        {
+            if (++records == dieAt && started)
+            {
+                Console.Out.Flush();
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            }
+            Console.WriteLine(Moment.Line(Moment.RecordTag, entries));
+            if (started)
+                Console.WriteLine(Snapshot.MomentTag + Snapshot.Of(LocalSave.Instance).ToString()[6..]);
+        };
         var game = new GameHost((ulong)seed) { DataFolder = folder }.Restart();
+        started = true;
         Console.WriteLine(Snapshot.Of(game.Profile));
         if (!PlayerPrefsEncrypt.HasKey(SetUp))
             SetUpOnce(game);
@@ -85,7 +107,9 @@ static class CrashSteps
         game.MidGame().Grant(gold: 50_000, diamonds: 3_000, keys: 30);
         PlayerPrefsEncrypt.SetInt(SetUp, 1);
         // The quit writes every record whole, so the first snapshot is what the next start reads.
+        started = false;
         game.Quit().Restart();
+        started = true;
         Console.WriteLine(Snapshot.Of(game.Profile));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class CrashVerb
         Volume? volume = mode switch
         {
             Mode.Power => new PowerVolume(),
-            Mode.Full => new FullVolume(),
+            Mode.Full or Mode.Recover => new FullVolume(),
             _ => null,
         };
         var scratch = volume == null ? Directory.CreateTempSubdirectory("mirvex-crash-") : null;
@@ -27,13 +27,37 @@ public sealed partial class CrashVerb
                 var next = Life(mode, volume, folder);
                 if (volume is PowerVolume)
                     volume.Mount();
-                var damaged = Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories);
-                var (verdict, rolledBack, why) = damaged is []
-                    ? Judge(saved, next, mode)
-                    : (Verdict.Lost, false, "damaged");
-                Array.ForEach(damaged, File.Delete);
+                var (verdict, rolledBack, why) = JudgeFolder(saved, next, mode, folder, journalSetAside: false);
                 if (volume is PowerVolume)
                     volume.Unmount();
+                if (mode == Mode.Recover && verdict == Verdict.Kept)
+                {
+                    // A start that meets an obstacle must find a whole moment, and so must the next round's start.
+                    var (obstacle, clear) = Obstruct((FullVolume)volume!, folder);
+                    string[] hindered;
+                    try
+                    {
+                        hindered = Life(mode, volume, folder, brief: true);
+                    }
+                    catch (InvalidOperationException error)
+                    {
+                        System.Threading.Interlocked.Increment(ref failures);
+                        hindered = [$"error {error.Message.ReplaceLineEndings(" ")}"];
+                    }
+                    finally
+                    {
+                        clear();
+                    }
+                    (verdict, rolledBack, why) = JudgeFolder(
+                        [.. saved, .. next],
+                        hindered,
+                        mode,
+                        folder,
+                        journalSetAside: obstacle == DamagedJournal
+                    );
+                    why = $"after {obstacle}, {why}";
+                    next = [.. next, .. hindered];
+                }
                 verdicts.Add((mode, verdict, rolledBack));
                 Console.WriteLine(
                     $"{verdict.ToString().ToLowerInvariant()} ({mode.ToString().ToLowerInvariant()}): {why}"
@@ -50,77 +74,149 @@ public sealed partial class CrashVerb
         }
     }
 
-    /// <summary>
-    /// Whether the profile that a start found is one that the game had, or half of a step. The state after the step under
-    /// way was never printed, so it is known by which parts have changed: all that the step must change, and no others.
-    /// </summary>
-    internal static (Verdict, bool RolledBack, string Why) Judge(string[] saved, string[] next, Mode mode)
+    const string DamagedJournal = "a damaged journal";
+
+    /// <summary>Judges what a start found, and counts a file set aside as a loss, but a journal damaged on purpose.</summary>
+    static (Verdict, bool RolledBack, string Why) JudgeFolder(
+        string[] saved,
+        string[] next,
+        Mode mode,
+        string folder,
+        bool journalSetAside
+    )
     {
-        var found = next.Select(Snapshot.Parse).FirstOrDefault(state => state != null);
-        var states = saved.Select(Snapshot.Parse).OfType<Snapshot>().ToList();
-        if (found == null || states is [])
-            return (Verdict.Lost, false, "nothing to compare");
-        var before = states[^1];
-        var lastState = Array.FindLastIndex(saved, line => Snapshot.Parse(line) != null);
-        var step = saved[(lastState + 1)..].Select(CrashSteps.Step.Parse).LastOrDefault(line => line != null);
-        var changed = found.Differences(before);
-        var stepName = step?.Name ?? "no step";
-        if (changed.Count == 0)
-            return (Verdict.Kept, false, $"as before {stepName}");
-        if (
-            step != null
-            && step.Changes.All(changed.Contains)
-            && changed.All(step.Changes.Concat(step.MayChange).Contains)
-        )
-            return (Verdict.Kept, false, $"as after {stepName}");
-        // Power cuts and full disks may lose the latest steps, but must leave one moment of the game whole.
-        var back = StepsBack(saved, found);
-        if (back >= 0)
-            return mode == Mode.Steps
-                ? (Verdict.Lost, false, $"{back} whole steps lost")
-                : (Verdict.Kept, true, $"as {back} steps before {stepName}");
-        var unknown = changed
-            .Where(part =>
-                !states.Any(state => state.Parts[part] == found.Parts[part])
-                && step?.Changes.Concat(step.MayChange).Contains(part) != true
+        var damaged = Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories);
+        Array.ForEach(damaged, File.Delete);
+        var unexpected = damaged
+            .Where(file =>
+                !(journalSetAside && Path.GetFileName(file).StartsWith("unfinished.journal.", StringComparison.Ordinal))
             )
             .ToList();
-        var what = $"{stepName} changed {string.Join(',', changed.Order())}\n  before {before}\n  found  {found}";
+        return unexpected is []
+            ? Judge(saved, next, mode, journalSetAside)
+            : (Verdict.Lost, false, $"damaged {string.Join(',', unexpected.Select(Path.GetFileName))}");
+    }
+
+    /// <summary>
+    /// Whether what a start found is a moment of the game. Its files must be those of one record, every file as the
+    /// record held it, and its profile one that the game had in memory as it made a record or ended a step. A kill must
+    /// find the last step that ended or later; a power cut or a full disk may find an older moment.
+    /// </summary>
+    internal static (Verdict, bool RolledBack, string Why) Judge(
+        string[] saved,
+        string[] next,
+        Mode mode,
+        bool journalSetAside = false
+    )
+    {
+        if (journalSetAside)
+            return next.Any(line => line.StartsWith(Moment.FoundTag, StringComparison.Ordinal))
+                ? (Verdict.Kept, false, "the journal set aside, and the files as they stand")
+                : (Verdict.Lost, false, "nothing found");
+        var byRecords = JudgeRecords(saved, next, mode);
+        return byRecords.Item1 == Verdict.Kept && JudgeState(saved, next, mode) is { } torn ? torn : byRecords;
+    }
+
+    static bool IsKill(Mode mode) => mode is Mode.Steps or Mode.Recover;
+
+    /// <summary>Beyond the records of a victim's life, mostly: some lives end by the clock.</summary>
+    const int MostRecords = 240;
+
+    /// <summary>
+    /// The line from which a kill's start must find the profile: the last record made before the last step that ended,
+    /// which was on the disk once it had.
+    /// </summary>
+    static int SinceLastStep(string[] saved)
+    {
+        var ended = Array.FindLastIndex(saved, line => line.StartsWith("state ", StringComparison.Ordinal));
+        return ended < 0 ? 0 : Math.Max(0, Array.FindLastIndex(saved, ended, line => Moment.Parse(line) != null));
+    }
+
+    /// <summary>
+    /// Null when the profile that a start read is one that the game had in memory as it made a record or ended a step,
+    /// every part as then. A run's snapshot alone may lag, as it is written after a lull.
+    /// </summary>
+    static (Verdict, bool, string)? JudgeState(string[] saved, string[] next, Mode mode)
+    {
+        var found = next.Select(Snapshot.Parse).FirstOrDefault(state => state != null);
+        var states = saved
+            .Skip(IsKill(mode) ? SinceLastStep(saved) : 0)
+            .Select(line => Snapshot.Parse(line) ?? Snapshot.Parse(line, Snapshot.MomentTag))
+            .OfType<Snapshot>()
+            .ToList();
+        if (
+            found == null
+            || states is []
+            || states.Any(state => found.Differences(state).All(part => part == Snapshot.Run))
+        )
+            return null;
+        var what = $"\n  last  {states[^1]}\n  found {found}";
+        return found.Parts.All(part => states.Any(state => state.Parts.GetValueOrDefault(part.Key) == part.Value))
+            ? (Verdict.Torn, false, $"torn in memory: {what}")
+            : (Verdict.Lost, false, $"unknown in memory: {what}");
+    }
+
+    static (Verdict, bool RolledBack, string Why) JudgeRecords(string[] saved, string[] next, Mode mode)
+    {
+        var found = next.FirstOrDefault(line => line.StartsWith(Moment.FoundTag, StringComparison.Ordinal)) is { } line
+            ? Moment.Parse(line)
+            : null;
+        var moments = saved.Select(Moment.Parse).OfType<Moment>().ToList();
+        if (found == null || moments is [])
+            return (Verdict.Lost, false, "nothing to compare");
+        var at = moments.FindLastIndex(moment => moment.Holds(found));
+        var back = moments.Count - 1 - at;
+        var since = saved[SinceLastStep(saved)..].Count(line => Moment.Parse(line) != null);
+        if (at >= 0 && (back < since || !IsKill(mode)))
+            return (
+                Verdict.Kept,
+                back >= since,
+                back == 0 ? "as the last record" : $"as {back} records before the last"
+            );
+        if (at >= 0)
+            return (Verdict.Lost, false, $"as {back} records before the last, older than the last step that ended");
+        var unknown = Moment.Unknown(found, moments).ToList();
+        var what = $"\n  last  {moments[^1]}\n  found {found}";
         return unknown is []
             ? (Verdict.Torn, false, $"torn: {what}")
             : (Verdict.Lost, false, $"unknown {string.Join(',', unknown)}: {what}");
     }
 
-    /// <summary>
-    /// How many steps before the last the profile found stands, or -1 when it is no moment of the game: the end of a step,
-    /// or a moment within one when it had changed all that it must and nothing that it may not, as a run whose snapshot
-    /// is written a little after its entry is paid, or whose snapshot holds the coins picked up so far.
-    /// </summary>
-    static int StepsBack(string[] saved, Snapshot found)
+    /// <summary>Puts an obstacle in the way of the next start, and the way to take it away again.</summary>
+    static (string What, Action Clear) Obstruct(FullVolume volume, string folder)
     {
-        var (index, last) = (-1, -1);
-        Snapshot? before = null;
-        CrashSteps.Step? step = null;
-        foreach (var line in saved)
+        var journal = Path.Combine(folder, "Save", "unfinished.journal");
+        var choice = File.Exists(journal) ? Random.Shared.Next(3) : 0;
+        if (choice == 0)
         {
-            if (CrashSteps.Step.Parse(line) is { } begun)
-                step = begun;
-            else if (Snapshot.Parse(line) is { } state)
-            {
-                index++;
-                if (state.Equals(found) || (before != null && step != null && IsWithin(found, before, step)))
-                    last = index;
-                (before, step) = (state, null);
-            }
+            volume.Fill(0);
+            return ("a full disk", volume.Empty);
         }
-        return last < 0 ? -1 : index - last;
-    }
-
-    /// <summary>Whether the profile may be one of a moment within the step: as for the step under way.</summary>
-    static bool IsWithin(Snapshot found, Snapshot before, CrashSteps.Step step)
-    {
-        var changed = found.Differences(before);
-        return step.Changes.All(changed.Contains) && changed.All(step.Changes.Concat(step.MayChange).Contains);
+        if (choice == 1)
+        {
+            var document = Path.Combine(
+                folder,
+                "Save",
+                new[] { FileUtils.File_LocalSave, FileUtils.File_Equip, FileUtils.File_Hero }[Random.Shared.Next(3)]
+            );
+            var held = document + ".held";
+            if (File.Exists(document))
+                File.Move(document, held);
+            Directory.CreateDirectory(Path.Combine(document, "blocked"));
+            return (
+                $"a folder at {Path.GetFileName(document)}",
+                () =>
+                {
+                    Directory.Delete(document, recursive: true);
+                    if (File.Exists(held))
+                        File.Move(held, document);
+                }
+            );
+        }
+        var bytes = File.ReadAllBytes(journal);
+        bytes[Random.Shared.Next(bytes.Length)] ^= (byte)(1 << Random.Shared.Next(8));
+        File.WriteAllBytes(journal, bytes);
+        return (DamagedJournal, () => { });
     }
 
     /// <summary>Says where a step that ended changed what it is not known to change: the judge would be wrong there.</summary>
@@ -150,11 +246,14 @@ public sealed partial class CrashVerb
     }
 
     /// <summary>Starts a victim, lets it take steps for a random while, and ends it as the mode says.</summary>
-    static string[] Life(Mode mode, Volume? volume, string folder)
+    /// <param name="brief">Ends the game as soon as it is ready: a start is all that is looked at.</param>
+    static string[] Life(Mode mode, Volume? volume, string folder, bool brief = false)
     {
         if (volume is PowerVolume && !Directory.Exists(folder))
             volume.Mount();
-        using var process = StartVictim(folder, "--steps");
+        // A kill lands anywhere in time, and then at a record: between the writes of a change, where it matters most.
+        var dieAt = IsKill(mode) && !brief && Random.Shared.Next(2) == 0 ? 1 + Random.Shared.Next(MostRecords) : 0;
+        using var process = StartVictim(folder, "--steps", $"--die-at={dieAt}");
         var output = process.StandardOutput;
         List<string> lines = [];
         var warmUp = Task.Run(() =>
@@ -164,10 +263,12 @@ public sealed partial class CrashVerb
         });
         if (!warmUp.Wait(StartLimit) || process.HasExited)
             throw new InvalidOperationException($"The game did not get ready:\n{string.Join('\n', lines)}");
-        if (volume is FullVolume full)
+        if (volume is FullVolume full && mode == Mode.Full)
             full.Fill(Random.Shared.NextInt64(MostRoomLeft));
-        System.Threading.Thread.Sleep(Random.Shared.Next(mode == Mode.Power ? LongestPoweredMs : LongestStepsMs));
-        var ended = process.HasExited;
+        System.Threading.Thread.Sleep(
+            brief ? 0 : Random.Shared.Next(mode == Mode.Power ? LongestPoweredMs : LongestStepsMs)
+        );
+        var ended = process.HasExited && process.ExitCode != CrashSteps.DiedAtRecord;
         if (ended)
             (volume as PowerVolume)?.Unmount();
         else if (volume is PowerVolume power)
@@ -177,7 +278,8 @@ public sealed partial class CrashVerb
             process.Kill();
             process.WaitForExit();
         }
-        (volume as FullVolume)?.Empty();
+        if (mode == Mode.Full)
+            (volume as FullVolume)?.Empty();
         lines.AddRange(output.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries)[..^1]);
         if (ended)
         {

@@ -27,12 +27,13 @@ public sealed partial class CrashVerb : Verb
     };
     readonly Option<Mode[]> modes = new("--modes")
     {
-        Description = "Which ways to end the game, among home, battle, steps, power and full",
+        Description = "Which ways to end the game, among home, battle, steps, power, full and recover",
         DefaultValueFactory = _ => Enum.GetValues<Mode>(),
         AllowMultipleArgumentsPerToken = true,
     };
     readonly Option<bool> fights = new("--fights") { Hidden = true };
     readonly Option<bool> steps = new("--steps") { Hidden = true };
+    readonly Option<int> dieAt = new("--die-at") { Hidden = true };
     readonly Option<string?> victim = new("--victim") { Hidden = true };
 
     /// <summary>What the victim does, and how it ends.</summary>
@@ -52,6 +53,12 @@ public sealed partial class CrashVerb : Verb
 
         /// <summary>The same steps on a disk that fills up.</summary>
         Full,
+
+        /// <summary>
+        /// The same steps, killed, and a start on a disk that is still full, with a document that cannot be written, or with
+        /// a damaged journal; then a start as usual.
+        /// </summary>
+        Recover,
     }
 
     public enum Verdict
@@ -72,6 +79,7 @@ public sealed partial class CrashVerb : Verb
         Options.Add(modes);
         Options.Add(fights);
         Options.Add(steps);
+        Options.Add(dieAt);
         Options.Add(victim);
     }
 
@@ -80,7 +88,7 @@ public sealed partial class CrashVerb : Verb
         if (arguments.GetValue(victim) is { } folder)
         {
             if (arguments.GetValue(steps))
-                CrashSteps.Run(folder, Environment.ProcessId);
+                CrashSteps.Run(folder, Environment.ProcessId, arguments.GetValue(dieAt));
             else
                 CrashVictim.Run(folder, arguments.GetValue(fights));
             return new(false, new { });
@@ -146,7 +154,7 @@ public sealed partial class CrashVerb : Verb
         mode switch
         {
             Mode.Power => Volume.Unavailable(() => new PowerVolume()),
-            Mode.Full => Volume.Unavailable(() => new FullVolume()),
+            Mode.Full or Mode.Recover => Volume.Unavailable(() => new FullVolume()),
             _ => null,
         };
 
@@ -233,11 +241,11 @@ public sealed partial class CrashVerb : Verb
         return (warmUp.Result + output.ReadToEnd()).Split('\n', StringSplitOptions.TrimEntries)[..^1];
     }
 
-    static Process StartVictim(string folder, string option)
+    static Process StartVictim(string folder, params string[] options)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder, option]
+            [typeof(CrashVerb).Assembly.Location, "crash", "--victim", folder, .. options]
         )
         {
             RedirectStandardInput = true,

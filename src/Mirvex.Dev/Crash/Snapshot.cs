@@ -40,10 +40,15 @@ sealed record Snapshot(IReadOnlyDictionary<string, string> Parts)
             }
         );
 
-    public static Snapshot? Parse(string line) =>
-        line.StartsWith(Tag, StringComparison.Ordinal)
+    /// <summary>What the profile holds in memory as the journal makes a record: a moment, perhaps within a step.</summary>
+    public const string MomentTag = "moment ";
+
+    public static Snapshot? Parse(string line) => Parse(line, Tag);
+
+    public static Snapshot? Parse(string line, string tag) =>
+        line.StartsWith(tag, StringComparison.Ordinal)
             ? new(
-                line[Tag.Length..]
+                line[tag.Length..]
                     .Split(' ')
                     .Select(part => part.Split('=', 2))
                     .ToDictionary(pair => pair[0], pair => pair[1])

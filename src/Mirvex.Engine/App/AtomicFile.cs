@@ -142,7 +142,7 @@ public static class AtomicFile
     }
 
     /// <summary>The type of a path itself, not of what a link points to, without opening it.</summary>
-    static class FileType
+    internal static class FileType
     {
         const int CurrentFolder = -100;
         const int DoNotFollowLinks = 0x100;
@@ -151,6 +151,16 @@ public static class AtomicFile
         const int TypeMask = 0xF000;
         const int Regular = 0x8000;
         const int NoSuchEntry = 2;
+
+        const int OfTheFolderItself = 0x1000;
+
+        /// <summary>Whether an open file is a regular one.</summary>
+        public static bool IsRegular(int descriptor)
+        {
+            var status = new byte[256];
+            return statx(descriptor, "", OfTheFolderItself, TypeAndMode, status) == 0
+                && (BitConverter.ToUInt16(status, ModeOffset) & TypeMask) == Regular;
+        }
 
         public static bool IsRegular(string path)
         {

@@ -63,8 +63,64 @@ public static class Preferences
         Write();
     }
 
-    static SortedDictionary<string, Value> Read() =>
-        Read(FilePath) ?? Read(GoodCopyPath) ?? new(StringComparer.Ordinal);
+    /// <summary>Where a game keeps the file with its other files, so that it changes with them; null writes it directly.</summary>
+    public static IStore? Store { get; set; }
+
+    /// <summary>What the first read of this start found.</summary>
+    public static ReadOutcome Outcome { get; private set; }
+
+    public enum ReadOutcome
+    {
+        /// <summary>Not read, read whole, or there was none.</summary>
+        Good,
+
+        /// <summary>The file was damaged, and its last good copy stands in.</summary>
+        Restored,
+
+        /// <summary>The file was damaged and there was no good copy: the preferences start afresh.</summary>
+        Lost,
+    }
+
+    /// <summary>Keeps the file with other files of the game, whole with them or not at all.</summary>
+    public interface IStore
+    {
+        /// <summary>Before the first read: what the file is owed and does not hold yet, to be read in its place, or null.</summary>
+        byte[]? BeforeRead();
+
+        /// <summary>Replaces the file; false, after a report, when it could not, and will be tried again.</summary>
+        bool Write(ReadOnlySpan<byte> bytes);
+    }
+
+    /// <summary>Whether the bytes are a file that this class wrote, whole.</summary>
+    public static bool IsSoundFile(byte[] bytes)
+    {
+        try
+        {
+            Parse(bytes);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return false;
+        }
+    }
+
+    static SortedDictionary<string, Value> Read()
+    {
+        if (Store?.BeforeRead() is { } owed && IsSoundFile(owed))
+            return Parse(owed);
+        var damaged = File.Exists(FilePath);
+        if (Read(FilePath) is { } read)
+            return read;
+        damaged &= !File.Exists(FilePath);
+        if (Read(GoodCopyPath) is { } copy)
+        {
+            Outcome = damaged ? ReadOutcome.Restored : ReadOutcome.Good;
+            return copy;
+        }
+        Outcome = damaged ? ReadOutcome.Lost : ReadOutcome.Good;
+        return new(StringComparer.Ordinal);
+    }
 
     /// <summary>Null when the file is missing, or unusable and therefore set aside.</summary>
     static SortedDictionary<string, Value>? Read(string path)
@@ -73,33 +129,7 @@ public static class Preferences
             return null;
         try
         {
-            SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
-            using var json = JsonDocument.Parse(
-                AtomicFile.Read(path, MaxBytes),
-                new JsonDocumentOptions { AllowDuplicateProperties = false }
-            );
-            string? digest = null;
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                if (entry.Name == DigestKey)
-                    digest = entry.Value.GetString();
-                else
-                    read[entry.Name] = entry.Value.ValueKind switch
-                    {
-                        JsonValueKind.String => new(entry.Value.GetString(), null),
-                        JsonValueKind.Number => new(null, entry.Value.GetInt32()),
-                        _ => throw new FormatException($"{entry.Name} holds neither a text nor a number."),
-                    };
-            }
-            if (digest != null && digest != DigestOf(read))
-                throw new FormatException("The entries do not match their digest.");
-            if (
-                digest == null
-                && IsSound != null
-                && read.FirstOrDefault(entry => !IsSound(entry.Key, entry.Value.Text)) is { Key: { } unsound }
-            )
-                throw new FormatException($"{unsound} is not a value that the game wrote.");
-            return read;
+            return Parse(AtomicFile.Read(path, MaxBytes));
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException
@@ -111,6 +141,39 @@ public static class Preferences
             return null;
         }
     }
+
+    static SortedDictionary<string, Value> Parse(byte[] bytes)
+    {
+        SortedDictionary<string, Value> read = new(StringComparer.Ordinal);
+        using var json = JsonDocument.Parse(bytes, new JsonDocumentOptions { AllowDuplicateProperties = false });
+        string? digest = null;
+        foreach (var entry in json.RootElement.EnumerateObject())
+        {
+            if (entry.Name == DigestKey)
+                digest = entry.Value.GetString();
+            else
+                read[entry.Name] = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.String => new(entry.Value.GetString(), null),
+                    JsonValueKind.Number => new(null, entry.Value.GetInt32()),
+                    _ => throw new FormatException($"{entry.Name} holds neither a text nor a number."),
+                };
+        }
+        if (digest != null && digest != DigestOf(read))
+            throw new FormatException("The entries do not match their digest.");
+        // A file of before the digest holds none; one whose digest lost its name is no such file.
+        if (digest == null && read.Values.Any(value => value.Text is { Length: DigestChars } text && IsDigest(text)))
+            throw new FormatException("A digest is kept under another name.");
+        if (
+            digest == null
+            && IsSound != null
+            && read.FirstOrDefault(entry => !IsSound(entry.Key, entry.Value.Text)) is { Key: { } unsound }
+        )
+            throw new FormatException($"{unsound} is not a value that the game wrote.");
+        return read;
+    }
+
+    static bool IsDigest(string text) => text.All(char.IsAsciiHexDigitLower);
 
     static void Write(bool withGoodCopy = false)
     {
@@ -131,7 +194,13 @@ public static class Preferences
         json.Flush();
         try
         {
-            AtomicFile.Write(FilePath, bytes.WrittenSpan);
+            if (Store == null)
+                AtomicFile.Write(FilePath, bytes.WrittenSpan);
+            else if (!Store.Write(bytes.WrittenSpan))
+            {
+                hasUnwrittenChange = true;
+                return;
+            }
             hasUnwrittenChange = false;
             if (withGoodCopy)
                 AtomicFile.Write(GoodCopyPath, bytes.WrittenSpan, flushToDisk: true);

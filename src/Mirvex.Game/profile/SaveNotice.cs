@@ -16,6 +16,14 @@ public static class SaveNotice
         var outcomes = FileUtils
             .Documents.Where(document => ProfileFiles.Contains(System.IO.Path.GetFileName(document.Path)))
             .Select(document => document.Outcome)
+            .Append(
+                Preferences.Outcome switch
+                {
+                    Preferences.ReadOutcome.Restored => ReadOutcome.Restored,
+                    Preferences.ReadOutcome.Lost => ReadOutcome.Lost,
+                    _ => ReadOutcome.Good,
+                }
+            )
             .ToList();
         if (outcomes.Contains(ReadOutcome.Lost))
             Show("save_lost", FileUtils.GetPath());

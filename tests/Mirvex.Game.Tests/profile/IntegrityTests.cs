@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Mirvex.Tests;
 
 /// <summary>The profile as a whole survives crashes, foreign files and a failing disk, and the player hears of it.</summary>
-public class IntegrityTests : ProfileFixture
+public partial class IntegrityTests : ProfileFixture
 {
     const int Armour = 1020101;
     const int SecondHeroSkin = 2000101;

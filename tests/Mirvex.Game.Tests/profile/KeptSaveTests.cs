@@ -58,4 +58,30 @@ public class KeptSaveTests
         new Bot(game).PlayUntil(() => game.HasControl);
         Assert.Equal($"room {game.Rooms.currentRoomID}, {GameLogic.Hold.BattleData.GetGold()} gold", run);
     }
+
+    /// <summary>A level-up killed after its gear was written and before its gold: the journal puts it all back.</summary>
+    [Fact]
+    public void A_kept_journal_of_a_change_cut_short_puts_the_profile_back_as_before_it()
+    {
+        using var game = new GameHost();
+        Directory.CreateDirectory(Path.GetDirectoryName(game.PathOf(FileUtils.File_LocalSave))!);
+        foreach (
+            var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "profile/saves", KilledInLevelUp))
+        )
+            File.Copy(file, game.PathOf(Path.GetFileName(file)));
+
+        var profile = game.Restart().Profile;
+
+        Assert.Equal(
+            (600L, 1, 7),
+            (
+                profile.GetGold(),
+                profile.mEquip.Items.Single(item => item.EquipID == 1020101).Level,
+                PlayerPrefsEncrypt.GetInt("fixture")
+            )
+        );
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*", SearchOption.AllDirectories));
+    }
+
+    const string KilledInLevelUp = "killed-in-level-up";
 }

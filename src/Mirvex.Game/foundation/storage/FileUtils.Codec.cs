@@ -58,6 +58,9 @@ public static partial class FileUtils
                 if (plain.SequenceEqual("null"u8))
                     return null;
                 var length = PassWordHelper.AesUtf8Length(plain.Length);
+                // Never a file that the reader would refuse.
+                if (length > SaveFile.MaxBytes)
+                    throw new InvalidOperationException($"A record of {length} bytes is too large to be read back.");
                 var stored = into?.ArrayFor(length) ?? new byte[length];
                 PassWordHelper.AesUtf8(plain, EncryptKey, EncryptKey, stored);
                 return stored;

@@ -149,6 +149,21 @@ public static partial class FileUtils
             document.OnCommitted();
     }
 
+    internal static SaveDocument DocumentAt(string path) => Document(path);
+
+    /// <summary>Writes bytes made elsewhere as a document of the profile; an unchanged content is not written again.</summary>
+    internal static bool WriteDocument(string path, ReadOnlySpan<byte> bytes)
+    {
+        var document = Document(path);
+        if (document.KnownContent is (true, { } known) && known.AsSpan().SequenceEqual(bytes) && !document.IsBehind)
+            return true;
+        var written = document.Write(bytes.ToArray(), documents.Values);
+        if (!written)
+            SaveNotice.WriteFailed();
+        EndOfChange();
+        return written;
+    }
+
     static SaveDocument Document(string path)
     {
         SaveJournal.Recover();
@@ -163,7 +178,14 @@ public static partial class FileUtils
         var json = TryDecrypt(text) ?? text;
         if (DeserializeObject<T>(json, SaveJson.Stored) is not { } record)
             return null;
-        if (RecordCheck.FaultOf(json, record) is not { } fault)
+        var fault =
+            RecordCheck.FaultOf(json, record)
+            ?? (
+                PassWordHelper.AesUtf8Length(System.Text.Encoding.UTF8.GetByteCount(json)) > SaveFile.MaxBytes
+                    ? "too large to be written back"
+                    : null
+            );
+        if (fault == null)
             return record;
         SdkManager.Bugly_Report("FileUtils.DeserializeObject", $"string:{typeof(T).Name} is damaged: {fault}");
         return null;

@@ -45,6 +45,12 @@ sealed class SaveDocument(string path)
     public T? Read<T>(Func<byte[], T?> parse)
         where T : class
     {
+        if (owedByJournal && unwritten is (true, var owed))
+        {
+            // The journal holds it, checked, and the file does not yet.
+            Outcome = ReadOutcome.Good;
+            return owed == null ? null : parse(owed);
+        }
         if (file.Read(parse) is var (record, bytes))
         {
             KnownContent = (true, bytes);
@@ -67,6 +73,20 @@ sealed class SaveDocument(string path)
         Outcome = ReadOutcome.Restored;
         return restored;
     }
+
+    /// <summary>What the journal holds for the file and the file does not, as a start could not put it back; or null.</summary>
+    public byte[]? Owed => owedByJournal && unwritten is (true, { } bytes) ? bytes : null;
+
+    /// <summary>What the journal holds for the file, which it could not be given at the start.</summary>
+    public void Owe(byte[]? bytes)
+    {
+        KnownContent = (true, bytes);
+        unwritten = (true, bytes);
+        owedByJournal = true;
+    }
+
+    /// <summary>The file is to hold what the journal holds for it, and is read from there until it does.</summary>
+    bool owedByJournal;
 
     /// <summary>The content of the file now, read if need be; not known for a file that cannot be read.</summary>
     public (bool Known, byte[]? Bytes) ContentOnDisk()
@@ -118,7 +138,7 @@ sealed class SaveDocument(string path)
         if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
             return untilWritten && FellBehind(bytes);
         KnownContent = (true, bytes);
-        (uncommitted, unwritten, unflushed) = (bytes, default, true);
+        (uncommitted, unwritten, unflushed, owedByJournal) = (bytes, default, true, false);
         return true;
     }
 
@@ -184,7 +204,7 @@ sealed class SaveDocument(string path)
             SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
             return FellBehind(null);
         }
-        (uncopied, uncommitted, unwritten) = (null, null, default);
+        (uncopied, uncommitted, unwritten, owedByJournal) = (null, null, default, false);
         KnownContent = (true, null);
         return true;
     }

@@ -4,7 +4,7 @@ namespace Mirvex;
 sealed class SaveFile(string path)
 {
     // Far beyond any real save or table; a larger file is not ours and is not taken into memory.
-    const int MaxBytes = 32 << 20;
+    public const int MaxBytes = 32 << 20;
 
     bool mustBeSetAside;
 

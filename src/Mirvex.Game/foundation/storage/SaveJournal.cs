@@ -24,7 +24,7 @@ namespace Mirvex;
 /// one under way is done.
 /// </para>
 /// </remarks>
-static class SaveJournal
+static partial class SaveJournal
 {
     const string FileName = "unfinished.journal";
 
@@ -232,33 +232,6 @@ static class SaveJournal
         }
     }
 
-    /// <summary>Once a start, before the first document is read: undoes a change that a crash left open.</summary>
-    public static void Recover()
-    {
-        if (recovered)
-            return;
-        recovered = true;
-        // A start in the same process as a former one, as in tests and tools, must not find its record half written.
-        Writer.Forget();
-        var path = JournalPath;
-        if (!Path.Exists(path))
-            return;
-        try
-        {
-            var former = JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(AtomicFile.Read(path, MaxBytes)) ?? [];
-            var undone = former.Count(entry => PutBack(entry.Key, entry.Value));
-            File.Delete(path);
-            if (undone > 0)
-                Log.Warning($"A change that was cut short is undone in {undone} files.");
-        }
-        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
-        {
-            // Written whole or not at all, so only a foreign or failing disk gets here; the documents are as they are.
-            SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"The journal cannot be used: {error.Message}");
-            Log.Guard(AtomicFile.SetAside, path);
-        }
-    }
-
     /// <remarks>Made at its full size at once: a record is made at every frame that writes.</remarks>
     static Dictionary<string, byte[]?> Known(
         Dictionary<string, byte[]?>? start,
@@ -298,12 +271,12 @@ static class SaveJournal
     /// <summary>Replaces the record, waiting for the disk; false, after a report, when it could not be written.</summary>
     static bool Record(Dictionary<string, byte[]?> entries)
     {
+        Watchers.Recording?.Invoke(entries);
         try
         {
             var (buffer, writer) = (Written.Buffer, Written.Writer);
             writer.Reset(buffer);
-            JsonSerializer.Serialize(writer, entries);
-            writer.Flush();
+            Serialize(writer, entries);
             AtomicFile.Write(JournalPath, buffer.WrittenSpan, flushToDisk: true);
             recorded = onDisk = entries;
             return true;
@@ -322,12 +295,12 @@ static class SaveJournal
     /// <summary>Hands the record to the writer, which replaces the last one with it as soon as it can.</summary>
     static void Submit(Dictionary<string, byte[]?> entries)
     {
+        Watchers.Recording?.Invoke(entries);
         try
         {
             var (buffer, writer) = (Written.Buffer, Written.Writer);
             writer.Reset(buffer);
-            JsonSerializer.Serialize(writer, entries);
-            writer.Flush();
+            Serialize(writer, entries);
             var (number, replaced) = Writer.Submit(JournalPath, buffer.WrittenSpan);
             writtenSince = false;
             // The one that it replaced was the last given, which now never reaches the disk.
@@ -378,116 +351,6 @@ static class SaveJournal
         return !lastFailed;
     }
 
-    /// <summary>
-    /// Writes the records of the frames, in the order given, on a thread of its own, and waits for the disk there. A
-    /// record given while another still waits to be begun takes its place: only the later reaches the disk.
-    /// </summary>
-    [ProcessWide]
-    static class Writer
-    {
-        static readonly Lock Gate = new();
-
-        // Signalled outside the lock: a writer woken inside it would wait there for the frame.
-        static readonly SemaphoreSlim Given = new(0);
-        static readonly ManualResetEventSlim Done = new(initialState: true);
-        static readonly Queue<(int Number, string? Error)> Outcomes = new();
-        static ArrayBufferWriter<byte> queued = new(64 << 10);
-        static ArrayBufferWriter<byte> writing = new(64 << 10);
-        static string queuedPath = "";
-        static int queuedNumber;
-        static int writingNumber;
-        static int lastNumber;
-        static Thread? thread;
-
-        /// <returns>The record's number, and that of the one it replaced before it was begun, or 0.</returns>
-        public static (int Number, int Replaced) Submit(string path, ReadOnlySpan<byte> bytes)
-        {
-            Start();
-            int number,
-                replaced;
-            lock (Gate)
-            {
-                replaced = queuedNumber;
-                queued.ResetWrittenCount();
-                queued.Write(bytes);
-                number = ++lastNumber;
-                (queuedPath, queuedNumber) = (path, number);
-                Done.Reset();
-            }
-            if (replaced == 0)
-                Given.Release();
-            return (number, replaced);
-        }
-
-        /// <summary>The number of the next record done, and the error that ended it if it failed; number 0 for none.</summary>
-        public static (int Number, string? Error) TakeOutcome()
-        {
-            lock (Gate)
-                return Outcomes.TryDequeue(out var outcome) ? outcome : default;
-        }
-
-        public static void WaitUntilDone() => Done.Wait();
-
-        /// <summary>
-        /// Waits for the records of a former start, and forgets how they went. The thread is made now, at the start, not
-        /// in a frame.
-        /// </summary>
-        public static void Forget()
-        {
-            Start();
-            WaitUntilDone();
-            lock (Gate)
-                Outcomes.Clear();
-        }
-
-        static void Start()
-        {
-            if (thread != null)
-                return;
-            thread = new Thread(Run) { IsBackground = true, Name = "Profile record" };
-            thread.Start();
-        }
-
-        static void Run()
-        {
-            while (true)
-            {
-                Given.Wait();
-                string path;
-                lock (Gate)
-                {
-                    (queued, writing) = (writing, queued);
-                    (path, writingNumber, queuedNumber) = (queuedPath, queuedNumber, 0);
-                }
-                string? error = null;
-                try
-                {
-                    AtomicFile.Write(path, writing.WrittenSpan, flushToDisk: true);
-                }
-                catch (Exception failure)
-                {
-                    // Reported by the game as it takes the outcome; this thread must not end.
-                    error = failure.Message;
-                }
-                lock (Gate)
-                {
-                    Outcomes.Enqueue((writingNumber, error));
-                    writingNumber = 0;
-                    if (queuedNumber == 0)
-                        Done.Set();
-                }
-            }
-        }
-    }
-
-    /// <summary>The record is made in one buffer that is kept: it holds every document, and is written at each change.</summary>
-    [ProcessWide]
-    static class Written
-    {
-        public static readonly ArrayBufferWriter<byte> Buffer = new(64 << 10);
-        public static readonly Utf8JsonWriter Writer = new(Buffer);
-    }
-
     static void Watch()
     {
         if (!watching)
@@ -515,25 +378,12 @@ static class SaveJournal
             framesToRetry = RetryFrames;
     }
 
-    /// <returns>Whether the file had to be put back.</returns>
-    static bool PutBack(string name, byte[]? bytes)
+    /// <summary>For a tool that kills the game: told of each record as it is made, and of the end of each recovery.</summary>
+    [ProcessWide]
+    internal static class Watchers
     {
-        // Only ever a path that this class wrote, below the data folder.
-        if (Path.IsPathRooted(name) || name.Split('/').Contains(".."))
-            return false;
-        var path = $"{FileUtils.GetDataFolder()}/{name}";
-        if (bytes != null)
-        {
-            // A file that the change never reached is left as it is, also where it could not be written now.
-            if (File.Exists(path) && SaveFile.ReadBounded(path).AsSpan().SequenceEqual(bytes))
-                return false;
-            AtomicFile.Write(path, bytes, flushToDisk: true);
-            return true;
-        }
-        if (!File.Exists(path))
-            return false;
-        File.Delete(path);
-        return true;
+        public static Action<Dictionary<string, byte[]?>>? Recording;
+        public static Action? Recovered;
     }
 
     /// <summary>The name by which the journal knows a file: its path below the data folder.</summary>

@@ -1,0 +1,344 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Mirvex.Tests;
+
+// The journal's own recovery, the preferences in a change, and what the game writes and takes at the edges.
+public partial class IntegrityTests
+{
+    const string Journal = "unfinished.journal";
+
+    public enum JournalDamage
+    {
+        None,
+
+        /// <summary>A character of the gear entry changed: it no longer deciphers.</summary>
+        Garbled,
+
+        /// <summary>The gear entry holds the main record.</summary>
+        WrongRecord,
+
+        /// <summary>The main record's key again, with what the main file holds after the change.</summary>
+        DuplicatedKey,
+        HugeEntry,
+        NulInKey,
+
+        /// <summary>An entry below a folder of the data folder that is a link to another place.</summary>
+        ThroughLink,
+        BackslashDots,
+    }
+
+    /// <summary>
+    /// A level-up made final in its files, beside the journal of the moment before it as a kill would leave it, that
+    /// something then damaged. An entry that is not sound refuses the whole journal: the files are used as they stand.
+    /// </summary>
+    [Theory]
+    [InlineData(JournalDamage.None), InlineData(JournalDamage.Garbled), InlineData(JournalDamage.WrongRecord)]
+    [InlineData(JournalDamage.DuplicatedKey), InlineData(JournalDamage.HugeEntry), InlineData(JournalDamage.NulInKey)]
+    [InlineData(JournalDamage.ThroughLink), InlineData(JournalDamage.BackslashDots)]
+    public void A_journal_is_put_back_whole_or_set_aside_whole(JournalDamage damage)
+    {
+        var (before, after, record) = LevelUpBesideItsJournal();
+        var outside = Directory.CreateTempSubdirectory("mirvex-outside-").FullName;
+        try
+        {
+            string Entry(string file) => record[$"Save/{file}"]!.GetValue<string>();
+            string Base64(string text) => Convert.ToBase64String(Encoding.ASCII.GetBytes(text));
+            var gear = Encoding.ASCII.GetString(Convert.FromBase64String(Entry(Gear)));
+            switch (damage)
+            {
+                case JournalDamage.Garbled:
+                    var at = gear.Length / 2;
+                    record[$"Save/{Gear}"] = Base64(gear[..at] + (gear[at] == 'A' ? 'B' : 'A') + gear[(at + 1)..]);
+                    break;
+                case JournalDamage.WrongRecord:
+                    record[$"Save/{Gear}"] = Entry(Main);
+                    break;
+                case JournalDamage.HugeEntry:
+                    record[$"Save/{Gear}"] = Base64(new string('A', 40 << 20));
+                    break;
+                case JournalDamage.NulInKey:
+                    record["Save/x\u0000y.txt"] = Entry(Gear);
+                    break;
+                case JournalDamage.ThroughLink:
+                    if (!OperatingSystem.IsLinux())
+                        return;
+                    File.CreateSymbolicLink(Path.Combine(FileUtils.GetPath(), "lnk"), outside);
+                    record[$"Save/lnk/{Gear}"] = Entry(Gear);
+                    break;
+                case JournalDamage.BackslashDots:
+                    record["Save\\..\\..\\escaped.txt"] = Entry(Gear);
+                    break;
+            }
+            var text = record.ToJsonString();
+            if (damage == JournalDamage.DuplicatedKey)
+                text =
+                    text[..^1]
+                    + $",\"Save/{Main}\":\"{Convert.ToBase64String(File.ReadAllBytes(game.PathOf(Main)))}\"}}";
+            File.WriteAllText(game.PathOf(Journal), text);
+
+            game.Restart();
+            game.TakeErrors();
+
+            Assert.Equal(damage == JournalDamage.None ? before : after, Figures);
+            Assert.Equal(
+                damage == JournalDamage.None ? 0 : 1,
+                Directory.GetFiles(FileUtils.GetPath(), Journal + ".damaged*").Length
+            );
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.Empty(
+                Directory.GetFiles(Path.GetDirectoryName(game.DataFolder)!, "*escaped*", SearchOption.AllDirectories)
+            );
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    public enum Blocker
+    {
+        Pipe,
+        LinkToZeroes,
+        Folder,
+    }
+
+    /// <summary>
+    /// A journal whose gear entry cannot be put back as the start finds the gear file. What can be replaced is; what cannot
+    /// keeps the journal, which the profile is then read from and the next start puts back.
+    /// </summary>
+    [Theory, InlineData(Blocker.Pipe), InlineData(Blocker.LinkToZeroes), InlineData(Blocker.Folder)]
+    public void A_journal_that_cannot_be_put_back_now_is_kept_and_used_and_put_back_later(Blocker blocker)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (before, _, record) = LevelUpBesideItsJournal();
+        File.WriteAllText(game.PathOf(Journal), record.ToJsonString());
+        var gear = game.PathOf(Gear);
+        File.Delete(gear);
+        File.Delete(gear + ".bak");
+        if (blocker == Blocker.Pipe)
+            Run("mkfifo", gear);
+        else if (blocker == Blocker.LinkToZeroes)
+            File.CreateSymbolicLink(gear, "/dev/zero");
+        else
+            Directory.CreateDirectory(Path.Combine(gear, "inside"));
+
+        game.Restart();
+
+        Assert.Equal(before, Figures);
+        Assert.Empty(Directory.GetFiles(FileUtils.GetPath(), Journal + ".damaged*"));
+        if (blocker != Blocker.Folder)
+        {
+            Assert.Empty(game.TakeErrors());
+            return;
+        }
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Contains(game.DataFolder, Notice());
+        Assert.True(File.Exists(game.PathOf(Journal)));
+        // Killed, as the folder still stands; then it goes, and the next start puts the journal back.
+        Directory.Delete(gear, recursive: true);
+        game.Restart();
+        Assert.Equal(before, Figures);
+        Assert.Null(Notice());
+        game.Quit().Restart();
+        Assert.Equal(before, Figures);
+    }
+
+    /// <summary>
+    /// A kill in the middle of a change on a disk that filled up: the main file took the change, the gear file did not.
+    /// The start finds the disk still full, cannot put the journal back, and uses it as it stands.
+    /// </summary>
+    [DiskFullFact]
+    public void A_journal_found_on_a_disk_still_full_is_used_and_put_back_once_there_is_room()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirvex-disk-").FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", folder);
+        try
+        {
+            using var small = new GameHost { DataFolder = Path.Combine(folder, "data") }.Restart();
+            small.Grant(gold: 400).Grant(new Reward(Armour, 1)).Quit().Restart();
+            var before = (small.Profile.GetGold(), LevelOf(small));
+            var journal = File.ReadAllText(small.PathOf(Journal));
+            var gear = File.ReadAllBytes(small.PathOf(Gear));
+            FileUtils.AsOneChange(() =>
+            {
+                small.Profile.Use_Gold(200);
+                small.Profile.EquipLevelUp(small.Profile.GetHaveEquips(true).Single(item => item.EquipID == Armour));
+            });
+            small.Quit();
+            File.WriteAllBytes(small.PathOf(Gear), gear);
+            File.WriteAllText(small.PathOf(Journal), journal);
+            var filler = Path.Combine(folder, "filler");
+            Fill(filler);
+
+            small.Restart();
+            Assert.Equal(before, (small.Profile.GetGold(), LevelOf(small)));
+            Assert.Contains(small.DataFolder, NoticeIn(small));
+            Assert.True(File.Exists(small.PathOf(Journal)));
+            small.TakeErrors();
+
+            File.Delete(filler);
+            small.Restart();
+            Assert.Equal(before, (small.Profile.GetGold(), LevelOf(small)));
+            small.Quit().Restart();
+            Assert.Equal(before, (small.Profile.GetGold(), LevelOf(small)));
+            small.TakeErrors();
+        }
+        finally
+        {
+            Run("umount", "-l", folder);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Gold and gear before and after a level-up made final and quit, and the journal of the moment before it.</summary>
+    ((long, int, bool, int) Before, (long, int, bool, int) After, JsonObject Record) LevelUpBesideItsJournal()
+    {
+        var before = Played();
+        // A start records what every file holds, before the first change.
+        game.Quit().Restart();
+        var record = JsonNode.Parse(File.ReadAllText(game.PathOf(Journal)))!.AsObject();
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.Use_Gold(200);
+            Profile.EquipLevelUp(OwnedArmour);
+        });
+        var after = Figures;
+        Assert.NotEqual(before, after);
+        game.Quit();
+        return (before, after, record);
+    }
+
+    /// <summary>The day's free gold pack, killed after the frame that took it and before its record was on the disk.</summary>
+    [Fact]
+    public void The_free_gold_pack_killed_in_its_frame_is_taken_whole_or_not_at_all()
+    {
+        game.Quit().Restart();
+        var before = (Profile.GetGold(), ShopItemGold.FreeClaims);
+        var shop = game.Home(HomePage.Shop).Page<ShopUICtrl>();
+        shop.Goto("ShopOneGold", animate: false);
+        game.Settle();
+        var preferences = File.ReadAllBytes(game.PathOf(Preferences.FileName));
+        var atTheKill = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        App.FrameEnded += () =>
+        {
+            if (
+                !Path.Exists(atTheKill)
+                && !File.ReadAllBytes(game.PathOf(Preferences.FileName)).AsSpan().SequenceEqual(preferences)
+            )
+                CopyFolder(game.DataFolder, atTheKill);
+        };
+
+        game.Click(shop.gold.mList[0].freeBtn).Wait(1);
+        var after = (Profile.GetGold(), ShopItemGold.FreeClaims);
+        Assert.NotEqual(before, after);
+
+        Assert.True(Path.Exists(atTheKill));
+        using var killed = new GameHost { DataFolder = atTheKill }.Restart();
+        Assert.Equal(before, (killed.Profile.GetGold(), ShopItemGold.FreeClaims));
+    }
+
+    /// <summary>A folder's lock that is not a plain file is neither waited on nor followed.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_pipe_or_a_link_at_the_folders_lock_neither_hangs_the_start_nor_writes_elsewhere(bool link)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var folder = Directory.CreateTempSubdirectory("mirvex-lock-").FullName;
+        var lockPath = Path.Combine(folder, "running.lock");
+        var outside = Path.Combine(Path.GetTempPath(), $"mirvex-outside-{Guid.CreateVersion7()}");
+        try
+        {
+            if (link)
+                File.CreateSymbolicLink(lockPath, outside);
+            else
+                Run("mkfifo", lockPath);
+            IDisposable? taken = null;
+            var locking = new System.Threading.Thread(() => taken = UserData.TryLock(folder)) { IsBackground = true };
+            locking.Start();
+            Assert.True(locking.Join(TimeSpan.FromSeconds(10)), "The lock waits on a pipe.");
+            using var held = taken;
+            Assert.NotNull(held);
+            Assert.False(Path.Exists(outside));
+            Assert.Null(UserData.TryLock(folder));
+        }
+        finally
+        {
+            // A start left waiting on the pipe is let go by opening its other end.
+            if (!link)
+                new System.Threading.Thread(() => Log.Guard(() => File.OpenRead(lockPath).Dispose()))
+                {
+                    IsBackground = true,
+                }.Start();
+            System.Threading.Thread.Sleep(100);
+            Directory.Delete(folder, recursive: true);
+            File.Delete(outside);
+        }
+    }
+
+    /// <summary>A plain record too large to be written back enciphered is refused when it is read.</summary>
+    [Fact]
+    public void A_record_that_could_not_be_written_back_is_refused()
+    {
+        var played = Played();
+        game.Quit();
+        var main = JsonNode.Parse(Decrypted(Main))!;
+        main["userInfo"]!["UserName"] = new string('n', 25 << 20);
+        File.WriteAllText(game.PathOf(Main), main.ToJsonString());
+
+        game.Restart();
+        game.TakeErrors();
+        Assert.Equal(played, Figures);
+        Assert.Contains("last good copy", Notice());
+        game.Quit().Restart();
+        game.TakeErrors();
+        Assert.Equal(played, Figures);
+        Assert.Null(Notice());
+    }
+
+    /// <summary>The game never writes a record that it would refuse to read.</summary>
+    [Fact]
+    public void A_record_too_large_to_be_read_back_is_not_written()
+    {
+        var played = Played();
+        Profile.userInfo.UserName = new string('n', 25 << 20);
+        Profile.mSaveData.userInfo.Refresh();
+        game.Step();
+        Assert.NotEmpty(game.TakeErrors());
+        Profile.userInfo.UserName = "";
+        game.Quit().Restart();
+        game.TakeErrors();
+        Assert.Equal(played, Figures);
+    }
+
+    /// <summary>
+    /// A character put into the name of the preferences' digest would make the file pass for one of before the digest,
+    /// in which any value could then be changed. It is damaged, and the player hears of its last good copy.
+    /// </summary>
+    [Fact]
+    public void Preferences_whose_digest_lost_its_name_are_damaged_and_their_good_copy_is_told()
+    {
+        PlayerPrefsEncrypt.SetInt("kept", 5);
+        PlayerPrefsEncrypt.SetInt("other", 9);
+        game.Quit();
+        var path = game.PathOf(Preferences.FileName);
+        var entries = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var digest = entries[""]!.GetValue<string>();
+        entries.Remove("");
+        entries["x"] = digest;
+        var (kept, other) = (Hashed("kept"), Hashed("other"));
+        entries[kept] = entries[other]!.GetValue<string>();
+        File.WriteAllText(path, entries.ToJsonString());
+
+        game.Restart();
+        game.TakeErrors();
+
+        Assert.Equal(5, PlayerPrefsEncrypt.GetInt("kept"));
+        Assert.Contains("last good copy", Notice());
+        Assert.Single(Directory.GetFiles(game.DataFolder, Preferences.FileName + ".damaged*"));
+
+        static string Hashed(string key) =>
+            Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(key)));
+    }
+}
