@@ -33,6 +33,30 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID("stagelist_end"), card.Text_CommingSoon.Text);
     }
 
+    /// <summary>The pictures show a chapter or two; every story must read in the card, in every language.</summary>
+    [Fact]
+    public void Every_chapter_s_story_reads_in_its_card_in_every_language()
+    {
+        var list = game.Open(WindowID_StageList).Window<StageListUICtrl>();
+        var card = list.Node.GetAllInChildren<StageListOneCtrl>().MaxBy(each => each.Node.LocalScale.X)!;
+        List<string> unreadable = [];
+        foreach (var language in LanguageInfo.Codes)
+        {
+            GameLogic.Hold.Language.ChangeLanguage(language);
+            for (var stage = 1; stage <= Stage_Level_stagechapterModel.LastChapter; stage++)
+            {
+                card.Init(stage);
+                unreadable.AddRange(
+                    Picture
+                        .Inspect()
+                        .Where(problem => problem.Contains(card.Text_Info.Text.ReplaceLineEndings(" ")))
+                        .Select(problem => $"{language} {stage}: {problem}")
+                );
+            }
+        }
+        Assert.Empty(unreadable);
+    }
+
     [Fact]
     public void A_new_chapter_closes_only_after_its_reveal_and_leads_to_its_packs()
     {
