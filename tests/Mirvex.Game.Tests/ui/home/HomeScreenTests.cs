@@ -42,6 +42,54 @@ public sealed class HomeScreenTests : IDisposable
         Assert.False(Page.IsOpen);
     }
 
+    /// <summary>A name shrinks to fit its line, and its longest form still leaves a gap to every button beside it.</summary>
+    [Fact]
+    public void The_chapter_s_name_keeps_clear_of_the_side_buttons_and_their_badges_in_every_language()
+    {
+        game.MidGame().Home();
+        var (title, chapters) = (Page.Text_ChapterIndex, LocalModelManager.Instance.Stage_Level_stagechapter);
+        ButtonCtrl[] sides =
+        [
+            Page.Button_Task,
+            Page.Button_LuckSpin,
+            Page.Button_SevenDay,
+            Page.Button_Harvest,
+            Page.Button_More,
+            Page.Button_NoviceBag,
+            Page.Button_Supply,
+            Page.Button_HeroBag,
+        ];
+        var beside = sides
+            .SelectMany(side =>
+                side.Node.GetAllInChildren<RedNodeCtrl>(includeInactive: true)
+                    .Select(badge => badge.Node.Box.ScreenRect)
+                    .Append(side.Node.Box.ScreenRect)
+            )
+            .ToList();
+        List<string> crowded = [];
+        foreach (var language in LanguageInfo.Codes)
+        {
+            GameLogic.Hold.Language.ChangeLanguage(language);
+            for (var stage = 1; stage <= Stage_Level_stagechapterModel.LastChapter; stage++)
+            {
+                title.Text = chapters.GetChapterFullName(stage);
+                var (line, width) = (
+                    title.Node.Box.ScreenRect,
+                    title.PreferredWidth * title.FittedFontSize / title.FontSize
+                );
+                var room = new Rect(
+                    line.Center.X - width / 2 - Space.Small,
+                    line.Y,
+                    width + 2 * Space.Small,
+                    line.Height
+                );
+                if (beside.Any(other => !room.Intersect(other).IsEmpty))
+                    crowded.Add($"{language}: {title.Text}");
+            }
+        }
+        Assert.Empty(crowded);
+    }
+
     [Fact]
     public void The_screen_reopens_on_the_battle_page()
     {

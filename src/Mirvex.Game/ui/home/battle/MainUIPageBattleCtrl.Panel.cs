@@ -8,6 +8,9 @@ public sealed partial class MainUIPageBattleCtrl
     const float SideTop = -Theme.TopBarHeight - Space.Large;
     const float SideGap = 28;
 
+    // A long name shrinks within this line, which leaves a clear gap to the badges of the side buttons.
+    const float ChapterNameWidth = 432;
+
     public ButtonCtrl Button_Start;
     public ButtonCtrl Button_Mode;
     public ButtonCtrl Button_Challenge;
@@ -58,7 +61,7 @@ public sealed partial class MainUIPageBattleCtrl
                 MainChapterCtrl.Build(out ui.mChapterCtrl).Sized(656, 64).Pin(Anchor.Center, y: -56),
                 Column(
                         Space.Tiny,
-                        Kit.Title(out ui.Text_ChapterIndex).FontSized(44).Wide(456),
+                        Kit.Title(out ui.Text_ChapterIndex).FontSized(44).Wide(ChapterNameWidth),
                         Kit.Body(out ui.Text_BestStage).Colored(Theme.Quiet),
                         Kit.Quiet(out ui.Text_BestScore)
                     )
