@@ -7,9 +7,6 @@ namespace Mirvex.Dev;
 /// </summary>
 static class ViewPictures
 {
-    /// <summary>The top bar's shade, in the interface's units, which a foe's health bar must stay below.</summary>
-    public const float TopBar = 132;
-
     // How long the hero stands and fires, and how far the picture may drift meanwhile, in pixels.
     const float StandSeconds = 4;
     const float Drift = 12;
@@ -48,7 +45,9 @@ static class ViewPictures
     }
 
     static bool Same(int[,] a, int[,] b) =>
-        a.GetLength(0) == b.GetLength(0) && a.GetLength(1) == b.GetLength(1) && a.Cast<int>().SequenceEqual(b.Cast<int>());
+        a.GetLength(0) == b.GetLength(0)
+        && a.GetLength(1) == b.GetLength(1)
+        && a.Cast<int>().SequenceEqual(b.Cast<int>());
 
     /// <summary>Looks at the room, as a run sets the hero down in it, while the hero stands at its start.</summary>
     static void Stand(GameHost game)
@@ -76,20 +75,22 @@ static class ViewPictures
         game.Hero.SetPosition(start);
     }
 
-    /// <summary>The foes whose feet lie beyond the screen's sides or bottom, or whose bar lies under the top bar.</summary>
+    /// <summary>The foes whose feet lie beyond the screen's sides or bottom or under the top bar, or whose drawn bar does.</summary>
     public static IEnumerable<string> OutOfView(IEnumerable<EntityMonsterBase> foes)
     {
+        var top = GameLogic.Height - BattleLevelUICtrl.TopBarHeight;
         foreach (var foe in foes)
         {
             var feet = Utils.World2Screen(foe.position);
-            var bar = HpSlider.PlaceOver(foe);
             var where = $"{foe.Node.Name} at ({foe.position.X:0.0}, {foe.position.Z:0.0})";
-            if (feet.Y < 0 || feet.X < 0 || feet.X > GameLogic.Width)
+            if (feet.Y < 0 || feet.X < 0 || feet.X > GameLogic.Width || feet.Y > top)
                 yield return $"{where} is out of view";
-            else if (bar.Y > GameLogic.Height - TopBar)
-                yield return $"the bar of {where} is under the top bar, {bar.Y - (GameLogic.Height - TopBar):0} pixels";
+            else if (foe.m_HPSlider is { Node.IsActiveInScene: true } bar && Top(bar.Node) is var high && high > top)
+                yield return $"the bar of {where} is under the top bar, {high - top:0} pixels";
         }
     }
+
+    static float Top(Node node) => node.GetAllInChildren<Box>().Max(box => box.ScreenRect.Max.Y);
 
     [Inspection]
     static IEnumerable<string> Problems()

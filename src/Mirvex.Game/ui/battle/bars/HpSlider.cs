@@ -11,6 +11,9 @@ public sealed partial class HpSlider : Component
     const float Border = 3;
     const float LiftPerUnit = 23;
 
+    /// <summary>The highest that anything floating over a foe is drawn: the lower edge of the top bar.</summary>
+    public static float HighestBar => GameLogic.Height - BattleLevelUICtrl.TopBarHeight;
+
     public Label? Text_HP;
     public Node Image_Fg;
     public Node Image_Fg_Reduce;
@@ -97,8 +100,11 @@ public sealed partial class HpSlider : Component
 
     protected override void LateTick()
     {
-        if (entity.Exists && !entity.GetIsDead() && entity.m_Body.Exists)
-            Node.Position = PlaceOver(entity);
+        if (!entity.Exists || entity.GetIsDead() || !entity.m_Body.Exists)
+            return;
+        var place = PlaceOver(entity);
+        // A foe by the door would have its bar under the top bar, so the bar waits just below it.
+        Node.Position = entity.IsSelf ? place : place with { Y = MathF.Min(place.Y, HighestBar - child.Box.Height) };
     }
 
     static void Fill(Node bar, float fraction) => bar.LocalScale = new(fraction, 1, 1);
