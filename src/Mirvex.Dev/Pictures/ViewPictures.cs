@@ -35,6 +35,9 @@ static class ViewPictures
             var layout = unseen.FirstOrDefault(i => Same(layouts[i].Tiles, drawn), -1);
             if (layout < 0)
                 continue;
+            // In a room of waves the other layers are the waves that follow, not layouts.
+            if (LocalModelManager.Instance.Stage_Level_stagechapter.is_wave_room())
+                unseen.IntersectWith([layout]);
             unseen.Remove(layout);
             var before = found.Count;
             Stand(game);

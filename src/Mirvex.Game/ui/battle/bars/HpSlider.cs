@@ -104,8 +104,21 @@ public sealed partial class HpSlider : Component
             return;
         var place = PlaceOver(entity);
         // A foe by the door would have its bar under the top bar, so the bar waits just below it.
-        Node.Position = entity.IsSelf ? place : place with { Y = MathF.Min(place.Y, HighestBar - child.Box.Height) };
+        Node.Position = entity.IsSelf ? place : place with { Y = MathF.Min(place.Y, HighestBar - Reach()) };
     }
+
+    /// <summary>How far the bar and its badges reach above its middle.</summary>
+    float Reach()
+    {
+        if (reach is { } known)
+            return known;
+        var top = float.MinValue;
+        foreach (var part in child.GetAllInChildren<Box>())
+            top = MathF.Max(top, part.ScreenRect.Max.Y);
+        return (reach = top - Node.Position.Y).Value;
+    }
+
+    float? reach;
 
     static void Fill(Node bar, float fraction) => bar.LocalScale = new(fraction, 1, 1);
 
