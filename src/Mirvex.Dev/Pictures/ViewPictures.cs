@@ -88,12 +88,22 @@ static class ViewPictures
             var where = $"{foe.Node.Name} at ({foe.position.X:0.0}, {foe.position.Z:0.0})";
             if (feet.Y < 0 || feet.X < 0 || feet.X > GameLogic.Width || feet.Y > top)
                 yield return $"{where} is out of view";
-            else if (foe.m_HPSlider is { Node.IsActiveInScene: true } bar && Top(bar.Node) is var high && high > top)
+            else if (
+                foe.m_HPSlider?.Node.Find("HPSlider") is { IsActiveInScene: true } bar
+                && Top(bar) is var high
+                && high > top
+            )
                 yield return $"the bar of {where} is under the top bar, {high - top:0} pixels";
         }
     }
 
-    static float Top(Node node) => node.GetAllInChildren<Box>().Max(box => box.ScreenRect.Max.Y);
+    /// <summary>The top of what a bar draws; a bar that draws nothing, such as a boss's, is never too high.</summary>
+    static float Top(Node node) =>
+        node.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.Alpha > 0)
+            .Select(graphic => graphic.Box.ScreenRect.Max.Y)
+            .DefaultIfEmpty(float.MinValue)
+            .Max();
 
     [Inspection]
     static IEnumerable<string> Problems()

@@ -20,8 +20,8 @@ public sealed class RoomFraming(Camera camera)
     // How fast the picture follows foes that move or fall, in units a second.
     const float Glide = 12;
 
-    // How far the hero may be nudged, by a foe or a wall, and still count as standing.
-    const float Still = 0.02f;
+    // How far the hero may be nudged, by a crowd or a wall, and still count as standing.
+    const float Still = 0.25f;
 
     /// <summary>
     /// How far ahead of the hero a foe may stand and still be shown whole beside it, as a depth on the floor, once
@@ -63,10 +63,12 @@ public sealed class RoomFraming(Camera camera)
     {
         // While the hero stands and fires, the picture keeps the place it chose when the hero last moved, whatever the
         // foes do: a view that followed them then would swim under the player's eyes.
-        var hero = GameLogic.Self.Exists ? GameLogic.Self.position : new(0, 0, rigZ);
+        var self = GameLogic.Self;
+        var hero = self.Exists ? self.position : new(0, 0, rigZ);
         var standing =
             !snap
             && aim != null
+            && self is not { m_MoveCtrl.bMoveing: true }
             && placed is var (stood, size)
             && Vector3.DistanceSquared(stood, hero) < Still * Still
             && size == camera.Size;

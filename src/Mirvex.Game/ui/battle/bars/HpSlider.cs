@@ -108,17 +108,18 @@ public sealed partial class HpSlider : Component
     }
 
     /// <summary>How far the bar and its badges reach above its middle.</summary>
-    float Reach()
-    {
-        if (reach is { } known)
-            return known;
-        var top = float.MinValue;
-        foreach (var part in child.GetAllInChildren<Box>())
-            top = MathF.Max(top, part.ScreenRect.Max.Y);
-        return (reach = top - Node.Position.Y).Value;
-    }
+    float Reach() => Top(child) - Node.Position.Y;
 
-    float? reach;
+    static float Top(Node node)
+    {
+        var top = node.BoxOrNull is { } box ? box.ScreenRect.Max.Y : float.MinValue;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+                top = MathF.Max(top, Top(node.Children[i]));
+        }
+        return top;
+    }
 
     static void Fill(Node bar, float fraction) => bar.LocalScale = new(fraction, 1, 1);
 
