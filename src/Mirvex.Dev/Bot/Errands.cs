@@ -1,10 +1,15 @@
 namespace Mirvex.Dev;
 
 /// <summary>Where the bot would like to go in one room, dangers aside: into a line of fire, to the loot, out of the door.</summary>
-sealed class Errands(Rng rng)
+/// <param name="stepsRoundCover">
+/// Else, as a new player does, it stands and fires at any foe in view, though a stone takes every shot, and only after a
+/// long while tries from elsewhere.
+/// </param>
+sealed class Errands(Rng rng, bool stepsRoundCover = true)
 {
     const float ShootingRange = 9;
     const float PatienceSeconds = 5;
+    const float NewPlayerPatienceSeconds = 12;
     const float VisitSeconds = 8;
     const float DawdleSeconds = 45;
 
@@ -59,14 +64,14 @@ sealed class Errands(Rng rng)
         var aim = (target ?? foes.MinBy(foe => Vector2.Distance(foe.position.Flat, here))!).position.Flat;
 
         // Nothing is being hit, whatever the reason: try from somewhere else.
-        if (Clock.RealTime - foesHurtAt > PatienceSeconds)
+        if (Clock.RealTime - foesHurtAt > (stepsRoundCover ? PatienceSeconds : NewPlayerPatienceSeconds))
             (foesHurtAt, newStand) = (Clock.RealTime, Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)));
         if (newStand is { } stand && Floor.CellAt(here) != stand && Towards(cell => cell == stand) is { } way)
             return way;
         newStand = null;
 
         var isInView = target != null && Vector2.Distance(here, aim) < ShootingRange + 1.5f;
-        if (isInView && Floor.HasLine(here, aim) && !Floor.IsTrap(Floor.CellAt(here)))
+        if (isInView && (Floor.HasLine(here, aim) || !stepsRoundCover) && !Floor.IsTrap(Floor.CellAt(here)))
             return Vector2.Zero;
         return Towards(cell =>
                 !Floor.IsTrap(cell)
