@@ -19,6 +19,7 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
     long foesHP;
     float foesHurtAt = Clock.RealTime;
     Int2? newStand;
+    bool seeksLine;
 
     /// <summary>What the last wish was for, to read when the bot is stuck.</summary>
     public string Doing { get; private set; } = "nothing yet";
@@ -58,20 +59,26 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
     {
         var hp = foes.Sum(foe => foe.m_EntityData.CurrentHP);
         if (hp != foesHP)
-            (foesHP, foesHurtAt, newStand) = (hp, Clock.RealTime, null);
+            (foesHP, foesHurtAt, newStand, seeksLine) = (hp, Clock.RealTime, null, false);
         var here = Hero.position.Flat;
         var target = GameLogic.Release.Entity.FindTargetInCamera();
         var aim = (target ?? foes.MinBy(foe => Vector2.Distance(foe.position.Flat, here))!).position.Flat;
 
         // Nothing is being hit, whatever the reason: try from somewhere else.
         if (Clock.RealTime - foesHurtAt > (stepsRoundCover ? PatienceSeconds : NewPlayerPatienceSeconds))
-            (foesHurtAt, newStand) = (Clock.RealTime, Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)));
+            (foesHurtAt, newStand, seeksLine) = (
+                Clock.RealTime,
+                Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)),
+                true
+            );
         if (newStand is { } stand && Floor.CellAt(here) != stand && Towards(cell => cell == stand) is { } way)
             return way;
         newStand = null;
 
         var isInView = target != null && Vector2.Distance(here, aim) < ShootingRange + 1.5f;
-        if (isInView && (Floor.HasLine(here, aim) || !stepsRoundCover) && !Floor.IsTrap(Floor.CellAt(here)))
+        // Even a new player, long unable to hurt anything, at last looks for a way round.
+        var standsAnyway = !stepsRoundCover && !seeksLine;
+        if (isInView && (Floor.HasLine(here, aim) || standsAnyway) && !Floor.IsTrap(Floor.CellAt(here)))
             return Vector2.Zero;
         return Towards(cell =>
                 !Floor.IsTrap(cell)

@@ -44,7 +44,11 @@ static class PopUpPictures
                 game.Click(button);
             else
             {
-                found.Add($"{id} opens by itself and has no close button nor a hint to tap");
+                found.Add(
+                    Offers.Contains(id)
+                        ? $"{id} opens by itself to sell something and has no close button"
+                        : $"{id} opens by itself and has no close button nor a hint to tap"
+                );
                 game.Press(Key.Back);
             }
             game.Wait(1);
@@ -84,13 +88,37 @@ static class PopUpPictures
                         if (arguments() is { } proxy)
                             AppFacade.Instance.RegisterProxy(proxy);
                         WindowUI.ShowWindow(id);
-                        for (var wait = 0; wait < RevealSeconds * Clock.FramesPerSecond && WayOut(id) == null; wait++)
+                        // The picture shows the window whole, its entrance played.
+                        game.Wait(1);
+                        var shown = false;
+                        for (
+                            var wait = 0;
+                            wait < RevealSeconds * Clock.FramesPerSecond && !(shown = WayOut(id) != null);
+                            wait++
+                        )
                             game.Step();
-                        if (WayOut(id) == null)
-                            found.Add($"{id} opens by itself and has no close button nor a hint to tap");
+                        if (!shown)
+                            found.Add(
+                                Offers.Contains(id)
+                                    ? $"{id} opens by itself to sell something and has no close button"
+                                    : $"{id} opens by itself and has no close button nor a hint to tap"
+                            );
                     }
                 )
         );
+
+    /// <summary>
+    /// Windows that sell something. A faint hint at the foot of one, over the home screen's bar, is easily missed, and the
+    /// player must not think that only buying lets them go on: each shows a close button.
+    /// </summary>
+    static readonly HashSet<WindowID> Offers =
+    [
+        WindowID.WindowID_StageBag,
+        WindowID.WindowID_NoviceBag,
+        WindowID.WindowID_SeasonGolden,
+        WindowID.WindowID_MonthCard,
+        WindowID.WindowID_HeroBag,
+    ];
 
     /// <summary>A close or back button, or the tap that a shown hint asks for, that the mouse can reach.</summary>
     static Node? WayOut(WindowID id)
@@ -106,7 +134,7 @@ static class PopUpPictures
                 && GameHost.CanClick(node)
                 && node.GetAllInChildren<Graphic>().Any(graphic => graphic.Alpha > 0.5f)
             );
-        if (button != null)
+        if (button != null || Offers.Contains(id))
             return button;
         return window
             .GetAllInChildren<TapToCloseCtrl>()
