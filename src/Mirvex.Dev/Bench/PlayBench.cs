@@ -38,12 +38,14 @@ static class PlayBench
         var slowShare = games.Max(game => game.SlowShare);
         var bytesPerDrawnFrame = games.Max(game => game.BytesPerDrawnFrame);
         var gcPauseMs = games.Max(game => game.GcPauseMs);
+        var runStartMs = games.Max(game => game.RunStartMs);
         return new(
             p99Ms <= P99BudgetMs
                 && stallMs <= PlayFigures.StallBudgetMs
                 && slowShare < SlowBudget
                 && bytesPerDrawnFrame < BytesBudget
                 && gcPauseMs <= PauseBudgetMs
+                && runStartMs <= PlayFigures.RunStartBudgetMs
                 && games.Sum(game => game.Errors) == 0,
             new
             {
@@ -52,6 +54,7 @@ static class PlayBench
                 slowShare,
                 bytesPerDrawnFrame,
                 gcPauseMs,
+                runStartMs,
                 barePlayP99Ms = sizes.Max(size => size.Bare.P99Ms),
                 bareSlowShare = sizes.Max(size => size.Bare.SlowShare),
                 sizes = sizes.ConvertAll(size => new { game = size.Game, bare = size.Bare }),
@@ -78,7 +81,8 @@ static class PlayBench
             $"  {game.BytesPerDrawnFrame} bytes a drawn frame (median {game.MedianBytes}, in battle "
                 + $"{game.BattleBytesPerFrame}, {game.BattleDrawBytesPerFrame} of them drawing), longest collection in a frame {game.GcPauseMs} ms (in battle "
                 + $"{game.BattleGcPauseMs}), {game.WorkingSetMb} MB in battle, first home frame after "
-                + $"{game.FirstHomeMs} ms, {game.Errors} errors"
+                + $"{game.FirstHomeMs} ms, {game.Errors} errors; from Play to the battle {game.RunStartMs} ms, "
+                + $"to the guided rooms {game.GuidedStartMs} ms"
         );
         Console.WriteLine(
             $"  over {PlayFigures.SlowMs} ms by part and cause: "

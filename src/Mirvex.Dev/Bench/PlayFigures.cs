@@ -25,7 +25,9 @@ public sealed record PlayFigures(
     int Errors = 0,
     List<string>? Slow = null,
     Dictionary<string, int>? SlowByCause = null,
-    List<double>? GcPausesMs = null
+    List<double>? GcPausesMs = null,
+    double RunStartMs = 0,
+    double GuidedStartMs = 0
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -35,6 +37,9 @@ public sealed record PlayFigures(
     public const double StallBudgetMs = 8;
 
     const int SlowListed = 12;
+
+    /// <summary>From Play to the first frame of the battle.</summary>
+    public const double RunStartBudgetMs = 1500;
 
     public static PlayFigures OfBare(Int2 size, List<double> intervals)
     {

@@ -104,7 +104,9 @@ public sealed class PlayProbeVerb : Verb
             ShownAt = trace == null ? null : [],
         };
         var errors = 0;
-        double firstHomeMs;
+        double firstHomeMs,
+            guidedStartMs,
+            runStartMs;
         int firstInteractive;
 
         using (var game = new GameHost(Seed) { Pace = frames })
@@ -113,7 +115,9 @@ public sealed class PlayProbeVerb : Verb
             (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
 
             frames.Part = "first-rooms";
+            var guided = Stopwatch.GetTimestamp();
             game.PlayGuided();
+            guidedStartMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
             PlayFor(game, seconds);
             // The guided rooms end in a scene of their own; the player who leaves them early comes home.
             if (GameLogic.InGame)
@@ -131,7 +135,10 @@ public sealed class PlayProbeVerb : Verb
         {
             game.Restart();
             frames.Part = "chapter-6";
+            // From Play to the first frame of the battle, the loading window's time included.
+            var play = Stopwatch.GetTimestamp();
             game.Seasoned(LateChapter).PlayChapter(LateChapter);
+            runStartMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
             PlayFor(game, seconds);
             LeaveBattle(game);
             errors += game.TakeErrors().Count;
@@ -141,7 +148,11 @@ public sealed class PlayProbeVerb : Verb
                 compiledPath!,
                 CompiledInFrames(trace, frames, firstInteractive, window.PaintingThreadId ?? Environment.ProcessId)
             );
-        return PlayFigures.Of(size, frames, firstInteractive, firstHomeMs, errors);
+        return PlayFigures.Of(size, frames, firstInteractive, firstHomeMs, errors) with
+        {
+            RunStartMs = Math.Round(runStartMs),
+            GuidedStartMs = Math.Round(guidedStartMs),
+        };
     }
 
     /// <summary>

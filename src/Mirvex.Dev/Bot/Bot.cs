@@ -21,6 +21,9 @@ public sealed class Bot
     /// <summary>Without it, the bot moves only to find a line of fire, and in cleared rooms.</summary>
     public bool Dodges { get; init; } = true;
 
+    /// <summary>Without it, the bot stands and fires at a foe behind a stone, as a new player does.</summary>
+    public bool StepsRoundCover { get; init; } = true;
+
     public WindowClicker Windows { get; }
 
     /// <summary>Plays the battle that has begun, through its result window, until the game has left it.</summary>
@@ -68,7 +71,7 @@ public sealed class Bot
     void Move()
     {
         if (room != game.Rooms.CurrentRoom)
-            (room, errands, eyes) = (game.Rooms.CurrentRoom, new(rng), new(rng, reflexes));
+            (room, errands, eyes) = (game.Rooms.CurrentRoom, new(rng, StepsRoundCover), new(rng, reflexes));
         var way = errands.Wish();
         if (Dodges && !errands.HasDawdled)
             way = Dodging.Choose(way, eyes.Look(), game.Hero);

@@ -30,6 +30,10 @@ public sealed class BotVerb : Verb
     {
         Description = "React to each new shot only after 0.25 to 0.4 s, some later still, and steer less steadily",
     };
+    readonly Option<bool> beginner = new("--new")
+    {
+        Description = "Stand and fire at the foe in view though a stone is in the way, as a new player does",
+    };
     readonly Option<bool> guided = new("--guided")
     {
         Description = "Play a new profile's first run as the intro starts it: the guided rooms, then chapter 1",
@@ -50,7 +54,7 @@ public sealed class BotVerb : Verb
     {
         foreach (
             var option in (Option[])
-                [chapter, seeds, dungeon, heroMode, gear, skills, still, person, guided, tour, jobs, share]
+                [chapter, seeds, dungeon, heroMode, gear, skills, still, person, beginner, guided, tour, jobs, share]
         )
             Add(option);
     }
@@ -123,7 +127,11 @@ public sealed class BotVerb : Verb
         var watch = Stopwatch.StartNew();
         LearnRandomSkills(game, arguments.GetValue(skills), new((ulong)seed));
         var reflexes = arguments.GetValue(person) ? Reflexes.Person : Reflexes.Bot;
-        var report = new Bot(game, (ulong)seed, reflexes) { Dodges = !arguments.GetValue(still) }.PlayRun();
+        var report = new Bot(game, (ulong)seed, reflexes)
+        {
+            Dodges = !arguments.GetValue(still),
+            StepsRoundCover = !arguments.GetValue(beginner),
+        }.PlayRun();
         game.TakeErrors();
         return new(seed, report, watch.Elapsed.TotalSeconds);
     }

@@ -1,10 +1,15 @@
 namespace Mirvex.Dev;
 
 /// <summary>Where the bot would like to go in one room, dangers aside: into a line of fire, to the loot, out of the door.</summary>
-sealed class Errands(Rng rng)
+/// <param name="stepsRoundCover">
+/// Else, as a new player does, it stands and fires at any foe in view, though a stone takes every shot, and only after a
+/// long while tries from elsewhere.
+/// </param>
+sealed class Errands(Rng rng, bool stepsRoundCover = true)
 {
     const float ShootingRange = 9;
     const float PatienceSeconds = 5;
+    const float NewPlayerPatienceSeconds = 12;
     const float VisitSeconds = 8;
     const float DawdleSeconds = 45;
 
@@ -14,6 +19,7 @@ sealed class Errands(Rng rng)
     long foesHP;
     float foesHurtAt = Clock.RealTime;
     Int2? newStand;
+    bool seeksLine;
 
     /// <summary>What the last wish was for, to read when the bot is stuck.</summary>
     public string Doing { get; private set; } = "nothing yet";
@@ -53,20 +59,26 @@ sealed class Errands(Rng rng)
     {
         var hp = foes.Sum(foe => foe.m_EntityData.CurrentHP);
         if (hp != foesHP)
-            (foesHP, foesHurtAt, newStand) = (hp, Clock.RealTime, null);
+            (foesHP, foesHurtAt, newStand, seeksLine) = (hp, Clock.RealTime, null, false);
         var here = Hero.position.Flat;
         var target = GameLogic.Release.Entity.FindTargetInCamera();
         var aim = (target ?? foes.MinBy(foe => Vector2.Distance(foe.position.Flat, here))!).position.Flat;
 
         // Nothing is being hit, whatever the reason: try from somewhere else.
-        if (Clock.RealTime - foesHurtAt > PatienceSeconds)
-            (foesHurtAt, newStand) = (Clock.RealTime, Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)));
+        if (Clock.RealTime - foesHurtAt > (stepsRoundCover ? PatienceSeconds : NewPlayerPatienceSeconds))
+            (foesHurtAt, newStand, seeksLine) = (
+                Clock.RealTime,
+                Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)),
+                true
+            );
         if (newStand is { } stand && Floor.CellAt(here) != stand && Towards(cell => cell == stand) is { } way)
             return way;
         newStand = null;
 
         var isInView = target != null && Vector2.Distance(here, aim) < ShootingRange + 1.5f;
-        if (isInView && Floor.HasLine(here, aim) && !Floor.IsTrap(Floor.CellAt(here)))
+        // Even a new player, long unable to hurt anything, at last looks for a way round.
+        var standsAnyway = !stepsRoundCover && !seeksLine;
+        if (isInView && (Floor.HasLine(here, aim) || standsAnyway) && !Floor.IsTrap(Floor.CellAt(here)))
             return Vector2.Zero;
         return Towards(cell =>
                 !Floor.IsTrap(cell)

@@ -100,7 +100,8 @@ static class FirstEveningScript
             if (now != room && player.Read(() => GameHost.IsSteerable))
             {
                 (room, errands) = (now, new(new(1)));
-                if (room % 3 == 1)
+                // Rooms 6, 9 and 18 of the first chapter hold foes by the door and are the tallest.
+                if (room % 3 == 1 || room is 6 or 9 or 18)
                 {
                     player.Steer(Vector2.Zero);
                     player.Wait(1);

@@ -72,4 +72,30 @@ public sealed class ArenaViewTests : IDisposable
         tall.Kill(near).Wait(1.5f);
         Assert.Null(tall.Hero.m_HatredTarget);
     }
+
+    [Fact]
+    public void The_view_holds_still_while_the_hero_stands_and_foes_move_and_die()
+    {
+        using var tall = GameHost.Start().Arena(map: "emptyroom21");
+        tall.Hero.m_EntityData.Modify_Invincible(true);
+        var behind = tall.Spawn(3003, x: 3, z: -7);
+        var ahead = tall.Spawn(3003, x: -3, z: 8);
+        tall.Place(0, 0).Wait(0.5f);
+        var camera = GameNode.m_Camera.Node;
+        var (low, high) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (frame == 30)
+                ahead.SetPosition(new(-3, 0, 11));
+            if (frame == 60)
+                tall.Kill(behind);
+            tall.Step();
+            (low, high) = (MathF.Min(low, camera.Position.Z), MathF.Max(high, camera.Position.Z));
+        }
+        Assert.Equal(0, tall.Hero.position.Z, 0.05f);
+        Assert.InRange(high - low, 0, 0.05f);
+
+        tall.WalkTo(0, 1);
+        Assert.True(camera.Position.Z > high + 1.5f, "The view follows the foe ahead once the hero moves.");
+    }
 }

@@ -126,7 +126,9 @@ public sealed class HPChanger : Component
         var scale = curves.Scale.Evaluate(percent);
         // Beside a wall, a long text would hang off the screen.
         var margin = MathF.Min(text.PreferredWidth * scale, GameLogic.Width) / 2;
-        Node.Position = place with { X = Math.Clamp(place.X, margin, GameLogic.Width - margin) };
+        // Nor may it rise over the top bar's counters.
+        var top = HpSlider.HighestBar - text.FontSize * scale;
+        Node.Position = new(Math.Clamp(place.X, margin, GameLogic.Width - margin), MathF.Min(place.Y, top), place.Z);
         Node.LocalScale = new(scale);
         mCanvasGroup.Alpha = curves.Alpha.Evaluate(percent);
     }

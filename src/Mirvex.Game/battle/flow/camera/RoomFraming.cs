@@ -20,6 +20,9 @@ public sealed class RoomFraming(Camera camera)
     // How fast the picture follows foes that move or fall, in units a second.
     const float Glide = 12;
 
+    // How far the hero may be nudged, by a crowd or a wall, and still count as standing.
+    const float Still = 0.25f;
+
     /// <summary>
     /// How far ahead of the hero a foe may stand and still be shown whole beside it, as a depth on the floor, once
     /// the battle's zoom has settled. Rooms keep their foes within it as they begin.
@@ -42,17 +45,36 @@ public sealed class RoomFraming(Camera camera)
     /// <summary>Where the picture was centred and the camera's depth in the world, while the picture holds still.</summary>
     (float Centre, float Depth)? held;
 
+    /// <summary>Where the hero stood and how large the view was when the picture last chose its centre, and that centre.</summary>
+    (Vector3 Hero, float Size)? placed;
+    float? aim;
+
     public void Reset()
     {
         camera.Node.LocalPosition = rest;
         offset = null;
         held = null;
+        placed = null;
+        aim = null;
     }
 
     /// <param name="snap">Places the picture at once, as when a room begins, instead of gliding there.</param>
     public void Frame(float rigZ, int rows, bool snap = false)
     {
-        var centre = Centre(rigZ, rows, GameLogic.Self.Exists ? GameLogic.Self.position.Z : rigZ);
+        // While the hero stands and fires, the picture keeps the place it chose when the hero last moved, whatever the
+        // foes do: a view that followed them then would swim under the player's eyes.
+        var self = GameLogic.Self;
+        var hero = self.Exists ? self.position : new(0, 0, rigZ);
+        var standing =
+            !snap
+            && aim != null
+            && self is not { m_MoveCtrl.bMoveing: true }
+            && placed is var (stood, size)
+            && Vector3.DistanceSquared(stood, hero) < Still * Still
+            && size == camera.Size;
+        if (!standing)
+            (aim, placed) = (Centre(rigZ, rows, hero.Z), (hero, camera.Size));
+        var centre = aim!.Value;
         var wanted = centre - rigZ;
         offset =
             snap || offset is not { } now ? wanted

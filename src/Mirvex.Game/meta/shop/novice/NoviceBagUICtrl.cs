@@ -22,6 +22,7 @@ public sealed class NoviceBagUICtrl : MediatorCtrlBase
     public ButtonCtrl buyBtn;
     public Label price;
     public TapToCloseCtrl mCloseCtrl;
+    public ButtonCtrl Button_Close;
 
     readonly Label[] dayTexts = new Label[3];
     readonly RewardItem[,] cells = new RewardItem[3, 3];
@@ -33,7 +34,7 @@ public sealed class NoviceBagUICtrl : MediatorCtrlBase
         buyBtn.onClick = () => Offers.Buy(ProductId, () => Pay(0), PurchaseStep);
         foreach (var (day, button) in dayButtons.Index())
             button.onClick = () => Claim(day);
-        mCloseCtrl.OnClose = () =>
+        mCloseCtrl.OnClose = Button_Close.onClick = () =>
         {
             OnEsc();
             Offers.Announce(NotifyConst.MainUI.UpdatePage);
@@ -71,7 +72,8 @@ public sealed class NoviceBagUICtrl : MediatorCtrlBase
                 Kit.TapToClose(out ui.mCloseCtrl),
                 Kit.DialogBox(
                     Kit.Ribbon("m_noviceBag", Tone.Main),
-                    null,
+                    // It opens by itself after a run: its way out is in plain sight, not only a tap below.
+                    Kit.CloseButton(out ui.Button_Close),
                     Row(Space.Medium, Kit.Glow(Icon("home/gift").Sized(150), 260), Kit.Body("m_noviceBagInfo").Left())
                         .GrowWide(),
                     ui.DayRow(0),

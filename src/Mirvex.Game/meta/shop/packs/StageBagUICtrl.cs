@@ -11,7 +11,13 @@ public sealed class StageBagUICtrl : MediatorCtrlBase
     public UnlockStageLevelCtrl picture;
     public TapToCloseCtrl Tap;
 
-    protected override void OnInit() => Tap.OnClose = OnEsc;
+    public ButtonCtrl Button_Close;
+
+    protected override void OnInit()
+    {
+        Tap.OnClose = OnEsc;
+        Button_Close.onClick = OnEsc;
+    }
 
     protected override void OnOpen()
     {
@@ -41,7 +47,8 @@ public sealed class StageBagUICtrl : MediatorCtrlBase
                 Kit.TapToClose(out ui.Tap),
                 Kit.DialogBox(
                     Kit.Ribbon("stagebag_title", Tone.Main),
-                    null,
+                    // It opens by itself on the way home, so its way out is in plain sight, not only a tap below.
+                    Kit.CloseButton(out ui.Button_Close),
                     UnlockStageLevelCtrl.Build(out ui.picture, 300),
                     StageBagPages.Build(out ui.pages, 584)
                 )

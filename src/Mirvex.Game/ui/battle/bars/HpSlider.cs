@@ -11,6 +11,9 @@ public sealed partial class HpSlider : Component
     const float Border = 3;
     const float LiftPerUnit = 23;
 
+    /// <summary>The highest that anything floating over a foe is drawn: the lower edge of the top bar.</summary>
+    public static float HighestBar => GameLogic.Height - BattleLevelUICtrl.TopBarHeight;
+
     public Label? Text_HP;
     public Node Image_Fg;
     public Node Image_Fg_Reduce;
@@ -97,8 +100,25 @@ public sealed partial class HpSlider : Component
 
     protected override void LateTick()
     {
-        if (entity.Exists && !entity.GetIsDead() && entity.m_Body.Exists)
-            Node.Position = PlaceOver(entity);
+        if (!entity.Exists || entity.GetIsDead() || !entity.m_Body.Exists)
+            return;
+        var place = PlaceOver(entity);
+        // A foe by the door would have its bar under the top bar, so the bar waits just below it.
+        Node.Position = entity.IsSelf ? place : place with { Y = MathF.Min(place.Y, HighestBar - Reach()) };
+    }
+
+    /// <summary>How far the bar and its badges reach above its middle.</summary>
+    float Reach() => Top(child) - Node.Position.Y;
+
+    static float Top(Node node)
+    {
+        var top = node.BoxOrNull is { } box ? box.ScreenRect.Max.Y : float.MinValue;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+                top = MathF.Max(top, Top(node.Children[i]));
+        }
+        return top;
     }
 
     static void Fill(Node bar, float fraction) => bar.LocalScale = new(fraction, 1, 1);

@@ -9,7 +9,7 @@ public partial class BattleLevelUICtrl
     {
         var top = Frame(
             "Top",
-            Plate("battleuis/top_shade").Tall(132).Dock(Anchor.Top),
+            Plate("battleuis/top_shade").Tall(TopBarHeight).Dock(Anchor.Top),
             Kit.IconButton(Tone.Other, out var pause, "pause").Named("Button_Pause").Pin(Anchor.TopLeft, 16, -20),
             Frame(
                     "Bars",

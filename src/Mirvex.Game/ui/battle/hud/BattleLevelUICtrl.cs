@@ -5,6 +5,9 @@ public partial class BattleLevelUICtrl : MediatorCtrlBase
 {
     const float LevelUpDelay = 0.8f;
 
+    /// <summary>How far the top bar's shade reaches down the screen; what floats over a foe stays below it.</summary>
+    public const float TopBarHeight = 132;
+
     public ButtonCtrl? Button_Pause;
     public BattleExpCtrl? mExpCtrl;
     public BattleBossHPCtrl? mHPCtrl;
