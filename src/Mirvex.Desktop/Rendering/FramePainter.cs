@@ -31,19 +31,55 @@ sealed unsafe class FramePainter : IDisposable
     /// <summary>Where the world is drawn while it is smoothed or scaled down.</summary>
     Surface? world;
 
+    /// <summary>Where the graphics driver builds its code at the first draw of each state: until all are drawn.</summary>
+    Rehearsal? rehearsal;
+
     /// <param name="idleFrames">How long a texture or mesh stays uploaded after it was last drawn.</param>
     /// <param name="multisamples">Whether the whole world can be multisampled; else smoothing only feathers the outlines.</param>
-    public FramePainter(int idleFrames, bool multisamples)
+    /// <param name="rehearses">Whether each state is to be drawn once ahead, as software GL builds its code at the first draw.</param>
+    public FramePainter(int idleFrames, bool multisamples, bool rehearses)
     {
         this.multisamples = multisamples;
         cache = new(idleFrames);
         quads = new(cache);
         meshes = new(cache);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (rehearses)
+        {
+            rehearsal = new(quads, meshes);
+            FirstUse.BeginPreparing();
+        }
+    }
+
+    /// <summary>Whether states are still to be drawn ahead.</summary>
+    public bool Rehearses => rehearsal != null;
+
+    /// <summary>Draws the next state ahead, out of sight, on the thread that paints; false once all are drawn.</summary>
+    public bool Rehearse()
+    {
+        if (rehearsal == null)
+            return false;
+        if (rehearsal.Next())
+            return true;
+        EndRehearsal();
+        return false;
+    }
+
+    void EndRehearsal()
+    {
+        rehearsal?.Dispose();
+        rehearsal = null;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        FirstUse.EndPreparing();
     }
 
     /// <summary>Before the window closes.</summary>
-    public void Dispose() => cache.Dispose();
+    public void Dispose()
+    {
+        if (rehearsal != null)
+            EndRehearsal();
+        cache.Dispose();
+    }
 
     bool SmoothsWorld => multisamples && smoothing;
 

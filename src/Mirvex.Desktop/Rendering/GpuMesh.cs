@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -53,7 +54,9 @@ sealed unsafe class GpuMesh : GpuResource
     public void Draw(int indexCount, int firstVertex = 0)
     {
         Bind();
+        var start = Stopwatch.GetTimestamp();
         Gl.DrawElementsBaseVertex(Gl.Triangles, indexCount, Gl.UnsignedShort, null, firstVertex);
+        FirstDraws.Drew(start, source == null ? "quads" : "mesh");
     }
 
     public override void Dispose()

@@ -8,8 +8,8 @@ sealed unsafe class MeshPainter(GpuCache cache)
     const float FeatherPixels = 0.65f;
     const float FeatherOpacity = 0.45f;
 
-    readonly ShaderProgram body = new(Shaders.BodyVertex, Shaders.Body);
-    readonly ShaderProgram outline = new(Shaders.OutlineVertex, Shaders.Outline);
+    readonly ShaderProgram body = new("body", Shaders.BodyVertex, Shaders.Body);
+    readonly ShaderProgram outline = new("outline", Shaders.OutlineVertex, Shaders.Outline);
     readonly Vector4[] jointRows = new Vector4[Mesh.MaxJoints * 3];
     readonly Vector4[] palette = new Vector4[Mesh.PaletteSize + 1];
     Matrix4x4 toView;
@@ -43,6 +43,8 @@ sealed unsafe class MeshPainter(GpuCache cache)
 
         var rows = jointRows.AsSpan(0, joints.Length * 3);
         var clockwise = handedness * toClip.Y > 0;
+        // Software GL builds its code anew for each kind of texture bound, even where the program samples none.
+        Rlgl.DisableTexture();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
@@ -57,6 +59,41 @@ sealed unsafe class MeshPainter(GpuCache cache)
             return hidden + DrawSides(model, rows, clockwise);
         }
         return DrawSides(model, rows, clockwise);
+    }
+
+    /// <summary>Draws a mesh into the bound viewport in the states of a frame's body or outline, blended or not.</summary>
+    public void Rehearse(GpuMesh mesh, int indexCount, bool body, bool blended)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        if (blended)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        (body ? this.body : outline).Use();
+        mesh.Draw(indexCount);
+        if (body || !blended)
+            return;
+        // The feathered outline.
+        Rlgl.DisableDepthMask();
+        mesh.Draw(indexCount);
+    }
+
+    /// <summary>Draws a mesh into the bound viewport as a see-through one's depth is drawn first.</summary>
+    public void RehearseHidden(GpuMesh mesh, int indexCount)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        Rlgl.ColorMask(false, false, false, false);
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[body, outline])
+        {
+            program.Use();
+            mesh.Draw(indexCount);
+        }
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     int DrawSides(in MeshLook model, ReadOnlySpan<Vector4> rows, bool clockwise)

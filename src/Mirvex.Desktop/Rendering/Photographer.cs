@@ -15,7 +15,7 @@ sealed class Photographer : IDisposable
     public Photographer()
     {
         GameWindow.OpenHidden();
-        painter = new(IdleFrames, multisamples: true);
+        painter = new(IdleFrames, multisamples: true, rehearses: false);
     }
 
     public SKBitmap Take(Int2 size)

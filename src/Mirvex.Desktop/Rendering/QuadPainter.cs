@@ -13,10 +13,10 @@ sealed class QuadPainter(GpuCache cache)
         Vertex.Covering(new(-1, 1, 0), new(0, 0)),
     ];
 
-    readonly ShaderProgram plain = new(Shaders.QuadVertex, Shaders.Plain);
-    readonly ShaderProgram textured = new(Shaders.QuadVertex, Shaders.Textured);
-    readonly ShaderProgram grey = new(Shaders.QuadVertex, Shaders.Grey);
-    readonly ShaderProgram distance = new(Shaders.QuadVertex, Shaders.Distance);
+    readonly ShaderProgram plain = new("plain", Shaders.QuadVertex, Shaders.Plain);
+    readonly ShaderProgram textured = new("textured", Shaders.QuadVertex, Shaders.Textured);
+    readonly ShaderProgram grey = new("grey", Shaders.QuadVertex, Shaders.Grey);
+    readonly ShaderProgram distance = new("letters", Shaders.QuadVertex, Shaders.Distance);
     readonly GpuMesh quads = new(QuadIndices(DrawList.MaxQuadsInDraw));
     readonly GpuMesh cover = new(QuadIndices(1));
     readonly Vector4[] projection = new Vector4[3];
@@ -35,6 +35,9 @@ sealed class QuadPainter(GpuCache cache)
     public void Draw(in DrawCommand command)
     {
         var program = plain;
+        // Software GL builds its code anew for each kind of texture bound, even where the program samples none.
+        if (command.Texture == null)
+            Rlgl.DisableTexture();
         if (command.Texture is { } texture)
         {
             if (cache.Get(texture) is not { } uploaded)
@@ -57,7 +60,7 @@ sealed class QuadPainter(GpuCache cache)
         behind.CopyFrom(viewport);
         viewport.Bind();
         viewport.Clip(command.Clip);
-        Prepare(blurred ??= new(Shaders.QuadVertex, Shaders.Blurred), testsDepth: false);
+        Prepare(blurred ??= new("blurred", Shaders.QuadVertex, Shaders.Blurred), testsDepth: false);
         blurred.Set("area", new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
         blurred.Set("reach", new Vector4(command.Blur / App.ScreenWidth, command.Blur / App.ScreenHeight, 0, 0));
         Rlgl.EnableTexture(behind.Id);
@@ -73,6 +76,53 @@ sealed class QuadPainter(GpuCache cache)
         Rlgl.DisableColorBlend();
         cover.Stream(WholeViewport);
         cover.Draw(6);
+    }
+
+    /// <summary>A quad in a corner of a small viewport, for <see cref="Rehearsal"/>.</summary>
+    static readonly Vertex[] Corner =
+    [
+        Vertex.Covering(new(-1, -1, 0), new(0, 1)),
+        Vertex.Covering(new(-0.5f, -1, 0), new(1, 1)),
+        Vertex.Covering(new(-0.5f, -0.5f, 0), new(1, 0)),
+        Vertex.Covering(new(-1, -0.5f, 0), new(0, 0)),
+    ];
+
+    /// <summary>The kinds of quad, by what their program samples.</summary>
+    public enum Kind
+    {
+        Plain,
+        Picture,
+        GreyPicture,
+        Letters,
+    }
+
+    /// <summary>Draws a quad of a kind into the bound viewport as a frame would, with the texture bound.</summary>
+    public void Rehearse(in Viewport viewport, bool testsDepth, Kind kind, uint texture)
+    {
+        BeginPass(Matrix4x4.Identity, viewport);
+        quads.Stream(Corner);
+        if (texture != 0)
+            Rlgl.EnableTexture(texture);
+        Prepare(
+            kind switch
+            {
+                Kind.Plain => plain,
+                Kind.Picture => textured,
+                Kind.GreyPicture => grey,
+                _ => distance,
+            },
+            testsDepth
+        );
+        quads.Draw(6);
+    }
+
+    /// <summary>Draws a blurred quad into the bound viewport, and covers it with a surface's picture, as a frame would.</summary>
+    public void RehearseOn(in Viewport viewport, Surface picture)
+    {
+        var bound = viewport;
+        DrawBlurred(new DrawCommand(0, 4) { Blur = 1 }, bound);
+        Cover(bound, picture);
+        Rlgl.EnableColorBlend();
     }
 
     static ushort[] QuadIndices(int count)

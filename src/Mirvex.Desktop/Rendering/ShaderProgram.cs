@@ -10,11 +10,13 @@ sealed unsafe class ShaderProgram
     readonly Shader shader;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(string vertex, string fragment)
+    /// <param name="name">A word for it in what the bench reports.</param>
+    public ShaderProgram(string name, string vertex, string fragment)
     {
         shader = Raylib.LoadShaderFromMemory(Version + vertex, Version + fragment);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The graphics driver rejected a shader.");
+        FirstDraws.Name(shader.Id, name);
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -87,7 +88,9 @@ sealed unsafe class Surface : GpuTexture
         var (width, height) = (Viewport.Width, Viewport.Height);
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Viewport.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
+        var start = Stopwatch.GetTimestamp();
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
+        FirstDraws.Copied(start, scaled: false);
     }
 
     /// <summary>Takes over another viewport's picture, scaled to fit.</summary>
@@ -96,6 +99,7 @@ sealed unsafe class Surface : GpuTexture
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
         var (right, top) = (source.X + source.Width, source.Y + source.Height);
+        var start = Stopwatch.GetTimestamp();
         Gl.BlitFramebuffer(
             source.X,
             source.Y,
@@ -108,6 +112,7 @@ sealed unsafe class Surface : GpuTexture
             Gl.ColorBit,
             Gl.Linear
         );
+        FirstDraws.Copied(start, scaled: true);
     }
 
     /// <summary>Puts the picture, which must not be smoothed, over a viewport of its size, pixel for pixel.</summary>
@@ -117,6 +122,7 @@ sealed unsafe class Surface : GpuTexture
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, textureFramebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, target.Framebuffer);
         var (width, height) = (Viewport.Width, Viewport.Height);
+        var start = Stopwatch.GetTimestamp();
         Gl.BlitFramebuffer(
             0,
             0,
@@ -129,6 +135,7 @@ sealed unsafe class Surface : GpuTexture
             Gl.ColorBit,
             Gl.Nearest
         );
+        FirstDraws.Copied(start, scaled: false);
         target.Bind();
     }
 

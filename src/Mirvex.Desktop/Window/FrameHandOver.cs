@@ -31,6 +31,16 @@ sealed class FrameHandOver
         }
     }
 
+    /// <summary>Whether a frame waits its turn or the painting thread is to end, so that it may not start other work.</summary>
+    public bool IsWaiting
+    {
+        get
+        {
+            lock (gate)
+                return waiting != null || ending;
+        }
+    }
+
     /// <summary>Whether a list waits to be painted or is being painted, so that it may not be composed again.</summary>
     public bool Holds(DrawList list)
     {

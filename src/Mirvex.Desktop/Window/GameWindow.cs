@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -29,12 +31,16 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The list that each composer fills, to ask the painting thread whether it holds it.</summary>
     readonly DrawList?[] composed = new DrawList?[3];
 
+    /// <summary>Which frame each composer filled last, counted from the first.</summary>
+    readonly long[] frameOf = new long[3];
+
     readonly FramePainter painter;
     readonly PaintingThread? painting;
 
     /// <param name="size">Null fits the monitor.</param>
     /// <param name="waitsForDisplay">Off only to measure frames.</param>
-    public GameWindow(Int2? size = null, bool waitsForDisplay = true)
+    /// <param name="paintsAside">Off only to measure frames painted on the window's own thread.</param>
+    public GameWindow(Int2? size = null, bool waitsForDisplay = true, bool paintsAside = true)
     {
         OpenHidden(waitsForDisplay ? ConfigFlags.VSyncHint : 0);
         var monitor = Raylib.GetCurrentMonitor();
@@ -50,8 +56,8 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
         RendererName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
         X11Display = OperatingSystem.IsLinux() ? ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() : 0;
-        painter = new(IdleFrames, multisamples: IsAccelerated);
-        painting = PaintingThread.TryStart(PaintAndShow);
+        painter = new(IdleFrames, multisamples: IsAccelerated, rehearses: !IsAccelerated);
+        painting = paintsAside ? PaintingThread.TryStart(PaintAndShow, RehearseUnseen) : null;
     }
 
     /// <summary>The last window's, as its context may be current on another thread.</summary>
@@ -127,7 +133,11 @@ sealed unsafe class GameWindow : IDisposable
         while (painting != null && composed[free] is { } held && painting.Holds(held))
             free++;
         var list = composed[free] = composers[free].Compose();
+        frameOf[free] = ++LastComposed;
         var framebuffer = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // Where this thread paints, a state is drawn ahead in each frame behind a cover.
+        if (painting == null && FirstUse.IsCovered)
+            painter.Rehearse();
         if (painting != null)
         {
             if (inTurn)
@@ -148,10 +158,38 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Returns once the frame drawn last is on the screen.</summary>
     public void AwaitShown() => painting?.AwaitShown();
 
+    /// <summary>The number of the frame that <see cref="Draw"/> composed last, counted from 1.</summary>
+    public long LastComposed { get; private set; }
+
+    /// <summary>A shown frame: its number, when it was handed to the display, how long painting it took, and what that allocated.</summary>
+    public readonly record struct Shown(long Frame, long At, double PaintMs, long Bytes);
+
+    /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
+    public ConcurrentQueue<Shown>? ShownFrames { get; set; }
+
+    /// <summary>
+    /// On the painting thread while no frame waits: draws the next state ahead if no frame has been shown yet or a cover
+    /// hides the game, so that a frame handed over meanwhile waits unseen; false when there is nothing to do.
+    /// </summary>
+    bool RehearseUnseen(bool anyShown) => (!anyShown || FirstUse.IsCovered) && painter.Rehearse();
+
     void PaintAndShow(DrawList list, Int2 framebuffer)
     {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         painter.Paint(list, ViewportIn(framebuffer), framebuffer);
         Raylib.SwapScreenBuffer();
+        if (ShownFrames is { } shown)
+        {
+            var at = Stopwatch.GetTimestamp();
+            shown.Enqueue(
+                new(
+                    frameOf[Array.IndexOf(composed, list)],
+                    at,
+                    Stopwatch.GetElapsedTime(start, at).TotalMilliseconds,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated
+                )
+            );
+        }
     }
 
     public void Dispose()

@@ -18,13 +18,21 @@ sealed unsafe class PaintingThread : IDisposable
         drawable,
         context;
     readonly Action<DrawList, Int2> paintAndShow;
+    readonly Func<bool, bool> whileIdle;
     readonly Thread thread;
     readonly FrameHandOver frames = new();
     readonly TaskCompletionSource<bool> current = new();
 
-    PaintingThread(nint display, nint drawable, nint context, Action<DrawList, Int2> paintAndShow)
+    PaintingThread(
+        nint display,
+        nint drawable,
+        nint context,
+        Action<DrawList, Int2> paintAndShow,
+        Func<bool, bool> whileIdle
+    )
     {
         (this.display, this.drawable, this.context, this.paintAndShow) = (display, drawable, context, paintAndShow);
+        this.whileIdle = whileIdle;
         thread = new Thread(Work) { Name = "Painting", IsBackground = true };
         thread.Start();
     }
@@ -39,7 +47,11 @@ sealed unsafe class PaintingThread : IDisposable
     /// On the thread whose context is the window's: moves the context to a new thread, or returns null where the
     /// system cannot, and the context stays.
     /// </summary>
-    public static PaintingThread? TryStart(Action<DrawList, Int2> paintAndShow)
+    /// <param name="whileIdle">
+    /// Work done a piece at a time while no frame waits, told whether a frame has been shown yet; false when it has none
+    /// to do now.
+    /// </param>
+    public static PaintingThread? TryStart(Action<DrawList, Int2> paintAndShow, Func<bool, bool> whileIdle)
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -48,7 +60,7 @@ sealed unsafe class PaintingThread : IDisposable
             var (display, drawable, context) = (GetCurrentDisplay(), GetCurrentDrawable(), GetCurrentContext());
             if (display == 0 || drawable == 0 || context == 0 || MakeCurrent(display, 0, 0) == 0)
                 return null;
-            var started = new PaintingThread(display, drawable, context, paintAndShow);
+            var started = new PaintingThread(display, drawable, context, paintAndShow, whileIdle);
             if (started.current.Task.Result)
                 return started;
             started.thread.Join();
@@ -81,8 +93,13 @@ sealed unsafe class PaintingThread : IDisposable
         if (!isCurrent)
             return;
         Stalls.CountPaintingOnThisThread();
-        while (frames.Take() is { } frame)
+        var anyShown = false;
+        while (true)
         {
+            while (!frames.IsWaiting && whileIdle(anyShown)) { }
+            if (frames.Take() is not { } frame)
+                break;
+            anyShown = true;
             var before = GC.GetAllocatedBytesForCurrentThread();
             ExceptionDispatchInfo? met = null;
             try

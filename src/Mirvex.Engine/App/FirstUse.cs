@@ -59,6 +59,22 @@ public static class FirstUse
     }
 
     static int preparing;
+    static volatile bool covered;
+
+    /// <summary>
+    /// Whether a screen covers the game while it builds a room, so that a frame may take long unseen: work that would
+    /// hold up a frame in play is done then.
+    /// </summary>
+    public static bool IsCovered
+    {
+        get => covered;
+        set => covered = value;
+    }
+
+    /// <summary>Counts work done ahead elsewhere, for <see cref="IsDone"/>, until <see cref="EndPreparing"/>.</summary>
+    public static void BeginPreparing() => Interlocked.Increment(ref preparing);
+
+    public static void EndPreparing() => Interlocked.Decrement(ref preparing);
 
     /// <summary>
     /// Whether nothing is being readied: a screen that covers the game while it builds a room waits for this, so that

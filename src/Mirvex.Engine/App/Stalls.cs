@@ -12,6 +12,12 @@ public enum StallCause
     Mipmap,
     Compile,
     FileRead,
+
+    /// <summary>A draw with a state of the pipeline not drawn before, for which the graphics driver builds code.</summary>
+    FirstDraw,
+
+    /// <summary>States drawn ahead on purpose, out of sight, so that no later frame is the first to draw them.</summary>
+    DrawnAhead,
 }
 
 /// <summary>

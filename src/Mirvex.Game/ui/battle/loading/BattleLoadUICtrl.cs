@@ -35,6 +35,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         var showsBanner = startsRun || ads.CanShowBanner();
 
         HoldPause(true);
+        FirstUse.IsCovered = true;
         if (startsRun)
         {
             RunPlace.Begin();
@@ -84,6 +85,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
 
     protected override void OnClose()
     {
+        FirstUse.IsCovered = false;
         steps?.Kill();
         HoldPause(false);
         GameNode.m_Camera.Enabled = true;
@@ -125,6 +127,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
 
     void Lift(BattleLoadProxy.BattleLoadData data)
     {
+        FirstUse.IsCovered = false;
         ani.Restart(MissAnimationName);
         data.LoadEnd1Do?.Invoke();
         HoldPause(false);

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Mirvex.Desktop;
+
+/// <summary>
+/// Times each draw and copy that the painter sends. Software GL builds the code for a state of the pipeline at the
+/// first draw with that state, which can take a frame or several: a draw that takes long is described from the GL
+/// state it ran with, and if that state was never described before, the time is first-use work of its own, named by
+/// what was drawn. Describing asks GL for a dozen values, so it is only done for the few draws that took long.
+/// </summary>
+static unsafe class FirstDraws
+{
+    /// <summary>A draw of this game's size that takes longer than this did more than fill triangles.</summary>
+    const double LongMs = 2;
+
+    static readonly long LongTicks = (long)(LongMs * Stopwatch.Frequency / 1000);
+    static readonly HashSet<string> described = [];
+    static readonly Dictionary<int, string> programs = [];
+
+    const int CurrentProgram = 0x8B8D,
+        Blend = 0x0BE2,
+        DepthTest = 0x0B71,
+        DepthWriteMask = 0x0B72,
+        CullFace = 0x0B44,
+        ScissorTest = 0x0C11,
+        ColorWriteMask = 0x0C23,
+        TextureBinding = 0x8069,
+        DrawFramebufferBinding = 0x8CA6,
+        ReadFramebufferBinding = 0x8CAA,
+        Samples = 0x80A9,
+        ViewportBox = 0x0BA2,
+        TextureWidth = 0x1000,
+        TextureHeight = 0x1001,
+        TextureInternalFormat = 0x1003,
+        MinFilter = 0x2801,
+        WrapS = 0x2802;
+
+    // csharpier-ignore-start
+    static readonly delegate* unmanaged<int, byte> IsEnabled = (delegate* unmanaged<int, byte>)Gl.Find("glIsEnabled");
+    static readonly delegate* unmanaged<int, byte*, void> GetBooleanv = (delegate* unmanaged<int, byte*, void>)Gl.Find("glGetBooleanv");
+    static readonly delegate* unmanaged<int, int, int, int*, void> GetTexLevelParameteriv = (delegate* unmanaged<int, int, int, int*, void>)Gl.Find("glGetTexLevelParameteriv");
+    static readonly delegate* unmanaged<int, int, int*, void> GetTexParameteriv = (delegate* unmanaged<int, int, int*, void>)Gl.Find("glGetTexParameteriv");
+    // csharpier-ignore-end
+
+    /// <summary>How many states have been described since the start: those drawn first in a long draw.</summary>
+    public static int Described => described.Count;
+
+    /// <summary>Gives a program's GL name a word, for the descriptions.</summary>
+    public static void Name(uint program, string name) => programs[(int)program] = name;
+
+    /// <summary>After a draw of a mesh of a kind that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public static void Drew(long since, string mesh)
+    {
+        if (Stopwatch.GetTimestamp() - since > LongTicks)
+            Note(since, $"{mesh}: {DrawState()}");
+    }
+
+    /// <summary>After a copy from one framebuffer to another that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public static void Copied(long since, bool scaled)
+    {
+        if (Stopwatch.GetTimestamp() - since <= LongTicks)
+            return;
+        var (from, into) = (Get(ReadFramebufferBinding), Get(DrawFramebufferBinding));
+        Note(since, $"copy{(scaled ? " scaled" : "")} from {Named(from)} into {Named(into)}");
+    }
+
+    /// <summary>Set while states are drawn ahead on purpose, which is counted apart.</summary>
+    public static bool Rehearsing { get; set; }
+
+    static void Note(long since, string state)
+    {
+        if (described.Add(state))
+            Stalls.Add(
+                Rehearsing ? StallCause.DrawnAhead : StallCause.FirstDraw,
+                since,
+                Rehearsing ? "drawn ahead:" : "first draw of",
+                state
+            );
+    }
+
+    /// <summary>What software GL builds its code for: the program, blending, depth, colours, texture and target.</summary>
+    public static string DrawState()
+    {
+        var program = Get(CurrentProgram);
+        byte* colours = stackalloc byte[4];
+        GetBooleanv(ColorWriteMask, colours);
+        return $"{programs.GetValueOrDefault(program, $"program {program}")}, "
+            + $"blend {OnOff(Blend)}, depth test {OnOff(DepthTest)}, depth write {(Get(DepthWriteMask) != 0 ? "on" : "off")}, "
+            + $"colours {(colours[0] + colours[1] + colours[2] + colours[3] == 4 ? "on" : colours[0] == 0 ? "off" : "some")}, "
+            + $"cull {OnOff(CullFace)}, scissor {OnOff(ScissorTest)}, {Texture()}, into {Framebuffer(Get(DrawFramebufferBinding))}";
+    }
+
+    static string OnOff(int capability) => IsEnabled(capability) != 0 ? "on" : "off";
+
+    static string Texture()
+    {
+        if (Get(TextureBinding) is var id && id == 0)
+            return "no texture";
+        int width,
+            height,
+            format,
+            filter,
+            wrap;
+        GetTexLevelParameteriv(Gl.Texture2D, 0, TextureWidth, &width);
+        GetTexLevelParameteriv(Gl.Texture2D, 0, TextureHeight, &height);
+        GetTexLevelParameteriv(Gl.Texture2D, 0, TextureInternalFormat, &format);
+        GetTexParameteriv(Gl.Texture2D, MinFilter, &filter);
+        GetTexParameteriv(Gl.Texture2D, WrapS, &wrap);
+        var formatName = format switch
+        {
+            0x8058 => "RGBA8",
+            0x1908 => "RGBA",
+            0x8229 => "R8",
+            0x1909 => "luminance",
+            _ => $"format 0x{format:X}",
+        };
+        var filterName = filter switch
+        {
+            Gl.Nearest => "nearest",
+            Gl.Linear => "linear",
+            Gl.LinearMipmapNearest => "mipmapped",
+            _ => $"filter 0x{filter:X}",
+        };
+        return $"texture {formatName} {width}x{height} {filterName}{(wrap == Gl.Repeat ? " repeating" : "")}";
+    }
+
+    static string Framebuffer(int framebuffer)
+    {
+        int* box = stackalloc int[4];
+        Gl.GetIntegerv(ViewportBox, box);
+        var samples = Get(Samples);
+        return $"{Named(framebuffer)} ({box[2]}x{box[3]} viewport{(samples > 1 ? $", {samples} samples" : "")})";
+    }
+
+    static string Named(int framebuffer) => framebuffer == 0 ? "the window" : "a surface";
+
+    static int Get(int what)
+    {
+        int value;
+        Gl.GetIntegerv(what, &value);
+        return value;
+    }
+}
