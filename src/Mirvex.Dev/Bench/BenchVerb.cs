@@ -32,6 +32,15 @@ public sealed class BenchVerb : Verb
         Description =
             "Let the bot play in the real window at the game's pace, at two sizes, and judge the frames shown",
     };
+    readonly Option<bool> lands = new("--lands")
+    {
+        Description =
+            "With --play: let the bot play the first rooms and a boss of each later chapter, a dungeon and a hero chapter, each in a process of its own",
+    };
+    readonly Option<bool> oneThread = new("--one-thread")
+    {
+        Description = "With --play: paint on the game's own thread, to compare with painting on a thread of its own",
+    };
     readonly Option<int> playSeconds = new("--seconds")
     {
         Description = "With --play: how long each battle is played",
@@ -43,6 +52,8 @@ public sealed class BenchVerb : Verb
     {
         Add(scenes);
         Add(play);
+        Add(lands);
+        Add(oneThread);
         Add(playSeconds);
         Add(logicOnly);
         Add(scaleOnly);
@@ -51,7 +62,9 @@ public sealed class BenchVerb : Verb
     protected override Outcome Run(ParseResult arguments)
     {
         if (arguments.GetValue(play))
-            return PlayBench.Measure(arguments.GetValue(playSeconds));
+            return arguments.GetValue(lands)
+                ? PlayBench.MeasureLands(arguments.GetValue(playSeconds))
+                : PlayBench.Measure(arguments.GetValue(playSeconds), arguments.GetValue(oneThread));
 
         if (arguments.GetValue(logicOnly))
         {

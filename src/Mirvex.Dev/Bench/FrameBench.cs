@@ -6,7 +6,6 @@ namespace Mirvex.Dev;
 /// <summary>Times drawn frames in a real window of the screen's size.</summary>
 static class FrameBench
 {
-    const int WarmUpFrames = 60;
     const int Frames = 180;
 
     public static double BareMilliseconds()
@@ -40,7 +39,13 @@ static class FrameBench
 
     static double Median(Action untimed, Action timed)
     {
-        var times = new double[WarmUpFrames + Frames];
+        var warming = Settling.Warm(() =>
+        {
+            untimed();
+            timed();
+        });
+        Console.WriteLine($"  {warming} frames for the code to settle");
+        var times = new double[Frames];
         foreach (ref var time in times.AsSpan())
         {
             untimed();
@@ -48,6 +53,6 @@ static class FrameBench
             timed();
             time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return times.Skip(WarmUpFrames).Order().ElementAt(Frames / 2);
+        return times.Order().ElementAt(Frames / 2);
     }
 }

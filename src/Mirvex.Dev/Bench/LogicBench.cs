@@ -9,7 +9,7 @@ static class LogicBench
 {
     const int Frames = 1800;
 
-    /// <summary>Long enough for the runtime to optimise the code and for every pool to reach its size.</summary>
+    /// <summary>Long enough for every pool to reach its size; the runtime's compiler may take longer to settle.</summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
 
     public static LogicCost Measure(int load)
@@ -18,8 +18,7 @@ static class LogicBench
         LoadedRoom.Heavy(game, load);
         // What a frame waits for the journal's writer is the game's; the host's own wait after each step is not.
         game.AwaitsWriter = false;
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp; )
-            game.Step();
+        var warming = Settling.Warm(() => game.Step(), least: WarmUp);
 
         var times = new double[Frames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -33,7 +32,7 @@ static class LogicBench
         Array.Sort(times);
         var cost = new LogicCost(times[Frames / 2], times[Frames * 99 / 100], allocated / Frames);
         Console.WriteLine(
-            $"logic at {load}x the heavy load: median {cost.MedianMs:0.00} ms, p99 {cost.P99Ms:0.00} ms, {cost.BytesPerFrame} bytes a frame"
+            $"logic at {load}x the heavy load: median {cost.MedianMs:0.00} ms, p99 {cost.P99Ms:0.00} ms, {cost.BytesPerFrame} bytes a frame, after {warming} frames for the code to settle"
         );
         return cost;
     }

@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Threading;
 using Mirvex.Desktop;
@@ -18,18 +19,22 @@ public record struct ShownFrame(
     long DrawBytes,
     double[] StallMs,
     // The longest single piece of first-use work that names what it was for.
-    string? Longest = null
+    string? Longest = null,
+    // Drawn while a cover hid the game as it built a room.
+    bool Covered = false
 )
 {
-    public readonly double StallSum => StallMs.Sum();
+    /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
+    public readonly double StallSum => StallMs.Sum() - StallMs[(int)StallCause.DrawnAhead];
 }
 
 /// <summary>
 /// Holds a host's steps to real time as the game's own loop does, draws a frame in the window after each batch of
-/// steps that the pacer hands out, and notes what each shown frame cost. The work of whoever drives the steps, such as
-/// the bot thinking or a host setting up a profile, falls between them: the clock stops for it, and it is not counted.
-/// Each frame is awaited until it is shown, so that its interval and its cost are those of the picture, wherever it
-/// was painted; the game's own loop steps on meanwhile, which can only show the next one sooner.
+/// steps that the pacer hands out, and notes what each shown frame cost. The clock runs on as in the game: the work of
+/// whoever drives the steps, such as the bot thinking, falls between them and delays the next frame as a player's
+/// input would. Only where a host sets up the next part (a profile, a run) is the interval after it left out, by
+/// <see cref="Skip"/>. As in the game's loop a frame is handed over and not awaited: each is noted when the painter has
+/// shown it, as the painter tells, and one that a newer replaced before its turn is counted as dropped.
 /// </summary>
 sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
 {
@@ -44,18 +49,60 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     // The part in which a frame's first step ran: a part that begins while steps are owed does not take their frame,
     // but for the second start, whose launch (and the collections it forces) no player sees in play.
     string? framePart;
-    TimeSpan lastShown;
+    long lastShown;
     TimeSpan paused = GC.GetTotalPauseDuration();
     long stepBytes,
         stepStart,
         logicTicks,
         bytes;
     int owed = 1;
+    bool skips;
+
+    /// <summary>A frame composed and handed over to be painted, noted once it is shown.</summary>
+    readonly record struct Composed(
+        string Part,
+        bool Battle,
+        bool Covered,
+        bool Skipped,
+        bool Answers,
+        double LogicMs,
+        double ComposeMs,
+        long Bytes,
+        long DrawBytes
+    );
+
+    /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
+    readonly Queue<(long Frame, Composed Composed)> handed = [];
+
+    /// <summary>What the painter has shown since it was last asked.</summary>
+    readonly ConcurrentQueue<GameWindow.Shown> shownFrames = window.ShownFrames = new();
+
+    /// <summary>Frames composed that a newer one replaced before they were painted.</summary>
+    public int Dropped { get; private set; }
+
+    /// <summary>Feeds the engine what the window's own mouse and keys do, as the game's loop does, in place of a host.</summary>
+    public bool FeedsWindowInput { get; set; }
+
+    readonly InputFeed windowInput = new();
+    Func<bool>? answered;
+    bool answers;
+
+    /// <summary>When the first frame composed after <see cref="AwaitAnswer"/>'s test held was shown.</summary>
+    public long? AnsweredAt { get; private set; }
+
+    /// <summary>After each step, tests whether the game has answered an input, and notes when that frame is shown.</summary>
+    public void AwaitAnswer(Func<bool> test) => (answered, AnsweredAt) = (test, null);
 
     public List<ShownFrame> Frames { get; } = new(capacity: 60 * 60 * 20);
 
     /// <summary>When each of <see cref="Frames"/> was shown, if asked for, to match the runtime's events to frames.</summary>
     public List<DateTime>? ShownAt { get; init; }
+
+    /// <summary>When each of <see cref="Frames"/> was shown, as a <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    public List<long> ShownTicks { get; } = new(capacity: 60 * 60 * 20);
+
+    /// <summary>When each frame left out after the host's own work was shown.</summary>
+    public List<long> SkippedAt { get; } = [];
 
     /// <summary>Names the frames that follow.</summary>
     public string Part { get; set; } = "start";
@@ -63,10 +110,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     /// <summary>The most memory that the process held while in battle, sampled once a second.</summary>
     public long BattleWorkingSet { get; private set; }
 
+    /// <summary>The host's own work follows, which no player waits for: the frame after it is not counted.</summary>
+    public void Skip() => skips = true;
+
     public void BeforeStep()
     {
         framePart = Part == PlayProbeVerb.Restart ? Part : framePart ?? Part;
-        clock.Start();
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
@@ -78,56 +127,106 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
         AddStalls();
+        if (answered != null && answered())
+            (answered, answers) = (null, true);
         if (--owed <= 0)
         {
             Show();
             owed = AwaitSteps();
         }
-        clock.Stop();
     }
 
     void Show()
     {
+        var covered = FirstUse.IsCovered;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         window.Draw();
-        window.AwaitShown();
-        var drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated + window.BytesPaintedAside;
+        var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         bytes += drawBytes;
         AddStalls();
+        handed.Enqueue(
+            (
+                window.LastComposed,
+                new(
+                    framePart ?? Part,
+                    inBattle(),
+                    covered,
+                    skips,
+                    answers,
+                    logicTicks * 1000.0 / Stopwatch.Frequency,
+                    composeMs,
+                    bytes,
+                    drawBytes
+                )
+            )
+        );
+        while (shownFrames.TryDequeue(out var shown))
+        {
+            // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer.
+            var (skipped, answered) = (false, false);
+            while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
+            {
+                (skipped, answered) = (skipped || waiting.Composed.Skipped, answered || waiting.Composed.Answers);
+                handed.Dequeue();
+                Dropped++;
+            }
+            if (handed.TryPeek(out var frame) && frame.Frame == shown.Frame)
+            {
+                handed.Dequeue();
+                Note(
+                    frame.Composed with
+                    {
+                        Skipped = frame.Composed.Skipped || skipped,
+                        Answers = frame.Composed.Answers || answered,
+                    },
+                    shown
+                );
+            }
+        }
+        (logicTicks, bytes, skips, answers) = (0, 0, false, false);
+        framePart = null;
+    }
 
-        var now = clock.Elapsed;
+    void Note(Composed frame, GameWindow.Shown shown)
+    {
+        var shownAt = shown.At;
         var pause = GC.GetTotalPauseDuration();
-        var battle = inBattle();
-        if (lastShown == TimeSpan.Zero)
+        if (frame.Answers)
+            AnsweredAt = shownAt;
+        if (lastShown == 0)
             GameLoop.PrepareFirstUse();
+        else if (frame.Skipped)
+            SkippedAt.Add(shownAt);
         else
         {
             ShownAt?.Add(TimeProvider.System.GetUtcNow().UtcDateTime);
+            ShownTicks.Add(shownAt);
+            var paintedBytes = window.PaintsAside ? shown.Bytes : 0;
             Frames.Add(
                 new(
-                    framePart ?? Part,
-                    battle,
-                    (now - lastShown).TotalMilliseconds,
-                    logicTicks * 1000.0 / Stopwatch.Frequency,
-                    drawMs,
+                    frame.Part,
+                    frame.Battle,
+                    Stopwatch.GetElapsedTime(lastShown, shownAt).TotalMilliseconds,
+                    frame.LogicMs,
+                    frame.ComposeMs + (window.PaintsAside ? shown.PaintMs : 0),
                     (pause - paused).TotalMilliseconds,
-                    bytes,
-                    drawBytes,
+                    frame.Bytes + paintedBytes,
+                    frame.DrawBytes + paintedBytes,
                     [.. stalls],
-                    longest is var (ms, what) ? $"{what}, {ms:0.#} ms" : null
+                    longest is var (ms, what) ? $"{what}, {ms:0.#} ms" : null,
+                    frame.Covered
                 )
             );
         }
-        if (battle && Frames.Count % Clock.FramesPerSecond == 0)
+        if (frame.Battle && Frames.Count % Clock.FramesPerSecond == 0)
             BattleWorkingSet = Math.Max(BattleWorkingSet, WorkingSet());
-        (lastShown, paused, logicTicks, bytes) = (now, GC.GetTotalPauseDuration(), 0, 0);
+        (lastShown, paused) = (shownAt, GC.GetTotalPauseDuration());
         Array.Clear(stalls);
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
         longest = null;
-        framePart = null;
     }
 
     /// <summary>
@@ -160,7 +259,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         while (true)
         {
             pacer.AwaitStep(clock);
-            Raylib.PollInputEvents();
+            if (FeedsWindowInput)
+                windowInput.Poll();
+            else
+                Raylib.PollInputEvents();
             if (pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
                 return steps;
         }

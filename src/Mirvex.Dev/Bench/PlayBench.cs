@@ -9,14 +9,15 @@ namespace Mirvex.Dev;
 static class PlayBench
 {
     const double P99BudgetMs = 20;
-    const double SlowBudget = 0.001;
+    const double SlowBudget = 0.0005;
+    const double WorstBudgetMs = 50;
     const double BytesBudget = 1024;
     const double PauseBudgetMs = 5;
 
     /// <summary>The screen's own size, and a tall phone's screen of 1080 × 1920 as a window fits it on a monitor.</summary>
     static readonly Int2[] Sizes = [new(App.ScreenWidth, App.ScreenHeight), new(950, 1690)];
 
-    public static Outcome Measure(int seconds)
+    public static Outcome Measure(int seconds, bool oneThread = false)
     {
         if (PlayProbeVerb.Unprecompiled() is { } refusal)
         {
@@ -28,12 +29,14 @@ static class PlayBench
         {
             // Long enough for both parts of the game's run: the bare window's figures cover the same stretch of time.
             var bare = Task.Run(() => Probe(size, seconds * 5 / 2, bare: true));
-            var game = Probe(size, seconds, bare: false);
+            var game = Probe(size, seconds, bare: false, oneThread: oneThread);
             sizes.Add((game, bare.Result));
             Show(game, bare.Result);
         }
         var games = sizes.ConvertAll(size => size.Game);
         var p99Ms = games.Max(game => Math.Max(game.BattleP99Ms, game.HomeP99Ms));
+        var worstMs = games.Max(game => game.MaxMs);
+        var worstInPlayMs = games.Max(game => game.WorstInPlayMs);
         var stallMs = games.Max(game => game.StallMs);
         var slowShare = games.Max(game => game.SlowShare);
         var bytesPerDrawnFrame = games.Max(game => game.BytesPerDrawnFrame);
@@ -41,14 +44,22 @@ static class PlayBench
         var runStartMs = games.Max(game => game.RunStartMs);
         return new(
             p99Ms <= P99BudgetMs
+                && worstMs <= WorstBudgetMs
                 && stallMs <= PlayFigures.StallBudgetMs
-                && slowShare < SlowBudget
+                && slowShare <= SlowBudget
                 && bytesPerDrawnFrame < BytesBudget
                 && gcPauseMs <= PauseBudgetMs
                 && runStartMs <= PlayFigures.RunStartBudgetMs
                 && games.Sum(game => game.Errors) == 0,
             new
             {
+                worstMs,
+                worstInPlayMs,
+                // What an observer outside the game saw: the longest gap between two pictures the X server received.
+                seenWorstMs = games.Max(game => game.XMaxMs),
+                seenP99Ms = games.Max(game => game.XP99Ms),
+                // From a drag of the real mouse to the first shown frame in which the hero moved, the median of a few.
+                latencyMs = games.Max(game => game.LatencyMs),
                 p99Ms,
                 stallMs,
                 slowShare,
@@ -62,17 +73,28 @@ static class PlayBench
         );
     }
 
-    static void Show(PlayFigures game, PlayFigures bare)
+    static void Show(PlayFigures game, PlayFigures? bare)
     {
         Console.WriteLine(
             $"{game.Size}: {game.Frames} frames, interval median {game.MedianMs} ms, p99 {game.P99Ms}, "
-                + $"p99.9 {game.P999Ms}, max {game.MaxMs}; p99 in battle {game.BattleP99Ms}, at home {game.HomeP99Ms}; "
+                + $"p99.9 {game.P999Ms}, max {game.MaxMs} ({game.WorstInPlayMs} but behind a cover, "
+                + $"{game.CoveredFrames} frames); p99 in battle {game.BattleP99Ms}, at home {game.HomeP99Ms}; "
                 + $"{game.SlowFrames} over {PlayFigures.SlowMs} ms ({game.SlowShare:P2})"
         );
         Console.WriteLine(
-            $"  bare window: median {bare.MedianMs} ms, p99 {bare.P99Ms}, max {bare.MaxMs}, "
-                + $"{bare.SlowFrames} over {PlayFigures.SlowMs} ms ({bare.SlowShare:P2})"
+            game.XFrames == 0
+                ? "  the X server was not watched"
+                : $"  the X server saw {game.XFrames} new pictures over the same time: p99 {game.XP99Ms} ms, max {game.XMaxMs}"
         );
+        if (game.LatencyMs > 0)
+            Console.WriteLine(
+                $"  from a drag of the mouse to the first frame in which the hero moved: {game.LatencyMs} ms"
+            );
+        if (bare != null)
+            Console.WriteLine(
+                $"  bare window: median {bare.MedianMs} ms, p99 {bare.P99Ms}, max {bare.MaxMs}, "
+                    + $"{bare.SlowFrames} over {PlayFigures.SlowMs} ms ({bare.SlowShare:P2})"
+            );
         Console.WriteLine(
             $"  first-use work in a shown frame, worst by cause: "
                 + string.Join(", ", game.StallsByCause!.Select(cause => $"{cause.Key} {cause.Value} ms"))
@@ -92,7 +114,51 @@ static class PlayBench
             Console.WriteLine($"  {slow}");
     }
 
-    static PlayFigures Probe(Int2 size, int seconds, bool bare)
+    /// <summary>
+    /// Each land in a process of its own, at the screen's size and with the same seed, so that the bot presses the same
+    /// keys in each run; judged as real play is, by the worst land.
+    /// </summary>
+    public static Outcome MeasureLands(int seconds)
+    {
+        if (PlayProbeVerb.Unprecompiled() is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return new(false, new { refused = refusal });
+        }
+        var size = Sizes[0];
+        List<(string Land, PlayFigures Figures)> lands = [];
+        foreach (var land in Land.All)
+        {
+            var figures = Probe(size, seconds, bare: false, land);
+            lands.Add(($"{land}", figures));
+            Console.WriteLine($"{land}:");
+            Show(figures, bare: null);
+        }
+        var all = lands.ConvertAll(land => land.Figures);
+        var worstMs = all.Max(land => land.MaxMs);
+        var slowShare = all.Max(land => land.SlowShare);
+        var stallMs = all.Max(land => land.StallMs);
+        return new(
+            worstMs <= WorstBudgetMs
+                && slowShare <= SlowBudget
+                && stallMs <= PlayFigures.StallBudgetMs
+                && all.Sum(land => land.Errors) == 0,
+            new
+            {
+                worstMs,
+                worstLand = lands.MaxBy(land => land.Figures.MaxMs).Land,
+                seenWorstMs = all.Max(land => land.XMaxMs),
+                slowShare,
+                stallMs,
+                p99Ms = all.Max(land => land.P99Ms),
+                bytesPerDrawnFrame = all.Max(land => land.BytesPerDrawnFrame),
+                gcPauseMs = all.Max(land => land.GcPauseMs),
+                lands = lands.ToDictionary(land => land.Land, land => land.Figures),
+            }
+        );
+    }
+
+    static PlayFigures Probe(Int2 size, int seconds, bool bare, Land? land = null, bool oneThread = false)
     {
         // A published tool is its own program; a built one runs under the shared host.
         var program = Environment.ProcessPath!;
@@ -107,6 +173,8 @@ static class PlayBench
                     $"--height={size.Y}",
                     $"--seconds={seconds}",
                     $"--bare={bare}",
+                    .. land == null ? (string[])[] : [$"--land={land}"],
+                    .. oneThread ? (string[])["--one-thread"] : [],
                 ]
             )
             {

@@ -27,7 +27,14 @@ public sealed record PlayFigures(
     Dictionary<string, int>? SlowByCause = null,
     List<double>? GcPausesMs = null,
     double RunStartMs = 0,
-    double GuidedStartMs = 0
+    double GuidedStartMs = 0,
+    double WorstInPlayMs = 0,
+    int CoveredFrames = 0,
+    int XFrames = 0,
+    double XP99Ms = 0,
+    double XMaxMs = 0,
+    double LatencyMs = 0,
+    List<string>? FirstDraws = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -56,9 +63,61 @@ public sealed record PlayFigures(
         );
     }
 
+    /// <summary>The stretches of time of the counted frames, as pairs of <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    internal static List<(long From, long To)> Stretches(PacedFrames paced, int firstInteractive)
+    {
+        List<(long From, long To)> stretches = [];
+        long? from = null;
+        var skipped = paced.SkippedAt;
+        for (var i = firstInteractive; i <= paced.Frames.Count; i++)
+        {
+            var counted = i < paced.Frames.Count && paced.Frames[i].Part != PlayProbeVerb.Restart;
+            // A frame left out ends a stretch: its interval is the host's.
+            if (
+                counted
+                && from is { } begun
+                && skipped.Any(at => at > paced.ShownTicks[i - 1] && at <= paced.ShownTicks[i])
+            )
+            {
+                stretches.Add((begun, paced.ShownTicks[i - 1]));
+                from = null;
+            }
+            if (counted && from == null)
+                from = paced.ShownTicks[i];
+            else if (!counted && from is { } start)
+            {
+                stretches.Add((start, paced.ShownTicks[i - 1]));
+                from = null;
+            }
+        }
+        return stretches;
+    }
+
+    /// <summary>With what the X server saw over the same stretches of time, where it was watched.</summary>
+    internal static PlayFigures Of(
+        Int2 size,
+        PacedFrames paced,
+        int firstInteractive,
+        double firstHomeMs,
+        int errors,
+        List<double>? seen
+    )
+    {
+        var sortedSeen = (seen ?? []).Order().ToList();
+        return Of(size, paced, firstInteractive, firstHomeMs, errors) with
+        {
+            XFrames = sortedSeen.Count,
+            XP99Ms = At(sortedSeen, 0.99),
+            XMaxMs = sortedSeen.LastOrDefault(),
+        };
+    }
+
     internal static PlayFigures Of(Int2 size, PacedFrames paced, int firstInteractive, double firstHomeMs, int errors)
     {
         var shown = paced.Frames.Skip(firstInteractive).Where(frame => frame.Part != PlayProbeVerb.Restart).ToList();
+        var medians = DrawingMedians(shown);
+        string CauseOf(ShownFrame frame) => PlayFigures.CauseOf(frame, medians.GetValueOrDefault(frame.Part));
+        string Describe(ShownFrame frame) => PlayFigures.Describe(frame, CauseOf(frame));
         var battle = shown.Where(frame => frame.InBattle).ToList();
         var sorted = shown.Select(frame => frame.IntervalMs).Order().ToList();
         var byCause = Enum.GetValues<StallCause>()
@@ -74,7 +133,12 @@ public sealed record PlayFigures(
             sorted.Count(ms => ms > SlowMs),
             P99(battle),
             P99(shown.Where(frame => frame.Part == "home")),
-            Round(shown.Max(frame => frame.StallSum)),
+            // Drawing far above its scene's usual with nothing named for it is first-use work of an unknown kind.
+            Round(
+                shown.Max(frame =>
+                    Math.Max(frame.StallSum, UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part)))
+                )
+            ),
             byCause,
             Math.Round(shown.Average(frame => (double)frame.Bytes)),
             shown.Select(frame => (double)frame.Bytes).Order().ElementAt(shown.Count / 2),
@@ -87,7 +151,11 @@ public sealed record PlayFigures(
             errors,
             [
                 .. shown
-                    .Where(frame => frame.IntervalMs > SlowMs || frame.StallSum > StallBudgetMs)
+                    .Where(frame =>
+                        frame.IntervalMs > SlowMs
+                        || frame.StallSum > StallBudgetMs
+                        || UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part)) > 0
+                    )
                     .OrderByDescending(frame => frame.IntervalMs)
                     .Take(SlowListed)
                     .Select(Describe),
@@ -98,23 +166,67 @@ public sealed record PlayFigures(
                 .OrderByDescending(group => group.Count())
                 .ToDictionary(group => group.Key, group => group.Count()),
             // Every shown frame that a collection paused, in order: how many came and how long each was.
-            [.. shown.Where(frame => frame.GcPauseMs > 0).Select(frame => Round(frame.GcPauseMs))]
+            [.. shown.Where(frame => frame.GcPauseMs > 0).Select(frame => Round(frame.GcPauseMs))],
+            Round(shown.Where(frame => !frame.Covered).Select(frame => frame.IntervalMs).DefaultIfEmpty().Max()),
+            shown.Count(frame => frame.Covered),
+            // Each frame that waited a millisecond or more for a first draw, with the longest piece of its first-use work.
+            FirstDraws:
+            [
+                .. shown
+                    .Where(frame => frame.StallMs[(int)StallCause.FirstDraw] >= 1)
+                    .Select(frame =>
+                        $"{frame.Part}{(frame.Covered ? " behind the cover" : "")}: {frame.StallMs[(int)StallCause.FirstDraw]:0.#} ms; {frame.Longest}"
+                    ),
+            ]
         );
     }
 
-    /// <summary>What made a frame late: its first-use work, a collection, its own work, or else the machine.</summary>
-    public static string CauseOf(ShownFrame frame)
+    /// <summary>
+    /// Drawing this far above its part's median, and by at least a stall's worth, is no usual frame of that scene: if
+    /// nothing else is named for it, it is reported as drawing of unknown cause, for a cause to be found.
+    /// </summary>
+    const double FarAboveMedian = 3;
+
+    /// <summary>The median time each part's frames spent drawing.</summary>
+    static Dictionary<string, double> DrawingMedians(List<ShownFrame> frames) =>
+        frames
+            .GroupBy(frame => frame.Part)
+            .ToDictionary(
+                part => part.Key,
+                part => part.Select(frame => frame.DrawMs).Order().ElementAt(part.Count() / 2)
+            );
+
+    /// <summary>
+    /// What made a frame late: its first-use work, a collection, its own work, drawing far above its scene's usual
+    /// with nothing named for it, or else the machine.
+    /// </summary>
+    public static string CauseOf(ShownFrame frame, double drawingMedianMs)
     {
         if (frame.StallSum >= StallBudgetMs)
-            return $"{(StallCause)Array.IndexOf(frame.StallMs, frame.StallMs.Max())}";
+            return $"{Enum.GetValues<StallCause>().Where(cause => cause != StallCause.DrawnAhead).MaxBy(cause => frame.StallMs[(int)cause])}";
         if (frame.GcPauseMs >= StallBudgetMs)
             return "collection";
+        if (frame.StallMs[(int)StallCause.DrawnAhead] >= StallBudgetMs)
+            return "drawn ahead";
+        if (IsUnexplainedDrawing(frame, drawingMedianMs))
+            return "drawing far above its median, unnamed";
         if (frame.LogicMs + frame.DrawMs > SlowMs / 2)
             return frame.LogicMs > frame.DrawMs ? "logic" : "drawing";
         return "machine";
     }
 
-    static string Describe(ShownFrame frame)
+    public static bool IsUnexplainedDrawing(ShownFrame frame, double drawingMedianMs) =>
+        frame.DrawMs > drawingMedianMs * FarAboveMedian
+        && frame.DrawMs - drawingMedianMs > StallBudgetMs
+        && frame.StallSum < StallBudgetMs
+        && frame.StallMs[(int)StallCause.DrawnAhead] < StallBudgetMs
+        && frame.GcPauseMs < StallBudgetMs;
+
+    /// <summary>The drawing beyond its part's median of a frame that nothing explains, else 0.</summary>
+    static double UnexplainedMs(ShownFrame frame, double drawingMedianMs) =>
+        IsUnexplainedDrawing(frame, drawingMedianMs) ? frame.DrawMs - drawingMedianMs : 0;
+
+    static string Describe(ShownFrame frame, string cause)
     {
         var stalls = string.Join(
             " ",
@@ -122,7 +234,7 @@ public sealed record PlayFigures(
                 .Where(cause => frame.StallMs[(int)cause] >= 0.5)
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
-        return $"{frame.Part}{(frame.InBattle ? " battle" : "")}: {frame.IntervalMs:0.#} ms ({CauseOf(frame)}; "
+        return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
             + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")})";
     }
 

@@ -25,6 +25,15 @@ public sealed class PlayProbeVerb : Verb
     readonly Option<int> height = new("--height") { Required = true };
     readonly Option<int> seconds = new("--seconds") { Required = true };
     readonly Option<bool> bare = new("--bare");
+    readonly Option<string> land = new("--land")
+    {
+        Description =
+            "Play the first rooms and a boss of this land (chapter-N, dungeon-N or hero-N) in place of the usual parts",
+    };
+    readonly Option<bool> oneThread = new("--one-thread")
+    {
+        Description = "Paint on the game's own thread, to compare with a thread of its own",
+    };
     readonly Option<string> compiled = new("--compiled")
     {
         Description = "Write here the methods compiled on the drawing thread in each shown frame that compiled",
@@ -34,7 +43,7 @@ public sealed class PlayProbeVerb : Verb
         : base(VerbName, "Measure real play at one size")
     {
         Hidden = true;
-        foreach (var option in (Option[])[width, height, seconds, bare, compiled])
+        foreach (var option in (Option[])[width, height, seconds, bare, land, oneThread, compiled])
             Add(option);
     }
 
@@ -48,6 +57,9 @@ public sealed class PlayProbeVerb : Verb
         var size = new Int2(arguments.GetValue(width), arguments.GetValue(height));
         var length = arguments.GetValue(seconds);
         using var display = new VirtualDisplay(size.X + 64, size.Y + 64);
+        paintsAside = !arguments.GetValue(oneThread);
+        if (arguments.GetValue(land) is { } named)
+            return new(true, PlayLand(size, length, Land.Parse(named)));
         return arguments.GetValue(bare)
             ? new(true, PlayBare(size, length))
             : new(true, Play(size, length, arguments.GetValue(compiled)));
@@ -71,6 +83,8 @@ public sealed class PlayProbeVerb : Verb
                 + "run, which no published game is: measure real play through ./dev.sh, which publishes the tool "
                 + "precompiled as the game is.";
     }
+
+    static bool paintsAside = true;
 
     static PlayFigures PlayBare(Int2 size, int seconds)
     {
@@ -96,7 +110,7 @@ public sealed class PlayProbeVerb : Verb
     static PlayFigures Play(Int2 size, int seconds, string? compiledPath)
     {
         using var trace = compiledPath == null ? null : new CompileTrace();
-        using var window = new GameWindow(size);
+        using var window = new GameWindow(size, paintsAside: paintsAside);
         GameLoop.SettleRuntime();
         Stalls.CountOnThisThread();
         var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused)
@@ -109,10 +123,13 @@ public sealed class PlayProbeVerb : Verb
             runStartMs;
         int firstInteractive;
 
+        XObserver? observer;
+        double? latencyMs;
         using (var game = new GameHost(Seed) { Pace = frames })
         {
             game.Restart();
             (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
+            observer = XObserver.TryStart(size);
 
             frames.Part = "first-rooms";
             var guided = Stopwatch.GetTimestamp();
@@ -120,10 +137,12 @@ public sealed class PlayProbeVerb : Verb
             guidedStartMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
             PlayFor(game, seconds);
             // The guided rooms end in a scene of their own; the player who leaves them early comes home.
+            frames.Skip();
             if (GameLogic.InGame)
                 game.EndBattle();
 
             frames.Part = "home";
+            frames.Skip();
             game.Home();
             foreach (var page in (HomePage[])[HomePage.Equipment, HomePage.Talents, HomePage.Shop, HomePage.Battle])
                 game.TurnTo(page).Wait(seconds / 10f);
@@ -135,10 +154,12 @@ public sealed class PlayProbeVerb : Verb
         {
             game.Restart();
             frames.Part = "chapter-6";
+            frames.Skip();
             // From Play to the first frame of the battle, the loading window's time included.
             var play = Stopwatch.GetTimestamp();
             game.Seasoned(LateChapter).PlayChapter(LateChapter);
             runStartMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
+            latencyMs = MeasureLatency(game, frames, size);
             PlayFor(game, seconds);
             LeaveBattle(game);
             errors += game.TakeErrors().Count;
@@ -148,11 +169,85 @@ public sealed class PlayProbeVerb : Verb
                 compiledPath!,
                 CompiledInFrames(trace, frames, firstInteractive, window.PaintingThreadId ?? Environment.ProcessId)
             );
-        return PlayFigures.Of(size, frames, firstInteractive, firstHomeMs, errors) with
+        using (observer)
+            return PlayFigures.Of(
+                size,
+                frames,
+                firstInteractive,
+                firstHomeMs,
+                errors,
+                observer?.IntervalsWithin(PlayFigures.Stretches(frames, firstInteractive))
+            ) with
+            {
+                LatencyMs = latencyMs ?? 0,
+                RunStartMs = Math.Round(runStartMs),
+                GuidedStartMs = Math.Round(guidedStartMs),
+            };
+    }
+
+    const int LatencyTries = 9;
+    const int StickPixels = 60;
+
+    /// <summary>
+    /// With the real mouse through the X server, as a run's first room begins and the hero stands still: a press, then a
+    /// drag that tilts the stick, a few times over; the median time from the drag reaching the server to the first shown
+    /// frame in which the hero has moved. Null where it cannot be measured, with the reason on the error stream.
+    /// </summary>
+    static double? MeasureLatency(GameHost game, PacedFrames frames, Int2 size)
+    {
+        try
         {
-            RunStartMs = Math.Round(runStartMs),
-            GuidedStartMs = Math.Round(guidedStartMs),
-        };
+            game.StepUntil(() => !GameLogic.InGame || GameHost.SkipWindows() && GameHost.IsSteerable, 10);
+        }
+        catch (TimeoutException)
+        {
+            // Said below.
+        }
+        if (!GameLogic.InGame || !GameHost.IsSteerable)
+        {
+            Console.Error.WriteLine("The latency was not measured: the hero could not be steered.");
+            return null;
+        }
+        if (XPointer.TryOpen(size) is not { } pointer)
+        {
+            Console.Error.WriteLine("The latency was not measured: the X server takes no made-up input here.");
+            return null;
+        }
+        using (pointer)
+        {
+            game.LetGo();
+            frames.FeedsWindowInput = true;
+            List<double> times = [];
+            var origin = new Int2(size.X / 2, size.Y * 3 / 4);
+            try
+            {
+                for (var i = 0; i < LatencyTries && GameLogic.InGame && GameHost.IsSteerable; i++)
+                {
+                    pointer.MoveTo(origin);
+                    game.Wait(0.5f);
+                    pointer.Press();
+                    game.Wait(0.2f);
+                    var before = game.Hero.position;
+                    frames.AwaitAnswer(() => Vector3.Distance(game.Hero.position, before) > 0.01f);
+                    var sent = pointer.MoveTo(origin + new Int2(StickPixels, 0));
+                    game.StepUntil(() => frames.AnsweredAt != null || !GameLogic.InGame, 3);
+                    if (frames.AnsweredAt is { } shown)
+                        times.Add(Stopwatch.GetElapsedTime(sent, shown).TotalMilliseconds);
+                    pointer.Release();
+                }
+            }
+            catch (TimeoutException)
+            {
+                // The hero did not move: what was measured until then stands.
+            }
+            finally
+            {
+                pointer.Release();
+                game.Wait(0.2f);
+                frames.FeedsWindowInput = false;
+            }
+            return times.Count == 0 ? null : Math.Round(times.Order().ElementAt(times.Count / 2), 1);
+        }
     }
 
     /// <summary>
@@ -231,6 +326,42 @@ public sealed class PlayProbeVerb : Verb
         yield return "allocation samples by part and type:";
         foreach (var (what, count) in sampled.OrderByDescending(sample => sample.Value))
             yield return $"  {count} {what}";
+    }
+
+    /// <summary>
+    /// A land's first rooms, for a keeper with the gear that the land is meant for, then one of its bosses: from the
+    /// first interactive frame on, as a player who has come home and chosen it.
+    /// </summary>
+    static PlayFigures PlayLand(Int2 size, int seconds, Land land)
+    {
+        using var window = new GameWindow(size, paintsAside: paintsAside);
+        GameLoop.SettleRuntime();
+        Stalls.CountOnThisThread();
+        var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused);
+        using var game = new GameHost(Seed) { Pace = frames };
+        game.Restart();
+        var (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
+        using var observer = XObserver.TryStart(size);
+        frames.Part = $"{land}";
+        frames.Skip();
+        land.Begin(game.Seasoned(land.Gear));
+        PlayFor(game, seconds);
+        if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.IsSteerable)
+        {
+            frames.Part = $"{land} boss";
+            GameLogic.Release.Mode.RoomGenerate.EnterDoor(boss);
+            game.StepUntil(() => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss);
+            PlayFor(game, seconds / 2);
+        }
+        LeaveBattle(game);
+        return PlayFigures.Of(
+            size,
+            frames,
+            firstInteractive,
+            firstHomeMs,
+            game.TakeErrors().Count,
+            observer?.IntervalsWithin(PlayFigures.Stretches(frames, firstInteractive))
+        );
     }
 
     static void PlayFor(GameHost game, int seconds)

@@ -1,0 +1,35 @@
+using Mirvex.Dev;
+
+namespace Mirvex.Tests;
+
+public sealed class PlayFiguresTests
+{
+    /// <summary>A shown frame of 120 ms whose drawing took the given time, with one kind of first-use work, in a part whose frames draw in the given time at the median.</summary>
+    [Theory]
+    [InlineData(100, 6, null, 0, "drawing far above its median, unnamed")]
+    [InlineData(20, 6, null, 0, "drawing far above its median, unnamed")]
+    [InlineData(100, 6, StallCause.FirstDraw, 80, "FirstDraw")]
+    [InlineData(100, 6, StallCause.DrawnAhead, 80, "drawn ahead")]
+    [InlineData(12, 6, null, 0, "machine")]
+    [InlineData(20, 10, null, 0, "drawing")]
+    public void A_long_frame_is_named_by_its_first_use_work_or_else_by_drawing_far_above_its_part(
+        double drawMs,
+        double medianMs,
+        StallCause? cause,
+        double stallMs,
+        string named
+    )
+    {
+        var stalls = new double[Enum.GetValues<StallCause>().Length];
+        if (cause is { } kind)
+            stalls[(int)kind] = stallMs;
+        // Drawn ahead in the same frame, and more, which does not name it where other work does.
+        if (cause == StallCause.FirstDraw)
+            stalls[(int)StallCause.DrawnAhead] = stallMs * 2;
+        var frame = new ShownFrame("first-rooms", true, 120, 1, drawMs, 0, 0, 0, stalls);
+
+        Assert.Equal(named, PlayFigures.CauseOf(frame, medianMs));
+        // What was drawn ahead on purpose is no work that the frame waited for.
+        Assert.Equal(cause == StallCause.FirstDraw ? stallMs : 0, frame.StallSum);
+    }
+}
