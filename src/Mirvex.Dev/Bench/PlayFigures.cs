@@ -167,8 +167,10 @@ public sealed record PlayFigures(
                 .ToDictionary(group => group.Key, group => group.Count()),
             // Every shown frame that a collection paused, in order: how many came and how long each was.
             [.. shown.Where(frame => frame.GcPauseMs > 0).Select(frame => Round(frame.GcPauseMs))],
-            Round(shown.Where(frame => !frame.Covered).Select(frame => frame.IntervalMs).DefaultIfEmpty().Max()),
-            shown.Count(frame => frame.Covered),
+            WorstInPlayMs: Round(
+                shown.Where(frame => !frame.Covered).Select(frame => frame.IntervalMs).DefaultIfEmpty().Max()
+            ),
+            CoveredFrames: shown.Count(frame => frame.Covered),
             // Each frame that waited a millisecond or more for a first draw, with the longest piece of its first-use work.
             FirstDraws:
             [
