@@ -40,7 +40,7 @@ static class CrashSteps
         var records = 0;
         // Every record that the journal makes is a moment that a start may find; what it finds is printed first.
         SaveJournal.Watchers.Recovered = () => Console.WriteLine(Moment.Found(folder));
-        SaveJournal.Watchers.Recording = entries =>
+        SaveJournal.Watchers.Recording = (entries, final) =>
         {
             if (++records == dieAt && started)
             {
@@ -48,7 +48,8 @@ static class CrashSteps
                 System.Diagnostics.Process.GetCurrentProcess().Kill();
             }
             Console.WriteLine(Moment.Line(Moment.RecordTag, entries));
-            if (started)
+            // A record made within an operation holds what was before it; the memory is then half the operation.
+            if (started && final)
                 Console.WriteLine(Snapshot.MomentTag + Snapshot.Of(LocalSave.Instance).ToString()[6..]);
         };
         var game = new GameHost((ulong)seed) { DataFolder = folder }.Restart();

@@ -83,7 +83,7 @@ static partial class SaveJournal
             next[name] = own;
         // The record that holds it must be on the disk before the document changes.
         Settle();
-        if (!Holds(recorded, next) && !Record(next))
+        if (!Holds(recorded, next) && !Record(next, final: false))
             return false;
         if (before == null)
             Watch();
@@ -172,7 +172,7 @@ static partial class SaveJournal
                 Submit(after);
                 return;
             }
-            stalled = !Record(after);
+            stalled = !Record(after, final: true);
             if (stalled)
                 return;
         }
@@ -212,7 +212,7 @@ static partial class SaveJournal
     {
         Settle();
         if (before == null && recorded == null && Known(null, FileUtils.Documents) is { Count: > 0 } known)
-            Record(known);
+            Record(known, final: true);
     }
 
     /// <summary>At quit: the documents reach the disk, and then the record goes; a change still open keeps it.</summary>
@@ -269,9 +269,10 @@ static partial class SaveJournal
     }
 
     /// <summary>Replaces the record, waiting for the disk; false, after a report, when it could not be written.</summary>
-    static bool Record(Dictionary<string, byte[]?> entries)
+    /// <param name="final">Whether it makes a change final, rather than hold what was before it.</param>
+    static bool Record(Dictionary<string, byte[]?> entries, bool final)
     {
-        Watchers.Recording?.Invoke(entries);
+        Watchers.Recording?.Invoke(entries, final);
         try
         {
             var (buffer, writer) = (Written.Buffer, Written.Writer);
@@ -295,7 +296,7 @@ static partial class SaveJournal
     /// <summary>Hands the record to the writer, which replaces the last one with it as soon as it can.</summary>
     static void Submit(Dictionary<string, byte[]?> entries)
     {
-        Watchers.Recording?.Invoke(entries);
+        Watchers.Recording?.Invoke(entries, true);
         try
         {
             var (buffer, writer) = (Written.Buffer, Written.Writer);
@@ -382,7 +383,8 @@ static partial class SaveJournal
     [ProcessWide]
     internal static class Watchers
     {
-        public static Action<Dictionary<string, byte[]?>>? Recording;
+        /// <summary>The entries, and whether the record makes a change final (else it holds the moment before one).</summary>
+        public static Action<Dictionary<string, byte[]?>, bool>? Recording;
         public static Action? Recovered;
     }
 
