@@ -23,16 +23,83 @@ public sealed class EquipNameCtrl : Component
         Text_Name.Color = item.qualityColor;
     }
 
-    // A drop by the wall keeps its whole name in view, shifted in from the screen's edge.
+    // The names of what lies on the floor are laid out together once a frame: each over its item, inside the room's
+    // walls, clear of the hero's HP bar and of one another, the lower first and the next lifted above it.
+    static readonly List<EquipNameCtrl> shown = [];
+    static int laidOutIn = -1;
+
+    const float Gap = 2;
+
+    protected override void Activated() => shown.Add(this);
+
+    protected override void Deactivated() => shown.Remove(this);
+
     protected override void LateTick()
     {
-        if (!equipitem.Exists)
+        if (laidOutIn == Clock.Frame)
             return;
-        var place = Utils.World2Screen(equipitem.Node.Position) + Vector3.UnitY * Lift * GameLogic.HeightScale;
-        var half = Node.Box.Rect.Width / 2 + Margin;
-        place.X =
-            half * 2 >= App.ScreenWidth ? App.ScreenWidth / 2f : Math.Clamp(place.X, half, App.ScreenWidth - half);
-        Node.Position = place;
+        laidOutIn = Clock.Frame;
+        LayOut();
+    }
+
+    static void LayOut()
+    {
+        List<Rect> taken = [];
+        if (GameLogic.Self is { Exists: true, m_HPSlider: { } bar } && bar.Node.Active && Painted(bar.Node) is { IsEmpty: false } hp)
+            taken.Add(hp);
+        var wanted = shown
+            .Where(name => name.equipitem.Exists)
+            .Select(name => (Name: name, Place: name.Wanted()))
+            .OrderBy(name => name.Place.Y)
+            .ToList();
+        foreach (var (name, wish) in wanted)
+        {
+            var place = wish;
+            var shift = (place - name.Node.Position).XY;
+            var area = name.Node.Box.ScreenRect;
+            var rect = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
+            for (var tries = 0; tries < 32 && taken.FindIndex(other => Overlap(rect, other)) is >= 0 and var index; tries++)
+            {
+                var lift = taken[index].Max.Y + Gap - rect.Y;
+                (place.Y, rect) = (place.Y + lift, rect with { Y = rect.Y + lift });
+            }
+            name.Node.Position = place;
+            taken.Add(rect);
+        }
+    }
+
+    /// <summary>Over its item, shifted in from the room's walls and the screen's edges so that the whole name shows.</summary>
+    Vector3 Wanted()
+    {
+        var item = equipitem!.Node.Position;
+        var place = Utils.World2Screen(item) + Vector3.UnitY * Lift * GameLogic.HeightScale;
+        var (left, right) = (0f, (float)App.ScreenWidth);
+        if (GameLogic.Release.MapCreatorCtrl is { width: > 0 } map)
+        {
+            var half = map.width / 2f;
+            left = MathF.Max(left, Utils.World2Screen(item with { X = -half }).X);
+            right = MathF.Min(right, Utils.World2Screen(item with { X = half }).X);
+        }
+        var halfWidth = Node.Box.Rect.Width / 2 + Margin;
+        place.X = halfWidth * 2 >= right - left ? (left + right) / 2 : Math.Clamp(place.X, left + halfWidth, right - halfWidth);
+        return place;
+    }
+
+    static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
+
+    static Rect Painted(Node node)
+    {
+        var areas = node.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.Node.Active && graphic.Alpha > 0)
+            .Select(graphic => graphic.Node.Box.ScreenRect)
+            .Where(area => !area.IsEmpty)
+            .ToList();
+        return areas.Count == 0
+            ? default
+            : Rect.Between(
+                areas.Select(area => area.Min).Aggregate(Vector2.Min),
+                areas.Select(area => area.Max).Aggregate(Vector2.Max)
+            );
     }
 
     [Template(Resource)]
