@@ -11,7 +11,9 @@ public static class RoomGrids
     public static IEnumerable<Layer> All()
     {
         var goodsByIndex = TiledMap
-            .Tilesets.SelectMany(name => TiledMap.ParseTileset(Assets.Require<TiledFile>($"{TiledMap.Folder}/{name}").Text))
+            .Tilesets.SelectMany(name =>
+                TiledMap.ParseTileset(Assets.Require<TiledFile>($"{TiledMap.Folder}/{name}").Text)
+            )
             .ToDictionary();
         foreach (var path in ResourceFiles.List(TiledMap.Folder, TiledFile.MapExtension))
         {

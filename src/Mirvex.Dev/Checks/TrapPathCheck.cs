@@ -47,7 +47,11 @@ public sealed class TrapPathCheck : IContentCheck
     }
 
     static bool IsTrapAt(int[,] goods, Int2 cell) =>
-        cell.X >= 0 && cell.X < goods.GetLength(0) && cell.Y >= 0 && cell.Y < goods.GetLength(1) && IsTrap(goods[cell.X, cell.Y]);
+        cell.X >= 0
+        && cell.X < goods.GetLength(0)
+        && cell.Y >= 0
+        && cell.Y < goods.GetLength(1)
+        && IsTrap(goods[cell.X, cell.Y]);
 
     static readonly Int2[] Sides = [new(0, -1), new(1, 0), new(-1, 0), new(0, 1)];
 

@@ -46,7 +46,10 @@ static class HeroLandsScript
         {
             var shown = player.Read(() => GameLogic.Hold.BattleData.Level_CurrentStage);
             player.ClickWhenReady("the next chapter", () => Page<MainUIPageBattleCtrl>()?.mChapterCtrl.Button_Right);
-            player.Expect($"hero chapter {shown + 1} is chosen", () => GameLogic.Hold.BattleData.Level_CurrentStage > shown);
+            player.Expect(
+                $"hero chapter {shown + 1} is chosen",
+                () => GameLogic.Hold.BattleData.Level_CurrentStage > shown
+            );
             player.Wait(0.3f);
         }
         player.Wait(1);

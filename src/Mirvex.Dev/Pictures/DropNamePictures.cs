@@ -12,8 +12,16 @@ static class DropNamePictures
         game.MidGame().Arena().Wait(1);
         game.Place(0, -2).Hero.SetAbsorb(false);
         var mode = GameLogic.Release.Mode;
-        mode.CreateGoods(game.Hero.position, [.. Haul.Select(id => new BattleDropData(game.Profile.GetNewEquipByID(id, 7)))], radius: 1);
-        mode.CreateGoods(new(-5, 0, 3), [.. Haul.Take(3).Select(id => new BattleDropData(game.Profile.GetNewEquipByID(id, 7)))], radius: 1);
+        mode.CreateGoods(
+            game.Hero.position,
+            [.. Haul.Select(id => new BattleDropData(game.Profile.GetNewEquipByID(id, 7)))],
+            radius: 1
+        );
+        mode.CreateGoods(
+            new(-5, 0, 3),
+            [.. Haul.Take(3).Select(id => new BattleDropData(game.Profile.GetNewEquipByID(id, 7)))],
+            radius: 1
+        );
         mode.CreateGoods(new(5, 0, 1), [new(game.Profile.GetNewEquipByID(40101, 12))], radius: 0);
         game.Wait(1.5f);
     }
@@ -47,7 +55,11 @@ public static class DropNameInspections
                 yield return $"the name \"{names[i].Text}\" covers \"{names[j].Text}\"";
         }
         var room = RoomOnScreen();
-        foreach (var name in names.Where(name => name.Area.X < room.X - Tolerance || name.Area.Max.X > room.Max.X + Tolerance))
+        foreach (
+            var name in names.Where(name =>
+                name.Area.X < room.X - Tolerance || name.Area.Max.X > room.Max.X + Tolerance
+            )
+        )
             yield return $"the name \"{name.Text}\" sticks out of the room";
     }
 

@@ -45,7 +45,11 @@ public sealed class EquipNameCtrl : Component
     static void LayOut()
     {
         List<Rect> taken = [];
-        if (GameLogic.Self is { Exists: true, m_HPSlider: { } bar } && bar.Node.Active && Painted(bar.Node) is { IsEmpty: false } hp)
+        if (
+            GameLogic.Self is { Exists: true, m_HPSlider: { } bar }
+            && bar.Node.Active
+            && Painted(bar.Node) is { IsEmpty: false } hp
+        )
             taken.Add(hp);
         var wanted = shown
             .Where(name => name.equipitem.Exists)
@@ -58,7 +62,11 @@ public sealed class EquipNameCtrl : Component
             var shift = (place - name.Node.Position).XY;
             var area = name.Node.Box.ScreenRect;
             var rect = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
-            for (var tries = 0; tries < 32 && taken.FindIndex(other => Overlap(rect, other)) is >= 0 and var index; tries++)
+            for (
+                var tries = 0;
+                tries < 32 && taken.FindIndex(other => Overlap(rect, other)) is >= 0 and var index;
+                tries++
+            )
             {
                 var lift = taken[index].Max.Y + Gap - rect.Y;
                 (place.Y, rect) = (place.Y + lift, rect with { Y = rect.Y + lift });
@@ -81,7 +89,10 @@ public sealed class EquipNameCtrl : Component
             right = MathF.Min(right, Utils.World2Screen(item with { X = half }).X);
         }
         var halfWidth = Node.Box.Rect.Width / 2 + Margin;
-        place.X = halfWidth * 2 >= right - left ? (left + right) / 2 : Math.Clamp(place.X, left + halfWidth, right - halfWidth);
+        place.X =
+            halfWidth * 2 >= right - left
+                ? (left + right) / 2
+                : Math.Clamp(place.X, left + halfWidth, right - halfWidth);
         return place;
     }
 
