@@ -42,38 +42,48 @@ public sealed class EquipNameCtrl : Component
         LayOut();
     }
 
+    // Kept from frame to frame, so that laying the names out makes nothing new.
+    static readonly List<Rect> taken = [];
+    static readonly List<(EquipNameCtrl Name, Vector3 Place)> wanted = [];
+    static readonly Comparison<(EquipNameCtrl Name, Vector3 Place)> LowerFirst = (one, other) =>
+        one.Place.Y.CompareTo(other.Place.Y);
+
     static void LayOut()
     {
-        List<Rect> taken = [];
-        if (
-            GameLogic.Self is { Exists: true, m_HPSlider: { } bar }
-            && bar.Node.Active
-            && Painted(bar.Node) is { IsEmpty: false } hp
-        )
-            taken.Add(hp);
-        var wanted = shown
-            .Where(name => name.equipitem.Exists)
-            .Select(name => (Name: name, Place: name.Wanted()))
-            .OrderBy(name => name.Place.Y)
-            .ToList();
+        taken.Clear();
+        wanted.Clear();
+        if (GameLogic.Self is { Exists: true, m_HPSlider: { } bar } && bar.Node.Active)
+            taken.Add(bar.ScreenArea);
+        foreach (var name in shown)
+        {
+            if (name.equipitem.Exists)
+                wanted.Add((name, name.Wanted()));
+        }
+        wanted.Sort(LowerFirst);
         foreach (var (name, wish) in wanted)
         {
             var place = wish;
             var shift = (place - name.Node.Position).XY;
             var area = name.Node.Box.ScreenRect;
             var rect = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
-            for (
-                var tries = 0;
-                tries < 32 && taken.FindIndex(other => Overlap(rect, other)) is >= 0 and var index;
-                tries++
-            )
+            for (var tries = 0; tries < 32 && Covered(rect) is { } other; tries++)
             {
-                var lift = taken[index].Max.Y + Gap - rect.Y;
+                var lift = other.Max.Y + Gap - rect.Y;
                 (place.Y, rect) = (place.Y + lift, rect with { Y = rect.Y + lift });
             }
             name.Node.Position = place;
             taken.Add(rect);
         }
+    }
+
+    static Rect? Covered(Rect area)
+    {
+        foreach (var other in taken)
+        {
+            if (!area.Intersect(other).IsEmpty)
+                return other;
+        }
+        return null;
     }
 
     /// <summary>Over its item, shifted in from the room's walls and the screen's edges so that the whole name shows.</summary>
@@ -94,23 +104,6 @@ public sealed class EquipNameCtrl : Component
                 ? (left + right) / 2
                 : Math.Clamp(place.X, left + halfWidth, right - halfWidth);
         return place;
-    }
-
-    static bool Overlap(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
-
-    static Rect Painted(Node node)
-    {
-        var areas = node.GetAllInChildren<Graphic>()
-            .Where(graphic => graphic.Node.Active && graphic.Alpha > 0)
-            .Select(graphic => graphic.Node.Box.ScreenRect)
-            .Where(area => !area.IsEmpty)
-            .ToList();
-        return areas.Count == 0
-            ? default
-            : Rect.Between(
-                areas.Select(area => area.Min).Aggregate(Vector2.Min),
-                areas.Select(area => area.Max).Aggregate(Vector2.Max)
-            );
     }
 
     [Template(Resource)]
