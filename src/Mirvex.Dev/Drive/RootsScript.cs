@@ -31,6 +31,12 @@ static class RootsScript
             keeper.Grant(keys: GameConfig.GetModeLevelKey());
             GameLogic.PlayBattle_Main();
         });
+        PlayRooms(player, bossRoom);
+    }
+
+    /// <summary>From a run's start: its first rooms, each photographed as it begins and in the fight, then a boss's room.</summary>
+    internal static void PlayRooms(Driver player, string bossRoom)
+    {
         // A run here opens with a choice of skill, which the keeper answers like any other question.
         Keeper.PlayUntil(player, "the first room begins", () => GameHost.IsSteerable && GameLogic.InGame, 60);
         var first = player.Read(() => Keeper.CurrentRoom().RoomID);

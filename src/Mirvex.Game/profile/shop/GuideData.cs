@@ -25,7 +25,10 @@ public sealed partial class LocalSave
             Refresh();
         }
 
-        /// <summary>Highlights the target when this step is due and a box can be opened for free.</summary>
+        /// <summary>
+        /// Highlights the target when this step is due and a box can be opened for free: the shop tab (step 0) with a
+        /// ring alone, since an arrow over it would hide the controls above it, then the chest in the shop.
+        /// </summary>
         public bool CheckDiamondBox(Node target, int index)
         {
             if (
@@ -35,7 +38,7 @@ public sealed partial class LocalSave
             )
                 return false;
             remove();
-            mCtrl = UIResourceCreator.Instance.GetGuideNoMask(target);
+            mCtrl = UIResourceCreator.Instance.GetGuideNoMask(target, arrow: index != 0);
             return true;
         }
 

@@ -93,17 +93,28 @@ public class AIMove1026(EntityBase entity, int range) : Burrow(entity)
     }
 }
 
-/// <summary>Burrows to within the range of wherever the hero has got to.</summary>
-public class AIMove1027(EntityBase entity, int range) : Burrow(entity)
+/// <summary>
+/// Burrows to within the range of wherever the hero has got to; given a nearest ring, to a free cell no nearer than it,
+/// so that what rises there can be seen before it strikes.
+/// </summary>
+public class AIMove1027(EntityBase entity, int range, int nearest = 0) : Burrow(entity)
 {
     protected override void OnInitBase()
     {
         DigIn();
         Then(SkillTime - 0.2f, () => ShowMound(false));
         Then(0.1f, GoUnder);
-        Then(1.5f, () => Surface(PlaceNear(GameLogic.Self, Math.Max(range, 1))));
+        Then(1.5f, () => Surface(Goal()));
         Then(0.3f, Harden);
         Then(0.2f, End);
+    }
+
+    Vector3 Goal()
+    {
+        if (nearest <= 0 || !GameLogic.Self.Exists)
+            return PlaceNear(GameLogic.Self, Math.Max(range, 1));
+        Map.RandomItemSides(GameLogic.Self, nearest, Math.Max(range, nearest), out var x, out var z);
+        return new(x, 0, z);
     }
 }
 

@@ -15,12 +15,16 @@ public class AI3190 : AIBase
     }
 }
 
-/// <summary>Dune ray: swims under the sand to rise beside the hero, lifts its wings and flings two fans of blades.</summary>
+/// <summary>
+/// Dune ray: swims under the sand to rise three cells from the hero, lifts its wings and flings two fans of blades. It
+/// rises no nearer, and holds a moment before the first fan, so that a keeper who has just come in sees it coming.
+/// </summary>
 public class AI3191 : AIGroundBase
 {
     protected override void OnInit() =>
         Plan(
-            new AIMove1027(m_Entity, 2),
+            new AIMove1027(m_Entity, 3, nearest: 3),
+            Wait(IsElite ? 200 : 400),
             Attack(WeaponId),
             Wait(IsElite ? 150 : 300),
             Attack(WeaponId),

@@ -13,6 +13,9 @@ public sealed class BagView : Component
     const float CellInterval = 0.02f;
     const int StaggeredCells = 25;
 
+    /// <summary>How far the first row lies below the top of the list, and the last above its end.</summary>
+    public const float EdgeMargin = -FirstRowY - Kit.CellSize / 2;
+
     public ScrollRectBase mScrollRectBase;
     public Node bagParent;
     public Action<EquipOneCtrl>? OnClickCell;
@@ -56,7 +59,8 @@ public sealed class BagView : Component
         materialLine.Box.Y = below + HeaderHeight;
         if (materials.Count > 0)
             below = Lay(materials, below - HeaderHeight);
-        mScrollRectBase.Content.Height = Kit.CellPitch / 2 - below;
+        // Below lies where a next row would begin; the list ends under the last one, which lies a pitch above it.
+        mScrollRectBase.Content.Height = -(below + Kit.CellPitch) + Kit.CellSize / 2 + EdgeMargin;
 
         seq = new Sequence().Wait(FillDelay).Call(MarkSeen);
         for (var i = 0; i < Math.Min(entries.Count, StaggeredCells); i++)

@@ -23,16 +23,87 @@ public sealed class EquipNameCtrl : Component
         Text_Name.Color = item.qualityColor;
     }
 
-    // A drop by the wall keeps its whole name in view, shifted in from the screen's edge.
+    // The names of what lies on the floor are laid out together once a frame: each over its item, inside the room's
+    // walls, clear of the hero's HP bar and of one another, the lower first and the next lifted above it.
+    static readonly List<EquipNameCtrl> shown = [];
+    static int laidOutIn = -1;
+
+    const float Gap = 2;
+
+    protected override void Activated() => shown.Add(this);
+
+    protected override void Deactivated() => shown.Remove(this);
+
     protected override void LateTick()
     {
-        if (!equipitem.Exists)
+        if (laidOutIn == Clock.Frame)
             return;
-        var place = Utils.World2Screen(equipitem.Node.Position) + Vector3.UnitY * Lift * GameLogic.HeightScale;
-        var half = Node.Box.Rect.Width / 2 + Margin;
+        laidOutIn = Clock.Frame;
+        LayOut();
+    }
+
+    // Kept from frame to frame, so that laying the names out makes nothing new.
+    static readonly List<Rect> taken = [];
+    static readonly List<(EquipNameCtrl Name, Vector3 Place)> wanted = [];
+    static readonly Comparison<(EquipNameCtrl Name, Vector3 Place)> LowerFirst = (one, other) =>
+        one.Place.Y.CompareTo(other.Place.Y);
+
+    static void LayOut()
+    {
+        taken.Clear();
+        wanted.Clear();
+        if (GameLogic.Self is { Exists: true, m_HPSlider: { } bar } && bar.Node.Active)
+            taken.Add(bar.ScreenArea);
+        foreach (var name in shown)
+        {
+            if (name.equipitem.Exists)
+                wanted.Add((name, name.Wanted()));
+        }
+        wanted.Sort(LowerFirst);
+        foreach (var (name, wish) in wanted)
+        {
+            var place = wish;
+            var shift = (place - name.Node.Position).XY;
+            var area = name.Node.Box.ScreenRect;
+            var rect = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
+            for (var tries = 0; tries < 32 && Covered(rect) is { } other; tries++)
+            {
+                var lift = other.Max.Y + Gap - rect.Y;
+                (place.Y, rect) = (place.Y + lift, rect with { Y = rect.Y + lift });
+            }
+            name.Node.Position = place;
+            taken.Add(rect);
+        }
+    }
+
+    static Rect? Covered(Rect area)
+    {
+        foreach (var other in taken)
+        {
+            if (!area.Intersect(other).IsEmpty)
+                return other;
+        }
+        return null;
+    }
+
+    /// <summary>Over its item, shifted in from the room's walls and the screen's edges so that the whole name shows.</summary>
+    Vector3 Wanted()
+    {
+        var item = equipitem!.Node.Position;
+        var place = Utils.World2Screen(item) + Vector3.UnitY * Lift * GameLogic.HeightScale;
+        var (left, right) = (0f, (float)App.ScreenWidth);
+        if (GameLogic.Release.MapCreatorCtrl is { width: > 0 } map)
+        {
+            var half = map.width / 2f;
+            left = MathF.Max(left, Utils.World2Screen(item with { X = -half }).X);
+            right = MathF.Min(right, Utils.World2Screen(item with { X = half }).X);
+        }
+        var halfWidth = Node.Box.Rect.Width / 2 + Margin;
         place.X =
-            half * 2 >= App.ScreenWidth ? App.ScreenWidth / 2f : Math.Clamp(place.X, half, App.ScreenWidth - half);
-        Node.Position = place;
+            halfWidth * 2 >= right - left
+                ? (left + right) / 2
+                : Math.Clamp(place.X, left + halfWidth, right - halfWidth);
+        return place;
     }
 
     [Template(Resource)]

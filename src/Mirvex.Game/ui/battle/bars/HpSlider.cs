@@ -38,6 +38,19 @@ public sealed partial class HpSlider : Component
             + Vector3.UnitY * (LiftPerUnit * actor.m_Body.HPMask.LocalPosition.Y + clearance);
     }
 
+    /// <summary>Where the bar and its number lie on the screen.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            var bar = child.Box.ScreenRect;
+            if (Text_HP is not { Node.Active: true, Text.Length: > 0 } number)
+                return bar;
+            var text = number.Node.Box.ScreenRect;
+            return Rect.Between(Vector2.Min(bar.Min, text.Min), Vector2.Max(bar.Max, text.Max));
+        }
+    }
+
     public void Init(EntityBase actor)
     {
         entity = actor;
