@@ -51,7 +51,7 @@ static class ArenaScript
         player.Wait(0.5f);
         player.Screenshot("beside-the-door");
         Walk(player, Vector2.UnitY, "the hero goes through the door", () => Current() != room);
-        player.Expect("the next room begins", () => GameHost.IsSteerable, 20);
+        Keeper.Arrive(player, "the next room begins", () => GameHost.IsSteerable, 20);
         player.Wait(1);
         player.Screenshot("next-room");
 
@@ -90,7 +90,7 @@ static class ArenaScript
     static void Enter(Driver player, string map)
     {
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
-        player.Expect($"{map} begins", () => GameHost.IsSteerable && Current().TMXID == map, 20);
+        Keeper.Arrive(player, $"{map} begins", () => GameHost.IsSteerable && Current().TMXID == map, 20);
     }
 
     static void Place(float x, float z)

@@ -110,7 +110,7 @@ public sealed class DriveVerb : Verb
         {
             var failed = new ConcurrentBag<ulong>();
             Parallel.ForEach(
-                seeds,
+                Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering),
                 sideBySide,
                 each =>
                 {
@@ -178,12 +178,15 @@ public sealed class DriveVerb : Verb
             new(Seed: seed, Language: "en", StepPerFrame: true)
         );
         var playing = Task.Run(() => PlayAndPhotographFailure(play, driver));
+        var (drawn, firstStep) = (0, Clock.Frame);
         game.Run(() =>
         {
+            drawn++;
             driver.Serve();
             if (playing.IsCompleted)
                 App.Quit();
         });
+        Console.WriteLine($"  {Clock.Frame - firstStep} steps of the game in {drawn} drawn frames");
         var problems = scratch.TakeErrors();
         if (!playing.IsCompletedSuccessfully)
             problems.Add(playing.Exception?.InnerException?.ToString() ?? "The game ended before the script did.");
