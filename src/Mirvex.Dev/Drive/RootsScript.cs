@@ -47,6 +47,10 @@ static class RootsScript
             Keeper.Arrive(player, "the next room begins", () => GameHost.IsSteerable);
         }
 
+        // The jump is made as a level-up opens its skill offer, as when a level is gained on the way through a
+        // door: the boss's room cannot begin until the offer is answered.
+        player.Do(() => AppFacade.Instance.SendNotification(NotifyConst.BATTLE_LEVEL_UP));
+        player.Expect("a level brings its skill offer", () => WindowClicker.Asking == WindowID_ChooseSkill);
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(bossRoom));
         Keeper.Arrive(
             player,
