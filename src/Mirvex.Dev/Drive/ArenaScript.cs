@@ -55,7 +55,16 @@ static class ArenaScript
         player.Wait(1);
         player.Screenshot("next-room");
 
-        player.Do(() => GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP));
+        // A skill chosen on the way may raise the hero once of itself: it is struck again until the game offers a revive.
+        for (var blows = 0; blows < 4 && !player.Read(() => WindowUI.IsWindowOpened(WindowID_BattleReborn)); blows++)
+        {
+            player.Do(() =>
+            {
+                if (!GameLogic.Self.GetIsDead())
+                    GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP);
+            });
+            player.Wait(2.5f);
+        }
         player.Expect("a revive is offered", () => WindowUI.IsWindowOpened(WindowID_BattleReborn), 10);
         player.Wait(1.3f);
         player.Screenshot("revive-offered");
