@@ -54,7 +54,7 @@ CHECKS=(
 # Holds a check's output back until it has ended, so that no two are mixed.
 run_check() {
     local output verdict=passed
-    output=$(bash -c "$2" 2>&1) || verdict=FAILED
+    output=$(bash -c "$2" 2>&1 8<&-) || verdict=FAILED
     printf '\n== %s: %s after %d s\n%s\n' "$1" "$verdict" "$SECONDS" "$output"
     [[ $verdict == passed ]]
 }
@@ -71,16 +71,34 @@ if [[ -d /dev/shm && -w /dev/shm ]]; then
     export TMPDIR=$scratch
 fi
 
-# The real window plays in real time, about a core for each window, and counts its waits in the game's frames, so a
-# busy machine makes it slower but not wrong. It plays beside the checks; its report is held back until they end.
-drive_report=$(mktemp)
-trap 'rm -rf "$drive_report" ${scratch:+"$scratch"}' EXIT
-run_check "The real window" "./dev.sh drive" >"$drive_report" &
-drive=$!
-
+# The machine may be running another of these runs, whose checks and windows are sized for the machine alone: the first
+# run holds a lock until it ends, and a run that finds it taken takes half the lanes and fewer windows.
 cores=$(nproc 2>/dev/null || getconf _NPROCESSORS_ONLN)
 lanes=$((cores < 4 ? cores : cores / 2 > 4 ? cores / 2 : 4))
-step "Checks, $lanes at a time, beside the real window (some minutes)"
+windows=$((cores / 4 < 1 ? 1 : cores / 4 > 4 ? 4 : cores / 4))
+machine_lock=/tmp/mirvex-checks.lock
+sharing=
+if command -v flock >/dev/null && { [[ -e $machine_lock ]] || : >>"$machine_lock"; } 2>/dev/null; then
+    chmod a+rw "$machine_lock" 2>/dev/null || true
+    # Held on descriptor 8, which each check closes: a server that a check leaves behind must not keep the lock.
+    exec 8<"$machine_lock"
+    flock -n 8 || sharing=" (another run holds the machine)"
+fi
+if [[ -n $sharing ]]; then
+    lanes=$(((lanes + 1) / 2))
+    windows=$(((windows + 1) / 2))
+fi
+
+# The real window plays in real time, about a core for each window. Its script acts once a drawn frame and counts its
+# waits in the game's steps, so in a drive the game takes one step a drawn frame: a busy machine plays it slower, in
+# fewer frames a second, but through the same game, which a fixed seed makes the same each time. It speaks English
+# whatever the locale. It plays beside the checks; its report is held back until they end.
+drive_report=$(mktemp)
+trap 'rm -rf "$drive_report" ${scratch:+"$scratch"}' EXIT
+run_check "The real window" "LC_ALL=C.UTF-8 LANGUAGE= ./dev.sh drive --at-once $windows" >"$drive_report" &
+drive=$!
+
+step "Checks, $lanes at a time, beside the real window in $windows at a time$sharing (some minutes)"
 passed=true
 printf '%s\0' "${CHECKS[@]}" | xargs -0 -n 2 -P "$lanes" bash -c 'run_check "$@"' check || passed=false
 wait "$drive" || passed=false

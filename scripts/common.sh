@@ -5,7 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-inter fonts-noto-cjk)
 TOOL_PACKAGES=(xvfb xdotool)
 
-# Installs the Debian packages that are missing. Other systems are left alone.
+# Installs the Debian packages that are missing. Other systems are left alone. Run as CI (CI set) and not as root, it
+# installs nothing, and only says what is missing; as root, it waits for another install to end rather than failing.
 need_packages() {
     command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
     local package missing=() as_root=()
@@ -15,16 +16,28 @@ need_packages() {
     ((${#missing[@]})) || return 0
 
     if ((EUID != 0)); then
-        if ! sudo -n true 2>/dev/null; then
-            echo "Some system packages are missing. To install them, run:" >&2
+        if [[ -n ${CI:-} ]] || ! sudo -n true 2>/dev/null; then
+            echo "Some system packages are missing: ${missing[*]}. To install them, run:" >&2
             echo "  sudo apt-get install ${missing[*]}" >&2
             return 1
         fi
         as_root=(sudo)
     fi
     echo "Installing ${missing[*]}" >&2
-    "${as_root[@]}" apt-get update -qq >&2
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+    # Two runs at once take turns here. An install waits for another's lock; the list's lock is not waited for by apt,
+    # so a refresh that fails is tried again a few times.
+    local waits=(-o DPkg::Lock::Timeout=600) tries
+    (
+        command -v flock >/dev/null && flock 9
+        for tries in 1 2 3 4 5 6; do
+            "${as_root[@]}" apt-get "${waits[@]}" update -qq >&2 && break
+            ((tries < 6)) || exit 1
+            echo "Waiting for the package lists..." >&2
+            sleep 20
+        done
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get "${waits[@]}" install -y -qq --no-install-recommends \
+            "${missing[@]}" >/dev/null
+    ) 9>>/tmp/mirvex-packages.lock
 }
 
 need_dotnet() {

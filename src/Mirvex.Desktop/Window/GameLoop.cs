@@ -6,6 +6,12 @@ using System.Threading;
 
 namespace Mirvex.Desktop;
 
+/// <summary>
+/// How a tool plays the window: a seed to replay a game by, a language that does not depend on the machine, and one
+/// step for each drawn frame, so that a tool acting once a frame sees the same game on a busy machine as on a quiet one.
+/// </summary>
+sealed record LoopSetup(ulong? Seed = null, string? Language = null, bool StepPerFrame = false);
+
 /// <summary>The game in its window, from the start until it is closed, told to end, or asks to.</summary>
 sealed class GameLoop : IDisposable
 {
@@ -20,9 +26,12 @@ sealed class GameLoop : IDisposable
     volatile bool toldToEnd;
     bool inBackground;
     bool readying;
+    readonly bool stepPerFrame;
 
-    public GameLoop(string dataFolder)
+    public GameLoop(string dataFolder, LoopSetup? setup = null)
     {
+        setup ??= new();
+        stepPerFrame = setup.StepPerFrame;
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         SettleRuntime();
         window = new();
@@ -32,9 +41,9 @@ sealed class GameLoop : IDisposable
             new()
             {
                 DataFolder = dataFolder,
-                Seed = RandomSeed(),
+                Seed = setup.Seed ?? RandomSeed(),
                 IdSeed = RandomSeed(),
-                Language = SystemLanguage.Find(),
+                Language = setup.Language ?? SystemLanguage.Find(),
             }
         );
         App.Step();
@@ -81,7 +90,10 @@ sealed class GameLoop : IDisposable
             input.Poll();
             if (window.IsMinimised != inBackground)
                 App.SetPaused(inBackground = !inBackground);
+            // A frame that comes late is caught up with a few steps at once, unless each frame must be one step.
             var steps = pacer.TakeSteps(clock.Elapsed);
+            if (stepPerFrame)
+                steps = Math.Min(steps, 1);
             if (inBackground || steps == 0)
                 continue;
             for (; steps > 0 && !App.QuitRequested; steps--)

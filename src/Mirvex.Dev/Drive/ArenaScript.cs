@@ -51,11 +51,20 @@ static class ArenaScript
         player.Wait(0.5f);
         player.Screenshot("beside-the-door");
         Walk(player, Vector2.UnitY, "the hero goes through the door", () => Current() != room);
-        player.Expect("the next room begins", () => GameHost.IsSteerable, 20);
+        Keeper.Arrive(player, "the next room begins", () => GameHost.IsSteerable, 20);
         player.Wait(1);
         player.Screenshot("next-room");
 
-        player.Do(() => GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP));
+        // A skill chosen on the way may raise the hero once of itself: it is struck again until the game offers a revive.
+        for (var blows = 0; blows < 4 && !player.Read(() => WindowUI.IsWindowOpened(WindowID_BattleReborn)); blows++)
+        {
+            player.Do(() =>
+            {
+                if (!GameLogic.Self.GetIsDead())
+                    GameLogic.SendHit_Skill(GameLogic.Self, -100 * GameLogic.Self.m_EntityData.MaxHP);
+            });
+            player.Wait(2.5f);
+        }
         player.Expect("a revive is offered", () => WindowUI.IsWindowOpened(WindowID_BattleReborn), 10);
         player.Wait(1.3f);
         player.Screenshot("revive-offered");
@@ -90,7 +99,7 @@ static class ArenaScript
     static void Enter(Driver player, string map)
     {
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
-        player.Expect($"{map} begins", () => GameHost.IsSteerable && Current().TMXID == map, 20);
+        Keeper.Arrive(player, $"{map} begins", () => GameHost.IsSteerable && Current().TMXID == map, 20);
     }
 
     static void Place(float x, float z)

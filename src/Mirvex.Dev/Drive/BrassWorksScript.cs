@@ -70,13 +70,17 @@ static class BrassWorksScript
                 (ulong)chapter
             );
             player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
-            Keeper.PlayUntil(
-                player,
-                $"{map} begins",
-                () => GameHost.IsSteerable && CurrentMap() == map || IsLost(),
-                30,
-                (ulong)chapter
-            );
+            if (
+                !Keeper.Arrive(
+                    player,
+                    $"{map} begins",
+                    () => GameHost.IsSteerable && CurrentMap() == map,
+                    30,
+                    (ulong)chapter,
+                    orLost: true
+                )
+            )
+                return;
             player.Wait(1.5f);
             player.Screenshot($"{++shots:00}-{map}");
             foreach (var moment in moments)

@@ -81,15 +81,8 @@ static class DeepDungeonScript
             30
         );
 
-        // A seasoned keeper's talents may open the run with a choice of skill, which takes the first button.
-        var landBy = player.Read(() => Clock.RealTime) + 30;
-        while (!player.Read(() => GameHost.IsSteerable) && player.Read(() => Clock.RealTime) < landBy)
-        {
-            if (player.Read(() => WindowClicker.AskingInPlay) is { } question)
-                Answer(player, question);
-            player.Wait(1);
-        }
-        player.Expect("the keeper lands", () => GameHost.IsSteerable, 5);
+        // A seasoned keeper's talents may open the run with a choice of skill.
+        Keeper.Arrive(player, "the keeper lands", () => GameHost.IsSteerable, 35);
         // A new keeper's staff is no match for the stacks: as strong as gear of the dungeon's level would make it.
         if (visit.Gear == 0)
             player.Do(() =>

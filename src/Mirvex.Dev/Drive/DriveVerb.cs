@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using System.Threading;
@@ -26,6 +27,24 @@ public sealed class DriveVerb : Verb
         Description = "Where screenshots go",
         DefaultValueFactory = _ => "artifacts/drive",
     };
+    readonly Option<ulong> seed = new("--seed")
+    {
+        Description = "The game's seed, which replays a game; with --repeat, the first of the seeds in a row",
+        DefaultValueFactory = _ => DefaultSeed,
+    };
+    readonly Option<int> repeat = new("--repeat")
+    {
+        Description = "Plays the named script this many times, each with the next seed",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<int> atOnce = new("--at-once")
+    {
+        Description = "How many windows play side by side",
+        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 4),
+    };
+
+    /// <summary>Every drive plays the same game unless told otherwise, so that a failure can be played again.</summary>
+    const ulong DefaultSeed = 1;
 
     public DriveVerb()
         : base("drive", "Play the real window with real mouse and key events")
@@ -34,6 +53,9 @@ public sealed class DriveVerb : Verb
         Add(steps);
         Add(data);
         Add(folder);
+        Add(seed);
+        Add(repeat);
+        Add(atOnce);
     }
 
     protected override Outcome Run(ParseResult arguments)
@@ -42,8 +64,10 @@ public sealed class DriveVerb : Verb
             .In<DriveScriptAttribute>(typeof(DriveVerb).Assembly)
             .ToDictionary(found => found.Mark.Name, found => found.Method.CreateDelegate<Action<Driver>>());
         var pictures = arguments.GetRequiredValue(folder);
+        var first = arguments.GetValue(seed);
+        var sideBySide = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.GetValue(atOnce)) };
         if (arguments.GetValue(steps) is { } text)
-            return PlayOne(DriveSteps.Parse(text == "-" ? Console.In.ReadToEnd() : text));
+            return PlayOne(DriveSteps.Parse(text == "-" ? Console.In.ReadToEnd() : text), "--steps ...");
         if (arguments.GetValue(script) is not { } name)
         {
             var all = MarkedMethods
@@ -55,67 +79,114 @@ public sealed class DriveVerb : Verb
             var failed = 0;
             Parallel.ForEach(
                 all,
-                new ParallelOptions { MaxDegreeOfParallelism = AtOnce },
+                sideBySide,
                 each =>
                 {
-                    if (!PassesInOwnProcess(each, Path.Combine(pictures, each)))
+                    if (!PassesInOwnProcess(each, first, Path.Combine(pictures, each), wholeReport: true))
                         Interlocked.Increment(ref failed);
                 }
             );
-            return Result(all.Count, failed);
+            return Result(all.Count, failed, first);
         }
-        if (scripts.TryGetValue(name, out var named))
-            return PlayOne(named);
-        Console.WriteLine($"The scripts are: {string.Join(", ", scripts.Keys)}.");
-        return Result(0, 1);
-
-        Outcome PlayOne(Action<Driver> play)
+        if (!scripts.TryGetValue(name, out var named))
         {
-            var problems = Play(play, new(pictures), arguments.GetValue(data));
+            Console.WriteLine($"The scripts are: {string.Join(", ", scripts.Keys)}.");
+            return Result(0, 1, first);
+        }
+        if (arguments.GetValue(repeat) is > 1 and var times)
+            return Repeat(name, [.. Enumerable.Range(0, times).Select(run => first + (ulong)run)]);
+        return PlayOne(named, name);
+
+        Outcome PlayOne(Action<Driver> play, string what)
+        {
+            Console.WriteLine($"  seed {first}, played again by ./dev.sh drive {what} --seed {first}");
+            var problems = Play(play, new(pictures), arguments.GetValue(data), first);
             problems.ForEach(problem => Console.WriteLine($"  problem: {problem}"));
-            return Result(1, problems.Count);
+            return Result(1, problems.Count, first);
+        }
+
+        // A run that passes takes a line; one that fails is told whole, with the seed that plays it again.
+        Outcome Repeat(string name, ulong[] seeds)
+        {
+            var failed = new ConcurrentBag<ulong>();
+            Parallel.ForEach(
+                Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering),
+                sideBySide,
+                each =>
+                {
+                    if (!PassesInOwnProcess(name, each, Path.Combine(pictures, $"seed-{each}"), wholeReport: false))
+                        failed.Add(each);
+                }
+            );
+            Console.WriteLine($"{name}: {seeds.Length - failed.Count} of {seeds.Length} runs passed.");
+            return new(failed.IsEmpty, new { runs = seeds.Length, failed = failed.Order().ToArray() });
         }
     }
 
-    static Outcome Result(int scripts, int problems) => new(problems == 0, new { scripts, problems });
+    static Outcome Result(int scripts, int problems, ulong seed) =>
+        new(
+            problems == 0,
+            new
+            {
+                scripts,
+                problems,
+                seed,
+            }
+        );
 
     static readonly Lock Reports = new();
 
-    /// <summary>Each script has a window, and so a display, of its own: a few play side by side.</summary>
-    static int AtOnce => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
-
     /// <summary>A process can open the window only once. Its report is written whole when it ends.</summary>
-    static bool PassesInOwnProcess(string name, string pictures)
+    static bool PassesInOwnProcess(string name, ulong seed, string pictures, bool wholeReport)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, "drive", name, "--out", pictures])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Verb).Assembly.Location, "drive", name, "--seed", $"{seed}", "--out", pictures]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        var clock = Stopwatch.StartNew();
         using var child = Process.Start(start)!;
         var errors = child.StandardError.ReadToEndAsync();
         var report = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         // A process that dies says nothing of its own: say how it ended.
         var ending = child.ExitCode is 0 or 1 ? "" : $"  the game's process ended with code {child.ExitCode}\n";
+        var passed = child.ExitCode == 0;
         lock (Reports)
-            Console.Write($"{name}\n{report}{errors.Result}{ending}");
-        return child.ExitCode == 0;
+            Console.Write(
+                wholeReport || !passed
+                    ? $"{name}\n{report}{errors.Result}{ending}"
+                    : $"{name}, seed {seed}: passed in {clock.Elapsed.TotalSeconds:F0} s\n"
+            );
+        return passed;
     }
 
-    static List<string> Play(Action<Driver> play, Driver driver, string? dataFolder)
+    /// <summary>
+    /// The script acts once a drawn frame and counts its waits in the game's steps, so the game takes one step a drawn
+    /// frame, however busy the machine. It speaks English whatever the machine's locale, as the scripts read its texts.
+    /// </summary>
+    static List<string> Play(Action<Driver> play, Driver driver, string? dataFolder, ulong seed)
     {
         using var scratch = new GameHost();
         Log.Message += scratch.Record;
         using var display = new VirtualDisplay();
-        using var game = new GameLoop(Directory.CreateDirectory(dataFolder ?? scratch.DataFolder).FullName);
+        using var game = new GameLoop(
+            Directory.CreateDirectory(dataFolder ?? scratch.DataFolder).FullName,
+            new(Seed: seed, Language: "en", StepPerFrame: true)
+        );
         var playing = Task.Run(() => PlayAndPhotographFailure(play, driver));
+        var (drawn, firstStep) = (0, Clock.Frame);
         game.Run(() =>
         {
+            drawn++;
             driver.Serve();
             if (playing.IsCompleted)
                 App.Quit();
         });
+        Console.WriteLine($"  {Clock.Frame - firstStep} steps of the game in {drawn} drawn frames");
         var problems = scratch.TakeErrors();
         if (!playing.IsCompletedSuccessfully)
             problems.Add(playing.Exception?.InnerException?.ToString() ?? "The game ended before the script did.");

@@ -47,6 +47,58 @@ static class Keeper
         }
     }
 
+    /// <summary>How long a room stays begun with nothing asked before a script goes on in it.</summary>
+    const float SettledSeconds = 1.5f;
+
+    /// <summary>
+    /// Waits, the stick let go, until a room has begun and has stayed so for a moment with no window open but the
+    /// battle's: a level gained on the way opens its skill offer a little after the room begins. What a window asks
+    /// meanwhile is answered as in play. A lost run ends the wait with false when <paramref name="orLost"/>; else it fails.
+    /// </summary>
+    public static bool Arrive(
+        Driver player,
+        string what,
+        Func<bool> begun,
+        float limitSeconds = 60,
+        ulong seed = 1,
+        bool orLost = false
+    )
+    {
+        var rng = new Rng(seed);
+        player.Steer(Vector2.Zero);
+        var end = player.Read(() => Clock.RealTime) + limitSeconds;
+        float? settledSince = null;
+        while (true)
+        {
+            var (now, ready, asked, lost) = player.Read(() =>
+                (
+                    Clock.RealTime,
+                    begun() && CanSteer(),
+                    WindowClicker.AskingInPlay,
+                    WindowUI.IsWindowOpened(WindowID.WindowID_GameOver)
+                )
+            );
+            if (lost)
+            {
+                Console.WriteLine($"  the run is lost before {what}");
+                return orLost ? false : throw new InvalidOperationException($"The run was lost before {what}.");
+            }
+            if (asked is { } window)
+            {
+                settledSince = null;
+                RoomsScript.Answer(player, window, rng);
+                continue;
+            }
+            settledSince = ready ? settledSince ?? now : null;
+            if (now - settledSince >= SettledSeconds)
+                break;
+            if (now > end)
+                throw new TimeoutException($"Expected in vain: {what}. {player.Read(Situation)}");
+        }
+        Console.WriteLine($"  {what}");
+        return true;
+    }
+
     /// <summary>Plays on for a while, whatever happens.</summary>
     public static void PlayFor(Driver player, float seconds, ulong seed = 1)
     {

@@ -28,7 +28,7 @@ static class LanternGravesScript
             GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
             GameLogic.PlayBattle_Main();
         });
-        player.Expect("the chapter begins", () => GameLogic.InGame && GameHost.IsSteerable, 40);
+        Keeper.Arrive(player, "the chapter begins", () => GameLogic.InGame && GameHost.IsSteerable, 40, Chapter);
         // A new keeper cannot yet stand in these rooms; the pictures are of them, not of a lost run.
         player.Do(() => GameLogic.Self.m_EntityData.Modify_Invincible(true));
 
@@ -49,17 +49,20 @@ static class LanternGravesScript
             Keeper.PlayUntil(
                 player,
                 $"room {left} is left",
-                () => GameLogic.Release.Mode.RoomGenerate.currentRoomID != left && GameHost.IsSteerable,
+                () => GameLogic.Release.Mode.RoomGenerate.currentRoomID != left,
                 40,
                 Chapter
             );
+            Keeper.Arrive(player, "the next room begins", () => GameHost.IsSteerable, 40, Chapter);
         }
 
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
-        player.Expect(
+        Keeper.Arrive(
+            player,
             $"{BossRoom} begins",
             () => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == BossRoom,
-            20
+            20,
+            Chapter
         );
         player.Wait(1.5f);
         player.Screenshot("boss-begins");

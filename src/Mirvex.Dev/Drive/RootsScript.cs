@@ -38,17 +38,11 @@ static class RootsScript
     internal static void PlayRooms(Driver player, string bossRoom)
     {
         // A run here opens with a choice of skill, which the keeper answers like any other question.
-        Keeper.PlayUntil(player, "the first room begins", () => GameHost.IsSteerable && GameLogic.InGame, 60);
-        var first = player.Read(() => Keeper.CurrentRoom().RoomID);
-        for (var room = first; room < first + FirstRooms; room++)
+        Keeper.Arrive(player, "the first room begins", () => GameHost.IsSteerable && GameLogic.InGame);
+        // The rooms are counted as the game numbers them: a room whose door stands open may be passed on the way.
+        for (var played = 0; played < FirstRooms; played++)
         {
-            var number = room;
-            Keeper.PlayUntil(
-                player,
-                $"room {number} begins",
-                () => GameHost.IsSteerable && Keeper.CurrentRoom().RoomID == number,
-                60
-            );
+            var number = player.Read(() => Keeper.CurrentRoom().RoomID);
             player.Wait(1);
             player.Screenshot($"room-{number:00}");
             Keeper.PlayFor(player, 4);
@@ -56,11 +50,20 @@ static class RootsScript
             Keeper.StrikeDown(player);
             Keeper.ClearRoom(player, $"room {number}'s door opens");
             Keeper.PlayUntil(player, $"room {number} is left", () => Keeper.CurrentRoom().RoomID > number, 60);
+            Keeper.Arrive(player, "the next room begins", () => GameHost.IsSteerable);
         }
 
-        Keeper.PlayUntil(player, "the next room begins", () => GameHost.IsSteerable, 30);
+        // The jump is made as a level-up opens its skill offer, as when a level is gained on the way through a
+        // door: the boss's room cannot begin until the offer is answered.
+        player.Do(() => AppFacade.Instance.SendNotification(NotifyConst.BATTLE_LEVEL_UP));
+        player.Expect("a level brings its skill offer", () => WindowClicker.Asking == WindowID_ChooseSkill);
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(bossRoom));
-        player.Expect($"{bossRoom} begins", () => GameHost.IsSteerable && Keeper.CurrentRoom().TMXID == bossRoom, 30);
+        Keeper.Arrive(
+            player,
+            $"{bossRoom} begins",
+            () => GameHost.IsSteerable && Keeper.CurrentRoom().TMXID == bossRoom,
+            30
+        );
         player.Wait(1.5f);
         player.Screenshot("boss");
         Keeper.PlayFor(player, 6);

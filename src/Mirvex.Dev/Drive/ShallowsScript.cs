@@ -40,7 +40,7 @@ static class ShallowsScript
             GameLogic.Hold.BattleData.Level_CurrentStage = Chapter;
             GameLogic.PlayBattle_Main();
         });
-        player.Expect("the run begins", () => GameLogic.InGame && GameHost.IsSteerable, 60);
+        Keeper.Arrive(player, "the run begins", () => GameLogic.InGame && GameHost.IsSteerable, 60, seed: 8);
         player.Do(() =>
         {
             GameLogic.Self.m_EntityData.ExcuteAttributes(Seasoned);
@@ -52,17 +52,26 @@ static class ShallowsScript
         // A run opens in a quiet room with a wheel; the chapter's own rooms lie beyond its door.
         player.Wait(1);
         player.Screenshot($"{++shots:00}-first-room");
-        Leave(player);
-        for (var room = 1; room <= FirstRooms; room++)
+        // The rooms are counted as the game numbers them: a room whose door stands open may be passed on the way.
+        for (var played = 0; played < FirstRooms; played++)
         {
-            Arrive(player, rng, $"room {room} begins", () => GameHost.IsSteerable && CurrentRoom() == room);
-            PlayRoom(player, rng, $"room-{room:00}", ref shots);
-            if (room < FirstRooms)
-                Leave(player);
+            var left = Leave(player);
+            Keeper.Arrive(
+                player,
+                "the next room begins",
+                () => GameHost.IsSteerable && CurrentRoom() != left,
+                seed: (ulong)rng.Range(1, 1000)
+            );
+            PlayRoom(player, rng, $"room-{player.Read(CurrentRoom):00}", ref shots);
         }
 
         player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
-        Arrive(player, rng, $"{BossRoom} begins", () => GameHost.IsSteerable && CurrentMap() == BossRoom);
+        Keeper.Arrive(
+            player,
+            $"{BossRoom} begins",
+            () => GameHost.IsSteerable && CurrentMap() == BossRoom,
+            seed: (ulong)rng.Range(1, 1000)
+        );
         PlayRoom(player, rng, "boss", ref shots);
         Keeper.ClearRoom(player, "the brine mantis falls", seed: 8);
     }
@@ -81,7 +90,6 @@ static class ShallowsScript
         {
             if (player.Read(() => WindowUI.IsWindowOpened(WindowID_GameOver)))
                 throw new InvalidOperationException($"The keeper fell in {name}");
-            door = player.Read(() => GameLogic.Release.Mode.RoomGenerate.IsDoorOpen());
             if (!photographedFight && player.Read(() => Clock.RealTime) - started > 8)
             {
                 photographedFight = true;
@@ -94,7 +102,14 @@ static class ShallowsScript
                 RoomsScript.Answer(player, window, rng);
             }
             else
-                Keeper.Steer(player, () => Keeper.CanSteer() ? errands.Wish() : default);
+                // The door is read in the frame that steers: once it is open, the stick is let go, not held on to it.
+                Keeper.Steer(
+                    player,
+                    () =>
+                        (door = GameLogic.Release.Mode.RoomGenerate.IsDoorOpen()) || !Keeper.CanSteer()
+                            ? default
+                            : errands.Wish()
+                );
         }
         player.Steer(Vector2.Zero);
         Keeper.ClearRoom(player, $"the door of {name} opens", seed: 8);
@@ -102,13 +117,14 @@ static class ShallowsScript
         player.Screenshot($"{++shots:00}-{name}-door");
     }
 
-    /// <summary>Walks up through the open door, answering what the room still asks.</summary>
-    static void Leave(Driver player)
+    /// <summary>Walks up through the open door, answering what the room still asks. Returns the room left.</summary>
+    static int Leave(Driver player)
     {
         var room = player.Read(CurrentRoom);
         var rng = new Rng((ulong)room);
         var end = player.Read(() => Clock.RealTime) + 90;
-        while (player.Read(CurrentRoom) == room && player.Read(() => Clock.RealTime) < end)
+        var gone = false;
+        while (!gone && player.Read(() => Clock.RealTime) < end)
         {
             if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
             {
@@ -116,28 +132,15 @@ static class ShallowsScript
                 RoomsScript.Answer(player, window, rng);
             }
             else
-                Keeper.Steer(player, TowardsTheDoor);
+                Keeper.Steer(player, () => (gone = CurrentRoom() != room) ? default : TowardsTheDoor());
         }
         player.Steer(Vector2.Zero);
+        return room;
     }
 
     /// <summary>Up the middle of the room, where every door is.</summary>
     static Vector2 TowardsTheDoor() =>
         Keeper.CanSteer() ? Vector2.Normalize(new(-GameLogic.Self.position.X, 3)) : default;
-
-    /// <summary>Waits for a room to begin, answering the skill choice that a level gained on the way brings.</summary>
-    static void Arrive(Driver player, Rng rng, string what, Func<bool> begun)
-    {
-        var end = player.Read(() => Clock.RealTime) + 60;
-        while (!player.Read(begun) && player.Read(() => Clock.RealTime) < end)
-        {
-            if (player.Read(() => WindowClicker.AskingInPlay) is { } window)
-                RoomsScript.Answer(player, window, rng);
-            else
-                player.Wait(0.2f);
-        }
-        player.Expect(what, begun);
-    }
 
     static int CurrentRoom() => GameLogic.InGame ? GameLogic.Release.Mode.RoomGenerate.currentRoomID : -1;
 
