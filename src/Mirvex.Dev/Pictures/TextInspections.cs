@@ -54,7 +54,13 @@ public static partial class TextInspections
         HashSet<string> exact = [];
         foreach (var row in rows)
         {
-            if (row.EN == "" || language.GetString(row) == row.EN || shown.Contains(row.EN))
+            // The ways of putting texts together are never shown as they stand.
+            if (
+                row.EN == ""
+                || language.GetString(row) == row.EN
+                || shown.Contains(row.EN)
+                || row.TID.StartsWith("format_")
+            )
                 continue;
             if (!Placeholder().IsMatch(row.EN))
                 exact.Add(row.EN);
@@ -130,8 +136,8 @@ public static partial class TextInspections
     [GeneratedRegex(@"[:：]\s*[:：]")]
     private static partial Regex DoubledSeparator();
 
-    /// <summary>A number such as 15.2, not one of a version such as 1.2.3.</summary>
-    [GeneratedRegex(@"(?<![\d.])\d+\.\d+(?![\d.])")]
+    /// <summary>A number such as 15.2: not one of a version such as 1.2.3, nor a price, which the store writes.</summary>
+    [GeneratedRegex(@"(?<![\d.$€£¥])\d+\.\d+(?![\d.])")]
     private static partial Regex DecimalPoint();
 
     [GeneratedRegex(@"\p{L}[x×]\d+$", RegexOptions.Multiline)]

@@ -61,7 +61,7 @@ public sealed partial class LanguageManager
         {
             var placeholder = $"%s{i + 1}";
             if (text.Contains(placeholder))
-                text = text.Replace(placeholder, Convert.ToString(args[i], CultureInfo.InvariantCulture));
+                text = text.Replace(placeholder, Piece(args[i]));
             else
                 SdkManager.Bugly_Report(ReportTag, $"{CurrentLanguage} tid:{tid} dont have {placeholder}");
         }
