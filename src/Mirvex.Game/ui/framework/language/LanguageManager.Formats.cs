@@ -24,6 +24,9 @@ public sealed partial class LanguageManager
     /// <summary>A quality and a name; where the quality would have to agree with the name, the name alone.</summary>
     public string QualityAndName(string quality, string name) => Fill("format_quality_name", quality, name);
 
+    /// <summary>Whether a quality is named beside a name; where not, the name wears the quality's colour instead.</summary>
+    public bool NamesQuality => Fill("format_quality_name", "\u0001", "").Contains('\u0001');
+
     /// <summary>A level, as a gear cell shows it: "Lv.12".</summary>
     public string LevelOf(object level) => Fill("format_level", level);
 

@@ -27,7 +27,7 @@ public sealed partial class LanguageManager
         [ES_ES] = "Español",
         [PT_BR] = "Português",
         [ID] = "Bahasa Indonesia",
-        [RU] = "русский",
+        [RU] = "Русский",
         [CN_t] = "繁體中文",
     };
 
