@@ -16,7 +16,17 @@ public sealed partial class LanguageManager
             DebugTest.Instance is { beForceLanguage: true } debug ? debug.Language
             : stored >= 0 ? (DeviceLanguage)stored
             : FromTag(App.Setup.Language);
+        // Without any font at all the screen says so itself.
+        if (!Fonts.Usable || CanDraw(GetLanguageString()))
+            return;
+        Undrawn = GetLanguageString();
+        Log.Warning(LanguageNotice.Sentence(Undrawn));
+        // The choice stays stored, for the start after a font is installed.
+        CurrentLanguage = DeviceLanguage.English;
     }
+
+    /// <summary>The language that the start wanted and the fonts could not draw, shown in English instead.</summary>
+    public string? Undrawn { get; }
 
     /// <summary>For captions that keep themselves up to date. Windows hear of a change by notification.</summary>
     public static event Action? Changed;
