@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-inter fonts-noto-cjk)
-TOOL_PACKAGES=(xvfb xdotool)
+TOOL_PACKAGES=(xvfb xdotool fontconfig)
 
 # Installs the Debian packages that are missing. Other systems are left alone.
 need_packages() {
