@@ -92,7 +92,8 @@ public static partial class TextInspections
     public static IEnumerable<string> AssembledTexts()
     {
         var comma = WritesDecimalComma;
-        foreach (var (text, _, node) in Texts(Shown()))
+        // A label in a language of its own, such as a sample, follows that language.
+        foreach (var (text, _, node) in Texts(Shown().Where(label => label.Language == null)))
         {
             if (DoubledSeparator().IsMatch(text))
                 yield return Problem("doubled separator", text, node);
