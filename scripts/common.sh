@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-inter fonts-noto-cjk)
-TOOL_PACKAGES=(xvfb xdotool)
+TOOL_PACKAGES=(xvfb xdotool fontconfig)
 
 # Installs the Debian packages that are missing. Other systems are left alone. Run as CI (CI set) and not as root, it
 # installs nothing, and only says what is missing; as root, it waits for another install to end rather than failing.
@@ -38,6 +38,30 @@ need_packages() {
         "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get "${waits[@]}" install -y -qq --no-install-recommends \
             "${missing[@]}" >/dev/null
     ) 9>>/tmp/mirvex-packages.lock
+}
+
+# Without apt, names the font packages of the system's own installer, for the fonts that fontconfig does not find:
+# Inter, which the game prefers, and a font for Chinese, Japanese and Korean, without which those show in English.
+hint_fonts() {
+    command -v apt-get >/dev/null && return 0
+    command -v fc-list >/dev/null || return 0
+    local inter cjk wanted=() how
+    if command -v dnf >/dev/null; then how="sudo dnf install" inter=rsms-inter-fonts cjk=google-noto-sans-cjk-fonts
+    elif command -v pacman >/dev/null; then how="sudo pacman -S" inter=inter-font cjk=noto-fonts-cjk
+    elif command -v zypper >/dev/null; then how="sudo zypper install" inter="" cjk=noto-sans-cjk-fonts
+    elif command -v apk >/dev/null; then how="sudo apk add" inter=font-inter cjk=font-noto-cjk
+    elif command -v brew >/dev/null; then how="brew install --cask" inter=font-inter cjk=font-noto-sans-cjk
+    else how="" inter="Inter" cjk="Noto Sans CJK"
+    fi
+    [[ -n $(fc-list Inter family) || -z $inter ]] || wanted+=("$inter")
+    [[ -n $(fc-list :lang=ja family) ]] || wanted+=("$cjk")
+    ((${#wanted[@]})) || return 0
+    if [[ -n $how ]]; then
+        echo "For the fonts of every language, run:" >&2
+        echo "  $how ${wanted[*]}" >&2
+    else
+        echo "For the fonts of every language, install: ${wanted[*]}" >&2
+    fi
 }
 
 need_dotnet() {

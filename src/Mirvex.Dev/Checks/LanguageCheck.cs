@@ -24,11 +24,23 @@ public sealed partial class LanguageCheck : IContentCheck
                     yield return $"{code} has \"{row.TID}\", which English lacks";
                 else if (row.EN != "" && text == "")
                     yield return $"{code} lacks \"{row.TID}\"";
-                else if (Placeholders(text) != Placeholders(row.EN))
+                else if (
+                    row.TID.StartsWith(FormatPrefix)
+                        ? !IsSubset(text, row.EN)
+                        : Placeholders(text) != Placeholders(row.EN)
+                )
                     yield return $"{code} \"{row.TID}\" has [{Placeholders(text)}] for [{Placeholders(row.EN)}]";
             }
         }
     }
+
+    /// <summary>A way of putting pieces together, in which a language may leave out what its grammar has no room for.</summary>
+    const string FormatPrefix = "format_";
+
+    static bool IsSubset(string text, string english) =>
+        Placeholders(text)
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .All(Placeholders(english).Split(' ').Contains);
 
     static string Placeholders(string text) =>
         string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());

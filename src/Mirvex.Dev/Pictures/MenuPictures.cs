@@ -63,6 +63,15 @@ static class MenuPictures
     [Picture("window/settings-language")]
     static void Language(GameHost game) => game.MidGame().Open(WindowID_Setting).Open(WindowID_Language);
 
+    /// <summary>What a start in Japanese shows where no font draws it, as the start shows it.</summary>
+    [Picture("window/settings-font-missing")]
+    static void FontMissing(GameHost game)
+    {
+        game.MidGame();
+        LanguageNotice.Show(LanguageManager.JP);
+        game.Settle();
+    }
+
     [Picture("window/settings-credits")]
     static void Credits(GameHost game) => game.MidGame().Open(WindowID_Producer);
 

@@ -54,7 +54,13 @@ public static partial class TextInspections
         HashSet<string> exact = [];
         foreach (var row in rows)
         {
-            if (row.EN == "" || language.GetString(row) == row.EN || shown.Contains(row.EN))
+            // The ways of putting texts together are never shown as they stand.
+            if (
+                row.EN == ""
+                || language.GetString(row) == row.EN
+                || shown.Contains(row.EN)
+                || row.TID.StartsWith("format_")
+            )
                 continue;
             if (!Placeholder().IsMatch(row.EN))
                 exact.Add(row.EN);
@@ -78,6 +84,36 @@ public static partial class TextInspections
         where text.HasMissingGlyphs
         select Problem("missing glyph", text.Text, text.Node);
 
+    /// <summary>
+    /// Texts that the code put together wrongly for the language shown: a separator doubled by a text that already
+    /// ends in one, a decimal point where the language writes a comma, a count run into the name before it.
+    /// </summary>
+    [Inspection]
+    public static IEnumerable<string> AssembledTexts()
+    {
+        var comma = WritesDecimalComma;
+        // A label in a language of its own, such as a sample, follows that language.
+        foreach (var (text, _, node) in Texts(Shown().Where(label => label.Language == null)))
+        {
+            if (DoubledSeparator().IsMatch(text))
+                yield return Problem("doubled separator", text, node);
+            if (comma && DecimalPoint().IsMatch(text))
+                yield return Problem("decimal point for a comma", text, node);
+            if (NameAndCount().IsMatch(text))
+                yield return Problem("count run into a name", text, node);
+        }
+    }
+
+    /// <summary>Chinese and Japanese break between any two characters, and one left alone on a last line reads badly.</summary>
+    [Inspection]
+    public static IEnumerable<string> LoneLastCharacters() =>
+        from label in ShowsIdeographs ? Shown() : []
+        let lines = label.Lines
+        where lines.Count > 1 && LoneCharacter().IsMatch(lines[^1])
+        select Problem("one character alone on the last line", label.Text, label.Node);
+
+    static bool WritesDecimalComma => Fonts.Language.Split('-')[0] is "fr" or "de" or "es" or "pt" or "id" or "ru";
+
     /// <summary>Many text ids are Chinese, so in other languages an ideograph gives one away.</summary>
     static bool ShowsIdeographs => Fonts.Language is ['z', 'h', ..] or ['j', 'a', ..];
 
@@ -97,6 +133,20 @@ public static partial class TextInspections
 
     [GeneratedRegex(@"\{\d+(?::[^}]*)?\}|%s\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[:：]\s*[:：]")]
+    private static partial Regex DoubledSeparator();
+
+    /// <summary>A number such as 15.2: not one of a version such as 1.2.3, nor a price, which the store writes.</summary>
+    [GeneratedRegex(@"(?<![\d.$€£¥])\d+\.\d+(?![\d.])")]
+    private static partial Regex DecimalPoint();
+
+    [GeneratedRegex(@"\p{L}[x×]\d+$", RegexOptions.Multiline)]
+    private static partial Regex NameAndCount();
+
+    /// <summary>One ideograph or kana, and at most the closing marks and spaces after it.</summary>
+    [GeneratedRegex(@"^\s*[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}][\s、。」』）！？!?.,…ー]*$")]
+    private static partial Regex LoneCharacter();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Ideograph();

@@ -151,7 +151,8 @@ public static class TextPictures
                 Row(
                         12,
                         Text("Kindle", 28, Cream, TextStyle.Heavy),
-                        Text("Wavy torches: AVA, Ty, 1.5×", 22, Quiet, TextStyle.Body)
+                        // An English sample in every language shown, so its number keeps the English point.
+                        In("en", Text("Wavy torches: AVA, Ty, 1.5×", 22, Quiet, TextStyle.Body))
                     )
                     .Padded(24, 24)
                     .Backed(Art("inset")),

@@ -36,6 +36,21 @@ public static class Fonts
         return false;
     }
 
+    /// <summary>Whether the system's fonts draw every letter of a text, in the forms of a language such as "ja".</summary>
+    public static bool Draws(string text, string language)
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            var family = FontFamily.For(weight, language);
+            foreach (var character in text.EnumerateRunes())
+            {
+                if (!Rune.IsWhiteSpace(character) && family[character] == family.Main.Missing)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Opens the main fonts on another thread, so that the first label need not wait for them.</summary>
     internal static void Start(string language)
     {

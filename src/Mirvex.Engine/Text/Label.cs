@@ -77,6 +77,9 @@ public sealed class Label : Graphic, IContentSize
 
     public bool HasMissingGlyphs => block.HasMissingGlyphs;
 
+    /// <summary>The lines as the box breaks them.</summary>
+    public IReadOnlyList<string> Lines => Placed().PlacedLines();
+
     float IContentSize.LeastWidth => Wrap ? Math.Min(PreferredWidth, FontSize) : PreferredWidth * ShrinkLimit;
 
     protected internal override float Overhang => FontSize;

@@ -27,13 +27,16 @@ static class LineBreaks
             || IsUnspaced(after);
     }
 
+    /// <summary>A closing mark or a small kana, which holds to the letter before it.</summary>
+    public static bool LeansBack(Rune character) => IsAmong(character, NeverFirst);
+
     static bool IsAmong(Rune character, string set) => character.IsBmp && set.Contains((char)character.Value);
 
     /// <summary>
     /// Ideographs, kana and their punctuation, which may break between any two characters. Korean is written with spaces
     /// between words and, like the Latin and Cyrillic scripts, breaks only there.
     /// </summary>
-    static bool IsUnspaced(Rune character) =>
+    public static bool IsUnspaced(Rune character) =>
         character.Value
             is >= 0x2E80
                 and <= 0x30FF

@@ -63,6 +63,20 @@ sealed partial class TextBlock
         }
     }
 
+    /// <summary>The text of each line as last placed, without its line feeds and colour tags.</summary>
+    public List<string> PlacedLines()
+    {
+        List<string> lines = [];
+        foreach (var line in layout.Lines)
+        {
+            var builder = new System.Text.StringBuilder();
+            foreach (var letter in layout.Letters[line.Start..line.End])
+                builder.Append(letter.Character.ToString());
+            lines.Add(builder.ToString());
+        }
+        return lines;
+    }
+
     /// <summary>Answers whether the text changed. Where the caller has it as a string too, that is kept.</summary>
     public bool SetText(ReadOnlySpan<char> value, string? asString = null)
     {

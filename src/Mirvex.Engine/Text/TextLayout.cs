@@ -56,6 +56,55 @@ sealed class TextLayout
         (Width, SplitsWord) = (0, false);
         for (var start = 0; start < letters.Count; )
             start = TakeLine(start, maxWidth + Tolerance);
+        KeepCompany(maxWidth + Tolerance);
+    }
+
+    /// <summary>
+    /// Chinese and Japanese may break anywhere, which can leave one character alone on the last line; the line before
+    /// then gives it the character before it, or as many as it takes to reach a place where a line may end.
+    /// </summary>
+    void KeepCompany(float maxWidth)
+    {
+        if (lines.Count < 2 || lines[^1].Start != lines[^2].End || !IsLone(lines[^1]))
+            return;
+        var (before, last) = (lines[^2], lines[^1]);
+        var cut = last.Start - 1;
+        while (cut > before.Start && !letters[cut].MayStartLine)
+            cut--;
+        if (cut <= before.Start || InkedWidth(cut, last.End) > maxWidth)
+            return;
+        lines[^2] = before with { End = cut, Width = InkedWidth(before.Start, cut) };
+        lines[^1] = new(cut, last.End, InkedWidth(cut, last.End));
+        Width = 0;
+        foreach (var line in lines)
+            Width = Math.Max(Width, line.Width);
+    }
+
+    bool IsLone(Line line)
+    {
+        var (own, unspaced) = (0, false);
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var character = letters[i].Character;
+            if (Rune.IsWhiteSpace(character) || LineBreaks.LeansBack(character))
+                continue;
+            (own, unspaced) = (own + 1, LineBreaks.IsUnspaced(character));
+        }
+        return own == 1 && unspaced;
+    }
+
+    /// <summary>As <see cref="TakeLine"/> measures: up to the end of the last letter that is not a space.</summary>
+    float InkedWidth(int start, int end)
+    {
+        float pen = 0,
+            inked = 0;
+        for (var i = start; i < end; i++)
+        {
+            if (!Rune.IsWhiteSpace(letters[i].Character))
+                inked = pen + letters[i].Glyph.Advance;
+            pen += letters[i].Advance;
+        }
+        return inked;
     }
 
     public bool IsWithin(float width) => Width <= width + Tolerance;

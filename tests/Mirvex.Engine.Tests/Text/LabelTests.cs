@@ -23,8 +23,9 @@ public class LabelTests : EngineTest
     [InlineData("ランタンをちょっと", "ランタンをち", "ランタンを|ちょっと")]
     [InlineData("待って、行こう", "待って", "待っ|て、行|こう")]
     [InlineData("提着（灯笼）", "提着（", "提着|（灯|笼）")]
-    [InlineData("躲开飞蛾！？", "躲开飞蛾", "躲开飞|蛾！？")]
-    [InlineData("點亮「大門」。", "點亮「大門」", "點亮「大|門」。")]
+    [InlineData("躲开飞蛾！？", "躲开飞蛾", "躲开|飞蛾！？")]
+    [InlineData("點亮「大門」。", "點亮「大門」", "點亮|「大門」。")]
+    [InlineData("隨機一種更強的藥水", "隨機一種更強的藥", "隨機一種更強的|藥水")]
     [InlineData("三〜五ヶ月", "三〜五", "三〜|五ヶ月")]
     [InlineData("<color=#ff0000ff>one</color> <b> <color=red>", "one <b> <color=red>", "one <b> <color=red>")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string expected)

@@ -95,6 +95,18 @@ public class ContentCheckTests
             new() { TID = "c", EN = "Play" },
             new()
             {
+                TID = "format_quality_name",
+                EN = "%s1·%s2",
+                FR = "%s2",
+            },
+            new()
+            {
+                TID = "format_level",
+                EN = "Lv.%s1",
+                FR = "Niv. %s1 %s2",
+            },
+            new()
+            {
                 TID = "d",
                 EN = "",
                 FR = "Jouer",
@@ -102,7 +114,12 @@ public class ContentCheckTests
         ];
 
         Assert.Equal(
-            ["FR \"b\" has [] for [%s1]", "FR lacks \"c\"", "FR has \"d\", which English lacks"],
+            [
+                "FR \"b\" has [] for [%s1]",
+                "FR lacks \"c\"",
+                "FR \"format_level\" has [%s1 %s2] for [%s1]",
+                "FR has \"d\", which English lacks",
+            ],
             LanguageCheck.In(rows)
         );
     }

@@ -13,12 +13,21 @@ public class TextInspectionTests
     [InlineData("Tries left", "English left over", "DE"), InlineData("Tries left: 3", "English left over", "DE")]
     [InlineData("Versuche übrig", null, "DE"), InlineData("Versuche übrig: 3", null, "DE")]
     [InlineData("Tries left", null, "EN"), InlineData("Power", "English left over", "CN_s")]
-    public void A_faulty_text_is_reported(string text, string? problem, string language = "EN")
+    [InlineData("獲得：：光の扇", "doubled separator", "JP"), InlineData("Gain : : Fan", "doubled separator")]
+    [InlineData("獲得：光の扇", null, "JP"), InlineData("12:30", null)]
+    [InlineData("Tu as surpassé 15.2% des", "decimal point for a comma", "FR"), InlineData("+6.00/min", null, "EN")]
+    [InlineData("15,2 %", null, "FR"), InlineData("$4.99", null, "FR"), InlineData("1.2.3", null, "RU")]
+    [InlineData("Свиток оружияx3", "count run into a name", "RU"), InlineData("Свиток x3", null, "RU")]
+    [InlineData("武器の巻物×3", "count run into a name", "JP"), InlineData("shop box5 1", null)]
+    [InlineData("一二三四\n五", "one character alone", "JP", true), InlineData("一二三\n四五", null, "JP", true)]
+    [InlineData("one two\nx", null, "EN", true)]
+    public void A_faulty_text_is_reported(string text, string? problem, string language = "EN", bool wraps = false)
     {
         using var game = GameHost.Start();
         GameLogic.Hold.Language.ChangeLanguage(language);
-        Ui.Make("Screen", new Canvas()).With(Ui.Text(text, 28).Sized(300, 40));
-        var found = Picture.Inspect().Where(line => line.Contains(text));
+        Ui.Make("Screen", new Canvas())
+            .With(wraps ? Ui.Paragraph(text, 28).Sized(300, 120) : Ui.Text(text, 28).Sized(300, 40));
+        var found = Picture.Inspect().Where(line => line.Contains(text.ReplaceLineEndings(" ")));
         if (problem == null)
             Assert.Empty(found);
         else

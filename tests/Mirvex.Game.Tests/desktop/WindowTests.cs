@@ -121,6 +121,72 @@ public class WindowTests
         }
     }
 
+    [X11Fact]
+    public void Where_only_latin_fonts_are_found_a_start_in_japanese_says_so_in_english_and_the_picker_reads()
+    {
+        using var scratch = new GameHost();
+        using var display = new VirtualDisplay();
+        var fonts = LatinFonts(scratch.DataFolder);
+        using var game = StartGame(
+            scratch.DataFolder,
+            ("FONTCONFIG_FILE", fonts),
+            ("LC_ALL", null),
+            ("LC_MESSAGES", null),
+            ("LANGUAGE", null),
+            ("LANG", "ja_JP.UTF-8")
+        );
+        try
+        {
+            var (patience, sentence) = (Stopwatch.StartNew(), LanguageNotice.Sentence(LanguageManager.JP));
+            while (!Logs(scratch).Contains(sentence) && patience.Elapsed.TotalSeconds < 60 && !game.WaitForExit(50)) { }
+            Assert.Contains(sentence, Logs(scratch));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        // The picker, photographed with the same fonts: every name draws, and nothing else is wrong with it.
+        var shot = new ProcessStartInfo(
+            "dotnet",
+            [
+                typeof(ShotVerb).Assembly.Location,
+                "shot",
+                "window/settings-language",
+                "--language",
+                "JP",
+                "--out",
+                Path.Combine(scratch.DataFolder, "shots"),
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["FONTCONFIG_FILE"] = fonts },
+        };
+        using var photographer = Process.Start(shot)!;
+        var report = photographer.StandardOutput.ReadToEnd();
+        photographer.WaitForExit();
+        Assert.Contains("\"problems\":0", report);
+        Assert.Equal(0, photographer.ExitCode);
+    }
+
+    /// <summary>A font configuration that knows only the folder of the Latin font that the game prefers.</summary>
+    static string LatinFonts(string folder)
+    {
+        using var match = Process.Start(
+            new ProcessStartInfo("fc-match", ["-f", "%{file}", "Inter"]) { RedirectStandardOutput = true }
+        )!;
+        var inter = match.StandardOutput.ReadToEnd();
+        match.WaitForExit();
+        var path = Path.Combine(folder, "latin-fonts.conf");
+        File.WriteAllText(
+            path,
+            $"<?xml version=\"1.0\"?><fontconfig><dir>{Path.GetDirectoryName(inter)}</dir>"
+                + $"<cachedir>{Path.Combine(folder, "font-cache")}</cachedir></fontconfig>"
+        );
+        return path;
+    }
+
     static string Logs(GameHost scratch) =>
         string.Concat(
             Directory.GetFiles(scratch.DataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText)

@@ -7,11 +7,11 @@ public partial class Beat_beatModel
     public string GetBeat(int score)
     {
         if (GetBeatOne(score) is not { } row)
-            return $"{Math.Clamp(score, 0, 100)}%";
+            return GameLogic.Hold.Language.Percent(Math.Clamp(score, 0, 100));
         if (GetBeanById(row.ID - 1) is not { } before)
-            return "0.1%";
+            return GameLogic.Hold.Language.Percent(0.1f);
         var rate = before.Rate + (row.Rate - before.Rate) * (score - before.Score) / (row.Score - before.Score);
-        return $"{(int)(rate * 100 * 100) / 100f}%";
+        return GameLogic.Hold.Language.Percent((int)(rate * 100 * 100) / 100f);
     }
 
     Beat_beat? GetBeatOne(int score) =>

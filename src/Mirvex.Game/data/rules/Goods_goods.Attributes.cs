@@ -56,7 +56,7 @@ public sealed partial class Goods_goods
     public static GoodShowData GetGoodShowData(GoodData data)
     {
         var id = $"Attr_{data.goodType}";
-        var amount = data.percent ? $"{Math.Abs(data.value) / 100f}%" : $"{data.value}";
+        var amount = data.percent ? GameLogic.Hold.Language.Percent(Math.Abs(data.value) / 100f) : $"{data.value}";
         return new(DictManager.GetLanaguageByID(id), id, data.value > 0 ? "+" : "-", amount);
     }
 

@@ -47,6 +47,7 @@ public sealed class GameLauncher : Component
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         HasLaunched = true;
         SaveNotice.AfterLaunch();
+        LanguageNotice.AfterLaunch();
     }
 
     protected override void Tick()

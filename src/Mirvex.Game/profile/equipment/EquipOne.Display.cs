@@ -15,7 +15,10 @@ public sealed partial class LocalSave
         public string NameString =>
             Overlying
                 ? NameOnlyString
-                : $"{QualityString}·{NameOr((id, _) => GameLogic.Hold.Language.GetLanguageByTID(id))}";
+                : GameLogic.Hold.Language.QualityAndName(
+                    QualityString,
+                    NameOr((id, _) => GameLogic.Hold.Language.GetLanguageByTID(id))
+                );
         public string InfoString => DictManager.GetLanaguageByID($"装备描述{IdBase}");
         public string SpecialInfoString => GameLogic.Hold.Language.GetEquipSpecialInfo(IdBase);
 
@@ -30,7 +33,7 @@ public sealed partial class LocalSave
                 return "";
             var modifier = Grown(data.Attributes[index], index);
             var (sign, size) = (MathQor.GetSymbolString(modifier.value), Math.Abs(modifier.value));
-            return modifier.percent ? $"{sign}{size / 100f:G7}%" : $"{sign}{size}";
+            return modifier.percent ? $"{sign}{GameLogic.Hold.Language.Percent(size / 100f, "G7")}" : $"{sign}{size}";
         }
 
         bool HasAttribute(int index) => index >= 0 && index < data.Attributes.Length;

@@ -37,12 +37,14 @@ public sealed partial class LocalSave
             var modifier = Goods_goods.GetGoodData(data.BaseAttributes[index]);
             var growth = (long)(data.AddAttributes[index] * (modifier.percent ? 100 : 1));
             var value = modifier.value + growth * Math.Max(addlevel - 1, 0);
-            return modifier.percent ? $"{value / 100f:G7}%" : $"{value}";
+            return modifier.percent ? GameLogic.Hold.Language.Percent(value / 100f, "G7") : $"{value}";
         }
 
         /// <summary>Turns thousandths, marked by a final "f", into whole units.</summary>
         public string GetValue(string text) =>
-            text.EndsWith('f') && int.TryParse(text[..^1], out var thousandths) ? $"{thousandths / 1000f}" : text;
+            text.EndsWith('f') && int.TryParse(text[..^1], out var thousandths)
+                ? GameLogic.Hold.Language.Number(thousandths / 1000f)
+                : text;
 
         public override string ToString() => $"ID:{CardID}";
     }

@@ -79,7 +79,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void A_closed_store_sells_nothing_and_shows_the_listed_prices()
+    public void A_closed_store_sells_nothing_and_shows_the_listed_prices_or_else_no_price()
     {
         using var game = PlatformHost.Start(
             new()
@@ -91,8 +91,8 @@ public sealed class PurchaseTests
         Buy(Pass);
         Assert.Empty(store.Asked);
         Assert.Equal(
-            ["$1.99", "$29.99", "other"],
-            new[] { Gems, ProductCatalogue.Prefix + "herostage15bag1", "other" }.Select(
+            ["$1.99", "$29.99", "Buy"],
+            new[] { Gems, ProductCatalogue.Prefix + "herostage15bag1", "kit101" }.Select(
                 Shop.GetProduct_localpricestring
             )
         );

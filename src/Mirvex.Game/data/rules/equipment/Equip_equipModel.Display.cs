@@ -28,7 +28,9 @@ public partial class Equip_equipModel
         return [.. AttributesAt(row, one.Level).Select(Gain)];
 
         string Gain(GoodData now, int i) =>
-            now.percent ? $"+ {Growth(row, i)}%" : $"+ {(long)(factor * next[i].value) - (long)(factor * now.value)}";
+            now.percent
+                ? $"+ {GameLogic.Hold.Language.Percent(Growth(row, i))}"
+                : $"+ {(long)(factor * next[i].value) - (long)(factor * now.value)}";
     }
 
     public List<string> GetEquipShowAddAttributes(LocalSave.EquipOne one) =>

@@ -50,6 +50,8 @@ public sealed class BoxOpenOneEquipCtrl : Component
         title.Text = GameLogic.Hold.Language.GetLanguageByTID($"BoxOpenOne_EquipTitle{tier}") + "!";
         title.Color = countText.Color = LocalSave.QualityColors[tier];
         (nameText.Text, info.Text, countText.Text) = (item.NameString, item.InfoString, $"x{count}");
+        if (!GameLogic.Hold.Language.NamesQuality)
+            nameText.Color = item.qualityColor;
         (frame.Sprite, icon.Sprite) = (SpriteManager.GetCharUI($"ty_wpk{item.Quality}"), item.Icon);
         cover.Color = Color.White with { A = 0.7f };
         effect.Active = false;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirvex;
 
 public sealed class AdHarvestInfinity : InfinityBase<PropOneEquip>;
@@ -53,7 +55,8 @@ public sealed class AdHarvestOneCtrl : Component
             _ => "",
         };
 
-    static string Describe(string textId, string percent) => $"{DictManager.GetLanaguageByID(textId)} +{percent}%";
+    static string Describe(string textId, string percent) =>
+        $"{DictManager.GetLanaguageByID(textId)} +{(float.TryParse(percent, CultureInfo.InvariantCulture, out var share) ? GameLogic.Hold.Language.Percent(share) : $"{percent}%")}";
 
     void Show(string titleId, Sprite? icon, string bonus, bool owned)
     {

@@ -68,8 +68,7 @@ public sealed partial class AdHarvestUICtrl : MediatorCtrlBase
     static string Words(string textId, params object[] values) =>
         GameLogic.Hold.Language.GetLanguageByTID(textId, values);
 
-    static string Rate(float amount) =>
-        string.Create(CultureInfo.InvariantCulture, $"+{amount:F2}/{Words("adharvest_minute")}");
+    static string Rate(float amount) => $"+{GameLogic.Hold.Language.Number(amount, "F2")}/{Words("adharvest_minute")}";
 
     static void Report(string step, string result = "", string reason = "") =>
         SdkManager.send_event_harvest(step, result, reason, Patrol.gold, Patrol.exp, 0, 0, 0, 0);

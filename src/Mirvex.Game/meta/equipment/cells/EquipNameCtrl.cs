@@ -19,7 +19,9 @@ public sealed class EquipNameCtrl : Component
         equipitem = drop;
         if (drop.equipone is not { } item)
             return;
-        Text_Name.Text = item.Overlying ? $"{item.NameString}x{item.Count}" : item.NameString;
+        Text_Name.Text = item.Overlying
+            ? GameLogic.Hold.Language.NameAndCount(item.NameString, item.Count)
+            : item.NameString;
         Text_Name.Color = item.qualityColor;
     }
 

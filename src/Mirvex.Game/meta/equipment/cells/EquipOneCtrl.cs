@@ -124,6 +124,6 @@ public sealed partial class EquipOneCtrl : Component
             return;
         }
         type0.Active = levelparent.Active = true;
-        Text_Level.Text = type == EquipType.eEquip ? $"Lv.{item.Level}" : $"x{item.Count}";
+        Text_Level.Text = type == EquipType.eEquip ? GameLogic.Hold.Language.LevelOf(item.Level) : $"x{item.Count}";
     }
 }

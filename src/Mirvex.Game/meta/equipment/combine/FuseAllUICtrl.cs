@@ -58,7 +58,7 @@ public sealed class FuseAllUICtrl : MediatorCtrlBase
             cell.Node.Box.AnchoredPosition = default;
             cell.InitProp(drop);
             if (drop.type == PropType.eEquip && !drop.is_equipexp)
-                cell.Text_Value.Text = $"Lv.{drop.count}";
+                cell.Text_Value.Text = GameLogic.Hold.Language.LevelOf(drop.count);
             if (index >= DealtCells)
                 continue;
             cell.Node.LocalScale = Vector3.Zero;

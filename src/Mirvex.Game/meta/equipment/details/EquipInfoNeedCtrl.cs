@@ -33,6 +33,9 @@ public sealed class EquipInfoNeedCtrl : Component
         mMaterial.SetTypeShow(false);
         mMaterial.ShowLevel(false);
         var count = $"{material.Count}/{item.NeedMatCount}";
-        Text_Info.Text = $"{material.NameString}: {(item.CountEnough ? count : $"<color=#ff0000ff>{count}</color>")}";
+        Text_Info.Text = GameLogic.Hold.Language.LabelledPlain(
+            material.NameString,
+            item.CountEnough ? count : $"<color=#ff0000ff>{count}</color>"
+        );
     }
 }

@@ -13,7 +13,7 @@ public sealed class HeroUnlockAttItem : Component
     {
         attribute.Text = text;
         attribute.Color = reached ? Theme.Gain : Theme.Quiet;
-        lockLevel.Text = $"Lv.{level}";
+        lockLevel.Text = GameLogic.Hold.Language.LevelOf(level);
         lockNode.Active = !reached;
     }
 

@@ -101,8 +101,8 @@ public sealed partial class HeroUpgradeUICtrl : MediatorCtrlBase
         evolutionBar.Value = record.EvolutionProg / (float)LocalSave.HeroData.FullProgress;
         evolutionBar.SetText(
             hero.IsStarUpNext
-                ? "100%"
-                : $"{record.EvolutionProg}% <color=#00ff00ff>(+{Profile.mHero.NextEvolution(record)?.prog}%)</color>"
+                ? GameLogic.Hold.Language.Percent(100)
+                : $"{GameLogic.Hold.Language.Percent(record.EvolutionProg)} <color=#00ff00ff>(+{GameLogic.Hold.Language.Percent(Profile.mHero.NextEvolution(record)?.prog ?? 0)})</color>"
         );
     }
 
@@ -143,7 +143,10 @@ public sealed partial class HeroUpgradeUICtrl : MediatorCtrlBase
         var name = Evolving ? HeroSheet.ItemName(cost.Material) : Text("m_sapphire");
         var amounts = $"{Profile.GetPropCount(cost.Material)}/{cost.Count}";
         materialIcon.Sprite = SpriteManager.GetEquip(cost.Material);
-        materialText.Text = cost.LacksMaterial ? $"{name}: <color=#ff0000ff>{amounts}</color>" : $"{name}: {amounts}";
+        materialText.Text = GameLogic.Hold.Language.LabelledPlain(
+            name,
+            cost.LacksMaterial ? $"<color=#ff0000ff>{amounts}</color>" : amounts
+        );
         needGold.SetValue(cost.Gold);
     }
 

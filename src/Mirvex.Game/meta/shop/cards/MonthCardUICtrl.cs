@@ -21,7 +21,7 @@ public sealed class MonthCardUICtrl : MediatorCtrlBase
 
     protected override void OnInit()
     {
-        (once.Text, discount.Text) = ($"{Card.diamond}", $"{Card.discount}%");
+        (once.Text, discount.Text) = ($"{Card.diamond}", GameLogic.Hold.Language.Percent(Card.discount));
         totalDiamonds.Text = $"x {Card.diamond + Total(RewardId.Diamond)}";
         totalGold.Text = $"x {Total(RewardId.Gold)}";
         closeBtn.onClick = () =>

@@ -51,7 +51,7 @@ public sealed class ShopItemCard(CardType currentType) : Component
         if (DictManager.Get<MonthWeekCardGiftInfo>((int)currentType) is { } card)
         {
             (title.Text, price.Text) = (Offers.Words(card.title), Offers.PriceOf(card.productId));
-            (once.Text, discount.Text) = ($"{card.diamond}", $"{card.discount}%");
+            (once.Text, discount.Text) = ($"{card.diamond}", GameLogic.Hold.Language.Percent(card.discount));
             foreach (var (cell, reward) in rewardItemList.Zip(card.rewards))
                 cell.Init(reward.key, reward.value);
             buyIapBtn.onClick = () =>

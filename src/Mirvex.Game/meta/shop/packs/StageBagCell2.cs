@@ -78,7 +78,7 @@ public sealed class StageBagCell2 : Component
         background.Sprite = SpriteManager.GetUICommon(pack.bg);
         smallTitle.Color = oldPrice.Color = strike.Color = InkOnBanner[GetBgIndex(pack.bg)];
         bigTitle.Text = DictManager.GetLanaguageByID(pack.title);
-        discount.Text = $"{pack.discount}%";
+        discount.Text = GameLogic.Hold.Language.Percent(pack.discount);
         oldPrice.Text = PurchaseManager.Instance.GetProduct_localpriceOldstring(pack.oldPrice);
         nowPrice.Text = PurchaseManager.Instance.GetProduct_localpricestring(pack.productId);
         foreach (var (cell, reward) in rewardItemList.Zip(pack.rewards))

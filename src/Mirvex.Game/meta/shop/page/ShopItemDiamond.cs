@@ -46,7 +46,7 @@ public sealed class ShopItemDiamond : Component
         Text_Money.Text = Offers.PriceOf(pack.productId);
         extra.Active = LocalSave.Instance.PlayerPrefsData.ShopDiamondBuyState.GetValueOrDefault(pack.productId) == 0;
         value200.Active = pack.discount > 0;
-        valueTxt.Text = $"+{pack.discount}%";
+        valueTxt.Text = $"+{GameLogic.Hold.Language.Percent(pack.discount)}";
         Button_Get.SetDepondNet(true);
         Button_Get.onClick = () =>
             Offers.Buy(

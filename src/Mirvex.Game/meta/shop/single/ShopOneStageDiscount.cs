@@ -59,8 +59,10 @@ public sealed class ShopOneStageDiscount : ShopOneBase
         Image_Light.Color = mLightColors[(number - FirstOffer) % mLightColors.Length];
         Text_Title.Text = texts.GetLanguageByTID($"discount_package_{number}");
         Text_New.Text = texts.GetLanguageByTID($"discount_package_{number}描述");
-        Text_Price.Text =
-            $"{texts.GetLanguageByTID("discount_buy")} {Offers.PriceOf(Profile.StageDiscount_GetProductID())}";
+        var buy = texts.GetLanguageByTID("discount_buy");
+        Text_Price.Text = PurchaseManager.Instance.KnownPrice(Profile.StageDiscount_GetProductID()) is { } price
+            ? $"{buy} {price}"
+            : buy;
     }
 
     protected override void OnInit()

@@ -33,10 +33,14 @@ public sealed class PurchaseManager : Component, IStoreListener
 
     public ProductMetadata? GetProductMetadata(string productId) => controller?.Find(productId);
 
+    /// <summary>The price as the store writes it; where it is not known, the word on a buy button.</summary>
     public string GetProduct_localpricestring(string productId) =>
+        KnownPrice(productId) ?? GameLogic.Hold.Language.GetLanguageByTID("discount_buy");
+
+    public string? KnownPrice(string productId) =>
         GetProductMetadata(productId)?.localizedPriceString is { Length: > 0 } price
             ? price
-            : ProductCatalogue.PriceOf(productId) ?? productId;
+            : ProductCatalogue.PriceOf(productId);
 
     public string GetProduct_localpriceOldstring(string formerPrice) => formerPrice;
 

@@ -14,7 +14,9 @@ public sealed class SevenDayItem : GoalRow
     {
         info = task;
         var isQuality = Kind is OneEquipQuality or AllEquipQuality;
-        var goal = isQuality ? Text($"m_qualityWithColor{task.missionData}") : $"{task.missionData}";
+        var goal = isQuality
+            ? GameLogic.Hold.Language.InSentence(Text($"m_qualityWithColor{task.missionData}"))
+            : $"{task.missionData}";
         title.Text = Utils.FormatString(Text($"m_sevenDayTask{task.taskId}"), goal);
         rewardList.Show(task.reward);
         ShowProgress(task.Progress, task.missionData, task.IsClaimed, Tone.Other, "m_goto");

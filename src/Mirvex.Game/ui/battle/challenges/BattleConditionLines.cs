@@ -32,7 +32,10 @@ public sealed class BattleConditionUI1001 : BattleConditionLine
     protected override int Value => GameLogic.Hold.BattleData.GetHittedCount();
 
     protected override string Describe(string limit) =>
-        $"{GameLogic.Hold.Language.GetLanguageByTID("成就_受伤次数")}:{Value}/{limit}";
+        GameLogic.Hold.Language.LabelledClose(
+            GameLogic.Hold.Language.GetLanguageByTID("成就_受伤次数"),
+            $"{Value}/{limit}"
+        );
 
     [Template("UIPanel/BattleUI/condition/condition1001")]
     static Node Build() => Build(new BattleConditionUI1001(), "heart");

@@ -39,8 +39,15 @@ public sealed class BattleLevelWaveCtrl : Component
             secondsShown = seconds;
             var language = GameLogic.Hold.Language;
             Text_Wave.Text =
-                $"{language.GetLanguageByTID("battle_level_wave")}:{mData.currentwave}/{mData.maxwave}     "
-                + $"{language.GetLanguageByTID("battle_level_nexttime")}:{language.GetSecond(seconds)}";
+                language.LabelledClose(
+                    language.GetLanguageByTID("battle_level_wave"),
+                    $"{mData.currentwave}/{mData.maxwave}"
+                )
+                + "     "
+                + language.LabelledClose(
+                    language.GetLanguageByTID("battle_level_nexttime"),
+                    language.GetSecond(seconds)
+                );
         }
     }
 

@@ -87,8 +87,10 @@ public sealed class BattleRebornUICtrl : MediatorCtrlBase
     }
 
     protected override void OnLanguageChange() =>
-        Text_Count.Text =
-            $"{GameLogic.Hold.Language.GetLanguageByTID("rebornui_count")}:{GameLogic.Hold.BattleData.GetRebornCount()}";
+        Text_Count.Text = GameLogic.Hold.Language.LabelledClose(
+            GameLogic.Hold.Language.GetLanguageByTID("rebornui_count"),
+            GameLogic.Hold.BattleData.GetRebornCount()
+        );
 
     protected override void Tick()
     {

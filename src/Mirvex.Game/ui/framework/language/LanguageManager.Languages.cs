@@ -27,9 +27,33 @@ public sealed partial class LanguageManager
         [ES_ES] = "Español",
         [PT_BR] = "Português",
         [ID] = "Bahasa Indonesia",
-        [RU] = "русский",
+        [RU] = "Русский",
         [CN_t] = "繁體中文",
     };
+
+    /// <summary>Each language's name in Latin letters, for a system whose fonts cannot draw its own.</summary>
+    public static readonly IReadOnlyDictionary<string, string> LatinNames = new Dictionary<string, string>
+    {
+        [EN] = "English",
+        [CN_s] = "Chinese, simplified",
+        [KR] = "Korean",
+        [JP] = "Japanese",
+        [FR] = "French",
+        [DE] = "German",
+        [ES_ES] = "Spanish",
+        [PT_BR] = "Portuguese",
+        [ID] = "Indonesian",
+        [RU] = "Russian",
+        [CN_t] = "Chinese, traditional",
+    };
+
+    /// <summary>The name under which a player finds a language: its own where the fonts draw it.</summary>
+    public static (string Name, string Tag) NameToShow(string code) =>
+        CanDraw(code) ? (languagedic[code], TagOf(code)) : (LatinNames[code], TagOf(EN));
+
+    /// <summary>Whether the system's fonts draw a language's own letters; Japanese needs its kana as well.</summary>
+    public static bool CanDraw(string code) =>
+        Fonts.Draws(code == JP ? languagedic[code] + "ひらがなカタカナ" : languagedic[code], TagOf(code));
 
     /// <summary>The column of each language in the text tables; any other reads "EN".</summary>
     public static readonly OrderedDictionary<DeviceLanguage, string> m_LanguageIDMap = new()

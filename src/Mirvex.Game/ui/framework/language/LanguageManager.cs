@@ -16,7 +16,17 @@ public sealed partial class LanguageManager
             DebugTest.Instance is { beForceLanguage: true } debug ? debug.Language
             : stored >= 0 ? (DeviceLanguage)stored
             : FromTag(App.Setup.Language);
+        // Without any font at all the screen says so itself.
+        if (!Fonts.Usable || CanDraw(GetLanguageString()))
+            return;
+        Undrawn = GetLanguageString();
+        Log.Warning(LanguageNotice.Sentence(Undrawn));
+        // The choice stays stored, for the start after a font is installed.
+        CurrentLanguage = DeviceLanguage.English;
     }
+
+    /// <summary>The language that the start wanted and the fonts could not draw, shown in English instead.</summary>
+    public string? Undrawn { get; }
 
     /// <summary>For captions that keep themselves up to date. Windows hear of a change by notification.</summary>
     public static event Action? Changed;
@@ -61,7 +71,7 @@ public sealed partial class LanguageManager
         {
             var placeholder = $"%s{i + 1}";
             if (text.Contains(placeholder))
-                text = text.Replace(placeholder, Convert.ToString(args[i], CultureInfo.InvariantCulture));
+                text = text.Replace(placeholder, Piece(args[i]));
             else
                 SdkManager.Bugly_Report(ReportTag, $"{CurrentLanguage} tid:{tid} dont have {placeholder}");
         }

@@ -156,11 +156,14 @@ public sealed partial class MainUIPageBattleCtrl : MediatorCtrlBase
             LocalModelManager.Instance.Box_ChapterBox.GetNextLevel(Profile.Stage_GetNextID())
         );
         Text_ChapterIndex.Text = Chapters.GetChapterFullName(Chapter);
-        Text_BestScore.Text = $"{Language.GetLanguageByTID("最高得分")} : {Profile.GetScore()}";
+        Text_BestScore.Text = Language.Labelled(Language.GetLanguageByTID("最高得分"), Profile.GetScore());
         Text_BestScore.Node.Active = Profile.GetScore() > 0;
         Text_BestStage.Text =
             Chapter < record.CurrentStage
                 ? Language.GetLanguageByTID("Main_PassStage")
-                : $"{Language.GetLanguageByTID("最高层数")} : {record.GetCurrentMaxLevel()}/{Chapters.GetCurrentMaxLevel(record.CurrentStage)}";
+                : Language.Labelled(
+                    Language.GetLanguageByTID("最高层数"),
+                    $"{record.GetCurrentMaxLevel()}/{Chapters.GetCurrentMaxLevel(record.CurrentStage)}"
+                );
     }
 }

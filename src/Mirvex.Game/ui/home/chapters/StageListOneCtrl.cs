@@ -64,7 +64,7 @@ public sealed class StageListOneCtrl : Component
         Text_Stage.Text = GameLogic.Hold.Language.GetLanguageByTID("ChapterIndex_x", stage);
         Text_Info.Text = DictManager.GetLanaguageByID($"ChapterInfo_{stage}");
         var length = GameLogic.Hold.Language.GetLanguageByTID("stagelist_stagelength");
-        Text_Level.Text = $"{length} : {chapters.GetCurrentMaxLevel(stage)}";
+        Text_Level.Text = GameLogic.Hold.Language.Labelled(length, chapters.GetCurrentMaxLevel(stage));
         picture.Init(stage);
     }
 

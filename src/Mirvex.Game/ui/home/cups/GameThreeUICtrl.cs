@@ -33,7 +33,10 @@ public sealed class GameThreeUICtrl : Component
     public void SetCount(int tries)
     {
         count = tries;
-        textcontentcount.Text = GameLogic.Hold.Language.GetLanguageByTID("剩余次数") + $" : {count}";
+        textcontentcount.Text = GameLogic.Hold.Language.Labelled(
+            GameLogic.Hold.Language.GetLanguageByTID("剩余次数"),
+            count
+        );
     }
 
     public void SetEndCallback(Action callback) => mCallback = callback;

@@ -2,7 +2,7 @@ using static Mirvex.Engine.Ui;
 
 namespace Mirvex;
 
-/// <summary>A language in the picker, under its own name.</summary>
+/// <summary>A language in the picker, under its own name, or a Latin one where the fonts cannot draw its own.</summary>
 public sealed class LanguageOneCtrl : Component
 {
     public Label Text_Language;
@@ -21,5 +21,5 @@ public sealed class LanguageOneCtrl : Component
     }
 
     public static void ShowName(Label label, string code) =>
-        (label.Language, label.Text) = (LanguageManager.TagOf(code), LanguageManager.languagedic[code]);
+        (label.Text, label.Language) = LanguageManager.NameToShow(code);
 }

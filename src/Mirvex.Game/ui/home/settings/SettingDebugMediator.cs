@@ -20,9 +20,13 @@ public sealed partial class SettingDebugMediator() : WindowMediator("SettingDebu
         foreach (var (knob, slider) in Knobs.Zip(MonoView.GetAllInChildren<Slider>(includeInactive: true)))
         {
             var stored = GetValue(knob.Key, knob.Default);
-            slider.Node.Parent!.Find("Row/Value")!.Require<Label>().Text = stored;
+            var shown = slider.Node.Parent!.Find("Row/Value")!.Require<Label>();
+            shown.Text = stored;
             if (float.TryParse(stored, CultureInfo.InvariantCulture, out var value))
+            {
+                shown.Text = GameLogic.Hold.Language.Number(value);
                 slider.SetSilently(float.InverseLerp(knob.Min, knob.Max, value));
+            }
         }
     }
 
@@ -42,8 +46,10 @@ public sealed partial class SettingDebugMediator() : WindowMediator("SettingDebu
         slider.Changed += position =>
         {
             var value = float.Lerp(knob.Min, knob.Max, position);
-            shown.Text = (knob.Whole ? (int)value : Utils.GetFloat2(value)).ToString(CultureInfo.InvariantCulture);
-            SetValue(knob.Key, shown.Text);
+            var stored = knob.Whole ? (int)value : Utils.GetFloat2(value);
+            // Stored as the program reads it back; shown as the player writes it.
+            SetValue(knob.Key, stored.ToString(CultureInfo.InvariantCulture));
+            shown.Text = GameLogic.Hold.Language.Number(stored);
             OnValueChange?.Invoke();
         };
         return Column(Space.Small, caption, track).Named(knob.Key).GrowWide();

@@ -46,8 +46,8 @@ public sealed class EventDemonUICtrl() : EventUICtrl(WindowID.WindowID_EventDemo
         var texts = GameLogic.Hold.Language;
         var loss = Goods_goods.GetGoodData(LocalModelManager.Instance.Goods_food.GetBeanById(price.LoseID)!.Values[0]);
         var amount = Math.Abs(GameLogic.Self.m_EntityData.attribute.HPValue.Value * loss.value / 10000);
-        text_content1.Text = $"{texts.GetLanguageByTID("失去")} {amount} {texts.GetLanguageByTID(price.Content1)}";
-        text_content2.Text = $"{texts.GetLanguageByTID("获得技能")} : {texts.GetSkillName(Offer.GetID)}";
+        text_content1.Text = texts.Loss(texts.GetLanguageByTID("失去"), amount, texts.GetLanguageByTID(price.Content1));
+        text_content2.Text = texts.Labelled(texts.GetLanguageByTID("获得技能"), texts.GetSkillName(Offer.GetID));
         description.Text = texts.GetSkillContent(Offer.GetID);
     }
 

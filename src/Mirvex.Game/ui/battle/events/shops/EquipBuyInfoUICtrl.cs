@@ -46,6 +46,8 @@ public sealed class EquipBuyInfoUICtrl : MediatorCtrlBase
         cell.Init(0, row);
         var item = new LocalSave.EquipOne { EquipID = row.ProductId, bNew = false };
         Text_SkillName.Text = item.NameString;
+        if (!GameLogic.Hold.Language.NamesQuality)
+            Text_SkillName.Color = item.qualityColor;
         Text_Info.Text = item.InfoString;
         ShowPrice();
 
