@@ -14,29 +14,39 @@ public sealed partial class GameHost
     public bool HasControl => IsSteerable;
 
     /// <summary>With the talent for it, a run opens on a choice of skills.</summary>
-    bool HasBegun => HasControl || WindowUI.IsWindowOpened(WindowID.WindowID_ChooseSkill);
+    internal bool HasBegun => HasControl || WindowUI.IsWindowOpened(WindowID.WindowID_ChooseSkill);
 
     internal static bool IsSteerable =>
         GameLogic.InGame
         && GameLogic.Release.Game is { RoomState: RoomState.Runing, MoveJoy: { Exists: true, Active: true } };
 
+    /// <summary>The battle has been built and the loading cover has begun to lift: the room is in view.</summary>
+    public static bool RoomInView =>
+        GameLogic.InGame && WindowUI.IsWindowOpened(WindowID.WindowID_Battle) && !GameLogic.Paused;
+
     /// <summary>Unlocks a chapter and starts it as the Play button does, without the tutorial. Returns once the hero has landed.</summary>
-    public GameHost PlayChapter(int chapter = 1)
+    public GameHost PlayChapter(int chapter = 1) => PressPlay(chapter).StepUntil(() => HasBegun);
+
+    /// <summary>Unlocks a chapter and presses its Play button, without the tutorial. Returns at once, under the cover.</summary>
+    public GameHost PressPlay(int chapter = 1)
     {
         Choose(chapter).Grant(keys: GameConfig.GetModeLevelKey());
         GameLogic.PlayBattle_Main();
-        return StepUntil(() => HasBegun);
+        return this;
     }
 
     /// <summary>Starts a new profile's first run as the intro does, guided rooms first. Returns once the hero has landed.</summary>
-    public GameHost PlayGuided()
+    public GameHost PlayGuided() => PressGuided().StepUntil(() => HasBegun);
+
+    /// <summary>Starts a new profile's first run as the intro does. Returns at once, under the cover.</summary>
+    public GameHost PressGuided()
     {
         CloseWindows();
         if (!GameLogic.Hold.Guide.bBattleNeedGuide)
             throw new InvalidOperationException("This profile has no need of the guided rooms.");
         GameLogic.Hold.BattleData.Level_CurrentStage = 1;
         GameLogic.PlayBattle_Main();
-        return StepUntil(() => HasBegun);
+        return this;
     }
 
     /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>

@@ -103,8 +103,9 @@ static class PlayBench
             $"  {game.BytesPerDrawnFrame} bytes a drawn frame (median {game.MedianBytes}, in battle "
                 + $"{game.BattleBytesPerFrame}, {game.BattleDrawBytesPerFrame} of them drawing), longest collection in a frame {game.GcPauseMs} ms (in battle "
                 + $"{game.BattleGcPauseMs}), {game.WorkingSetMb} MB in battle, first home frame after "
-                + $"{game.FirstHomeMs} ms, {game.Errors} errors; from Play to the battle {game.RunStartMs} ms, "
-                + $"to the guided rooms {game.GuidedStartMs} ms"
+                + $"{game.FirstHomeMs} ms, {game.Errors} errors; from Play to the battle {game.RunStartMs} ms "
+                + $"(steered {game.RunSteerableMs} ms), to the guided rooms {game.GuidedStartMs} ms (steered "
+                + $"{game.GuidedSteerableMs} ms)"
         );
         Console.WriteLine(
             $"  over {PlayFigures.SlowMs} ms by part and cause: "

@@ -27,7 +27,9 @@ public sealed record PlayFigures(
     Dictionary<string, int>? SlowByCause = null,
     List<double>? GcPausesMs = null,
     double RunStartMs = 0,
+    double RunSteerableMs = 0,
     double GuidedStartMs = 0,
+    double GuidedSteerableMs = 0,
     double WorstInPlayMs = 0,
     int CoveredFrames = 0,
     int XFrames = 0,
@@ -45,7 +47,10 @@ public sealed record PlayFigures(
 
     const int SlowListed = 12;
 
-    /// <summary>From Play to the first frame of the battle.</summary>
+    /// <summary>
+    /// From Play to the first frame of the battle, as the loading cover begins to lift. The hero's fall into the room
+    /// and its landing follow, in about 1.1 s, before the player steers it.
+    /// </summary>
     public const double RunStartBudgetMs = 1500;
 
     public static PlayFigures OfBare(Int2 size, List<double> intervals)

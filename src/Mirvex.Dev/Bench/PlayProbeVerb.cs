@@ -120,7 +120,9 @@ public sealed class PlayProbeVerb : Verb
         var errors = 0;
         double firstHomeMs,
             guidedStartMs,
-            runStartMs;
+            guidedSteerableMs,
+            runStartMs,
+            runSteerableMs;
         int firstInteractive;
 
         XObserver? observer;
@@ -133,8 +135,10 @@ public sealed class PlayProbeVerb : Verb
 
             frames.Part = "first-rooms";
             var guided = Stopwatch.GetTimestamp();
-            game.PlayGuided();
+            game.PressGuided().StepUntil(() => GameHost.RoomInView);
             guidedStartMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
+            game.StepUntil(() => game.HasBegun);
+            guidedSteerableMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
             PlayFor(game, seconds);
             // The guided rooms end in a scene of their own; the player who leaves them early comes home.
             frames.Skip();
@@ -156,9 +160,12 @@ public sealed class PlayProbeVerb : Verb
             frames.Part = "chapter-6";
             frames.Skip();
             // From Play to the first frame of the battle, the loading window's time included.
+            game.Seasoned(LateChapter);
             var play = Stopwatch.GetTimestamp();
-            game.Seasoned(LateChapter).PlayChapter(LateChapter);
+            game.PressPlay(LateChapter).StepUntil(() => GameHost.RoomInView);
             runStartMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
+            game.StepUntil(() => game.HasBegun);
+            runSteerableMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
             latencyMs = MeasureLatency(game, frames, size);
             PlayFor(game, seconds);
             LeaveBattle(game);
@@ -181,7 +188,9 @@ public sealed class PlayProbeVerb : Verb
             {
                 LatencyMs = latencyMs ?? 0,
                 RunStartMs = Math.Round(runStartMs),
+                RunSteerableMs = Math.Round(runSteerableMs),
                 GuidedStartMs = Math.Round(guidedStartMs),
+                GuidedSteerableMs = Math.Round(guidedSteerableMs),
             };
     }
 

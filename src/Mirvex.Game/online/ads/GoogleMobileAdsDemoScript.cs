@@ -77,10 +77,13 @@ public sealed class GoogleMobileAdsDemoScript : Component
 
     public bool CanShowBanner() => BannersOn && banner.Ad != null && !User.bePay;
 
-    public void ShowBannerAd()
+    /// <summary>Whether a banner is showing now.</summary>
+    public bool ShowBannerAd()
     {
-        if (BannersOn && banner.CheckReady())
-            banner.Ad!.Show();
+        if (!BannersOn || !banner.CheckReady())
+            return false;
+        banner.Ad!.Show();
+        return true;
     }
 
     public void HideBannerAd() => banner.Ad?.Hide();

@@ -17,7 +17,7 @@ public class LoadingCoverTests
             Assert.False(FirstUse.IsDone);
             GameLogic.PlayBattle_Main();
             var start = Clock.RealTime;
-            // Without the wait, the room is built under the cover once its banner has shown, after 3.45 seconds.
+            // Without the wait, the room is built under the cover once it has faded in, after a quarter of a second.
             game.Wait(6);
             Assert.True(WindowUI.IsWindowOpened(WindowID_BattleLoad));
             Assert.False(WindowUI.IsWindowOpened(WindowID_Battle));
@@ -29,8 +29,8 @@ public class LoadingCoverTests
             }
             game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
             var built = Clock.RealTime - start;
-            // Given up on, eight seconds after the banner.
-            Assert.InRange(built, becomesReady ? 6 : 11.4f, becomesReady ? 6.2f : 11.6f);
+            // Given up on, eight seconds after the fade.
+            Assert.InRange(built, becomesReady ? 6 : 8.2f, becomesReady ? 6.2f : 8.4f);
             game.StepUntil(() => !WindowUI.IsWindowOpened(WindowID_BattleLoad));
         }
         finally
@@ -39,5 +39,26 @@ public class LoadingCoverTests
             ready.Set();
             SpinWait.SpinUntil(() => FirstUse.IsDone, TimeSpan.FromSeconds(30));
         }
+    }
+
+    [Theory]
+    [InlineData(false, 0.26f, 1.8f), InlineData(true, 3.46f, 5)]
+    public void A_run_starts_as_soon_as_its_cover_has_faded_in_unless_a_banner_is_shown(
+        bool banner,
+        float built,
+        float steered
+    )
+    {
+        using var game = PlatformHost
+            .Start(new() { Ads = banner ? new AdTests.ScriptedAds(AdKind.Banner) : new LocalAdService() })
+            .Grant(keys: GameConfig.GetModeLevelKey());
+        GameLogic.Hold.Guide.bBattleNeedGuide = false;
+        GameLogic.PlayBattle_Main();
+        var start = Clock.RealTime;
+        game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
+        Assert.InRange(Clock.RealTime - start, built, built + 0.05f);
+        // The cover lifts a quarter of a second later, and the hero falls into the room and lands.
+        game.StepUntil(() => game.HasControl);
+        Assert.InRange(Clock.RealTime - start, steered - 0.3f, steered);
     }
 }

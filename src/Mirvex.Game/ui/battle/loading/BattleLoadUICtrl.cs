@@ -32,7 +32,6 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             ?? throw new InvalidOperationException("BattleLoadMediator.Proxy is null");
         var startsRun = data.loadingType == BattleLoadProxy.LoadingType.eFirstBattle;
         var ads = GoogleMobileAdsDemoScript.instance;
-        var showsBanner = startsRun || ads.CanShowBanner();
 
         HoldPause(true);
         FirstUse.IsCovered = true;
@@ -45,8 +44,8 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             );
         }
         ani_canvasgroup.Alpha = 0;
-        if (showsBanner)
-            ads.ShowBannerAd();
+        // A banner is given its time to be seen; where none is shown, the cover waits for nothing but the room.
+        var showsBanner = (startsRun || ads.CanShowBanner()) && ads.ShowBannerAd();
 
         steps = new Sequence()
             .InRealTime()
