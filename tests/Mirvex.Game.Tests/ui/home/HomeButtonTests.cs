@@ -58,6 +58,12 @@ public sealed class HomeButtonTests : IDisposable
                 }
                 var (before, windows, spots) = (State(), WindowUI.OpenWindows.ToList(), Spots(page));
                 game.Click(button).Wait(1);
+                // A button that starts a run has left the home screen by now.
+                if (WindowUI.IsWindowOpened(WindowID_Battle))
+                {
+                    game.EndBattle();
+                    continue;
+                }
                 if (State() == before)
                     dead.Add(string.Join(" > ", path));
                 else if (WindowUI.OpenWindows.SequenceEqual(windows) && game.HomeScreen.currentPage == page)
@@ -70,8 +76,6 @@ public sealed class HomeButtonTests : IDisposable
                             paths.Enqueue([.. path, revealed]);
                     }
                 }
-                if (WindowUI.IsWindowOpened(WindowID_Battle))
-                    game.EndBattle();
             }
         }
         Assert.True(tried.Count > 10, $"{tried.Count} buttons");
