@@ -29,6 +29,16 @@ static class GearPictures
     [Picture("window/gear-details")]
     static void Spare(GameHost game) => Details(game, 1010405);
 
+    /// <summary>A new player's first piece of gear, with none of the scroll that its next level takes.</summary>
+    [Picture("window/gear-details-new")]
+    static void NewPlayers(GameHost game)
+    {
+        game.Profile.SetLevel(4);
+        game.GearPage();
+        Show(game, GameHost.Give(Coat));
+        game.Wait(0.6f);
+    }
+
     [Picture("window/gear-details-top-level")]
     static void TopLevel(GameHost game) => Show(game, GameHost.Give(1030111, level: 90));
 

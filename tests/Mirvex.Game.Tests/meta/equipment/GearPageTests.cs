@@ -92,6 +92,30 @@ public sealed class GearPageTests : IDisposable
         Assert.False(WindowUI.IsWindowOpened(WindowID_ScrollBuy));
     }
 
+    [Theory]
+    [InlineData(0, 100_000, "grey"), InlineData(5, 0, "grey"), InlineData(5, 100_000, "amber")]
+    public void The_whole_price_of_a_level_is_read_in_one_place_and_the_button_is_amber_only_when_it_is_paid(
+        int scrolls,
+        long gold,
+        string face
+    )
+    {
+        var item = GameHost.Give(1020201);
+        Profile.GetPropByID(30102)?.Count = scrolls;
+        if (scrolls > 0 && Profile.GetPropByID(30102) == null)
+            GameHost.Give(30102, scrolls);
+        Profile.Modify_Gold(gold - Profile.GetGold());
+        game.Open(WindowID_EquipInfo, new EquipInfoModuleProxy(new(item))).Settle();
+
+        Assert.Equal((scrolls >= 1, gold >= item.NeedGold), (item.CountEnough, item.GoldEnough));
+        Assert.Single(Details.mNeedCtrl.Node.GetAllInChildren<GoldTextCtrl>());
+        Assert.Empty(Details.Button_Upgrade.Node.GetAllInChildren<GoldTextCtrl>());
+        Assert.Equal(
+            Assets.Require<Sprite>($"kit/button_{face}"),
+            Details.Button_Upgrade.Node.Find(ButtonCtrl.FaceName)!.Require<Image>().Sprite
+        );
+    }
+
     [Fact]
     public void The_mystic_shop_sells_once_through_the_details()
     {

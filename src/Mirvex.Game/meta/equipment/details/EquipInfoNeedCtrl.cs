@@ -3,20 +3,24 @@ using EquipOne = Mirvex.LocalSave.EquipOne;
 
 namespace Mirvex;
 
-/// <summary>The material that an item's next level takes, and how much of it the player has.</summary>
+/// <summary>
+/// What an item's next level takes: the material, with how much of it the player has, and the gold, side by side, so
+/// that the whole price is read in one place.
+/// </summary>
 public sealed class EquipInfoNeedCtrl : Component
 {
     public Label Text_Info;
 
     EquipOneCtrl mMaterial;
 
-    public static Node Build(out EquipInfoNeedCtrl box)
+    public static Node Build(out EquipInfoNeedCtrl box, out GoldTextCtrl gold)
     {
         box = new();
         return Row(
                 Space.Medium,
                 Kit.Equip(out box.mMaterial, 88),
-                Kit.Lines(Kit.Quiet("EquipUI_MaterialTitle"), Kit.Heading(out box.Text_Info))
+                Kit.Lines(Kit.Quiet("EquipUI_MaterialTitle"), Kit.Heading(out box.Text_Info)).GrowWide(),
+                Kit.Price(out gold)
             )
             .Padded(Space.Medium, Space.Small)
             .GrowWide()

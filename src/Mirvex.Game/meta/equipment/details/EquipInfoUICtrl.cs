@@ -153,6 +153,8 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
         mGoldTextCtrl.SetValue(item.NeedGold);
         mGoldTextCtrl.SetTextRed(NetManager.IsNetConnect && !item.GoldEnough);
         mNeedCtrl.Init(item);
+        // A level that cannot be paid yet is not the panel's main action: a tap says what is missing and offers it.
+        Kit.Retone(Button_Upgrade, item.CountEnough && item.GoldEnough ? Tone.Main : Tone.Muted);
     }
 
     void InitAttribute()
@@ -215,7 +217,7 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
                         Space.Medium,
                         Kit.Section("EquipUI_AttributeTitle"),
                         Kit.Inset().As(out ui.attributeParent),
-                        EquipInfoNeedCtrl.Build(out ui.mNeedCtrl),
+                        EquipInfoNeedCtrl.Build(out ui.mNeedCtrl, out ui.mGoldTextCtrl),
                         ui.BuildOwnerButtons()
                     )
                     .GrowWide()
@@ -231,8 +233,7 @@ public sealed partial class EquipInfoUICtrl : MediatorCtrlBase
                 Row(
                     Space.Large,
                     Kit.Button(Tone.Other, out Button_Wear, out Text_Wear).Sized(264, 108),
-                    Kit.PriceButton(Tone.Main, out Button_Upgrade, out mGoldTextCtrl, Kit.Heading("CardUI_Upgrade"))
-                        .Sized(264, 108)
+                    Kit.Button(Tone.Main, out Button_Upgrade, "CardUI_Upgrade").Sized(264, 108)
                 ),
                 Kit.Button(Tone.Danger, out decomposeBtn, "m_decompose", ButtonSize.Small)
             )
