@@ -32,6 +32,14 @@ static class EventPictures
         game.Wait(0.5f).Open(WindowID.WindowID_GameTurnTable);
     }
 
+    [Picture("window/event-prize-wheel-won")]
+    static void PrizeWheelWon(GameHost game)
+    {
+        var wheel = Meet(game, WindowID.WindowID_GameTurnTable).Window<GameTurnTableUICtrl>();
+        game.Click(wheel.Button_Start).StepUntil(() => wheel.mTurnCtrl.IsSpinning);
+        game.StepUntil(() => !wheel.mTurnCtrl.IsSpinning).Wait(0.2f);
+    }
+
     [Picture("window/event-second-wheel")]
     static void SecondWheel(GameHost game) =>
         Meet(game, WindowID.WindowID_GameTurnTable).Click(game.Window<GameTurnTableUICtrl>().Button_Start).Wait(10);

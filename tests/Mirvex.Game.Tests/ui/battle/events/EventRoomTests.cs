@@ -110,6 +110,26 @@ public sealed class EventRoomTests : IDisposable
         Assert.False(WindowUI.IsWindowOpened(WindowID.WindowID_Currency));
     }
 
+    [Theory, InlineData(TurnTableType.ExpBig), InlineData(TurnTableType.PlayerSkill), InlineData(TurnTableType.HPAdd)]
+    public void The_prize_wheel_names_what_it_gave_before_it_slides_away(TurnTableType type)
+    {
+        var window = Open<GameTurnTableUICtrl>(WindowID.WindowID_GameTurnTable);
+        Rig(window.mTurnCtrl, type);
+        var prize = window.mTurnCtrl.mList[0].mData;
+        Assert.False(window.Text_Result.Node.Active);
+        game.Click(window.Button_Start)
+            .StepUntil(() => window.mTurnCtrl.IsSpinning)
+            .StepUntil(() => !window.mTurnCtrl.IsSpinning);
+
+        var texts = GameLogic.Hold.Language;
+        var named = prize.Skill is { } skill
+            ? texts.GetSkillName(skill)
+            : texts.NameAndCount(texts.GetLanguageByTID("m_expRevenue"), prize.value);
+        Assert.True(window.Text_Result.Node.Active);
+        Assert.Equal(named, window.Text_Result.Text);
+        Assert.DoesNotContain("m_expRevenue", named);
+    }
+
     [Fact]
     public void The_reward_wheel_sets_the_multiplier()
     {

@@ -12,6 +12,7 @@ public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTu
     const float AdWheelX = 900;
 
     public ButtonCtrl Button_Start;
+    public Label Text_Result;
     public GameTurnTableCtrl mTurnCtrl;
     public AdTurnTableCtrl mAdTurnCtrl;
 
@@ -23,6 +24,7 @@ public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTu
     protected override void OnInit()
     {
         mTurnCtrl.TurnEnd = OnTurnEnd;
+        mTurnCtrl.Won = Name;
         mAdTurnCtrl.Init();
         mAdTurnCtrl.onClickClose = CloseWindow;
         Button_Start.onClick = () =>
@@ -38,6 +40,7 @@ public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTu
         gameturnparent.Box.AnchoredPosition = Vector2.Zero;
         Chime();
         Button_Start.Node.Active = true;
+        Text_Result.Node.Active = false;
         mTurnCtrl.InitGood(DrawSlots());
         mAdTurnCtrl.Open();
         mAdTurnCtrl.Node.Active = false;
@@ -62,7 +65,8 @@ public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTu
                         EventPanels.Fairground(
                             "GameTurn_Title",
                             WheelBase.Build(out ui.mTurnCtrl, "prize"),
-                            Kit.Button(Tone.Main, out ui.Button_Start, "开始", ButtonSize.Large)
+                            Kit.Button(Tone.Main, out ui.Button_Start, "开始", ButtonSize.Large),
+                            Kit.Heading(out ui.Text_Result).Colored(Theme.Gold)
                         ),
                         AdTurnTableCtrl.Build(out ui.mAdTurnCtrl).Pin(Anchor.Center, x: AdWheelX)
                     )
@@ -101,6 +105,16 @@ public sealed class GameTurnTableUICtrl() : EventUICtrl(WindowID.WindowID_GameTu
                 or "BulletContinue"
                 or "BulletForSide"
                 or "BulletSide";
+
+    // Experience orbs and a learnt skill show little on their own, so the line under the wheel names the prize.
+    void Name(TurnTableData prize)
+    {
+        var texts = GameLogic.Hold.Language;
+        Text_Result.Text = prize.Skill is { } skill
+            ? texts.GetSkillName(skill)
+            : texts.NameAndCount(texts.GetLanguageByTID("m_expRevenue"), prize.value);
+        Text_Result.Node.Active = prize.type is not TurnTableType.Get;
+    }
 
     void OnTurnEnd(TurnTableData result)
     {

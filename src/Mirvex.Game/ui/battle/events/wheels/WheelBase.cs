@@ -19,6 +19,9 @@ public abstract class WheelBase : Component
     /// <summary>Hears the result of the last spin.</summary>
     public Action<TurnTableData>? TurnEnd;
 
+    /// <summary>Hears each spin's prize as the wheel grants it.</summary>
+    public Action<TurnTableData>? Won;
+
     readonly SequencePool mSeqPool = new();
     Node child;
     Node arrow;
@@ -136,5 +139,6 @@ public abstract class WheelBase : Component
         var again = ++playCount <= GameLogic.Self.m_EntityData.TurnTableCount;
         mSeqPool.Get().InRealTime().Wait(PauseAfterSpin).Call(again ? Init : () => TurnEnd?.Invoke(prize));
         Grant(prize);
+        Won?.Invoke(prize);
     }
 }
