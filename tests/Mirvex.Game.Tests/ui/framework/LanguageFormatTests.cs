@@ -30,7 +30,7 @@ public sealed class LanguageFormatTests : IDisposable
     )]
     [InlineData(
         "JP",
-        "Best room：12/30|Wave：1/3|Weapon Scroll：3/5|Scroll ×3|Rare・Spear|Lv.12|15.2%|+6.00|Lose361 Max HP"
+        "Best room：12/30|Wave：1/3|Weapon Scroll：3/5|Scroll ×3|Rare・Spear|Lv.12|15.2%|+6.00|LoseMax HP 361"
     )]
     [InlineData(
         "KR",
