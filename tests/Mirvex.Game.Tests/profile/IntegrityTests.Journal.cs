@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -340,5 +341,115 @@ public partial class IntegrityTests
 
         static string Hashed(string key) =>
             Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(key)));
+    }
+
+    public enum OldJournalEntry
+    {
+        NulInKey,
+        ThroughLink,
+        BackslashDots,
+        DeepName,
+        TheFoldersLock,
+        AFolder,
+
+        /// <summary>A letter of the gear entry's name changed, as a damaged disk would.</summary>
+        RenamedGear,
+    }
+
+    /// <summary>
+    /// A journal of before the digest, whose checks are then the only ones: an entry that names no document's place
+    /// refuses it whole, and nothing outside the documents is touched.
+    /// </summary>
+    [Theory]
+    [InlineData(OldJournalEntry.NulInKey), InlineData(OldJournalEntry.ThroughLink)]
+    [InlineData(OldJournalEntry.BackslashDots), InlineData(OldJournalEntry.DeepName)]
+    [InlineData(OldJournalEntry.TheFoldersLock), InlineData(OldJournalEntry.AFolder)]
+    [InlineData(OldJournalEntry.RenamedGear)]
+    public void An_old_journal_naming_no_document_is_set_aside_whole(OldJournalEntry entry)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (_, after, record) = LevelUpBesideItsJournal();
+        record.Remove("");
+        var outside = Directory.CreateTempSubdirectory("mirvex-outside-").FullName;
+        var gear = record[$"Save/{Gear}"]!.GetValue<string>();
+        using var held = UserData.TryLock(game.DataFolder);
+        try
+        {
+            switch (entry)
+            {
+                case OldJournalEntry.NulInKey:
+                    record["Save/x\u0000y.txt"] = gear;
+                    break;
+                case OldJournalEntry.ThroughLink:
+                    File.CreateSymbolicLink(Path.Combine(FileUtils.GetPath(), "lnk"), outside);
+                    record[$"Save/lnk/{Gear}"] = gear;
+                    break;
+                case OldJournalEntry.BackslashDots:
+                    record["Save\\..\\..\\escaped.txt"] = gear;
+                    break;
+                case OldJournalEntry.DeepName:
+                    record["Save/" + string.Join('/', Enumerable.Repeat("a", 100_000)) + "/x.txt"] = gear;
+                    break;
+                case OldJournalEntry.TheFoldersLock:
+                    record["running.lock"] = null;
+                    break;
+                case OldJournalEntry.AFolder:
+                    record["Save"] = null;
+                    break;
+                case OldJournalEntry.RenamedGear:
+                    record.Remove($"Save/{Gear}");
+                    record[$"Save/{Gear[..^1]}u"] = gear;
+                    break;
+            }
+            File.WriteAllText(game.PathOf(Journal), record.ToJsonString());
+
+            var clock = Stopwatch.StartNew();
+            game.Restart();
+            game.TakeErrors();
+
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+            Assert.Equal(after, Figures);
+            Assert.Single(Directory.GetFiles(FileUtils.GetPath(), Journal + ".damaged*"));
+            Assert.Null(Notice());
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.True(File.Exists(Path.Combine(game.DataFolder, "running.lock")));
+            Assert.Null(UserData.TryLock(game.DataFolder));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>A record just within the bound is written, put back from its journal and read, in reasonable time.</summary>
+    [Fact]
+    public void A_record_at_the_bound_is_written_and_read_back()
+    {
+        Played();
+        Profile.userInfo.UserName = new string('n', 23 << 20);
+        Profile.mSaveData.userInfo.Refresh();
+        game.Step();
+        Assert.Empty(game.TakeErrors());
+        var gold = Profile.GetGold();
+        FileUtils.AsOneChange(() => Profile.Use_Gold(100));
+        game.Step();
+        var killed = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        CopyFolder(game.DataFolder, killed);
+        try
+        {
+            Assert.True(new FileInfo(Path.Combine(killed, "Save", Journal)).Length > 32 << 20);
+            var clock = Stopwatch.StartNew();
+            using var host = new GameHost { DataFolder = killed }.Restart();
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
+            Assert.Equal(gold - 100, host.Profile.GetGold());
+            Assert.Equal(23 << 20, host.Profile.userInfo.UserName.Length);
+            Assert.Empty(host.TakeErrors());
+        }
+        finally
+        {
+            if (Path.Exists(killed))
+                Directory.Delete(killed, recursive: true);
+        }
     }
 }

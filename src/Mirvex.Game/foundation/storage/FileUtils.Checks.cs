@@ -3,13 +3,24 @@ namespace Mirvex;
 // What the journal may put back: which places are the profile's, and what a sound record of each kind is.
 public static partial class FileUtils
 {
+    /// <summary>Beyond what any file system takes as a path; the names of documents are far shorter.</summary>
+    const int MaxNameLength = 4096;
+
+    /// <summary>The folder below the data folder that holds the documents but the preferences.</summary>
+    const string ProfileFolder = "Save";
+
     /// <summary>
     /// The path below the data folder that a journal's name stands for, or null when it is no place of the profile's: an
-    /// empty or odd part, a control character, either separator but '/', or a link on the way.
+    /// empty or odd part, a control character, either separator but '/', a link on the way, a name longer than any path
+    /// can be, or a place where the game keeps no document: only the preferences and what lies in the profile's folder.
     /// </summary>
     internal static string? ConfinedPath(string name)
     {
-        if (name.Length == 0 || name.Any(letter => char.IsControl(letter) || letter is '\\' or ':'))
+        if (
+            name.Length is 0 or > MaxNameLength
+            || name.Any(letter => char.IsControl(letter) || letter is '\\' or ':')
+            || (name != Preferences.FileName && !name.StartsWith(ProfileFolder + "/", StringComparison.Ordinal))
+        )
             return null;
         var parts = name.Split('/');
         if (parts.Any(part => part is "" or "." or ".."))
@@ -30,6 +41,12 @@ public static partial class FileUtils
             ? path
             : null;
     }
+
+    /// <summary>Whether a document of that name is of a kind that the game itself keeps, not only tests and tools.</summary>
+    internal static bool IsOfKnownKind(string name) =>
+        Path.GetFileName(name) is File_LocalSave or File_Equip or File_Hero or Preferences.FileName
+        || name.EndsWith("-battle.txt", StringComparison.Ordinal)
+        || name.EndsWith("-netcache.txt", StringComparison.Ordinal);
 
     /// <summary>Whether the bytes are a record that the game would read from a document of that name.</summary>
     internal static bool IsSoundDocument(string name, byte[] bytes) =>

@@ -8,7 +8,7 @@ public static partial class FileUtils
 
     public static string GetDataFolder() => App.DataFolder;
 
-    public static string GetPath() => GetDataFolder() + "/Save";
+    public static string GetPath() => $"{GetDataFolder()}/{ProfileFolder}";
 
     /// <summary>
     /// The path of a file of the profile. The folder is made the first time; a write makes it again should it go later.

@@ -89,7 +89,9 @@ static partial class SaveJournal
             var fault =
                 digest != null && !digest.AsSpan().SequenceEqual(DigestOf(entries))
                     ? "its digest does not match"
-                    : entries.Select(entry => FaultOf(entry.Key, entry.Value)).FirstOrDefault(found => found != null);
+                    : entries
+                        .Select(entry => FaultOf(entry.Key, entry.Value, anyKind: digest != null))
+                        .FirstOrDefault(found => found != null);
             if (fault == null)
                 return entries;
             SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"The journal cannot be used: {fault}");
@@ -104,9 +106,14 @@ static partial class SaveJournal
         return null;
     }
 
-    /// <summary>What keeps an entry from being put back, or null: its path, its size, or its content.</summary>
-    static string? FaultOf(string name, byte[]? bytes) =>
+    /// <summary>What keeps an entry from being put back, or null: its path, its kind, its size, or its content.</summary>
+    /// <param name="anyKind">
+    /// Whether a kind that only tests and tools write may be named: not in a record of before the digest, which nothing
+    /// else guards against a letter of a name changed, and which the game alone wrote.
+    /// </param>
+    static string? FaultOf(string name, byte[]? bytes, bool anyKind) =>
         FileUtils.ConfinedPath(name) == null ? $"{name.ReplaceLineEndings(" ")} is not a place of the profile"
+        : !anyKind && !FileUtils.IsOfKnownKind(name) ? $"{name} is of no kind that the game keeps"
         : bytes == null ? null
         : bytes.Length > SaveFile.MaxBytes ? $"{name} is too large"
         : !FileUtils.IsSoundDocument(name, bytes) ? $"{name} is not a sound record of its kind"
