@@ -452,4 +452,78 @@ public partial class IntegrityTests
                 Directory.Delete(killed, recursive: true);
         }
     }
+
+    /// <summary>
+    /// The day's free gold pack, killed at every frame's end and before every record from the tap until it has settled:
+    /// each start finds the pack and its gold both taken or both not.
+    /// </summary>
+    [Fact]
+    public void The_free_gold_pack_killed_at_any_moment_is_taken_whole_or_not_at_all()
+    {
+        game.Quit().Restart();
+        var shop = game.Home(HomePage.Shop).Page<ShopUICtrl>();
+        shop.Goto("ShopOneGold", animate: false);
+        game.Settle();
+        var before = (Profile.GetGold(), ShopItemGold.FreeClaims, LocalSave.Instance.Sign.GetDailyADFreeCoinCount());
+        List<string> kills = [];
+        void Kill()
+        {
+            if (kills.Count < 40)
+                Snapshot(game.DataFolder, Added(kills));
+        }
+        static string Added(List<string> kills)
+        {
+            kills.Add(Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}"));
+            return kills[^1];
+        }
+        Action atEnd = Kill;
+        App.FrameEnded += atEnd;
+        SaveJournal.Watchers.Recording = (_, _) => Kill();
+        try
+        {
+            var item = shop.gold.mList[0];
+            game.Click(item.freeBtn).Wait(2);
+            App.FrameEnded -= atEnd;
+            SaveJournal.Watchers.Recording = null;
+            var after = (Profile.GetGold(), ShopItemGold.FreeClaims, LocalSave.Instance.Sign.GetDailyADFreeCoinCount());
+            Assert.NotEqual(before, after);
+            HashSet<(long, int, int)> seen = [];
+            foreach (var folder in kills)
+            {
+                using var killed = new GameHost { DataFolder = folder }.Restart();
+                var found = (
+                    killed.Profile.GetGold(),
+                    ShopItemGold.FreeClaims,
+                    LocalSave.Instance.Sign.GetDailyADFreeCoinCount()
+                );
+                Assert.True(found == before || found == after, $"{found} is neither {before} nor {after}");
+                seen.Add(found);
+            }
+            // Kills on both sides of the moment that the pack was taken.
+            Assert.Equal(2, seen.Count);
+        }
+        finally
+        {
+            App.FrameEnded -= atEnd;
+            SaveJournal.Watchers.Recording = null;
+            foreach (var folder in kills.Where(Path.Exists))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The folder as a kill would leave it, while the record's thread may replace the journal meanwhile.</summary>
+    static void Snapshot(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(folder.Replace(from, to));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            try
+            {
+                File.Copy(file, file.Replace(from, to));
+            }
+            catch (FileNotFoundException) { }
+        }
+    }
 }
