@@ -27,9 +27,10 @@ public static class UserData
         var info = new FileInfo(path);
         if (
             info.LinkTarget != null
+            || Directory.Exists(path)
             || (info.Exists && (info.Attributes & (FileAttributes.Device | FileAttributes.ReparsePoint)) != 0)
         )
-            File.Delete(path);
+            Clear(path);
         try
         {
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
@@ -38,6 +39,18 @@ public static class UserData
         {
             return null;
         }
+    }
+
+    /// <summary>Clears the lock's name of what is no plain file: a link or a pipe goes, a folder is set aside whole.</summary>
+    static void Clear(string path)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+            Directory.Move(
+                path,
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name))
+            );
+        else
+            File.Delete(path);
     }
 
     static class LinuxLock
@@ -57,7 +70,7 @@ public static class UserData
             if (handle == null)
             {
                 // A link, a pipe or another thing that is no plain file: it goes, and a plain file takes its place.
-                File.Delete(path);
+                Clear(path);
                 handle = Open(path) ?? throw new IOException($"{path} cannot be made a plain file.");
             }
             if (flock((int)handle.DangerousGetHandle(), Exclusive | DoNotWait) == 0)

@@ -240,10 +240,22 @@ public partial class IntegrityTests
         Assert.Equal(before, (killed.Profile.GetGold(), ShopItemGold.FreeClaims));
     }
 
-    /// <summary>A folder's lock that is not a plain file is neither waited on nor followed.</summary>
-    [Theory, InlineData(false), InlineData(true)]
-    public void A_pipe_or_a_link_at_the_folders_lock_neither_hangs_the_start_nor_writes_elsewhere(bool link)
+    public enum AtTheLock
     {
+        Pipe,
+        Link,
+
+        /// <summary>A folder with something in it, which is set aside whole rather than stop every start.</summary>
+        Folder,
+    }
+
+    /// <summary>A folder's lock that is not a plain file is neither waited on nor followed, nor stops the start.</summary>
+    [Theory, InlineData(AtTheLock.Pipe), InlineData(AtTheLock.Link), InlineData(AtTheLock.Folder)]
+    public void A_pipe_a_link_or_a_folder_at_the_folders_lock_neither_hangs_the_start_nor_writes_elsewhere(
+        AtTheLock thing
+    )
+    {
+        var link = thing == AtTheLock.Link;
         if (!OperatingSystem.IsLinux())
             return;
         var folder = Directory.CreateTempSubdirectory("mirvex-lock-").FullName;
@@ -253,6 +265,8 @@ public partial class IntegrityTests
         {
             if (link)
                 File.CreateSymbolicLink(lockPath, outside);
+            else if (thing == AtTheLock.Folder)
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(lockPath).FullName, "kept"), "kept");
             else
                 Run("mkfifo", lockPath);
             IDisposable? taken = null;
@@ -263,11 +277,13 @@ public partial class IntegrityTests
             Assert.NotNull(held);
             Assert.False(Path.Exists(outside));
             Assert.Null(UserData.TryLock(folder));
+            if (thing == AtTheLock.Folder)
+                Assert.Equal("kept", File.ReadAllText(Path.Combine(lockPath + ".damaged1", "kept")));
         }
         finally
         {
             // A start left waiting on the pipe is let go by opening its other end.
-            if (!link)
+            if (thing == AtTheLock.Pipe)
                 new System.Threading.Thread(() => Log.Guard(() => File.OpenRead(lockPath).Dispose()))
                 {
                     IsBackground = true,
