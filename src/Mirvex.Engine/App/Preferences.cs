@@ -113,12 +113,15 @@ public static class Preferences
         if (Read(FilePath) is { } read)
             return read;
         damaged &= !File.Exists(FilePath);
+        var copyDamaged = File.Exists(GoodCopyPath);
         if (Read(GoodCopyPath) is { } copy)
         {
             Outcome = damaged ? ReadOutcome.Restored : ReadOutcome.Good;
             return copy;
         }
-        Outcome = damaged ? ReadOutcome.Lost : ReadOutcome.Good;
+        // A good copy set aside stood for preferences that are now gone, even with no file beside it.
+        copyDamaged &= !File.Exists(GoodCopyPath);
+        Outcome = damaged || copyDamaged ? ReadOutcome.Lost : ReadOutcome.Good;
         return new(StringComparer.Ordinal);
     }
 

@@ -542,4 +542,39 @@ public partial class IntegrityTests
             catch (FileNotFoundException) { }
         }
     }
+
+    public enum PreferencesLoss
+    {
+        BothDamaged,
+        DamagedWithNoCopy,
+
+        /// <summary>The file gone and its good copy damaged: what it held is lost all the same.</summary>
+        GoneWithADamagedCopy,
+    }
+
+    /// <summary>Preferences that cannot be read from the file nor from its good copy start afresh, and the player hears.</summary>
+    [Theory]
+    [InlineData(PreferencesLoss.BothDamaged), InlineData(PreferencesLoss.DamagedWithNoCopy)]
+    [InlineData(PreferencesLoss.GoneWithADamagedCopy)]
+    public void Preferences_lost_with_their_good_copy_are_told(PreferencesLoss loss)
+    {
+        PlayerPrefsEncrypt.SetInt("kept", 5);
+        game.Quit();
+        var path = game.PathOf(Preferences.FileName);
+        File.WriteAllText(path, "{\"x\":");
+        if (loss == PreferencesLoss.DamagedWithNoCopy)
+            File.Delete(path + ".bak");
+        else
+            File.WriteAllText(path + ".bak", "{\"x\":");
+        if (loss == PreferencesLoss.GoneWithADamagedCopy)
+            File.Delete(path);
+
+        game.Restart();
+        game.TakeErrors();
+
+        Assert.Equal(0, PlayerPrefsEncrypt.GetInt("kept"));
+        Assert.NotNull(Notice());
+        game.Quit().Restart();
+        Assert.Null(Notice());
+    }
 }
