@@ -70,13 +70,13 @@ static unsafe class FirstDraws
 
     static void Note(long since, string state)
     {
-        if (described.Add(state))
-            Stalls.Add(
-                Rehearsing ? StallCause.DrawnAhead : StallCause.FirstDraw,
-                since,
-                Rehearsing ? "drawn ahead:" : "first draw of",
-                state
-            );
+        if (!described.Add(state))
+            return;
+        // A step drawn ahead counts its whole time itself: here it is only named.
+        if (Rehearsing)
+            Stalls.Name(since, "drawn ahead:", state);
+        else
+            Stalls.Add(StallCause.FirstDraw, since, "first draw of", state);
     }
 
     /// <summary>What software GL builds its code for: the program, blending, depth, colours, texture and target.</summary>

@@ -118,6 +118,8 @@ sealed unsafe class Rehearsal : IDisposable
             Rlgl.DisableTexture();
         }
         spent += Stopwatch.GetTimestamp() - start;
+        // The whole step is work done ahead, whether or not one of its draws took long enough to be described.
+        Stalls.Add(StallCause.DrawnAhead, start);
         drawn++;
         return true;
     }

@@ -161,8 +161,24 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The number of the frame that <see cref="Draw"/> composed last, counted from 1.</summary>
     public long LastComposed { get; private set; }
 
-    /// <summary>A shown frame: its number, when it was handed to the display, how long painting it took, and what that allocated.</summary>
-    public readonly record struct Shown(long Frame, long At, double PaintMs, long Bytes);
+    /// <summary>
+    /// A shown frame: its number, when it was handed to the display, how long painting it took (the swap of buffers
+    /// included, which with software GL waits for the triangles to be filled and copies the picture to the display),
+    /// what that allocated, and how long the runtime had paused every thread to collect by then, so that each
+    /// collection falls in the interval that it delayed; and the painting thread's first-use work since the frame before
+    /// it showed, with its longest piece.
+    /// </summary>
+    public readonly record struct Shown(
+        long Frame,
+        long At,
+        long Began,
+        double PaintMs,
+        double SwapMs,
+        long Bytes,
+        TimeSpan Paused,
+        StallTimes Stalls,
+        (double Ms, string What)? Longest
+    );
 
     /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
     public ConcurrentQueue<Shown>? ShownFrames { get; set; }
@@ -177,16 +193,26 @@ sealed unsafe class GameWindow : IDisposable
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         painter.Paint(list, ViewportIn(framebuffer), framebuffer);
+        var painted = Stopwatch.GetTimestamp();
         Raylib.SwapScreenBuffer();
         if (ShownFrames is { } shown)
         {
             var at = Stopwatch.GetTimestamp();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            // Where this thread paints aside, its first-use work goes with the frame it held up.
+            var stalls = new StallTimes();
+            var longest = Stalls.TakePainted(stalls);
             shown.Enqueue(
                 new(
                     frameOf[Array.IndexOf(composed, list)],
                     at,
+                    start,
                     Stopwatch.GetElapsedTime(start, at).TotalMilliseconds,
-                    GC.GetAllocatedBytesForCurrentThread() - allocated
+                    Stopwatch.GetElapsedTime(painted, at).TotalMilliseconds,
+                    bytes,
+                    GC.GetTotalPauseDuration(),
+                    stalls,
+                    longest
                 )
             );
         }

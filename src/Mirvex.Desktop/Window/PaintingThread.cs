@@ -110,7 +110,6 @@ sealed unsafe class PaintingThread : IDisposable
             {
                 met = ExceptionDispatchInfo.Capture(error);
             }
-            Stalls.NotePaintingCompiled();
             LastFrameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
             frames.Shown(met);
         }

@@ -21,7 +21,16 @@ public record struct ShownFrame(
     // The longest single piece of first-use work that names what it was for.
     string? Longest = null,
     // Drawn while a cover hid the game as it built a room.
-    bool Covered = false
+    bool Covered = false,
+    // Of the drawing, what the painting thread took, and of that the swap of buffers.
+    double PaintMs = 0,
+    double SwapMs = 0,
+    // From the frame before being shown to this one's hand-over, and from then until the painter began it.
+    double HandedMs = 0,
+    double WaitedMs = 0,
+    // Since the hand-over before: asleep until steps were due, and in the host's own work between steps.
+    double AsleepMs = 0,
+    double HostMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -54,7 +63,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     long stepBytes,
         stepStart,
         logicTicks,
-        bytes;
+        bytes,
+        stepEnd,
+        asleepTicks,
+        hostTicks;
     int owed = 1;
     bool skips;
 
@@ -68,7 +80,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         double LogicMs,
         double ComposeMs,
         long Bytes,
-        long DrawBytes
+        long DrawBytes,
+        long Handed,
+        double AsleepMs,
+        double HostMs
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -120,6 +135,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         _ = Stalls.TakeLongest();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
+        if (stepEnd != 0)
+            hostTicks += stepStart - stepEnd;
     }
 
     public void AfterStep()
@@ -132,8 +149,11 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         if (--owed <= 0)
         {
             Show();
+            var asleep = Stopwatch.GetTimestamp();
             owed = AwaitSteps();
+            asleepTicks += Stopwatch.GetTimestamp() - asleep;
         }
+        stepEnd = Stopwatch.GetTimestamp();
     }
 
     void Show()
@@ -158,7 +178,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     logicTicks * 1000.0 / Stopwatch.Frequency,
                     composeMs,
                     bytes,
-                    drawBytes
+                    drawBytes,
+                    Stopwatch.GetTimestamp(),
+                    asleepTicks * 1000.0 / Stopwatch.Frequency,
+                    hostTicks * 1000.0 / Stopwatch.Frequency
                 )
             )
         );
@@ -185,14 +208,13 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 );
             }
         }
-        (logicTicks, bytes, skips, answers) = (0, 0, false, false);
+        (logicTicks, bytes, skips, answers, asleepTicks, hostTicks) = (0, 0, false, false, 0, 0);
         framePart = null;
     }
 
     void Note(Composed frame, GameWindow.Shown shown)
     {
-        var shownAt = shown.At;
-        var pause = GC.GetTotalPauseDuration();
+        var (shownAt, pause) = (shown.At, shown.Paused);
         if (frame.Answers)
             AnsweredAt = shownAt;
         if (lastShown == 0)
@@ -204,6 +226,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             ShownAt?.Add(TimeProvider.System.GetUtcNow().UtcDateTime);
             ShownTicks.Add(shownAt);
             var paintedBytes = window.PaintsAside ? shown.Bytes : 0;
+            AddPainted(shown);
             Frames.Add(
                 new(
                     frame.Part,
@@ -216,13 +239,19 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.DrawBytes + paintedBytes,
                     [.. stalls],
                     longest is var (ms, what) ? $"{what}, {ms:0.#} ms" : null,
-                    frame.Covered
+                    frame.Covered,
+                    shown.PaintMs,
+                    shown.SwapMs,
+                    Stopwatch.GetElapsedTime(lastShown, frame.Handed).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(frame.Handed, shown.Began).TotalMilliseconds,
+                    frame.AsleepMs,
+                    frame.HostMs
                 )
             );
         }
         if (frame.Battle && Frames.Count % Clock.FramesPerSecond == 0)
             BattleWorkingSet = Math.Max(BattleWorkingSet, WorkingSet());
-        (lastShown, paused) = (shownAt, GC.GetTotalPauseDuration());
+        (lastShown, paused) = (shownAt, pause);
         Array.Clear(stalls);
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
@@ -266,6 +295,15 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             if (pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
                 return steps;
         }
+    }
+
+    /// <summary>What the painting thread did for the first time before it showed a frame held up that frame.</summary>
+    void AddPainted(in GameWindow.Shown shown)
+    {
+        for (var i = 0; i < Causes; i++)
+            stalls[i] += shown.Stalls[i];
+        if (shown.Longest is { } piece && piece.Ms > (longest?.Ms ?? 0))
+            longest = piece;
     }
 
     void AddStalls()
