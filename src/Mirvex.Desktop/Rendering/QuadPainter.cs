@@ -62,7 +62,10 @@ sealed class QuadPainter(GpuCache cache)
         viewport.Clip(command.Clip);
         Prepare(blurred ??= new("blurred", Shaders.QuadVertex, Shaders.Blurred), testsDepth: false);
         blurred.Set("area", new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
-        blurred.Set("reach", new Vector4(command.Blur / App.ScreenWidth, command.Blur / App.ScreenHeight, 0, 0));
+        blurred.Set(
+            "reach",
+            new Vector4(command.Blur / App.ScreenWidth, command.Blur / App.ScreenHeight, Shaders.BlurHalfWidth, 0)
+        );
         Rlgl.EnableTexture(behind.Id);
         quads.Draw(command.Count / 4 * 6, command.First);
     }

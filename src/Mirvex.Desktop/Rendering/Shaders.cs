@@ -46,7 +46,11 @@ static class Shaders
             }
             """;
 
-    // The picture is a copy of the viewport, whose corner and size in pixels are in area.
+    // The picture is a copy of the viewport, whose corner and size in pixels are in area. The kernel's half width
+    // comes in reach.z, not as a constant: software GL would unroll its 25 samples, and take a tenth of a second or
+    // more to build the program for each state it is drawn in.
+    public const int BlurHalfWidth = 2;
+
     public const string Blurred =
         QuadInputs
         + """
@@ -55,10 +59,12 @@ static class Shaders
             void main() {
                 vec2 centre = (gl_FragCoord.xy - area.xy) / area.zw;
                 vec3 sum = vec3(0.0);
-                for (int y = -2; y <= 2; y++)
-                    for (int x = -2; x <= 2; x++)
-                        sum += texture(picture, centre + vec2(x, y) * reach.xy / 2.0).rgb * float((3 - abs(x)) * (3 - abs(y)));
-                result = vec4(sum / 81.0, 1.0) * color;
+                int side = int(reach.z);
+                for (int y = -side; y <= side; y++)
+                    for (int x = -side; x <= side; x++)
+                        sum += texture(picture, centre + vec2(x, y) * reach.xy / 2.0).rgb * float((side + 1 - abs(x)) * (side + 1 - abs(y)));
+                float weight = float((side + 1) * (side + 1));
+                result = vec4(sum / (weight * weight), 1.0) * color;
             }
             """;
 
