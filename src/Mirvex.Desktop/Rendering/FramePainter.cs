@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -83,6 +84,11 @@ sealed unsafe class FramePainter : IDisposable
 
     bool SmoothsWorld => multisamples && smoothing;
 
+    /// <summary>Of the last frame painted, the time taken by the passes into surfaces, and by its backdrop's picture.</summary>
+    public double SurfacesMs { get; private set; }
+
+    public double BackdropMs { get; private set; }
+
     /// <summary>The display settings, read once at the start of a frame, as the game may change them meanwhile.</summary>
     bool smoothing;
     float renderScale;
@@ -99,6 +105,7 @@ sealed unsafe class FramePainter : IDisposable
         quads.BeginFrame(list);
         (feathersOutlines, drawsCoarse) = Crowding(list);
         var showsWorld = false;
+        var start = Stopwatch.GetTimestamp();
         foreach (var pass in list.Passes)
         {
             if (pass.Target != null)
@@ -106,6 +113,8 @@ sealed unsafe class FramePainter : IDisposable
             else if (!pass.IsInterface)
                 showsWorld |= pass.CommandCount > 0;
         }
+        SurfacesMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        BackdropMs = 0;
 
         if (showsWorld && (SmoothsWorld || renderScale < 1))
         {
@@ -119,6 +128,7 @@ sealed unsafe class FramePainter : IDisposable
             var (opening, backdrop, ground) = showsWorld
                 ? (FirstWorldPass(list), worldBackdrop, Color.Black)
                 : (list.Passes.Length - 1, interfaceBackdrop, GroundBelowInterface(list));
+            var prepared = Stopwatch.GetTimestamp();
             var copied = backdrop.Prepare(
                 list,
                 list.Passes[opening],
@@ -126,6 +136,7 @@ sealed unsafe class FramePainter : IDisposable
                 list.Passes[opening].Clear ?? ground,
                 quads
             );
+            BackdropMs = Stopwatch.GetElapsedTime(prepared).TotalMilliseconds;
             screen.Bind();
             // A copied picture covers the whole viewport, which would be cleared only to be painted over.
             if (copied.Count == 0)

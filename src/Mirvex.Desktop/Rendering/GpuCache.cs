@@ -77,14 +77,18 @@ sealed class GpuCache : IDisposable
     public Surface GetSurface(Texture target, float pixelsPerUnit)
     {
         var old = target.Uploaded is Surface { IsDisposed: false } live ? live : null;
-        var surface = Surface.Reuse(
-            old,
+        var (start, width, height) = (
+            Stopwatch.GetTimestamp(),
             (int)(target.Width * pixelsPerUnit),
-            (int)(target.Height * pixelsPerUnit),
-            smooth: true
+            (int)(target.Height * pixelsPerUnit)
         );
+        var surface = Surface.Reuse(old, width, height, smooth: true);
         if (surface != old)
+        {
+            // Its memory is set aside and cleared as the frame waits, as for an upload.
+            Stalls.Add(StallCause.Upload, start, "making", $"a smoothed surface of {width}x{height}");
             target.Uploaded = Keep(surface);
+        }
         surface.LastUsed = frame;
         return surface;
     }

@@ -162,8 +162,8 @@ sealed unsafe class GameWindow : IDisposable
     public long LastComposed { get; private set; }
 
     /// <summary>
-    /// A shown frame: its number, when it was handed to the display, how long painting it took (the swap of buffers
-    /// included, which with software GL waits for the triangles to be filled and copies the picture to the display),
+    /// A shown frame: its number, when it was handed to the display and when its painting began, how long painting it
+    /// took (of that, the passes into surfaces, the backdrop's picture, and the swap of buffers, included, which with software GL waits for the triangles to be filled and copies the picture to the display),
     /// what that allocated, and how long the runtime had paused every thread to collect by then, so that each
     /// collection falls in the interval that it delayed; and the painting thread's first-use work since the frame before
     /// it showed, with its longest piece.
@@ -173,6 +173,8 @@ sealed unsafe class GameWindow : IDisposable
         long At,
         long Began,
         double PaintMs,
+        double SurfacesMs,
+        double BackdropMs,
         double SwapMs,
         long Bytes,
         TimeSpan Paused,
@@ -208,6 +210,8 @@ sealed unsafe class GameWindow : IDisposable
                     at,
                     start,
                     Stopwatch.GetElapsedTime(start, at).TotalMilliseconds,
+                    painter.SurfacesMs,
+                    painter.BackdropMs,
                     Stopwatch.GetElapsedTime(painted, at).TotalMilliseconds,
                     bytes,
                     GC.GetTotalPauseDuration(),

@@ -22,8 +22,11 @@ public record struct ShownFrame(
     string? Longest = null,
     // Drawn while a cover hid the game as it built a room.
     bool Covered = false,
-    // Of the drawing, what the painting thread took, and of that the swap of buffers.
+    // Of the drawing, what the painting thread took, and of that the passes into surfaces, the backdrop's picture and
+    // the swap of buffers.
     double PaintMs = 0,
+    double SurfacesMs = 0,
+    double BackdropMs = 0,
     double SwapMs = 0,
     // From the frame before being shown to this one's hand-over, and from then until the painter began it.
     double HandedMs = 0,
@@ -241,6 +244,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     longest is var (ms, what) ? $"{what}, {ms:0.#} ms" : null,
                     frame.Covered,
                     shown.PaintMs,
+                    shown.SurfacesMs,
+                    shown.BackdropMs,
                     shown.SwapMs,
                     Stopwatch.GetElapsedTime(lastShown, frame.Handed).TotalMilliseconds,
                     Stopwatch.GetElapsedTime(frame.Handed, shown.Began).TotalMilliseconds,
