@@ -108,6 +108,10 @@ sealed unsafe class Rehearsal : IDisposable
         FirstDraws.Rehearsing = true;
         try
         {
+            // A frame painted since the last step may have left its letters bound, or a clip, which would make this
+            // step draw a state that no frame draws (a mesh with a texture bound), and leave the real one to play.
+            Rlgl.DisableTexture();
+            Rlgl.DisableScissorTest();
             step();
         }
         finally
