@@ -49,6 +49,19 @@ public class CurrencyTests : ProfileFixture
         Assert.Equal((Cap + after, installed + (timerRestarts ? 3600 : 0)), (Profile.GetKey(), Profile.GetKeyTime()));
     }
 
+    /// <summary>A count at an end of its range, as a hand-edited save may hold it, stays there rather than wrap around.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 5, true, int.MaxValue)]
+    [InlineData(int.MaxValue - 1, long.MaxValue / 2, true, int.MaxValue)]
+    [InlineData(int.MinValue, -5, false, int.MinValue)]
+    public void Keys_at_an_end_of_their_range_stay_there(int before, long amount, bool over, int after)
+    {
+        Profile.UserInfo_SetKey(before);
+        Profile.Modify_Key(amount, over);
+        game.Restart();
+        Assert.Equal(after, Profile.GetKey());
+    }
+
     [Fact]
     public void A_level_up_takes_one_level_and_leaves_the_rest()
     {

@@ -18,7 +18,8 @@ public sealed partial class LocalSave
         var sum = userInfo.Key + amount;
         if (userInfo.Key >= cap && sum < cap)
             SetKeyTime(Utils.GetTimeStamp());
-        userInfo.Key = (int)(amount < 0 || over ? sum : Math.Min(sum, cap));
+        // A count that a hand-edited save holds at an end of the range stays there rather than wrap around.
+        userInfo.Key = (int)Math.Clamp(amount < 0 || over ? sum : Math.Min(sum, cap), int.MinValue, int.MaxValue);
         SaveUserInfo();
     }
 
