@@ -35,8 +35,11 @@ sealed record Moment(IReadOnlyDictionary<string, string> Files)
         var preferences = Path.Combine(dataFolder, Preferences.FileName);
         if (File.Exists(preferences))
             files[Preferences.FileName] = Read(preferences);
-        foreach (var document in FileUtils.Documents.Where(document => document.IsBehind))
-            files[document.Name] = document.Owed;
+        foreach (var document in FileUtils.Documents)
+        {
+            if (document is { IsBehind: true, Name: { } name })
+                files[name] = document.Owed;
+        }
         return Line(FoundTag, files);
     }
 

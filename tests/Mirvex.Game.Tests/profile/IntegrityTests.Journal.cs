@@ -27,16 +27,24 @@ public partial class IntegrityTests
         /// <summary>An entry below a folder of the data folder that is a link to another place.</summary>
         ThroughLink,
         BackslashDots,
+
+        /// <summary>A file of no kind that the game keeps, in the profile's folder, whose content deciphers to JSON.</summary>
+        OtherFile,
     }
 
     /// <summary>
     /// A level-up made final in its files, beside the journal of the moment before it as a kill would leave it, that
-    /// something then damaged. An entry that is not sound refuses the whole journal: the files are used as they stand.
+    /// something then damaged and gave a digest that matches. An entry that is not sound refuses the whole journal: the
+    /// files are used as they stand.
     /// </summary>
     [Theory]
     [InlineData(JournalDamage.None), InlineData(JournalDamage.Garbled), InlineData(JournalDamage.WrongRecord)]
     [InlineData(JournalDamage.DuplicatedKey), InlineData(JournalDamage.HugeEntry), InlineData(JournalDamage.NulInKey)]
-    [InlineData(JournalDamage.ThroughLink), InlineData(JournalDamage.BackslashDots)]
+    [
+        InlineData(JournalDamage.ThroughLink),
+        InlineData(JournalDamage.BackslashDots),
+        InlineData(JournalDamage.OtherFile)
+    ]
     public void A_journal_is_put_back_whole_or_set_aside_whole(JournalDamage damage)
     {
         var (before, after, record) = LevelUpBesideItsJournal();
@@ -70,7 +78,11 @@ public partial class IntegrityTests
                 case JournalDamage.BackslashDots:
                     record["Save\\..\\..\\escaped.txt"] = Entry(Gear);
                     break;
+                case JournalDamage.OtherFile:
+                    record["Save/other.txt"] = Base64(FileUtils.Encrypt("{}"));
+                    break;
             }
+            Sign(record);
             var text = record.ToJsonString();
             if (damage == JournalDamage.DuplicatedKey)
                 text =
@@ -90,11 +102,37 @@ public partial class IntegrityTests
             Assert.Empty(
                 Directory.GetFiles(Path.GetDirectoryName(game.DataFolder)!, "*escaped*", SearchOption.AllDirectories)
             );
+            Assert.False(File.Exists(Path.Combine(FileUtils.GetPath(), "other.txt")));
         }
         finally
         {
             Directory.Delete(outside, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Gives the journal the digest of its entries, as the game makes it: SHA-256, in name order, of each name in UTF-8
+    /// and a zero, then a zero for no file, or a one, the length in four bytes and the bytes.
+    /// </summary>
+    static void Sign(JsonObject record)
+    {
+        using var digest = System.Security.Cryptography.IncrementalHash.CreateHash(
+            System.Security.Cryptography.HashAlgorithmName.SHA256
+        );
+        foreach (
+            var (name, value) in record.Where(entry => entry.Key != "").OrderBy(e => e.Key, StringComparer.Ordinal)
+        )
+        {
+            digest.AppendData([.. Encoding.UTF8.GetBytes(name), 0]);
+            if (value == null)
+            {
+                digest.AppendData([0]);
+                continue;
+            }
+            var bytes = Convert.FromBase64String(value.GetValue<string>());
+            digest.AppendData([1, .. BitConverter.GetBytes(bytes.Length), .. bytes]);
+        }
+        record[""] = Convert.ToBase64String(digest.GetHashAndReset());
     }
 
     public enum Blocker
@@ -461,6 +499,49 @@ public partial class IntegrityTests
             Assert.Equal(gold - 100, host.Profile.GetGold());
             Assert.Equal(23 << 20, host.Profile.userInfo.UserName.Length);
             Assert.Empty(host.TakeErrors());
+        }
+        finally
+        {
+            if (Path.Exists(killed))
+                Directory.Delete(killed, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A change that would need a journal too large for a start to read is refused as a failed write is, and the player
+    /// hears: a kill in the middle of a level-up after it finds the profile whole, as it was before both.
+    /// </summary>
+    [Fact]
+    public void A_change_too_large_for_the_journal_is_not_made_final_and_a_kill_after_it_tears_nothing()
+    {
+        var before = Played();
+        game.Quit().Restart();
+        var name = new string('n', 20 << 20);
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.userInfo.UserName = name;
+            Profile.mSaveData.userInfo.Refresh();
+            // Three copies of the main record, as a cloud copy's adoption keeps them: four records of 28 MB.
+            for (var copy = 1; copy <= 3; copy++)
+                FileUtils.WriteXmlThread($"Replaced/{copy}/{Main}", Profile.mSaveData, untilWritten: false);
+        });
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Contains(game.DataFolder, Notice());
+        var killed = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        try
+        {
+            FileUtils.AsOneChange(() =>
+            {
+                Profile.Use_Gold(200);
+                CopyFolder(game.DataFolder, killed);
+                Profile.EquipLevelUp(OwnedArmour);
+            });
+            game.TakeErrors();
+
+            using var host = new GameHost { DataFolder = killed }.Restart();
+            Assert.Equal(before, Figures);
+            Assert.NotEqual(name.Length, host.Profile.userInfo.UserName.Length);
+            Assert.Empty(Directory.GetFiles(FileUtils.GetPath(), Journal + ".damaged*"));
         }
         finally
         {

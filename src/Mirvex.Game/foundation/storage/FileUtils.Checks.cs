@@ -10,16 +10,16 @@ public static partial class FileUtils
     const string ProfileFolder = "Save";
 
     /// <summary>
-    /// The path below the data folder that a journal's name stands for, or null when it is no place of the profile's: an
-    /// empty or odd part, a control character, either separator but '/', a link on the way, a name longer than any path
-    /// can be, or a place where the game keeps no document: only the preferences and what lies in the profile's folder.
+    /// The path below the data folder that a journal's name stands for, or null when it is no document that the game
+    /// keeps: a name of no kept kind, or longer than any path can be, an empty or odd part, a control character, either
+    /// separator but '/', or a link on the way.
     /// </summary>
     internal static string? ConfinedPath(string name)
     {
         if (
-            name.Length is 0 or > MaxNameLength
+            !IsKept(name)
+            || name.Length > MaxNameLength
             || name.Any(letter => char.IsControl(letter) || letter is '\\' or ':')
-            || (name != Preferences.FileName && !name.StartsWith(ProfileFolder + "/", StringComparison.Ordinal))
         )
             return null;
         var parts = name.Split('/');
@@ -42,11 +42,18 @@ public static partial class FileUtils
             : null;
     }
 
-    /// <summary>Whether a document of that name is of a kind that the game itself keeps, not only tests and tools.</summary>
-    internal static bool IsOfKnownKind(string name) =>
-        Path.GetFileName(name) is File_LocalSave or File_Equip or File_Hero or Preferences.FileName
-        || name.EndsWith("-battle.txt", StringComparison.Ordinal)
-        || name.EndsWith("-netcache.txt", StringComparison.Ordinal);
+    /// <summary>
+    /// Whether the journal keeps a document of that name, its path below the data folder: the preferences, and the
+    /// records of the kinds that the game keeps in the profile's folder.
+    /// </summary>
+    internal static bool IsKept(string name) =>
+        name == Preferences.FileName
+        || name.StartsWith(ProfileFolder + "/", StringComparison.Ordinal)
+            && (
+                Path.GetFileName(name) is File_LocalSave or File_Equip or File_Hero
+                || name.EndsWith("-battle.txt", StringComparison.Ordinal)
+                || name.EndsWith("-netcache.txt", StringComparison.Ordinal)
+            );
 
     /// <summary>Whether the bytes are a record that the game would read from a document of that name.</summary>
     internal static bool IsSoundDocument(string name, byte[] bytes) =>
@@ -60,22 +67,8 @@ public static partial class FileUtils
                 != null,
             var file when file.EndsWith("-netcache.txt", StringComparison.Ordinal) => Parse<Qor.Net.NetCaches>(bytes)
                 != null,
-            // A document of a kind that only tests and tools write: its text deciphers to JSON.
-            _ => TryDecrypt(UTF8ByteArrayToString(bytes)) is { } json && IsJson(json),
+            _ => false,
         };
-
-    static bool IsJson(string text)
-    {
-        try
-        {
-            using var _ = System.Text.Json.JsonDocument.Parse(text);
-            return true;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>
     /// A start could not put the document back as the journal holds it: it is read from there, and written as a failed

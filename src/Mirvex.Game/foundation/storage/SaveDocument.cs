@@ -33,8 +33,8 @@ sealed class SaveDocument(string path)
 
     public string Path => path;
 
-    /// <summary>Its name in the journal.</summary>
-    public string Name { get; } = SaveJournal.NameOf(path);
+    /// <summary>Its name in the journal; null for a file of a kind that the journal does not keep.</summary>
+    public string? Name { get; } = SaveJournal.NameOf(path);
 
     /// <summary>A write or a removal of the open change failed and is still to be made; until then, it stays open.</summary>
     public bool IsBehind => unwritten.Due;
@@ -95,14 +95,7 @@ sealed class SaveDocument(string path)
             return KnownContent;
         if (!System.IO.Path.Exists(path))
             return (true, null);
-        try
-        {
-            return (true, SaveFile.ReadBounded(path));
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            return (false, null);
-        }
+        return SaveFile.TryReadBounded(path) is { } bytes ? (true, bytes) : (false, null);
     }
 
     /// <summary>An array of this length to write the next content into: one of its own that nothing holds, or a new one.</summary>

@@ -14,6 +14,19 @@ sealed class SaveFile(string path)
     /// <inheritdoc cref="AtomicFile.Read"/>
     public static byte[] ReadBounded(string path) => AtomicFile.Read(path, MaxBytes);
 
+    /// <summary>The same, or null for a file that is missing or cannot be read.</summary>
+    public static byte[]? TryReadBounded(string path)
+    {
+        try
+        {
+            return ReadBounded(path);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
     /// <summary>The record and its bytes; null when the file is missing, or unusable and therefore set aside.</summary>
     public (T Record, byte[] Bytes)? Read<T>(Func<byte[], T?> parse)
         where T : class

@@ -1,30 +1,59 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
 namespace Mirvex;
 
-/// <remarks>
-/// The record on the disk is the whole of a moment: every document as some frame ended it. A start makes the files what
-/// it holds and nothing else, so it is checked whole before the first file is touched, and goes only once every file
-/// holds what it says. A start that cannot write them all keeps it, reads the profile from it, and writes what is owed as
-/// a failed write is written, until it is; the next start does the same. Writing the same record twice changes nothing,
-/// which is what makes a start cut short at any point safe.
-/// </remarks>
+// The record: a moment whole, as JSON, written and put back.
 static partial class SaveJournal
 {
-    /// <summary>Under the empty name: the SHA-256 of every other entry. A record of an older version has none.</summary>
+    /// <summary>Under the empty name: the SHA-256 of every other entry, against damage. An older record has none.</summary>
     const string DigestName = "";
 
-    /// <summary>Once a start, before the first document is read: puts back the record that a crash left.</summary>
+    /// <summary>
+    /// Once a start, before the first document is read: checks the record that a crash left whole, then makes every file
+    /// what it says, and removes it once all are; until then the profile is read from it. Done twice, it changes nothing.
+    /// </summary>
     public static void Recover()
     {
         if (recovered)
             return;
         recovered = true;
+        var path = JournalPath;
         try
         {
-            PutBackRecord();
+            // A start in the same process as a former one, as in tests and tools, must not find its record half written.
+            Writer.WaitUntilDone(forget: true);
+            if (!Path.Exists(path) && !File.Exists(path))
+                return;
+            if (Checked(path) is not { } entries)
+            {
+                // Damaged itself, so it tells of no moment: the documents, with their own checks, are used as they stand.
+                Log.Guard(AtomicFile.SetAside, path);
+                return;
+            }
+            var owed = 0;
+            foreach (var (name, bytes) in entries)
+            {
+                var file = $"{FileUtils.GetDataFolder()}/{name}";
+                if (!PutBack(file, bytes))
+                {
+                    FileUtils.Owe(file, bytes);
+                    owed++;
+                }
+            }
+            if (owed == 0 && PutBack(path, null))
+            {
+                Log.Warning("The profile is as the last record of the former start left it.");
+                return;
+            }
+            // Kept, and read from, until every file holds what it says; the player hears that the game cannot save.
+            Log.Warning($"{owed} files cannot be put back as the last record holds them; it is kept.");
+            SaveNotice.WriteFailed();
+            (before, recorded) = (entries, entries);
+            Watch();
         }
         finally
         {
@@ -32,44 +61,10 @@ static partial class SaveJournal
         }
     }
 
-    static void PutBackRecord()
-    {
-        // A start in the same process as a former one, as in tests and tools, must not find its record half written.
-        Writer.Forget();
-        var path = JournalPath;
-        if (!Path.Exists(path) && !File.Exists(path))
-            return;
-        if (Checked(path) is not { } entries)
-        {
-            // Damaged itself, so it tells of no moment: the documents, with their own checks, are used as they stand.
-            Log.Guard(AtomicFile.SetAside, path);
-            return;
-        }
-        var owed = 0;
-        foreach (var (name, bytes) in entries)
-        {
-            var file = $"{FileUtils.GetDataFolder()}/{name}";
-            if (!PutBack(file, bytes))
-            {
-                FileUtils.Owe(file, bytes);
-                owed++;
-            }
-        }
-        if (owed == 0 && PutBack(path, null))
-        {
-            Log.Warning("The profile is as the last record of the former start left it.");
-            return;
-        }
-        // Kept, and read from, until every file holds what it says; the player hears that the game cannot save.
-        Log.Warning($"{owed} files cannot be put back as the last record holds them; it is kept.");
-        SaveNotice.WriteFailed();
-        (before, recorded, onDisk) = (entries, entries, entries);
-        Watch();
-    }
-
     /// <summary>The entries of a sound record, or null after a report of what is wrong with it.</summary>
     static Dictionary<string, byte[]?>? Checked(string path)
     {
+        string? fault;
         try
         {
             using var json = JsonDocument.Parse(
@@ -86,34 +81,27 @@ static partial class SaveJournal
                 else
                     entries.Add(entry.Name, bytes);
             }
-            var fault =
+            fault =
                 digest != null && !digest.AsSpan().SequenceEqual(DigestOf(entries))
                     ? "its digest does not match"
-                    : entries
-                        .Select(entry => FaultOf(entry.Key, entry.Value, anyKind: digest != null))
-                        .FirstOrDefault(found => found != null);
+                    : entries.Select(entry => FaultOf(entry.Key, entry.Value)).FirstOrDefault(found => found != null);
             if (fault == null)
                 return entries;
-            SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"The journal cannot be used: {fault}");
         }
         catch (Exception error)
             when (error is JsonException or FormatException or InvalidOperationException
                 || AtomicFile.IsFileError(error)
             )
         {
-            SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"The journal cannot be used: {error.Message}");
+            fault = error.Message;
         }
+        SdkManager.Bugly_Report("FileUtils.ReadXmlFile", $"The journal cannot be used: {fault}");
         return null;
     }
 
-    /// <summary>What keeps an entry from being put back, or null: its path, its kind, its size, or its content.</summary>
-    /// <param name="anyKind">
-    /// Whether a kind that only tests and tools write may be named: not in a record of before the digest, which nothing
-    /// else guards against a letter of a name changed, and which the game alone wrote.
-    /// </param>
-    static string? FaultOf(string name, byte[]? bytes, bool anyKind) =>
-        FileUtils.ConfinedPath(name) == null ? $"{name.ReplaceLineEndings(" ")} is not a place of the profile"
-        : !anyKind && !FileUtils.IsOfKnownKind(name) ? $"{name} is of no kind that the game keeps"
+    /// <summary>What keeps an entry from being put back, or null: its name, its size, or its content.</summary>
+    static string? FaultOf(string name, byte[]? bytes) =>
+        FileUtils.ConfinedPath(name) == null ? $"{name.ReplaceLineEndings(" ")} is no document that the game keeps"
         : bytes == null ? null
         : bytes.Length > SaveFile.MaxBytes ? $"{name} is too large"
         : !FileUtils.IsSoundDocument(name, bytes) ? $"{name} is not a sound record of its kind"
@@ -129,7 +117,8 @@ static partial class SaveJournal
                 if (Path.Exists(path) || File.Exists(path))
                     File.Delete(path);
             }
-            else if (!Holds(path, bytes))
+            // Whatever is there but the bytes, a file or not, is replaced.
+            else if (SaveFile.TryReadBounded(path) is not { } held || !held.AsSpan().SequenceEqual(bytes))
                 AtomicFile.Write(path, bytes, flushToDisk: true);
             return true;
         }
@@ -140,33 +129,48 @@ static partial class SaveJournal
         }
     }
 
-    /// <summary>Whether a plain file at the path holds the bytes already; whatever else is there is replaced.</summary>
-    static bool Holds(string path, byte[] bytes)
+    /// <summary>Replaces the record, in place or by the writer; false, after a report, when it cannot or is too large.</summary>
+    /// <param name="final">Whether it makes a change final, rather than hold what was before it.</param>
+    static bool Record(Dictionary<string, byte[]?> entries, bool final, bool inBackground)
     {
+        Watchers.Recording?.Invoke(entries, final);
+        var (buffer, json) = (Written.Buffer, Written.Writer);
+        buffer.ResetWrittenCount();
+        json.Reset(buffer);
         try
         {
-            return SaveFile.ReadBounded(path).AsSpan().SequenceEqual(bytes);
+            // The digest, then each entry as Base64, or null for no file.
+            json.WriteStartObject();
+            json.WriteBase64String(DigestName, DigestOf(entries));
+            foreach (var (name, bytes) in entries)
+            {
+                if (bytes == null)
+                    json.WriteNull(name);
+                else
+                    json.WriteBase64String(name, bytes);
+            }
+            json.WriteEndObject();
+            json.Flush();
+            if (buffer.WrittenCount > MaxBytes)
+                throw new IOException($"A record of {buffer.WrittenCount} bytes would be too large to be read back.");
+            if (inBackground)
+            {
+                // One that it takes the place of was not yet begun, and never reaches the disk.
+                if (!Writer.Submit(JournalPath, buffer.WrittenSpan))
+                    underway++;
+                writtenSince = false;
+            }
+            else
+                AtomicFile.Write(JournalPath, buffer.WrittenSpan, flushToDisk: true);
+            recorded = entries;
+            return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error.Message);
+            SaveNotice.WriteFailed();
             return false;
         }
-    }
-
-    /// <summary>The record as JSON: the digest, then each entry as Base64, or null for no file.</summary>
-    static void Serialize(Utf8JsonWriter json, Dictionary<string, byte[]?> entries)
-    {
-        json.WriteStartObject();
-        json.WriteBase64String(DigestName, DigestOf(entries));
-        foreach (var (name, bytes) in entries)
-        {
-            if (bytes == null)
-                json.WriteNull(name);
-            else
-                json.WriteBase64String(name, bytes);
-        }
-        json.WriteEndObject();
-        json.Flush();
     }
 
     /// <summary>
@@ -190,7 +194,7 @@ static partial class SaveJournal
             digest.AppendData(bytes == null ? "\0\0"u8 : "\0\u0001"u8);
             if (bytes == null)
                 continue;
-            System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(length, bytes.Length);
+            BinaryPrimitives.WriteInt32LittleEndian(length, bytes.Length);
             digest.AppendData(length);
             digest.AppendData(bytes);
         }
@@ -202,7 +206,7 @@ static partial class SaveJournal
     [ProcessWide]
     static class Written
     {
-        public static readonly System.Buffers.ArrayBufferWriter<byte> Buffer = new(64 << 10);
+        public static readonly ArrayBufferWriter<byte> Buffer = new(64 << 10);
         public static readonly Utf8JsonWriter Writer = new(Buffer);
         public static readonly IncrementalHash Digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         public static readonly byte[] Hash = new byte[32];

@@ -12,79 +12,63 @@ static partial class SaveJournal
     [ProcessWide]
     static class Writer
     {
-        static readonly Lock Gate = new();
+        static readonly object Gate = new();
 
-        // Signalled outside the lock: a writer woken inside it would wait there for the frame.
-        static readonly SemaphoreSlim Given = new(0);
-        static readonly ManualResetEventSlim Done = new(initialState: true);
-        static readonly Queue<(int Number, string? Error)> Outcomes = new();
+        /// <summary>For each record done, in the order given: the error that ended it, or null.</summary>
+        static readonly Queue<string?> Outcomes = new();
         static ArrayBufferWriter<byte> queued = new(64 << 10);
         static ArrayBufferWriter<byte> writing = new(64 << 10);
-        static string queuedPath = "";
-        static int queuedNumber;
-        static int writingNumber;
-        static int lastNumber;
-        static Thread? thread;
 
-        /// <returns>The record's number, and that of the one it replaced before it was begun, or 0.</returns>
-        public static (int Number, int Replaced) Submit(string path, ReadOnlySpan<byte> bytes)
+        /// <summary>Where the record that waits to be begun goes; null while none waits.</summary>
+        static string? queuedPath;
+        static bool busy;
+
+        /// <summary>Made at the first start, not in a frame.</summary>
+        static Writer() => new Thread(Run) { IsBackground = true, Name = "Profile record" }.Start();
+
+        /// <returns>Whether it took the place of one that was given before and not yet begun.</returns>
+        public static bool Submit(string path, ReadOnlySpan<byte> bytes)
         {
-            Start();
-            int number,
-                replaced;
             lock (Gate)
             {
-                replaced = queuedNumber;
+                var replaced = queuedPath != null;
                 queued.ResetWrittenCount();
                 queued.Write(bytes);
-                number = ++lastNumber;
-                (queuedPath, queuedNumber) = (path, number);
-                Done.Reset();
+                queuedPath = path;
+                Monitor.PulseAll(Gate);
+                return replaced;
             }
-            if (replaced == 0)
-                Given.Release();
-            return (number, replaced);
         }
 
-        /// <summary>The number of the next record done, and the error that ended it if it failed; number 0 for none.</summary>
-        public static (int Number, string? Error) TakeOutcome()
+        /// <summary>Whether a record is done whose outcome was not yet taken, and the error that ended it if it failed.</summary>
+        public static bool TakeOutcome(out string? error)
         {
             lock (Gate)
-                return Outcomes.TryDequeue(out var outcome) ? outcome : default;
+                return Outcomes.TryDequeue(out error);
         }
 
-        public static void WaitUntilDone() => Done.Wait();
-
-        /// <summary>
-        /// Waits for the records of a former start, and forgets how they went. The thread is made now, at the start, not
-        /// in a frame.
-        /// </summary>
-        public static void Forget()
+        /// <param name="forget">At a start: how the records of a former start went is not for it.</param>
+        public static void WaitUntilDone(bool forget = false)
         {
-            Start();
-            WaitUntilDone();
             lock (Gate)
-                Outcomes.Clear();
-        }
-
-        static void Start()
-        {
-            if (thread != null)
-                return;
-            thread = new Thread(Run) { IsBackground = true, Name = "Profile record" };
-            thread.Start();
+            {
+                while (busy || queuedPath != null)
+                    Monitor.Wait(Gate);
+                if (forget)
+                    Outcomes.Clear();
+            }
         }
 
         static void Run()
         {
             while (true)
             {
-                Given.Wait();
                 string path;
                 lock (Gate)
                 {
-                    (queued, writing) = (writing, queued);
-                    (path, writingNumber, queuedNumber) = (queuedPath, queuedNumber, 0);
+                    while (queuedPath == null)
+                        Monitor.Wait(Gate);
+                    (queued, writing, path, queuedPath, busy) = (writing, queued, queuedPath, null, true);
                 }
                 string? error = null;
                 try
@@ -98,10 +82,9 @@ static partial class SaveJournal
                 }
                 lock (Gate)
                 {
-                    Outcomes.Enqueue((writingNumber, error));
-                    writingNumber = 0;
-                    if (queuedNumber == 0)
-                        Done.Set();
+                    Outcomes.Enqueue(error);
+                    busy = false;
+                    Monitor.PulseAll(Gate);
                 }
             }
         }
