@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -16,7 +17,7 @@ static unsafe class FirstDraws
 
     static readonly long LongTicks = (long)(LongMs * Stopwatch.Frequency / 1000);
     static readonly HashSet<string> described = [];
-    static readonly Dictionary<int, string> programs = [];
+    static readonly ConcurrentDictionary<int, string> programs = [];
 
     const int CurrentProgram = 0x8B8D,
         Blend = 0x0BE2,
@@ -37,7 +38,6 @@ static unsafe class FirstDraws
         WrapS = 0x2802;
 
     // csharpier-ignore-start
-    static readonly delegate* unmanaged<int, byte> IsEnabled = (delegate* unmanaged<int, byte>)Gl.Find("glIsEnabled");
     static readonly delegate* unmanaged<int, byte*, void> GetBooleanv = (delegate* unmanaged<int, byte*, void>)Gl.Find("glGetBooleanv");
     static readonly delegate* unmanaged<int, int, int, int*, void> GetTexLevelParameteriv = (delegate* unmanaged<int, int, int, int*, void>)Gl.Find("glGetTexLevelParameteriv");
     static readonly delegate* unmanaged<int, int, int*, void> GetTexParameteriv = (delegate* unmanaged<int, int, int*, void>)Gl.Find("glGetTexParameteriv");
@@ -52,21 +52,26 @@ static unsafe class FirstDraws
     /// <summary>After a draw of a mesh of a kind that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Drew(long since, string mesh)
     {
-        if (Stopwatch.GetTimestamp() - since > LongTicks)
+        if (!Aside && Stopwatch.GetTimestamp() - since > LongTicks)
             Note(since, $"{mesh}: {DrawState()}");
     }
 
     /// <summary>After a copy from one framebuffer to another that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Copied(long since, bool scaled)
     {
-        if (Stopwatch.GetTimestamp() - since <= LongTicks)
+        if (Aside || Stopwatch.GetTimestamp() - since <= LongTicks)
             return;
         var (from, into) = (Get(ReadFramebufferBinding), Get(DrawFramebufferBinding));
         Note(since, $"copy{(scaled ? " scaled" : "")} from {Named(from)} into {Named(into)}");
     }
 
     /// <summary>Set while states are drawn ahead on purpose, which is counted apart.</summary>
+    [field: ThreadStatic]
     public static bool Rehearsing { get; set; }
+
+    /// <summary>Set on a thread that draws in a context of its own, which no shown frame waits for.</summary>
+    [field: ThreadStatic]
+    public static bool Aside { get; set; }
 
     static void Note(long since, string state)
     {
@@ -91,7 +96,7 @@ static unsafe class FirstDraws
             + $"cull {OnOff(CullFace)}, scissor {OnOff(ScissorTest)}, {Texture()}, into {Framebuffer(Get(DrawFramebufferBinding))}";
     }
 
-    static string OnOff(int capability) => IsEnabled(capability) != 0 ? "on" : "off";
+    static string OnOff(int capability) => Gl.IsEnabled(capability) != 0 ? "on" : "off";
 
     static string Texture()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -48,6 +49,9 @@ sealed unsafe class FramePainter : IDisposable
         if (rehearses)
         {
             rehearsal = new(quads, meshes);
+            cache.Uploads?.DrawAhead(() =>
+                new Rehearsal(new QuadPainter(cache), new MeshPainter(cache), ownsPainters: true)
+            );
             FirstUse.BeginPreparing();
         }
     }
@@ -60,6 +64,12 @@ sealed unsafe class FramePainter : IDisposable
     {
         if (rehearsal == null)
             return false;
+        // Drawn first beside the window, a state's code is found built here: until then, wait a little and try again.
+        if (cache.Uploads is { } uploads && !uploads.HasDrawnAhead(rehearsal.Drawn))
+        {
+            Thread.Sleep(1);
+            return true;
+        }
         if (rehearsal.Next())
             return true;
         EndRehearsal();

@@ -37,6 +37,9 @@ sealed class GpuCache : IDisposable
     /// <summary>Null where pictures are sent by the drawing thread, in bands.</summary>
     readonly UploadThread? uploads = UploadThread.TryStart();
 
+    /// <summary>The thread of uploads, where there is one.</summary>
+    public UploadThread? Uploads => uploads;
+
     public GpuCache(int idleFrames)
     {
         this.idleFrames = idleFrames;

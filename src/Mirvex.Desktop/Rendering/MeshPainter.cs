@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Mirvex.Desktop;
 
 /// <summary>Draws a mesh twice: its near side in colour, and its far side, swollen, in ink.</summary>
-sealed unsafe class MeshPainter(GpuCache cache)
+sealed unsafe class MeshPainter(GpuCache cache) : IDisposable
 {
     const float FeatherPixels = 0.65f;
     const float FeatherOpacity = 0.45f;
@@ -94,6 +94,12 @@ sealed unsafe class MeshPainter(GpuCache cache)
             mesh.Draw(indexCount);
         }
         Rlgl.ColorMask(true, true, true, true);
+    }
+
+    public void Dispose()
+    {
+        body.Dispose();
+        outline.Dispose();
     }
 
     int DrawSides(in MeshLook model, ReadOnlySpan<Vector4> rows, bool clockwise)

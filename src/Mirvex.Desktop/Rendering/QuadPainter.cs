@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Mirvex.Desktop;
 
 /// <summary>Draws the batches of quads.</summary>
-sealed class QuadPainter(GpuCache cache)
+sealed class QuadPainter(GpuCache cache) : IDisposable
 {
     static readonly Vertex[] WholeViewport =
     [
@@ -126,6 +126,15 @@ sealed class QuadPainter(GpuCache cache)
         DrawBlurred(new DrawCommand(0, 4) { Blur = 1 }, bound);
         Cover(bound, picture);
         Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in (ReadOnlySpan<ShaderProgram?>)[plain, textured, grey, distance, blurred])
+            program?.Dispose();
+        quads.Dispose();
+        cover.Dispose();
+        behind?.Dispose();
     }
 
     static ushort[] QuadIndices(int count)

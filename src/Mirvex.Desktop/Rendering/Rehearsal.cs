@@ -31,8 +31,12 @@ sealed unsafe class Rehearsal : IDisposable
         )
     );
 
-    public Rehearsal(QuadPainter quads, MeshPainter meshes)
+    /// <summary>Painters made for it alone, in a context of their own, which go with it.</summary>
+    readonly IDisposable[] owned;
+
+    public Rehearsal(QuadPainter quads, MeshPainter meshes, bool ownsPainters = false)
     {
+        owned = ownsPainters ? [quads, meshes] : [];
         // What the first frames draw first: the home screen's interface and its pictures of surfaces, its hero in a
         // smoothed panel, then the world.
         var pictures = new[]
@@ -101,7 +105,9 @@ sealed unsafe class Rehearsal : IDisposable
     {
         if (!steps.TryDequeue(out var step))
         {
-            Log.Info($"{drawn} sets of states drawn ahead in {spent * 1000 / Stopwatch.Frequency} ms.");
+            Log.Info(
+                $"{drawn} sets of states drawn ahead{(FirstDraws.Aside ? " beside the window" : "")} in {spent * 1000 / Stopwatch.Frequency} ms."
+            );
             return false;
         }
         var start = Stopwatch.GetTimestamp();
@@ -130,8 +136,13 @@ sealed unsafe class Rehearsal : IDisposable
 
     int drawn;
 
+    /// <summary>How many steps have been drawn.</summary>
+    public int Drawn => drawn;
+
     public void Dispose()
     {
+        foreach (var painter in owned)
+            painter.Dispose();
         steps.Clear();
         smooth.Dispose();
         plain.Dispose();

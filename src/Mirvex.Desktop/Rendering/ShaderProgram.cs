@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Mirvex.Desktop;
 
 /// <summary>A linked pair of shaders.</summary>
-sealed unsafe class ShaderProgram
+sealed unsafe class ShaderProgram : IDisposable
 {
     const string Version = "#version 330\n";
 
@@ -20,6 +20,8 @@ sealed unsafe class ShaderProgram
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);
+
+    public void Dispose() => Raylib.UnloadShader(shader);
 
     public void Set(string uniform, Vector4 value) => Set(uniform, new ReadOnlySpan<Vector4>(in value));
 

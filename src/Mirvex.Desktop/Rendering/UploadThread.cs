@@ -7,7 +7,10 @@ namespace Mirvex.Desktop;
 /// <summary>
 /// A thread with a GL context of its own that shares the window's textures, where the system offers one (GLX): it
 /// reserves the room of a picture decoded ahead and fills it, so that neither costs the drawing thread a frame. Making
-/// room for a large picture with all its levels takes software GL longer than a frame can spare.
+/// room for a large picture with all its levels takes software GL longer than a frame can spare. Between pictures it
+/// draws each state of the pipeline once (<see cref="Rehearsal"/>): software GL keeps the code it builds for a state in
+/// its cache on disk, where the drawing thread's context finds it at its own first draw of that state, at a small part
+/// of the cost of building it.
 /// </summary>
 sealed unsafe class UploadThread : IDisposable
 {
@@ -41,11 +44,17 @@ sealed unsafe class UploadThread : IDisposable
     }
 
     /// <summary>A picture under way: its texture is the drawing thread's to draw once <see cref="IsDone"/>.</summary>
-    public sealed class Job(uint id, PreparedPicture picture)
+    public sealed class Job(uint id, PreparedPicture? picture)
     {
         internal readonly uint Id = id;
-        internal readonly PreparedPicture Picture = picture;
+        internal readonly PreparedPicture? Picture = picture;
         internal readonly ManualResetEventSlim Done = new();
+
+        /// <summary>Instead of a picture: makes the states to draw ahead, in this thread's context.</summary>
+        internal Func<Rehearsal>? Rehearsal { get; init; }
+
+        /// <summary>The drawing context's settings that a state is made of and that a new context does not share.</summary>
+        internal PipelineDefaults Defaults { get; init; }
 
         public bool IsDone => Done.IsSet;
 
@@ -128,6 +137,25 @@ sealed unsafe class UploadThread : IDisposable
         return job;
     }
 
+    /// <summary>
+    /// On the drawing thread: has the states that a rehearsal made by <paramref name="make"/> draws drawn here first, a
+    /// step at a time whenever no picture waits, with the drawing context's defaults.
+    /// </summary>
+    public void DrawAhead(Func<Rehearsal> make)
+    {
+        drawingAhead = true;
+        jobs.Add(new Job(0, null) { Rehearsal = make, Defaults = PipelineDefaults.OfCurrent() });
+    }
+
+    int stepsDrawnAhead;
+    volatile bool drawingAhead;
+
+    /// <summary>
+    /// Whether the step of that number (from 0) has been drawn here, or will not be: until it has, the drawing thread's
+    /// own draw of it would build its code anew.
+    /// </summary>
+    public bool HasDrawnAhead(int step) => !drawingAhead || Volatile.Read(ref stepsDrawnAhead) > step;
+
     /// <summary>Whether the thread's context could be made current.</summary>
     readonly TaskCompletionSource<bool> current = new();
 
@@ -137,16 +165,79 @@ sealed unsafe class UploadThread : IDisposable
         current.SetResult(isCurrent);
         if (!isCurrent)
             return;
-        foreach (var job in jobs.GetConsumingEnumerable())
+        FirstDraws.Aside = true;
+        Rehearsal? rehearsal = null;
+        while (true)
+        {
+            if (!jobs.TryTake(out var job))
+            {
+                if (rehearsal == null || jobs.IsAddingCompleted)
+                {
+                    if (!jobs.TryTake(out job, Timeout.Infinite))
+                        break;
+                }
+                else
+                {
+                    if (!DrawAheadStep(rehearsal))
+                        rehearsal = null;
+                    continue;
+                }
+            }
+            if (job.Rehearsal is { } make)
+            {
+                rehearsal = BeginAhead(make, job.Defaults);
+                continue;
+            }
+            Upload(job);
+        }
+        rehearsal?.Dispose();
+        drawingAhead = false;
+        Glx.MakeContextCurrent(display, 0, 0, 0);
+    }
+
+    Rehearsal? BeginAhead(Func<Rehearsal> make, PipelineDefaults defaults)
+    {
+        try
+        {
+            defaults.Apply();
+            return make();
+        }
+        catch (Exception error) when (error is InvalidOperationException)
+        {
+            // The drawing thread then draws every state for the first time itself, as it would without this thread.
+            Log.Info($"No states drawn ahead beside the window: {error.Message}");
+            drawingAhead = false;
+            return null;
+        }
+    }
+
+    /// <summary>False once all are drawn.</summary>
+    bool DrawAheadStep(Rehearsal rehearsal)
+    {
+        if (rehearsal.Next())
+        {
+            // The driver has its code once the draw has run, not when it was sent.
+            Gl.Finish();
+            Interlocked.Increment(ref stepsDrawnAhead);
+            return true;
+        }
+        rehearsal.Dispose();
+        drawingAhead = false;
+        return false;
+    }
+
+    void Upload(Job job)
+    {
         {
             try
             {
+                var picture = job.Picture!;
                 Gl.BindTexture(Gl.Texture2D, job.Id);
-                Gl.TexStorage2D(Gl.Texture2D, PreparedPicture.Levels, Gl.Rgba8, job.Picture.Width, job.Picture.Height);
+                Gl.TexStorage2D(Gl.Texture2D, PreparedPicture.Levels, Gl.Rgba8, picture.Width, picture.Height);
                 for (var level = 0; level < PreparedPicture.Levels; level++)
                 {
-                    var (width, height) = job.Picture.SizeOf(level);
-                    var pixels = (byte*)job.Picture.Pixels + job.Picture.OffsetOf(level);
+                    var (width, height) = picture.SizeOf(level);
+                    var pixels = (byte*)picture.Pixels + picture.OffsetOf(level);
                     Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
                 }
                 Gl.BindTexture(Gl.Texture2D, 0);
@@ -155,11 +246,10 @@ sealed unsafe class UploadThread : IDisposable
             }
             finally
             {
-                job.Picture.Dispose();
+                job.Picture?.Dispose();
                 job.Done.Set();
             }
         }
-        Glx.MakeContextCurrent(display, 0, 0, 0);
     }
 
     public void Dispose()
@@ -169,6 +259,54 @@ sealed unsafe class UploadThread : IDisposable
         jobs.Dispose();
         Glx.DestroyContext(display, context);
         Glx.DestroyPbuffer(display, pbuffer);
+    }
+
+    /// <summary>
+    /// What a context holds of its own and a draw's state takes in: the way of blending, the depth test's comparison and
+    /// whether cube maps are seamless. The window's are set when it opens; a context made later starts with GL's.
+    /// </summary>
+    internal readonly record struct PipelineDefaults(
+        int SourceColour,
+        int TargetColour,
+        int SourceAlpha,
+        int TargetAlpha,
+        int DepthTest,
+        bool SeamlessCubes
+    )
+    {
+        const int BlendSourceRgb = 0x80C9,
+            BlendTargetRgb = 0x80C8,
+            BlendSourceAlpha = 0x80CB,
+            BlendTargetAlpha = 0x80CA,
+            DepthFunction = 0x0B74,
+            SeamlessCubeMaps = 0x884F;
+
+        public static PipelineDefaults OfCurrent() =>
+            new(
+                Get(BlendSourceRgb),
+                Get(BlendTargetRgb),
+                Get(BlendSourceAlpha),
+                Get(BlendTargetAlpha),
+                Get(DepthFunction),
+                Gl.IsEnabled(SeamlessCubeMaps) != 0
+            );
+
+        public void Apply()
+        {
+            Gl.BlendFuncSeparate(SourceColour, TargetColour, SourceAlpha, TargetAlpha);
+            Gl.DepthFunc(DepthTest);
+            if (SeamlessCubes)
+                Gl.Enable(SeamlessCubeMaps);
+            else
+                Gl.Disable(SeamlessCubeMaps);
+        }
+
+        static int Get(int what)
+        {
+            int value;
+            Gl.GetIntegerv(what, &value);
+            return value;
+        }
     }
 
     static partial class Glx
