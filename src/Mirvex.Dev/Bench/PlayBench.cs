@@ -164,24 +164,49 @@ static class PlayBench
         // A published tool is its own program; a built one runs under the shared host.
         var program = Environment.ProcessPath!;
         string[] tool = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Verb).Assembly.Location] : [];
-        using var probe = Process.Start(
-            new ProcessStartInfo(
-                program,
-                [
-                    .. tool,
-                    PlayProbeVerb.VerbName,
-                    $"--width={size.X}",
-                    $"--height={size.Y}",
-                    $"--seconds={seconds}",
-                    $"--bare={bare}",
-                    .. land == null ? (string[])[] : [$"--land={land}"],
-                    .. oneThread ? (string[])["--one-thread"] : [],
-                ]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        // Each game starts as on a player's first start, with the graphics driver's cache of built code empty: a folder
+        // of its own, so that no process finds what the one before built.
+        var driverCache = bare ? null : Directory.CreateTempSubdirectory("mirvex-driver-cache-");
+        try
+        {
+            return Probe(program, tool, size, seconds, bare, land, oneThread, driverCache);
+        }
+        finally
+        {
+            driverCache?.Delete(recursive: true);
+        }
+    }
+
+    static PlayFigures Probe(
+        string program,
+        string[] tool,
+        Int2 size,
+        int seconds,
+        bool bare,
+        Land? land,
+        bool oneThread,
+        DirectoryInfo? driverCache
+    )
+    {
+        var start = new ProcessStartInfo(
+            program,
+            [
+                .. tool,
+                PlayProbeVerb.VerbName,
+                $"--width={size.X}",
+                $"--height={size.Y}",
+                $"--seconds={seconds}",
+                $"--bare={bare}",
+                .. land == null ? (string[])[] : [$"--land={land}"],
+                .. oneThread ? (string[])["--one-thread"] : [],
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        if (driverCache != null)
+            start.Environment["MESA_SHADER_CACHE_DIR"] = driverCache.FullName;
+        using var probe = Process.Start(start)!;
         var output = probe.StandardOutput.ReadToEnd();
         probe.WaitForExit();
         if (probe.ExitCode != 0)
