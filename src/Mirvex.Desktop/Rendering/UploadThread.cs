@@ -228,27 +228,25 @@ sealed unsafe class UploadThread : IDisposable
 
     void Upload(Job job)
     {
+        try
         {
-            try
+            var picture = job.Picture!;
+            Gl.BindTexture(Gl.Texture2D, job.Id);
+            Gl.TexStorage2D(Gl.Texture2D, PreparedPicture.Levels, Gl.Rgba8, picture.Width, picture.Height);
+            for (var level = 0; level < PreparedPicture.Levels; level++)
             {
-                var picture = job.Picture!;
-                Gl.BindTexture(Gl.Texture2D, job.Id);
-                Gl.TexStorage2D(Gl.Texture2D, PreparedPicture.Levels, Gl.Rgba8, picture.Width, picture.Height);
-                for (var level = 0; level < PreparedPicture.Levels; level++)
-                {
-                    var (width, height) = picture.SizeOf(level);
-                    var pixels = (byte*)picture.Pixels + picture.OffsetOf(level);
-                    Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
-                }
-                Gl.BindTexture(Gl.Texture2D, 0);
-                // The drawing thread's context sees the pixels only once they are all there.
-                Gl.Finish();
+                var (width, height) = picture.SizeOf(level);
+                var pixels = (byte*)picture.Pixels + picture.OffsetOf(level);
+                Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
             }
-            finally
-            {
-                job.Picture?.Dispose();
-                job.Done.Set();
-            }
+            Gl.BindTexture(Gl.Texture2D, 0);
+            // The drawing thread's context sees the pixels only once they are all there.
+            Gl.Finish();
+        }
+        finally
+        {
+            job.Picture?.Dispose();
+            job.Done.Set();
         }
     }
 
