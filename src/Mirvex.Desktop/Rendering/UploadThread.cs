@@ -152,9 +152,10 @@ sealed unsafe class UploadThread : IDisposable
 
     /// <summary>
     /// Whether the step of that number (from 0) has been drawn here, or will not be: until it has, the drawing thread's
-    /// own draw of it would build its code anew.
+    /// own draw of it would build its code anew. The driver writes its cache on a thread of its own, which a loaded
+    /// machine may keep waiting, so a step counts once the one after it has been drawn too.
     /// </summary>
-    public bool HasDrawnAhead(int step) => !drawingAhead || Volatile.Read(ref stepsDrawnAhead) > step;
+    public bool HasDrawnAhead(int step) => !drawingAhead || Volatile.Read(ref stepsDrawnAhead) > step + 1;
 
     /// <summary>Whether the thread's context could be made current.</summary>
     readonly TaskCompletionSource<bool> current = new();
