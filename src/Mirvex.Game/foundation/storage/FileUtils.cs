@@ -79,7 +79,12 @@ public static partial class FileUtils
     {
         var document = Document(path);
         if (EncipherRecord(record, document) is not { } bytes)
+        {
+            // A record too large to be read back is a write that fails, and stays failing until it is smaller.
+            if (untilWritten)
+                SaveNotice.WriteFailed();
             return false;
+        }
         var written = document.Write(bytes, documents.Values, untilWritten);
         if (!written)
             SaveNotice.WriteFailed();
