@@ -37,7 +37,7 @@ public sealed partial class GameHost : IDisposable
     public IStepPace? Pace { get; set; }
 
     /// <summary>
-    /// Whether a step without a pace waits for the journal's record, as tests and tools want; off to time the game's
+    /// Whether a step without a pace waits for the journal's record and the save files, as tests and tools want; off to time the game's
     /// own steps, whose frames never wait for the disk beyond what the game itself asks.
     /// </summary>
     public bool AwaitsWriter { get; set; } = true;
@@ -84,9 +84,13 @@ public sealed partial class GameHost : IDisposable
             Pace?.AfterStep();
             // Without a pace the frames take next to no time, and a restart after a few of them, as after a crash,
             // would find the profile's record still on its way more often than a player's start ever does; nor would
-            // runs come out the same whatever the disk's speed. So each waits for the record, as a frame of play would.
+            // runs come out the same whatever the disk's speed. So each waits for the record and the files, as a frame of
+            // play would.
             if (Pace == null && AwaitsWriter)
+            {
                 SaveJournal.AwaitWriter();
+                FileUtils.AwaitWrites();
+            }
         }
         return this;
     }

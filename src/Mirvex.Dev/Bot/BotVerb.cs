@@ -180,6 +180,16 @@ public sealed class BotVerb : Verb
             $"damage a run by creature (e: elites): {string.Join(", ", damage.Select(hurt => $"{BotReport.NameOf(hurt.Key)}: {hurt.Value / runs.Count}"))}"
         );
         Console.WriteLine($"HP lost in the first rooms, median and worst: {FirstRooms(reports)}");
+        Console.WriteLine(
+            $"HP lost by map, median and worst, and runs lost there of those that met it: {ByMap(reports)}"
+        );
+        if (deaths.MaxBy(room => room.Value) is { Value: > 0 } deadliest)
+        {
+            var share = deadliest.Value > reports.Count / 2 ? "more than half of them" : "at most half";
+            Console.WriteLine(
+                $"most runs lost in one room: {deadliest.Value} of {reports.Count} in room {deadliest.Key}, {share}"
+            );
+        }
         var windows = reports.SelectMany(run => run.Windows).CountBy(id => $"{id}".Replace("WindowID_", ""));
         Console.WriteLine($"runs that met: {string.Join(", ", windows.Select(met => $"{met.Key}: {met.Value}"))}");
 
@@ -219,6 +229,22 @@ public sealed class BotVerb : Verb
                 })
         );
     }
+
+    /// <summary>Which rooms hurt and which end runs, so that a room that a keeper crosses unhurt, or that decides the chapter, is named.</summary>
+    static string ByMap(List<BotReport> reports) =>
+        string.Join(
+            ", ",
+            reports
+                .SelectMany(run => run.Rooms.Select((room, index) => (room, index)))
+                .GroupBy(entered => entered.room.Map)
+                .OrderBy(map => map.Average(entered => entered.index))
+                .Select(map =>
+                {
+                    var shares = map.Select(entered => entered.room.Share).Order().ToList();
+                    var lost = reports.Count(run => run.End == RunEnd.Lost && run.Map == map.Key);
+                    return $"{map.Key} {shares[shares.Count / 2] * 100:0}% {shares[^1] * 100:0}% {lost}/{shares.Count}";
+                })
+        );
 
     sealed record SeedRun(int Seed, BotReport Report, double RealSeconds);
 }

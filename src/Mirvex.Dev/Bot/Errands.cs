@@ -103,7 +103,10 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
             : Towards(cell => Vector2.Distance(Floor.Centre(cell), place) < 1) ?? Vector2.Zero;
     }
 
-    /// <summary>Whatever waits to be touched and is no trap: a pickup, or somebody to talk to.</summary>
+    /// <summary>
+    /// Whatever waits to be touched and is no trap: a pickup, or somebody to talk to. The one being walked to stays
+    /// chosen while it waits, as two on either side of a wall may each be the nearer by turns.
+    /// </summary>
     Node? NearestAttraction()
     {
         Node? nearest = null;
@@ -116,9 +119,13 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
                 && node.GetInParents<FoodBase>()?.GetAbsorbing() != true
                 && node.GetInParents<GoodsBase>()
                     is not (Goods1002 or Goods1003 or Goods1004 or Goods1005 or Goods1101 or Goods1151 or Goods2001)
-                && (nearest == null || Distance(node) < Distance(nearest))
             )
-                nearest = node;
+            {
+                if (node == visiting)
+                    return node;
+                if (nearest == null || Distance(node) < Distance(nearest))
+                    nearest = node;
+            }
         }
         return nearest;
 

@@ -10,7 +10,6 @@ static class DeepDungeonScript
 {
     const int LastRoom = 3;
     const float LimitSeconds = 600;
-    const float TapToCloseHeight = 130;
 
     /// <summary>Long enough to leave by an open door, prize wheel and all.</summary>
     const float LeaveSeconds = 25;
@@ -133,7 +132,7 @@ static class DeepDungeonScript
             {
                 player.Steer(Vector2.Zero);
                 player.Wait(0.6f);
-                Answer(player, window);
+                Keeper.Answer(player, window);
                 player.Wait(1);
             }
             else
@@ -168,7 +167,7 @@ static class DeepDungeonScript
             if (player.Read(() => Clock.RealTime) > closeBy)
                 throw new TimeoutException("The result could not be closed.");
             if (player.Read(() => WindowUI.IsWindowOpened(WindowID_LevelUp)))
-                Answer(player, WindowID_LevelUp);
+                Keeper.Answer(player, WindowID_LevelUp);
             player.Wait(0.5f);
         }
         player.Click(
@@ -195,33 +194,8 @@ static class DeepDungeonScript
             var window = player.Read(() => WindowUI.OpenWindows.LastOrDefault());
             if (window is WindowID_Main or WindowID_Currency or 0)
                 return;
-            Answer(player, window);
+            Keeper.Answer(player, window);
             player.Wait(1.5f);
         }
-    }
-
-    /// <summary>Clicks a free button of the window: its close button when it has one.</summary>
-    static void Answer(Driver player, WindowID window)
-    {
-        var button = player.Read(() =>
-        {
-            if (WindowUI.MediatorOf(window) is not { MonoView: { } view })
-                return null;
-            return view.GetAllInChildren<Box>()
-                .Select(box => box.Node)
-                .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
-                .OrderBy(node => (!Closes(node), node.Box.ScreenRect.Height > App.ScreenHeight * 0.9f))
-                .FirstOrDefault();
-        });
-        if (button == null)
-            return;
-        if (player.Read(() => button.Name) == "TapArea")
-            player.Click(new Vector2(App.ScreenWidth / 2f, TapToCloseHeight));
-        else
-            player.Click(button);
-
-        static bool Closes(Node node) =>
-            node.Path.Contains("close", StringComparison.OrdinalIgnoreCase)
-            || node.GetInChildren<Label>()?.Text == DictManager.GetLanaguageByID("event_leave");
     }
 }

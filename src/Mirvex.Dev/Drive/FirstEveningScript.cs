@@ -9,7 +9,6 @@ namespace Mirvex.Dev;
 static class FirstEveningScript
 {
     const float RunSeconds = 600;
-    const float TapToCloseHeight = 130;
 
     [DriveScript("first-evening")]
     static void Play(Driver player)
@@ -135,7 +134,7 @@ static class FirstEveningScript
                     pictures.Take($"{name}-{window}".Replace("WindowID_", "", StringComparison.Ordinal));
                     for (var tries = 0; tries < 4 && player.Read(() => WindowClicker.Asking == window); tries++)
                     {
-                        Answer(player, window);
+                        Keeper.Answer(player, window);
                         player.Wait(4);
                     }
                     break;
@@ -154,7 +153,7 @@ static class FirstEveningScript
             {
                 player.Wait(1.5f);
                 pictures.Take($"{name}-level-up");
-                Answer(player, WindowID_LevelUp);
+                Keeper.Answer(player, WindowID_LevelUp);
             }
             player.Wait(0.5f);
         }
@@ -207,37 +206,9 @@ static class FirstEveningScript
             if (window is WindowID_Main or WindowID_Currency or 0)
                 return;
             pictures.Take($"greeting-{window}".Replace("WindowID_", "", StringComparison.Ordinal));
-            Answer(player, window);
+            Keeper.Answer(player, window);
             player.Wait(1.5f);
         }
-    }
-
-    /// <summary>Clicks a free button of the window: its close button when it has one.</summary>
-    static void Answer(Driver player, WindowID window)
-    {
-        var button = player.Read(() =>
-        {
-            if (WindowUI.MediatorOf(window) is not { MonoView: { } view })
-                return null;
-            var free = view.GetAllInChildren<Box>()
-                .Select(box => box.Node)
-                .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
-                .ToList();
-            return free.OrderBy(node => (!Closes(node), node.Box.ScreenRect.Height > App.ScreenHeight * 0.9f))
-                .FirstOrDefault();
-        });
-        if (button == null)
-            return;
-        Console.WriteLine($"  clicks {player.Read(() => button.Path)}");
-        // A tap anywhere closes, but a tap in the middle may land on what the window shows.
-        if (player.Read(() => button.Name) == "TapArea")
-            player.Click(new Vector2(App.ScreenWidth / 2f, TapToCloseHeight));
-        else
-            player.Click(button);
-
-        static bool Closes(Node node) =>
-            node.Path.Contains("close", StringComparison.OrdinalIgnoreCase)
-            || node.GetInChildren<Label>()?.Text == DictManager.GetLanaguageByID("event_leave");
     }
 
     sealed class Pictures(Driver player)

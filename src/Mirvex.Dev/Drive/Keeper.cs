@@ -99,6 +99,36 @@ static class Keeper
         return true;
     }
 
+    /// <summary>How high a tap lands that closes a window any tap closes: above what the window shows.</summary>
+    const float TapToCloseHeight = 130;
+
+    /// <summary>Clicks a free button of the window, its close button when it has one, and says which.</summary>
+    public static void Answer(Driver player, WindowID window)
+    {
+        var button = player.Read(() =>
+        {
+            if (WindowUI.MediatorOf(window) is not { MonoView: { } view })
+                return null;
+            return view.GetAllInChildren<Box>()
+                .Select(box => box.Node)
+                .Where(node => Pointer.IsPressable(node) && WindowClicker.IsFree(node) && GameHost.CanClick(node))
+                .OrderBy(node => (!Closes(node), node.Box.ScreenRect.Height > App.ScreenHeight * 0.9f))
+                .FirstOrDefault();
+        });
+        if (button == null)
+            return;
+        Console.WriteLine($"  clicks {player.Read(() => button.Path)}");
+        // A tap anywhere closes, but a tap in the middle may land on what the window shows.
+        if (player.Read(() => button.Name) == "TapArea")
+            player.Click(new Vector2(App.ScreenWidth / 2f, TapToCloseHeight));
+        else
+            player.Click(button);
+
+        static bool Closes(Node node) =>
+            node.Path.Contains("close", StringComparison.OrdinalIgnoreCase)
+            || node.GetInChildren<Label>()?.Text == DictManager.GetLanaguageByID("event_leave");
+    }
+
     /// <summary>Plays on for a while, whatever happens.</summary>
     public static void PlayFor(Driver player, float seconds, ulong seed = 1)
     {

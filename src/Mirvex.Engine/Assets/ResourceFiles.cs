@@ -99,6 +99,7 @@ public static class ResourceFiles
             stream.ReadExactly(through, 0, length);
         }
         Stalls.Add(StallCause.FileRead, start, "file read", file);
+        Watchers.Read?.Invoke(file);
         return (T)loaded.Add(file, parse(through, length));
     }
 
@@ -152,6 +153,7 @@ public static class ResourceFiles
             buffer = new byte[Math.Max(length, capacity)];
         stream.ReadExactly(buffer, 0, length);
         Stalls.Add(StallCause.FileRead, start);
+        Watchers.Read?.Invoke(file);
         return parse(buffer, length);
     }
 
@@ -162,6 +164,7 @@ public static class ResourceFiles
         var start = Stopwatch.GetTimestamp();
         var bytes = kept ? ReadKept(location) : File.ReadAllBytes(location);
         Stalls.Add(StallCause.FileRead, start, "file read", file);
+        Watchers.Read?.Invoke(file);
         return bytes;
     }
 
@@ -199,6 +202,24 @@ public static class ResourceFiles
         {
             // Read says what is wrong with it, where it is needed.
         }
+    }
+
+    /// <summary>Lets go of what was read ahead below the folder and not yet taken.</summary>
+    public static void ForgetAhead(string folder)
+    {
+        var prefix = folder + "/";
+        foreach (var file in ahead.Keys)
+        {
+            if (file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                ahead.TryRemove(file, out _);
+        }
+    }
+
+    /// <summary>For tests: told of each file read where it is needed, rather than ahead, on the thread that reads it.</summary>
+    [ProcessWide]
+    public static class Watchers
+    {
+        public static Action<string>? Read;
     }
 
     static Dictionary<string, string> Index() =>

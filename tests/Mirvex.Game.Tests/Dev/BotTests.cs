@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mirvex.Tests;
 
 public sealed class BotTests
@@ -23,6 +25,39 @@ public sealed class BotTests
 
         Assert.Equal(RunEnd.Stuck, report.End);
         Assert.Contains("outside", Assert.Single(report.Errors));
+    }
+
+    [Fact]
+    public void Two_pickups_as_near_on_either_side_of_a_wall_are_both_walked_to()
+    {
+        // Two walls across the room, open at opposite ends: the way to each potion starts away from it.
+        var walls = new int[11, 11];
+        for (var x = 0; x < 9; x++)
+            (walls[x + 2, 3], walls[x, 5]) = (MapGoodsId.Stone, MapGoodsId.Stone);
+        var rows = Enumerable
+            .Range(0, 11)
+            .Select(y =>
+                string.Join(',', Enumerable.Range(0, 11).Select(x => walls[x, y] + (walls[x, y] > 0 ? 1 : 0)))
+            );
+        using var game = GameHost.Start();
+        FileUtils.CreateFileOverride(
+            "data/tiledmap/eLevel/Main1/custom.txt",
+            Encoding.UTF8.GetBytes(
+                $"<map width='11' height='11'><layer name='layer1'><data>\n{string.Join(",\n", rows)},\n</data></layer></map>"
+            )
+        );
+        game.Arena(map: "custom").Place(0, 1.23f);
+        foreach (var (x, z) in ((float X, float Z)[])[(3, 3 * 1.23f), (-3, -1.23f)])
+            GameLogic.Release.Mode.CreateGoods(new(x, 0, z), [new(FoodType.eHP, FoodOneType.eHP0020, 0)], 0);
+        game.Wait(1);
+        var bot = new Bot(game);
+
+        for (var look = 0; look < 300 && Potions() > 0; look++)
+            bot.Act();
+
+        Assert.Equal(0, Potions());
+
+        static int Potions() => GameNode.m_Room.GetAllInChildren<Food1001>().Count(food => food.Node.IsActiveInScene);
     }
 
     [Fact]

@@ -46,6 +46,40 @@ public sealed class ResourceTests : IDisposable
         Assert.NotSame(first, ResourceManager.GetAtlas(path));
     }
 
+    /// <summary>
+    /// A chapter's or a dungeon's maps are many small files: a worker reads them as the run's loading cover fades in, so
+    /// that no frame of the first rooms reads one on the game's thread.
+    /// </summary>
+    [Theory]
+    [InlineData(7), InlineData(11), InlineData(-4)]
+    public void A_runs_maps_are_read_before_its_first_room_and_never_in_its_frames(int land)
+    {
+        var thread = Environment.CurrentManagedThreadId;
+        List<string> read = [];
+        ResourceFiles.Watchers.Read = file =>
+        {
+            if (
+                Environment.CurrentManagedThreadId == thread
+                && file.StartsWith(TiledMap.Folder, StringComparison.Ordinal)
+            )
+                read.Add(file);
+        };
+        try
+        {
+            if (land > 0)
+                game.PlayChapter(land);
+            else
+                game.PlayDungeon(-land);
+            game.KillAll().LeaveByDoor().KillAll().LeaveByDoor();
+        }
+        finally
+        {
+            ResourceFiles.Watchers.Read = null;
+        }
+        Assert.True(game.Rooms.currentRoomID >= 2);
+        Assert.Empty(read);
+    }
+
     [Theory]
     [InlineData(1, false), InlineData(2, true)]
     public void Back_home_the_game_keeps_of_a_run_only_what_the_chosen_chapter_used(int chosen, bool stays)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Threading;
+
 namespace Mirvex.Tests;
 
 public sealed class BattleSnapshotTests : IDisposable
@@ -65,6 +68,67 @@ public sealed class BattleSnapshotTests : IDisposable
 
         Profile.BattleIn_DeInit();
         Assert.False(FileUtils.GetBattleIn().bHaveBattle);
+    }
+
+    /// <summary>
+    /// A crowded room writes the snapshot twice a second: on a disk that takes its time, the frame that writes it goes on
+    /// at once, and the file holds it soon after; a kill meanwhile finds the run as the last change made final left it.
+    /// </summary>
+    [Fact]
+    public void A_frame_that_writes_the_snapshot_does_not_wait_for_a_slow_disk()
+    {
+        game.Wait(0.2f);
+        var snapshot = game.PathOf(LocalSave.BattleInBase.GetFileName(Profile.GetServerUserID()));
+        var killed = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        using var slow = new ManualResetEventSlim();
+        SaveFileWriter.Watchers.Writing = path =>
+        {
+            if (path == snapshot)
+                slow.Wait(TimeSpan.FromSeconds(3));
+        };
+        var longest = TimeSpan.Zero;
+        try
+        {
+            game.AwaitsWriter = false;
+            Profile.BattleIn_UpdateHP(42);
+            for (var frame = 0; frame < 12; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                game.Step();
+                var took = Stopwatch.GetElapsedTime(start);
+                longest = took > longest ? took : longest;
+            }
+            SaveJournal.AwaitWriter();
+            CopyFolder(game.DataFolder, killed);
+        }
+        finally
+        {
+            slow.Set();
+            SaveFileWriter.Watchers.Writing = null;
+            game.AwaitsWriter = true;
+        }
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.Equal(42, FileUtils.GetBattleIn().hp);
+        try
+        {
+            using var after = new GameHost { DataFolder = killed }.Restart();
+            var found = FileUtils.GetBattleIn();
+            Assert.Equal((true, "room", 2, 0L), (found.bHaveBattle, found.TmxID, found.RoomID, found.hp));
+        }
+        finally
+        {
+            if (Path.Exists(killed))
+                Directory.Delete(killed, recursive: true);
+        }
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories).Prepend(from))
+            Directory.CreateDirectory(folder.Replace(from, to));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
     }
 
     [Theory]

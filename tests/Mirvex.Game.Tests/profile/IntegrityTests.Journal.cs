@@ -368,6 +368,48 @@ public partial class IntegrityTests
     }
 
     /// <summary>
+    /// A level-up whose gold cannot be written, its record being too large to be read back: the player hears that the
+    /// game cannot save, and the gear is not made final without it. Killed then, or quit and started again, the profile
+    /// is as it was before both.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_change_with_a_document_too_large_to_write_is_not_made_final_in_part(bool killed)
+    {
+        var before = Played();
+        game.Quit().Restart();
+        Profile.userInfo.UserName = new string('n', 25 << 20);
+        FileUtils.AsOneChange(() =>
+        {
+            Profile.Use_Gold(200);
+            Profile.EquipLevelUp(OwnedArmour);
+        });
+        game.Step();
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Contains(game.DataFolder, Notice());
+        Assert.NotEqual(before, Figures);
+        if (!killed)
+        {
+            game.Quit().Restart();
+            game.TakeErrors();
+            Assert.Equal(before, Figures);
+            return;
+        }
+        var copy = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        try
+        {
+            CopyFolder(game.DataFolder, copy);
+            using var host = new GameHost { DataFolder = copy }.Restart();
+            host.TakeErrors();
+            Assert.Equal(before, Figures);
+        }
+        finally
+        {
+            if (Path.Exists(copy))
+                Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A character put into the name of the preferences' digest would make the file pass for one of before the digest,
     /// in which any value could then be changed. It is damaged, and the player hears of its last good copy.
     /// </summary>

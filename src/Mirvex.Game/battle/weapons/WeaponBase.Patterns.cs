@@ -16,6 +16,15 @@ public partial class WeaponBase
 
     protected BulletBase Shoot(float angle = 0, Vector3 offset = default) => CreateBulletOverride(offset, angle);
 
+    /// <summary>The turn from the facing that sends a shot from this place by the muzzle straight at the target.</summary>
+    protected float TurnToTargetFrom(Vector3 offset)
+    {
+        if (Target is not { Exists: true } target)
+            return 0;
+        var muzzle = m_Entity.GetBulletCreateNode(m_Data.CreateNode) ?? m_Entity.Node;
+        return Angle.Delta(Facing, Utils.getAngle(target.position - muzzle.ToWorldPoint(offset)));
+    }
+
     /// <summary>A shot that starts some way out along its own direction.</summary>
     protected BulletBase ShootOutward(float angle, float distance = 1) =>
         Shoot(angle, Angle.Direction(angle) * distance);

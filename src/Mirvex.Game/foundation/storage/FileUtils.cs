@@ -53,6 +53,7 @@ public static partial class FileUtils
     {
         const string tag = "FileUtils.GetXmlFileString";
         var path = GetFullPath(name);
+        SaveFileWriter.WaitUntilDone();
         if (!File.Exists(path))
             return "";
         try
@@ -78,7 +79,12 @@ public static partial class FileUtils
     {
         var document = Document(path);
         if (EncipherRecord(record, document) is not { } bytes)
+        {
+            // A record too large to be read back is a write that fails, and stays failing until it is smaller.
+            if (untilWritten)
+                SaveNotice.WriteFailed();
             return false;
+        }
         var written = document.Write(bytes, documents.Values, untilWritten);
         if (!written)
             SaveNotice.WriteFailed();
@@ -127,6 +133,7 @@ public static partial class FileUtils
 
     static void RenewGoodCopies()
     {
+        AwaitWrites();
         SaveJournal.Commit();
         foreach (var document in documents.Values)
             document.KeepGoodCopy();
@@ -166,8 +173,47 @@ public static partial class FileUtils
 
     static SaveDocument Document(string path)
     {
+        if (!writerWatched)
+        {
+            // A start in the same process as a former one, as in tests and tools, finds its files written, and the
+            // failures of this one are taken at the end of each frame.
+            SaveFileWriter.Forget();
+            App.FrameEnded += TakeFailedWrites;
+            writerWatched = true;
+        }
         SaveJournal.Recover();
         return documents.TryGetValue(path, out var document) ? document : documents[path] = new(path);
+    }
+
+    static bool writerWatched;
+
+    /// <summary>Tells each document whose file the writer's thread could not write.</summary>
+    static void TakeFailedWrites()
+    {
+        while (SaveFileWriter.TakeFailure(out var failure))
+            failure.Owner.LaterWriteFailed(failure.Error);
+    }
+
+    /// <summary>
+    /// Whether the writer's thread has written every file given to it, the documents of those that failed told first: a
+    /// change is final only once its files are written, as when they were written in its frame.
+    /// </summary>
+    internal static bool WritesSettled()
+    {
+        if (!SaveFileWriter.IsDone)
+            return false;
+        TakeFailedWrites();
+        return true;
+    }
+
+    /// <summary>
+    /// Waits until the files that frames changed are written, and tells the documents of those that could not be; for a
+    /// host that acts between frames, and before the changes are made final for good.
+    /// </summary>
+    internal static void AwaitWrites()
+    {
+        SaveFileWriter.WaitUntilDone();
+        TakeFailedWrites();
     }
 
     /// <summary>Null for a text that is not a sound record of the kind, which is reported.</summary>

@@ -125,14 +125,41 @@ sealed class SaveDocument(string path)
         || ReferenceEquals(bytes, unwritten.Bytes)
         || SaveJournal.Holds(bytes);
 
-    /// <param name="untilWritten">Whether a failure keeps the change open until the write is made.</param>
-    public bool Write(byte[] bytes, Dictionary<string, SaveDocument>.ValueCollection others, bool untilWritten = true)
+    /// <param name="untilWritten">
+    /// Whether a failure keeps the change open until the write is made. Such a write in a frame is left to the writer's
+    /// thread, unless <paramref name="inPlace"/>; any other is made before this returns.
+    /// </param>
+    public bool Write(
+        byte[] bytes,
+        Dictionary<string, SaveDocument>.ValueCollection others,
+        bool untilWritten = true,
+        bool inPlace = false
+    )
     {
-        if (!SaveJournal.BeforeWrite(this, others) || !file.Write(bytes, flushToDisk: false))
+        if (
+            !SaveJournal.BeforeWrite(this, others)
+            || !(
+                App.InFrame && untilWritten && !inPlace
+                    ? file.WriteLater(bytes, this)
+                    : file.Write(bytes, flushToDisk: false)
+            )
+        )
             return untilWritten && FellBehind(bytes);
         KnownContent = (true, bytes);
         (uncommitted, unwritten, unflushed, owedByJournal) = (bytes, default, true, false);
         return true;
+    }
+
+    /// <summary>
+    /// The writer's thread could not write the file as it was last given: it is to hold what this start knows it holds,
+    /// and is written again as a failed write is, in place and now and then.
+    /// </summary>
+    public void LaterWriteFailed(string error)
+    {
+        SdkManager.Bugly_Report("FileUtils.CreateWriteXML", error);
+        SaveNotice.WriteFailed();
+        if (!unwritten.Due)
+            FellBehind(KnownContent.Bytes);
     }
 
     /// <summary>Makes the write or removal that failed last; false while it still cannot be made.</summary>
@@ -140,7 +167,7 @@ sealed class SaveDocument(string path)
         unwritten switch
         {
             (false, _) => true,
-            (true, { } bytes) => Write(bytes, others),
+            (true, { } bytes) => Write(bytes, others, inPlace: true),
             _ => Delete(others),
         };
 

@@ -31,6 +31,7 @@ sealed class SaveFile(string path)
     public (T Record, byte[] Bytes)? Read<T>(Func<byte[], T?> parse)
         where T : class
     {
+        AwaitLater();
         WasSetAside = false;
         if (!Path.Exists(path))
             return null;
@@ -58,9 +59,11 @@ sealed class SaveFile(string path)
     /// <summary>False, after a report, when the file is still as it was.</summary>
     public bool Write(byte[] bytes, bool flushToDisk)
     {
+        AwaitLater();
         try
         {
             SetAside();
+            SaveFileWriter.Watchers.Writing?.Invoke(path);
             AtomicFile.Write(path, temporary, bytes, flushToDisk);
             return true;
         }
@@ -71,7 +74,33 @@ sealed class SaveFile(string path)
         }
     }
 
-    public void Delete() => File.Delete(path);
+    /// <summary>Its turn at <see cref="SaveFileWriter"/>, made at the first write given there.</summary>
+    SaveFileWriter.Slot? later;
+
+    /// <summary>
+    /// Has the writer's thread replace the file, and returns at once; a failure is told to the document at the end of a
+    /// frame. False, after a report, when a file that could not be used is still in the way.
+    /// </summary>
+    public bool WriteLater(byte[] bytes, SaveDocument owner)
+    {
+        if (!Try(SetAside))
+            return false;
+        SaveFileWriter.Give(later ??= new(path, temporary, owner), bytes);
+        return true;
+    }
+
+    /// <summary>A read, a removal or a write in place comes after the writes given to the writer.</summary>
+    void AwaitLater()
+    {
+        if (later is { IsPending: true })
+            SaveFileWriter.WaitUntilDone();
+    }
+
+    public void Delete()
+    {
+        AwaitLater();
+        File.Delete(path);
+    }
 
     void SetAside()
     {

@@ -80,10 +80,12 @@ static partial class SaveJournal
     /// <returns>False while a write or a record fails.</returns>
     public static bool Commit(bool retry = true, bool inBackground = false)
     {
+        if (!inBackground)
+            FileUtils.AwaitWrites();
         if (!Settle(wait: !inBackground) && inBackground)
             return false;
-        // What was written while a record is under way goes into the next one.
-        if (inBackground && underway > 0)
+        // What was written while a record or a frame's files are under way goes into the next one.
+        if (inBackground && (underway > 0 || !FileUtils.WritesSettled()))
             return true;
         var documents = FileUtils.Documents;
         // After a record in the background, nothing needs a look at every document again unless more was written.

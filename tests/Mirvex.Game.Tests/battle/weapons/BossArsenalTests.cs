@@ -38,8 +38,8 @@ public sealed class BossArsenalTests : IDisposable
     [InlineData(5323, true, 24, 0.75f)]
     [InlineData(5324, false, 18, 0.25f)]
     [InlineData(5324, true, 9, 0)]
-    [InlineData(5325, false, 20, 0.48f, -30, -10, 10, 30)]
-    [InlineData(5325, true, 12, 0.24f, -30, -10, 10, 30)]
+    [InlineData(5325, false, 20, 0.48f)]
+    [InlineData(5325, true, 12, 0.24f)]
     [InlineData(6102, false, 5, 0, -75, -37.5, 0)]
     [InlineData(6107, false, 30, 0.6f)]
     public void Patterns_have_their_count_length_and_angles(
@@ -62,6 +62,26 @@ public sealed class BossArsenalTests : IDisposable
         Assert.InRange(shots[^1].Time - shots[0].Time, seconds - 0.02f, seconds + (volleys - 1) * 0.051f);
         foreach (var (angle, shot) in angles.Zip(shots))
             Assert.Equal(0, MathF.IEEERemainder(shot.Yaw - facing - Convert.ToSingle(angle, null), 360), 0.1f);
+    }
+
+    /// <summary>The pale empress's four eyes each loose a line at a keeper who stands, from wherever she hangs.</summary>
+    [Theory]
+    [InlineData(0, 3, false), InlineData(-3, -1, false), InlineData(2, 5, true)]
+    public void Lines_of_the_eyes_meet_where_the_keeper_stands(float x, float z, bool elite)
+    {
+        var shooter = game.Dummy(x, z, elite);
+        shooter.m_AttackCtrl.RotateHero(Utils.getAngle(game.Hero.position - shooter.position));
+        game.Wait(1);
+        game.Fire(shooter, 5325);
+        var lines = Lines(1).FindAll(line => line.Id == shooter.m_Weapon!.BulletID);
+        Assert.Equal(elite ? 12 : 20, lines.Count);
+        foreach (var (_, from, yaw) in lines)
+        {
+            var way = Angle.Direction(yaw);
+            var toKeeper = game.Hero.position - from;
+            Assert.True(Vector3.Dot(way, toKeeper) > 0);
+            Assert.InRange(MathF.Abs(way.X * toKeeper.Z - way.Z * toKeeper.X), 0, 0.25f);
+        }
     }
 
     [Theory]
@@ -147,6 +167,17 @@ public sealed class BossArsenalTests : IDisposable
         dasher.ChangeWeapon(5090);
         dasher.m_Weapon!.OnAttackStartStartAction!();
         Assert.Equal(6, Record(1).Count(shot => shot.Id == 5089));
+    }
+
+    /// <summary>Where each shot was first seen, and its heading.</summary>
+    List<(int Id, Vector3 From, float Yaw)> Lines(int seconds)
+    {
+        SortedDictionary<int, (int, Vector3, float)> shots = [];
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++, game.Step())
+            game.Bullets.ForEach(shot =>
+                shots.TryAdd(shot.bulletids, (shot.BulletID, shot.Node.Position with { Y = 0 }, shot.bulletAngle))
+            );
+        return [.. shots.Values];
     }
 
     List<(int Id, float Time, float Yaw)> Record(int seconds)

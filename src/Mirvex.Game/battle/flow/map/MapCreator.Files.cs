@@ -29,19 +29,54 @@ public sealed partial class MapCreator
             var room = GameLogic.Release.Mode.GetCurrentRoomID();
             Report("MapCreator.GetTmxPath", $"stage:{Stage} mode:{Mode} roomid:{room} random a empty tmxid!!!");
         }
-        if (IsSharedMap(tmxid))
-            return $"{TiledMap.Folder}/{tmxid}";
-        var folder = Mode switch
+        return IsSharedMap(tmxid) ? $"{TiledMap.Folder}/{tmxid}" : $"{FolderOf(Mode)}/{tmxid}";
+    }
+
+    /// <summary>Where the maps of a run of the mode lie, but those that every mode shares.</summary>
+    static string FolderOf(GameMode mode)
+    {
+        var folder = mode switch
         {
             GameMode.eGold1 or GameMode.eChest1 =>
-                $"{Mode}/{LocalModelManager.Instance.Stage_Level_activity.GetBeanById(Battle.ActiveID)?.Difficult}",
-            GameMode.eDungeon => $"{Mode}/Main{Battle.Dungeon_RandomStage}",
-            _ when Mode == GameMode.eLevel || Battle.Challenge_ismainchallenge() =>
+                $"{mode}/{LocalModelManager.Instance.Stage_Level_activity.GetBeanById(Battle.ActiveID)?.Difficult}",
+            GameMode.eDungeon => $"{mode}/Main{Battle.Dungeon_RandomStage}",
+            _ when mode == GameMode.eLevel || Battle.Challenge_ismainchallenge() =>
                 $"{GameMode.eLevel}/Main{Chapters.GetTiledID(Stage)}",
-            _ => $"{Mode}/1",
+            _ => $"{mode}/1",
         };
-        return $"{TiledMap.Folder}/{folder}/{tmxid}";
+        return $"{TiledMap.Folder}/{folder}";
     }
+
+    /// <summary>
+    /// As a run begins, behind its loading cover: a worker reads every map that its rooms may draw, while the cover fades
+    /// in, so that no room reads one from the disk in its frame. What a former run read ahead and never used is let go.
+    /// </summary>
+    public static void ReadRunMapsAhead(GameMode mode)
+    {
+        ResourceFiles.ForgetAhead(TiledMap.Folder);
+        string[] maps =
+        [
+            .. ResourceFiles
+                .List(FolderOf(mode), TiledFile.MapExtension)
+                .Prepend($"{TiledMap.Folder}/{RoomGenerateBase.EmptyRoomTmx}")
+                .Prepend($"{TiledMap.Folder}/{FallbackMap}")
+                .Where(map => !ResourceFiles.IsKept(map + TiledFile.MapExtension)),
+        ];
+        mapsAhead =
+            maps.Length == 0
+                ? null
+                : Task.Run(() =>
+                {
+                    foreach (var map in maps)
+                        TiledFile.ReadAhead(map);
+                });
+    }
+
+    /// <summary>
+    /// The worker's reading of the run's maps, which the first map to be read waits for: the room is then built after
+    /// the same frames however fast the worker was, and a run of a seed plays the same.
+    /// </summary>
+    static Task? mapsAhead;
 
     /// <summary>A downloaded copy wins over the shipped map; empty when there is neither.</summary>
     public string GetTmxString(string tmxid)
@@ -49,6 +84,11 @@ public sealed partial class MapCreator
         var path = GetTmxPath(tmxid);
         if (mMapStrings.TryGetValue(path, out var text))
             return text;
+        if (mapsAhead != null)
+        {
+            mapsAhead.Wait();
+            mapsAhead = null;
+        }
         var stage = Mode == GameMode.eDungeon ? Battle.Dungeon_RandomStage : Stage;
         text = FileUtils.GetFileBytes($"data/tiledmap/{Mode}/Main{stage}", $"{tmxid}.txt") is { Length: > 0 } copy
             ? Encoding.UTF8.GetString(copy)

@@ -10,6 +10,10 @@ public sealed record TiledFile(string Text) : IAsset<TiledFile>
 
     static TiledFile? IAsset<TiledFile>.Load(string path) => Read(path + MapExtension) ?? Read(path + TilesetExtension);
 
-    static TiledFile? Read(string file) =>
-        ResourceFiles.Read(file, bytes => new TiledFile(Encoding.UTF8.GetString(bytes)));
+    static TiledFile? Read(string file) => ResourceFiles.Read(file, Parse);
+
+    /// <summary>On a worker: reads a map for a later load to take without waiting for the disk.</summary>
+    public static void ReadAhead(string path) => ResourceFiles.ReadAhead(path + MapExtension, Parse);
+
+    static TiledFile Parse(byte[] bytes) => new(Encoding.UTF8.GetString(bytes));
 }

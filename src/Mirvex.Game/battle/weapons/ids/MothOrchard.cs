@@ -74,9 +74,23 @@ public class Weapon5324 : WeaponBase
         Volleys(IsElite ? 1 : 2, wait: 0.25f, _ => Spread(9, over: 140), waitAfterLast: false);
 }
 
-/// <summary>Each of the four eyes looses a line at the hero: five shots down four lanes, three from an elite.</summary>
+/// <summary>
+/// Each of the four eyes looses a line at the hero, the four meeting where the hero stands as each volley leaves: five
+/// shots down each, three from an elite. A hero who stands is struck; one who steps aside lets them cross behind.
+/// </summary>
 public class Weapon5325 : WeaponBase
 {
+    static readonly Vector3[] Eyes = [new(-0.9f, 0, 0), new(-0.3f, 0, 0), new(0.3f, 0, 0), new(0.9f, 0, 0)];
+
     protected override void OnAttack() =>
-        Volleys(IsElite ? 3 : 5, wait: 0.12f, _ => Fan(-30, -10, 10, 30), waitAfterLast: false);
+        Volleys(
+            IsElite ? 3 : 5,
+            wait: 0.12f,
+            _ =>
+            {
+                foreach (var eye in Eyes)
+                    Shoot(TurnToTargetFrom(eye), eye);
+            },
+            waitAfterLast: false
+        );
 }

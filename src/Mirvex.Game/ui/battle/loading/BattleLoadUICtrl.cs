@@ -39,6 +39,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         {
             RunPlace.Begin();
             ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles());
+            MapCreator.ReadRunMapsAhead(GameLogic.Hold.BattleData.GetMode());
             GameLogic.Hold.Sound.ReadMusicAhead(
                 (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
             );
