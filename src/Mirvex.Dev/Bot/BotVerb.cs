@@ -183,7 +183,8 @@ public sealed class BotVerb : Verb
         Console.WriteLine(
             $"HP lost by map, median and worst, and runs lost there of those that met it: {ByMap(reports)}"
         );
-        if (deaths.MaxBy(room => room.Value) is { Value: > 0 } deadliest)
+        // A set of runs that lost none has no deadliest room.
+        if (deaths.Any() && deaths.MaxBy(room => room.Value) is { Value: > 0 } deadliest)
         {
             var share = deadliest.Value > reports.Count / 2 ? "more than half of them" : "at most half";
             Console.WriteLine(
