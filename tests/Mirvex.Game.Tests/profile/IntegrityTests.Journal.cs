@@ -650,6 +650,57 @@ public partial class IntegrityTests
         }
     }
 
+    /// <summary>
+    /// A level-up in a frame, whose record has reached the disk, and soon after it, while the change is still open, the
+    /// first write of a document that this start had not written: a kill then finds the level-up as it was recorded.
+    /// </summary>
+    [Fact]
+    public void A_document_that_joins_a_change_after_its_record_does_not_undo_what_was_recorded()
+    {
+        var before = Played();
+        game.Quit().Restart();
+        var killed = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        var (levelledUp, recordedAfter, joinedOpen) = (false, false, false);
+        SaveJournal.Watchers.Recording = (_, final) => recordedAfter |= levelledUp && final;
+        Action inFrame = () =>
+        {
+            if (!levelledUp)
+            {
+                Profile.Use_Gold(200);
+                Profile.EquipLevelUp(OwnedArmour);
+                levelledUp = true;
+            }
+            else if (recordedAfter && !Path.Exists(killed))
+            {
+                joinedOpen = SaveJournal.IsOpen;
+                // Another account's queue of requests, a document that the start had no need to read.
+                FileUtils.WriteXmlThread(Qor.Net.NetCaches.GetFileName(7), new Qor.Net.NetCaches { serveruserid = 7 });
+                Snapshot(game.DataFolder, killed);
+            }
+        };
+        App.FrameEnded += inFrame;
+        try
+        {
+            game.Step(4);
+            App.FrameEnded -= inFrame;
+            SaveJournal.Watchers.Recording = null;
+            var after = Figures;
+            Assert.NotEqual(before, after);
+            Assert.True(joinedOpen, "The document was written after the change was made final.");
+
+            using var host = new GameHost { DataFolder = killed }.Restart();
+            host.TakeErrors();
+            Assert.Equal(after, Figures);
+        }
+        finally
+        {
+            App.FrameEnded -= inFrame;
+            SaveJournal.Watchers.Recording = null;
+            if (Path.Exists(killed))
+                Directory.Delete(killed, recursive: true);
+        }
+    }
+
     /// <summary>The folder as a kill would leave it, while the record's thread may replace the journal meanwhile.</summary>
     static void Snapshot(string from, string to)
     {

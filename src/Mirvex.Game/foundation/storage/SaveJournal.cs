@@ -51,11 +51,11 @@ static partial class SaveJournal
             return true;
         if (before != null && before.ContainsKey(name))
             return true;
-        // All that is known goes in at once, so that the other documents of an operation need no second record.
-        var next = Known(before, known, replace: false);
+        Settle(wait: true);
+        // All that is known goes in at once, onto the record on the disk: an open change may have made some of it final.
+        var next = Known(before == null ? null : recorded ?? before, known, replace: false);
         if (!next.ContainsKey(name) && document.ContentOnDisk() is (true, var own))
             next[name] = own;
-        Settle(wait: true);
         if (!Holds(recorded, next) && !Record(next, final: false, inBackground: false))
             return false;
         if (before == null)
