@@ -650,6 +650,73 @@ public partial class IntegrityTests
         }
     }
 
+    /// <summary>
+    /// A level-up in a frame, whose record has reached the disk, and soon after it, while the change is still open, the
+    /// first write of a document that this start had not written: a kill then finds the profile as its files last held
+    /// it whole. So too when more gold joined the change and its record failed, the disk then holding the level-up's.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_document_that_joins_a_change_after_its_record_does_not_undo_what_was_recorded(bool laterRecordFails)
+    {
+        var before = Played();
+        game.Quit().Restart();
+        var killed = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
+        var inTheWay = game.PathOf(Journal) + ".tmp";
+        var (levelledUp, goldJoined, finals, joinedOpen) = (false, false, 0, false);
+        SaveJournal.Watchers.Recording = (_, final) => finals += levelledUp && final ? 1 : 0;
+        // Before the journal's own end of frame, which is watched from the first write of the change: what it gave the
+        // record's thread in a frame is done, or has failed, when this is next called.
+        game.StepUntil(() => !SaveJournal.IsOpen, limitSeconds: 5);
+        Action inFrame = () =>
+        {
+            if (!levelledUp)
+            {
+                Profile.Use_Gold(200);
+                Profile.EquipLevelUp(OwnedArmour);
+                levelledUp = true;
+            }
+            else if (laterRecordFails && finals == 1 && !goldJoined)
+            {
+                Profile.Modify_Gold(1);
+                Directory.CreateDirectory(inTheWay);
+                goldJoined = true;
+            }
+            else if (finals == (laterRecordFails ? 2 : 1) && !Path.Exists(killed))
+            {
+                if (laterRecordFails)
+                    Directory.Delete(inTheWay);
+                joinedOpen = SaveJournal.IsOpen;
+                // Another account's queue of requests, a document that the start had no need to read.
+                FileUtils.WriteXmlThread(Qor.Net.NetCaches.GetFileName(7), new Qor.Net.NetCaches { serveruserid = 7 });
+                Snapshot(game.DataFolder, killed);
+            }
+        };
+        App.FrameEnded += inFrame;
+        try
+        {
+            game.Step(8);
+            App.FrameEnded -= inFrame;
+            SaveJournal.Watchers.Recording = null;
+            var after = Figures;
+            Assert.NotEqual(before, after);
+            Assert.True(joinedOpen, "The document was written after the change was made final.");
+            var errors = game.TakeErrors();
+            if (laterRecordFails)
+                Assert.NotEmpty(errors);
+
+            using var host = new GameHost { DataFolder = killed }.Restart();
+            host.TakeErrors();
+            Assert.Equal(after, Figures);
+        }
+        finally
+        {
+            App.FrameEnded -= inFrame;
+            SaveJournal.Watchers.Recording = null;
+            if (Path.Exists(killed))
+                Directory.Delete(killed, recursive: true);
+        }
+    }
+
     /// <summary>The folder as a kill would leave it, while the record's thread may replace the journal meanwhile.</summary>
     static void Snapshot(string from, string to)
     {

@@ -17,7 +17,7 @@ static partial class SaveJournal
     /// <summary>How often a frame tries again a write that failed, as the profile's own retry does.</summary>
     const int RetryFrames = 300;
 
-    /// <summary>What each document of the open change held when it opened, by its name; null bytes for no file.</summary>
+    /// <summary>What each document of the open change held at its last whole moment, by its name; null bytes for no file.</summary>
     static Dictionary<string, byte[]?>? before;
 
     /// <summary>What the record on the disk holds once the writer is done; null while that is not known.</summary>
@@ -104,9 +104,9 @@ static partial class SaveJournal
         var after = Known(before, documents, replace: true);
         if (Holds(recorded, after))
             return Finish();
-        if (!Record(after, final: true, inBackground))
-            return false;
-        return inBackground || Finish();
+        // The files hold it whole: a document that joins the change later joins this moment, whether or not it is recorded.
+        before = after;
+        return Record(after, final: true, inBackground) && (inBackground || Finish());
     }
 
     /// <summary>The change is final, and so is every write of a document that the journal does not keep; true.</summary>
