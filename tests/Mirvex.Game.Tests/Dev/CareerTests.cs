@@ -2,6 +2,9 @@ namespace Mirvex.Tests;
 
 public sealed class CareerTests
 {
+    const int EpicStaff = 1010104,
+        FinestStaff = 1010105;
+
     [Fact]
     public void A_career_kept_between_runs_goes_on_in_another_host_as_it_would_have()
     {
@@ -53,6 +56,42 @@ public sealed class CareerTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A weapon of quality 4 worn at a level beside one of quality 5 in the bag: the one with the more attack stays on,
+    /// and one at its top level makes way once the better quality has been levelled past it.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 20, 0, EpicStaff)]
+    [InlineData(30, 40, 0, FinestStaff)]
+    [InlineData(50, 1, 0, EpicStaff)]
+    [InlineData(50, 1, 100_000, FinestStaff)]
+    public void A_person_wears_the_weapon_with_the_more_attack_and_levels_the_one_that_can_outgrow_it(
+        int wornLevel,
+        int bagLevel,
+        int gold,
+        int wornAfter
+    )
+    {
+        using var game = GameHost.Start(1);
+        var (worn, better) = (InventoryTests.Give(EpicStaff), InventoryTests.Give(FinestStaff));
+        (worn.Level, better.Level) = (wornLevel, bagLevel);
+        game.Profile.EquipWear(worn, LocalSave.EquipData.WeaponSlot);
+        if (gold > 0)
+        {
+            InventoryTests.Give(RewardId.FirstScroll, gold / 50);
+            game.Grant(gold: gold);
+        }
+
+        new Career(game, 1).Grow();
+
+        var weapon = game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!;
+        Assert.Equal(wornAfter, weapon.EquipID);
+        Assert.True(Attack(weapon) >= Attack(worn), $"{Attack(weapon)} attack at level {weapon.Level}");
+    }
+
+    static long Attack(LocalSave.EquipOne weapon) =>
+        LocalModelManager.Instance.Equip_equip.GetEquipAttributes(weapon).Sum(attribute => attribute.value);
 
     /// <summary>Each run's standing before it and the hash of all it did.</summary>
     static List<string> Play(Career career, int runs) =>
