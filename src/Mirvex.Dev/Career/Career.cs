@@ -120,7 +120,8 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
         GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
         GameLogic.PlayBattle_Main();
         game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
-        var bot = new Bot(game, seed << 16 | runs++, reflexes);
+        tried.Clear();
+        var bot = new Bot(game, seed << 16 | runs++, reflexes) { Answers = Shop };
         var report = bot.PlayRun();
         (clearedAChapter, reopened) = (report.End == RunEnd.Won, false);
         if (report.End == RunEnd.Stuck)
