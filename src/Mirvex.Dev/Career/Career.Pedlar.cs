@@ -11,7 +11,7 @@ public sealed partial class Career
     readonly HashSet<BlackItemOnectrl> tried = [];
 
     /// <summary>Buys one wanted offer from the pedlar's window; false when there is none, and the bot answers as ever.</summary>
-    bool Shop(WindowID window)
+    internal bool Shop(WindowID window)
     {
         if (window != WindowID_EventBlackShop || GameHost.Opened<EventBlackShopUICtrl>() is not { } shop)
             return false;

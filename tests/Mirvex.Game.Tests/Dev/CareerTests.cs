@@ -3,7 +3,8 @@ namespace Mirvex.Tests;
 public sealed class CareerTests
 {
     const int EpicStaff = 1010104,
-        FinestStaff = 1010105;
+        FinestStaff = 1010105,
+        HeroStones = 30202;
 
     [Fact]
     public void A_career_kept_between_runs_goes_on_in_another_host_as_it_would_have()
@@ -88,6 +89,37 @@ public sealed class CareerTests
         var weapon = game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!;
         Assert.Equal(wornAfter, weapon.EquipID);
         Assert.True(Attack(weapon) >= Attack(worn), $"{Attack(weapon)} attack at level {weapon.Level}");
+    }
+
+    /// <summary>The weapon has no scrolls left for its next level; the armour, the rings and the pet have theirs.</summary>
+    [Fact]
+    public void A_person_buys_from_the_pedlar_for_gold_only_what_the_gear_or_the_hero_lacks()
+    {
+        const int WeaponScroll = RewardId.FirstScroll;
+        using var game = GameHost.Start(1);
+        game.MidGame().Arena();
+        game.Profile.GetPropByID(WeaponScroll)!.Count = 0;
+        var career = new Career(game, 1);
+        for (var visit = 0; visit < 40; visit++)
+        {
+            var shop = game.Open(WindowID.WindowID_EventBlackShop).Window<EventBlackShopUICtrl>();
+            if (
+                shop.mList.Find(cell => cell.mData.ProductId == WeaponScroll) is
+                { mData.PriceType: (int)CurrencyType.Gold } offer
+            )
+            {
+                var gold = game.Profile.GetGold();
+                while (career.Shop(WindowID.WindowID_EventBlackShop)) { }
+                var bought = shop.mList.FindAll(cell => cell.bBuy).Select(cell => cell.mData).ToList();
+                Assert.Contains(offer.mData, bought);
+                Assert.All(bought, row => Assert.Contains(row.ProductId, new[] { WeaponScroll, HeroStones }));
+                Assert.Equal(offer.mData.ProductNum, game.Profile.GetPropCount(WeaponScroll));
+                Assert.Equal(gold - bought.Sum(row => row.Price), game.Profile.GetGold());
+                return;
+            }
+            WindowUI.CloseWindow(WindowID.WindowID_EventBlackShop);
+        }
+        Assert.Fail("The pedlar never sold weapon scrolls for gold.");
     }
 
     static long Attack(LocalSave.EquipOne weapon) =>
