@@ -8,6 +8,7 @@ public sealed partial class Career
 {
     const float DrawSeconds = 6;
     const double PercentUnit = 10000;
+    const double QualityStep = 10.0 / 9;
     const string Attack = ConstString.GoodsType.Attack;
     const string AttackPercent = ConstString.GoodsType.AttackPercent;
 
@@ -96,9 +97,9 @@ public sealed partial class Career
     }
 
     /// <summary>
-    /// Puts on each piece from the bag where the hero is stronger with it, by the attack and HP that the bag shows: a
-    /// higher quality at a far lower level stays in the bag, since combining raises a worn piece and keeps its levels.
-    /// Whether anything was put on.
+    /// Puts on each piece from the bag where the gear weighs more with it (<see cref="Weight"/>): a higher quality at a
+    /// far lower level stays in the bag, since combining raises a worn piece and keeps its levels. Whether anything was
+    /// put on.
     /// </summary>
     bool WearTheBest()
     {
@@ -108,11 +109,11 @@ public sealed partial class Career
             changed = false;
             foreach (var item in Profile.GetHaveEquips(havewear: false).OrderByDescending(item => item.Quality))
             {
-                var (best, strength) = (-1, Strength());
+                var (best, weight) = (-1, Weight());
                 foreach (var slot in Profile.Equip_GetCanWears(item.Position))
                 {
-                    if (Profile.Equip_GetCanWear(item, slot) && StrengthWith(item, slot) is var with && with > strength)
-                        (best, strength) = (slot, with);
+                    if (Profile.Equip_GetCanWear(item, slot) && WeightWith(item, slot) is var with && with > weight)
+                        (best, weight) = (slot, with);
                 }
                 if (best < 0)
                     continue;
@@ -147,7 +148,7 @@ public sealed partial class Career
             .OfType<EquipOne>()
             .Distinct();
 
-    /// <summary>What a person weighs gear by: the attack of the hero and their pets, times the hero's HP.</summary>
+    /// <summary>The attack of the hero and their pets, as the bag and the pets' cards show it, times the hero's HP.</summary>
     double Strength()
     {
         var hero = GameLogic.SelfAttributeShow.attribute;
@@ -155,15 +156,21 @@ public sealed partial class Career
         return (hero.AttackValue.Value + pets) * (double)hero.HPValue.Value;
     }
 
-    /// <summary>The strength with a piece tried on in a slot, as the bag would show it, without a change to the profile.</summary>
-    double StrengthWith(EquipOne item, int slot)
+    /// <summary>
+    /// What a person weighs worn gear by: its <see cref="Strength"/>, of which they give up a tenth for each step of
+    /// quality, since a better quality goes on growing where the worse one stops.
+    /// </summary>
+    double Weight() => Strength() * Math.Pow(QualityStep, Profile.mEquip.Worn.Sum(item => item.Quality));
+
+    /// <summary>The weight with a piece tried on in a slot, as the bag would show it, without a change to the profile.</summary>
+    double WeightWith(EquipOne item, int slot)
     {
         var wears = Profile.mEquip.wears;
         var before = wears[slot];
         wears[slot] = item.UniqueID;
         try
         {
-            return Strength();
+            return Weight();
         }
         finally
         {

@@ -59,15 +59,17 @@ public sealed class CareerTests
     }
 
     /// <summary>
-    /// A weapon of quality 4 worn at a level beside one of quality 5 in the bag: the one with the more attack stays on,
-    /// and one at its top level makes way once the better quality has been levelled past it.
+    /// A weapon of quality 4 worn at a level beside one of quality 5 in the bag: the better quality goes on where the hero
+    /// loses less than a tenth of the attack by it, and one at its top level makes way once the better quality has been
+    /// levelled close to it.
     /// </summary>
     [Theory]
     [InlineData(30, 20, 0, EpicStaff)]
+    [InlineData(30, 25, 0, FinestStaff)]
     [InlineData(30, 40, 0, FinestStaff)]
     [InlineData(50, 1, 0, EpicStaff)]
     [InlineData(50, 1, 100_000, FinestStaff)]
-    public void A_person_wears_the_weapon_with_the_more_attack_and_levels_the_one_that_can_outgrow_it(
+    public void A_person_wears_the_weapon_with_the_more_attack_or_a_better_quality_close_to_it(
         int wornLevel,
         int bagLevel,
         int gold,
@@ -86,9 +88,7 @@ public sealed class CareerTests
 
         new Career(game, 1).Grow();
 
-        var weapon = game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!;
-        Assert.Equal(wornAfter, weapon.EquipID);
-        Assert.True(Attack(weapon) >= Attack(worn), $"{Attack(weapon)} attack at level {weapon.Level}");
+        Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
     }
 
     /// <summary>The weapon has no scrolls left for its next level; the armour, the rings and the pet have theirs.</summary>
@@ -121,9 +121,6 @@ public sealed class CareerTests
         }
         Assert.Fail("The pedlar never sold weapon scrolls for gold.");
     }
-
-    static long Attack(LocalSave.EquipOne weapon) =>
-        LocalModelManager.Instance.Equip_equip.GetEquipAttributes(weapon).Sum(attribute => attribute.value);
 
     /// <summary>Each run's standing before it and the hash of all it did.</summary>
     static List<string> Play(Career career, int runs) =>
