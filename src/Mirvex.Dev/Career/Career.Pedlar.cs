@@ -31,16 +31,26 @@ public sealed partial class Career
 
     bool Wants(ShopMysticInfo offer) =>
         offer.PriceType == (int)CurrencyType.Gold
-        && offer.Price <= Profile.GetGold()
-        && (LacksScroll(offer.ProductId) || LacksStones(offer.ProductId));
+        && (HeldBackByScrolls(offer.ProductId, offer.Price) || HeldBackByStones(offer.ProductId, offer.Price));
 
-    /// <summary>A piece that is worn, or levelled to replace one, needs more of this scroll for its next level.</summary>
-    bool LacksScroll(int scroll) =>
-        Profile.mEquip.Worn.Concat(Heirs()).Any(item => !item.IsMax && item.NeedMatID == scroll && !item.CountEnough);
+    /// <summary>
+    /// A piece that is worn, or levelled to replace one, lacks this scroll for its next level, and the gold left after
+    /// the scrolls still pays for that level: the gold waits for nothing else.
+    /// </summary>
+    bool HeldBackByScrolls(int scroll, int price) =>
+        Profile
+            .mEquip.Worn.Concat(Heirs())
+            .Any(item =>
+                !item.IsMax
+                && item.NeedMatID == scroll
+                && !item.CountEnough
+                && Profile.GetGold() - price >= item.NeedGold
+            );
 
-    bool LacksStones(int stones) =>
+    bool HeldBackByStones(int stones, int price) =>
         stones == Hero.Row.material2
         && !Hero.IsMaxLevel
         && DictManager.Get<HeroLevelUpInfo>(Hero.Record.Level) is { } next
-        && Profile.GetPropCount(stones) < next.UpSapphire;
+        && Profile.GetPropCount(stones) < next.UpSapphire
+        && Profile.GetGold() - price >= next.UpCoins;
 }
