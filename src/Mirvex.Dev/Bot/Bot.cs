@@ -26,6 +26,9 @@ public sealed class Bot
 
     public WindowClicker Windows { get; }
 
+    /// <summary>Answers a window as the player wishes before any free button of it is clicked; true when it did.</summary>
+    public Func<WindowID, bool>? Answers { get; init; }
+
     /// <summary>Plays the battle that has begun, through its result window, until the game has left it.</summary>
     public BotReport PlayRun()
     {
@@ -57,10 +60,11 @@ public sealed class Bot
     /// <summary>One decision, and the few frames until the next.</summary>
     public void Act()
     {
-        if (WindowClicker.Asking != null)
+        if (WindowClicker.Asking is { } asking)
         {
             errands.Met();
-            Windows.Answer();
+            if (Answers?.Invoke(asking) != true)
+                Windows.Answer();
         }
         else if (game.HasControl && !GameLogic.Paused && !game.Hero.GetIsDead())
             Move();

@@ -7,6 +7,10 @@ namespace Mirvex.Dev;
 public sealed partial class Career
 {
     const float DrawSeconds = 6;
+    const double PercentUnit = 10000;
+    const double QualityStep = 10.0 / 9;
+    const string Attack = ConstString.GoodsType.Attack;
+    const string AttackPercent = ConstString.GoodsType.AttackPercent;
 
     static HeroSheet Hero => new(HeroSheet.IdInUse);
 
@@ -16,7 +20,7 @@ public sealed partial class Career
     /// <summary>The last spending bought nothing, and nothing that a run earns can be spent: the career has run dry.</summary>
     public bool Idle => Bought == 0 && NothingToBuy;
 
-    void Grow()
+    internal void Grow()
     {
         Bought = 0;
         if (Profile.mEquip.combine_can_count() > 0)
@@ -25,25 +29,31 @@ public sealed partial class Career
             Bought++;
         }
         WearTheBest();
-        while (Upgrades().OrderBy(upgrade => upgrade.Gold).FirstOrDefault() is (var price, { } buy))
+        // A piece levelled in the bag may come to outgrow the one it was levelled to replace.
+        do
         {
-            var gold = Profile.GetGold();
-            if (price > gold)
-                break;
-            buy();
-            Bought++;
-            if (Profile.GetGold() == gold)
-                throw new InvalidOperationException($"{buy.Method.Name} took no gold.");
-        }
+            while (Upgrades().OrderBy(upgrade => upgrade.Gold).FirstOrDefault() is (var price, { } buy))
+            {
+                var gold = Profile.GetGold();
+                if (price > gold)
+                    break;
+                buy();
+                Bought++;
+                if (Profile.GetGold() == gold)
+                    throw new InvalidOperationException($"{buy.Method.Name} took no gold.");
+            }
+        } while (WearTheBest());
     }
 
     /// <summary>
     /// Whether nothing that a run earns can go anywhere: every talent drawn or waiting for a player level, every piece
-    /// worn at its top level, so that scrolls are of no use, and the hero at the top or short of stones.
+    /// worn at its top level with none in the bag to outgrow it, so that scrolls are of no use, and the hero at the top
+    /// or short of stones.
     /// </summary>
     public bool NothingToBuy =>
         (Profile.Card_GetAllMax() || Profile.GetLevel() < Profile.Card_GetNeedLevel())
         && Profile.mEquip.Worn.All(item => item.Overlying || item.IsMax)
+        && Heirs().All(item => item.IsMax)
         && (
             Hero.IsMaxLevel
             || DictManager.Get<HeroLevelUpInfo>(Hero.Record.Level) is not { } next
@@ -55,6 +65,8 @@ public sealed partial class Career
         if (!Profile.Card_GetAllMax() && Profile.GetLevel() >= Profile.Card_GetNeedLevel())
             yield return (Profile.Card_GetRandomGold(), DrawTalent);
         foreach (var item in Profile.mEquip.Worn.Where(item => item.CanLevelUp))
+            yield return (item.NeedGold, () => LevelUp(item));
+        foreach (var item in Heirs().Where(item => item.CanLevelUp))
             yield return (item.NeedGold, () => LevelUp(item));
         if (
             !Hero.IsMaxLevel
@@ -84,23 +96,93 @@ public sealed partial class Career
         game.Settle();
     }
 
-    // Quality goes before level; the levels of what comes off return when it is combined.
-    void WearTheBest()
+    /// <summary>
+    /// Puts on each piece from the bag where the gear weighs more with it (<see cref="Weight"/>): a higher quality at a
+    /// far lower level stays in the bag, since combining raises a worn piece and keeps its levels. Whether anything was
+    /// put on.
+    /// </summary>
+    bool WearTheBest()
     {
-        foreach (var item in Profile.GetHaveEquips(havewear: false).OrderByDescending(item => item.Quality))
+        var wore = false;
+        for (var changed = true; changed; wore |= changed)
         {
-            var slot = Profile
-                .Equip_GetCanWears(item.Position)
-                .Where(slot => Profile.Equip_GetCanWear(item, slot))
-                .OrderBy(QualityIn)
-                .FirstOrDefault(-1);
-            if (slot < 0 || QualityIn(slot) >= item.Quality)
-                continue;
-            if (Profile.mEquip.WornIn(slot) is { } worn)
-                Profile.EquipUnwear(worn.UniqueID);
-            Profile.EquipWear(item, slot);
+            changed = false;
+            foreach (var item in Profile.GetHaveEquips(havewear: false).OrderByDescending(item => item.Quality))
+            {
+                var (best, weight) = (-1, Weight());
+                foreach (var slot in Profile.Equip_GetCanWears(item.Position))
+                {
+                    if (Profile.Equip_GetCanWear(item, slot) && WeightWith(item, slot) is var with && with > weight)
+                        (best, weight) = (slot, with);
+                }
+                if (best < 0)
+                    continue;
+                if (Profile.mEquip.WornIn(best) is { } worn)
+                    Profile.EquipUnwear(worn.UniqueID);
+                Profile.EquipWear(item, best);
+                changed = true;
+            }
         }
+        return wore;
+    }
 
-        int QualityIn(int slot) => Profile.mEquip.WornIn(slot)?.Quality ?? 0;
+    /// <summary>
+    /// For each worn piece at its top level, the piece in the bag that could outgrow it, which a person levels there
+    /// until it is the stronger: the highest quality, then the highest level.
+    /// </summary>
+    IEnumerable<EquipOne> Heirs() =>
+        Profile
+            .mEquip.Worn.Where(worn => worn.IsMax)
+            .Select(worn =>
+                Profile
+                    .GetHaveEquips(havewear: false)
+                    .Where(item =>
+                        item.Position == worn.Position
+                        && item.CurrentMaxLevel > worn.Level
+                        && Profile.Equip_GetCanWear(item, worn.WearIndex)
+                    )
+                    .OrderByDescending(item => item.Quality)
+                    .ThenByDescending(item => item.Level)
+                    .FirstOrDefault()
+            )
+            .OfType<EquipOne>()
+            .Distinct();
+
+    /// <summary>The attack of the hero and their pets, as the bag and the pets' cards show it, times the hero's HP.</summary>
+    double Strength()
+    {
+        var hero = GameLogic.SelfAttributeShow.attribute;
+        var pets = Profile.mEquip.Worn.Where(item => item.IsBaby).Sum(PetAttack);
+        return (hero.AttackValue.Value + pets) * (double)hero.HPValue.Value;
+    }
+
+    /// <summary>
+    /// What a person weighs worn gear by: its <see cref="Strength"/>, of which they give up a tenth for each step of
+    /// quality, since a better quality goes on growing where the worse one stops.
+    /// </summary>
+    double Weight() => Strength() * Math.Pow(QualityStep, Profile.mEquip.Worn.Sum(item => item.Quality));
+
+    /// <summary>The weight with a piece tried on in a slot, as the bag would show it, without a change to the profile.</summary>
+    double WeightWith(EquipOne item, int slot)
+    {
+        var wears = Profile.mEquip.wears;
+        var before = wears[slot];
+        wears[slot] = item.UniqueID;
+        try
+        {
+            return Weight();
+        }
+        finally
+        {
+            wears[slot] = before;
+        }
+    }
+
+    static double PetAttack(EquipOne pet)
+    {
+        var attributes = pet.GetBabyAttributes();
+        var flat = attributes.Where(a => a.goodType == Attack).Sum(a => a.value);
+        var percent = attributes.Where(a => a.goodType == AttackPercent).Sum(a => a.value);
+        return flat * (1 + percent / PercentUnit);
     }
 }

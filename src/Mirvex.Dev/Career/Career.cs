@@ -43,13 +43,31 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
     LocalSave Profile => game.Profile;
 
     /// <summary>
-    /// What the player has to fight with, on one line. Gear reads quality/level, marked "m" at its top level and "s"
-    /// when it lacks scrolls for the next.
+    /// What the player has to fight with, on one line: the attack and HP that the bag shows, the scrolls of weapon,
+    /// armour, ring and pet, and gear as quality/level, marked "m" at its top level and "s" when it lacks scrolls for the
+    /// next.
     /// </summary>
     public string Standing =>
         $"sitting {sittings, 2} level {Profile.GetLevel(), 2} talents {Profile.Card_GetRandomCount(), 2} "
-        + $"hero {Hero.Record.Level, 2} gold {Profile.GetGold(), 5} gear "
+        + $"hero {Hero.Record.Level, 2} gold {Profile.GetGold(), 5} scrolls {Scrolls} {Fighting} gear "
         + string.Join(' ', Profile.mEquip.Worn.Select(item => $"{item.Quality}/{item.Level}{Shortage(item)}"));
+
+    string Scrolls =>
+        string.Join(
+            '/',
+            Enumerable
+                .Range(RewardId.FirstScroll, RewardId.LastScroll - RewardId.FirstScroll + 1)
+                .Select(Profile.GetPropCount)
+        );
+
+    static string Fighting
+    {
+        get
+        {
+            var hero = GameLogic.SelfAttributeShow.attribute;
+            return $"attack {hero.AttackValue.Value, 5} hp {hero.HPValue.Value, 6}";
+        }
+    }
 
     static string Shortage(LocalSave.EquipOne item) =>
         item.IsMax ? "m"
@@ -102,7 +120,8 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
         GameLogic.Hold.BattleData.Level_CurrentStage = chapter;
         GameLogic.PlayBattle_Main();
         game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
-        var bot = new Bot(game, seed << 16 | runs++, reflexes);
+        tried.Clear();
+        var bot = new Bot(game, seed << 16 | runs++, reflexes) { Answers = Shop };
         var report = bot.PlayRun();
         (clearedAChapter, reopened) = (report.End == RunEnd.Won, false);
         if (report.End == RunEnd.Stuck)

@@ -2,6 +2,10 @@ namespace Mirvex.Tests;
 
 public sealed class CareerTests
 {
+    const int EpicStaff = 1010104,
+        FinestStaff = 1010105,
+        HeroStones = 30202;
+
     [Fact]
     public void A_career_kept_between_runs_goes_on_in_another_host_as_it_would_have()
     {
@@ -52,6 +56,70 @@ public sealed class CareerTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// A weapon of quality 4 worn at a level beside one of quality 5 in the bag: the better quality goes on where the hero
+    /// loses less than a tenth of the attack by it, and one at its top level makes way once the better quality has been
+    /// levelled close to it.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 20, 0, EpicStaff)]
+    [InlineData(30, 25, 0, FinestStaff)]
+    [InlineData(30, 40, 0, FinestStaff)]
+    [InlineData(50, 1, 0, EpicStaff)]
+    [InlineData(50, 1, 100_000, FinestStaff)]
+    public void A_person_wears_the_weapon_with_the_more_attack_or_a_better_quality_close_to_it(
+        int wornLevel,
+        int bagLevel,
+        int gold,
+        int wornAfter
+    )
+    {
+        using var game = GameHost.Start(1);
+        var (worn, better) = (InventoryTests.Give(EpicStaff), InventoryTests.Give(FinestStaff));
+        (worn.Level, better.Level) = (wornLevel, bagLevel);
+        game.Profile.EquipWear(worn, LocalSave.EquipData.WeaponSlot);
+        if (gold > 0)
+        {
+            InventoryTests.Give(RewardId.FirstScroll, gold / 50);
+            game.Grant(gold: gold);
+        }
+
+        new Career(game, 1).Grow();
+
+        Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
+    }
+
+    /// <summary>The weapon has no scrolls left for its next level; the armour, the rings and the pet have theirs.</summary>
+    [Fact]
+    public void A_person_buys_from_the_pedlar_for_gold_only_what_the_gear_or_the_hero_lacks()
+    {
+        const int WeaponScroll = RewardId.FirstScroll;
+        using var game = GameHost.Start(1);
+        game.MidGame().Arena();
+        game.Profile.GetPropByID(WeaponScroll)!.Count = 0;
+        var career = new Career(game, 1);
+        for (var visit = 0; visit < 40; visit++)
+        {
+            var shop = game.Open(WindowID.WindowID_EventBlackShop).Window<EventBlackShopUICtrl>();
+            if (
+                shop.mList.Find(cell => cell.mData.ProductId == WeaponScroll) is
+                { mData.PriceType: (int)CurrencyType.Gold } offer
+            )
+            {
+                var gold = game.Profile.GetGold();
+                while (career.Shop(WindowID.WindowID_EventBlackShop)) { }
+                var bought = shop.mList.FindAll(cell => cell.bBuy).Select(cell => cell.mData).ToList();
+                Assert.Contains(offer.mData, bought);
+                Assert.All(bought, row => Assert.Contains(row.ProductId, new[] { WeaponScroll, HeroStones }));
+                Assert.Equal(offer.mData.ProductNum, game.Profile.GetPropCount(WeaponScroll));
+                Assert.Equal(gold - bought.Sum(row => row.Price), game.Profile.GetGold());
+                return;
+            }
+            WindowUI.CloseWindow(WindowID.WindowID_EventBlackShop);
+        }
+        Assert.Fail("The pedlar never sold weapon scrolls for gold.");
     }
 
     /// <summary>Each run's standing before it and the hash of all it did.</summary>
