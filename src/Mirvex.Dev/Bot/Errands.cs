@@ -8,6 +8,9 @@ namespace Mirvex.Dev;
 sealed class Errands(Rng rng, bool stepsRoundCover = true)
 {
     const float ShootingRange = 9;
+
+    /// <summary>Far enough from a foe that cannot be shot for it to come out: those that wait by the hero go after it.</summary>
+    const float StandOff = 5;
     const float PatienceSeconds = 5;
     const float NewPlayerPatienceSeconds = 12;
     const float VisitSeconds = 8;
@@ -84,7 +87,10 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
                 !Floor.IsTrap(cell)
                 && Vector2.Distance(Floor.Centre(cell), aim) < ShootingRange
                 && Floor.HasLine(Floor.Centre(cell), aim)
-            ) ?? Vector2.Zero;
+            )
+            // No shot gets to it from anywhere near, as to a flyer over a stone: a player steps back and lets it come.
+            ?? Towards(cell => !Floor.IsTrap(cell) && Vector2.Distance(Floor.Centre(cell), aim) > StandOff)
+            ?? Vector2.Zero;
     }
 
     Vector2? Visit()

@@ -11,9 +11,13 @@ static class MenuPictures
     [Picture("window/intro-keeper")]
     static void Keeper(GameHost game) => Intro(game, 10.2f);
 
+    /// <summary>
+    /// A start after one that was quit. One cut short, as by a crash, may lose what its last frame changed, the
+    /// intro's having been seen among it, and so show the intro again.
+    /// </summary>
     [Picture("window/login")]
     static void Login(GameHost game) =>
-        game.Restart().Restart(showSplash: true).StepUntil(() => WindowUI.IsWindowOpened(WindowID_Login));
+        game.Quit().Restart(showSplash: true).StepUntil(() => WindowUI.IsWindowOpened(WindowID_Login));
 
     [Picture("window/change-account")]
     static void Account(GameHost game)

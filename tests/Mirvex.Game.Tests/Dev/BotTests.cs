@@ -34,19 +34,7 @@ public sealed class BotTests
         var walls = new int[11, 11];
         for (var x = 0; x < 9; x++)
             (walls[x + 2, 3], walls[x, 5]) = (MapGoodsId.Stone, MapGoodsId.Stone);
-        var rows = Enumerable
-            .Range(0, 11)
-            .Select(y =>
-                string.Join(',', Enumerable.Range(0, 11).Select(x => walls[x, y] + (walls[x, y] > 0 ? 1 : 0)))
-            );
-        using var game = GameHost.Start();
-        FileUtils.CreateFileOverride(
-            "data/tiledmap/eLevel/Main1/custom.txt",
-            Encoding.UTF8.GetBytes(
-                $"<map width='11' height='11'><layer name='layer1'><data>\n{string.Join(",\n", rows)},\n</data></layer></map>"
-            )
-        );
-        game.Arena(map: "custom").Place(0, 1.23f);
+        using var game = StonyArena(walls).Place(0, 1.23f);
         foreach (var (x, z) in ((float X, float Z)[])[(3, 3 * 1.23f), (-3, -1.23f)])
             GameLogic.Release.Mode.CreateGoods(new(x, 0, z), [new(FoodType.eHP, FoodOneType.eHP0020, 0)], 0);
         game.Wait(1);
@@ -58,6 +46,43 @@ public sealed class BotTests
         Assert.Equal(0, Potions());
 
         static int Potions() => GameNode.m_Room.GetAllInChildren<Food1001>().Count(food => food.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_flyer_over_a_stone_that_no_shot_reaches_is_drawn_out_and_hurt()
+    {
+        // A pale guest knocked onto the stone in a corner stays there while the hero is near, out of every line of fire.
+        var walls = new int[11, 11];
+        (walls[0, 0], walls[10, 0]) = (MapGoodsId.Stone, MapGoodsId.Stone);
+        using var game = StonyArena(walls).Place(3.2f, 5.4f);
+        game.Hero.m_EntityData.Modify_Invincible(true);
+        var guest = game.Spawn(3038, 5, 5 * 1.23f);
+        game.Step();
+        var (full, bot) = (guest.m_EntityData.CurrentHP, new Bot(game));
+        Assert.False(GameLogic.GetCanHit(game.Hero, guest));
+
+        for (var look = 0; look < 300 && guest.m_EntityData.CurrentHP == full; look++)
+            bot.Act();
+
+        Assert.True(guest.m_EntityData.CurrentHP < full, $"The guest is still whole at {guest.position}.");
+    }
+
+    /// <summary>An empty room of 11 by 11 cells, with these goods in its cells.</summary>
+    static GameHost StonyArena(int[,] goods)
+    {
+        var rows = Enumerable
+            .Range(0, 11)
+            .Select(y =>
+                string.Join(',', Enumerable.Range(0, 11).Select(x => goods[x, y] + (goods[x, y] > 0 ? 1 : 0)))
+            );
+        var game = GameHost.Start();
+        FileUtils.CreateFileOverride(
+            "data/tiledmap/eLevel/Main1/custom.txt",
+            Encoding.UTF8.GetBytes(
+                $"<map width='11' height='11'><layer name='layer1'><data>\n{string.Join(",\n", rows)},\n</data></layer></map>"
+            )
+        );
+        return game.Arena(map: "custom");
     }
 
     [Fact]
