@@ -27,7 +27,11 @@ sealed unsafe class Rehearsal : IDisposable
     const int Side = 8;
 
     /// <summary>The depth of a see-through mesh, drawn with both mesh programs once each has its first states.</summary>
-    const string Hidden = "hidden";
+    internal const string Hidden = "hidden";
+
+    internal const string Blurred = "blurred";
+
+    static readonly string Plain = nameof(QuadPainter.Kind.Plain);
 
     readonly Queue<Action> copies = [];
 
@@ -68,7 +72,9 @@ sealed unsafe class Rehearsal : IDisposable
             copies.Enqueue(() => plain.CopyTo(window, flips: false));
             copies.Enqueue(() => plain.CopyTo(window, flips: true));
         }
-        // Each draw with the program it builds a state of.
+        // Each draw with the program it builds a state of. What the first frames draw first: the interface, the
+        // pictures of the backdrops behind it (plain surfaces), the home screen's hero in a smoothed panel, then the
+        // world.
         List<(string Program, Action Draw)> all = [];
         HashSet<(QuadPainter.Kind, Viewport, bool, uint)> drawnQuads = [];
         var pictures = new[]
@@ -85,10 +91,10 @@ sealed unsafe class Rehearsal : IDisposable
             var (target, depth) in (ReadOnlySpan<(Viewport, bool)>)
                 [
                     (window, false),
+                    (plain.Viewport, false),
                     (smooth.Viewport, false),
                     (smooth.Viewport, true),
                     (window, true),
-                    (plain.Viewport, false),
                     (plain.Viewport, true),
                 ]
         )
@@ -97,7 +103,7 @@ sealed unsafe class Rehearsal : IDisposable
                 Quads(target, depth, picture, letters[0]);
             if (!depth)
             {
-                all.Add(("blurred", () => quads.RehearseBlurred(target)));
+                all.Add((Blurred, () => quads.RehearseBlurred(target)));
                 all.Add((nameof(QuadPainter.Kind.Picture), () => quads.RehearseCover(target, plain)));
             }
             foreach (var blended in (ReadOnlySpan<bool>)[false, true])
@@ -115,32 +121,9 @@ sealed unsafe class Rehearsal : IDisposable
         foreach (var depth in (ReadOnlySpan<bool>)[false, true])
         foreach (var picture in pictures[3..])
             Quads(target, depth, picture, letters[1]);
-        // Each program's first two states, program by program, and all of the blurred program's, then the rest in
-        // their order. The painter finds a program's first state in the cache and builds its second itself.
-        var programs = all.Select(draw => draw.Program).Distinct().ToArray();
-        var firsts = new Dictionary<string, int>();
-        var early = all.Select(draw =>
-                draw.Program == "blurred"
-                || draw.Program != Hidden
-                    && CollectionsMarshal.GetValueRefOrAddDefault(firsts, draw.Program, out _)++ < 2
-            )
-            .ToArray();
-        firsts.Clear();
-        foreach (var program in programs)
-            for (var i = 0; i < all.Count; i++)
-            {
-                if (early[i] && all[i].Program == program)
-                    Add(i, builtHere: CollectionsMarshal.GetValueRefOrAddDefault(firsts, program, out _)++ > 0);
-            }
-        for (var i = 0; i < all.Count; i++)
-        {
-            if (!early[i])
-                Add(i, builtHere: false);
-        }
+        foreach (var (i, builtHere) in Order(all.Select(draw => draw.Program).ToArray()))
+            draws.Enqueue((all[i].Draw, builtHere));
         return;
-
-        // A plain quad's program has nothing that the driver rewrites: its second state is found in the cache too.
-        void Add(int i, bool builtHere) => draws.Enqueue((all[i].Draw, builtHere && all[i].Program != "Plain"));
 
         void Quads(Viewport target, bool depth, uint picture, uint letter)
         {
@@ -160,6 +143,39 @@ sealed unsafe class Rehearsal : IDisposable
                         (kind.ToString(), () => InDepth(target, () => quads.Rehearse(target, depth, kind, texture)))
                     );
             }
+        }
+    }
+
+    /// <summary>
+    /// The order in which draws of these programs are drawn, and which of them the painter builds itself: each
+    /// program's first two draws, program by program in the order they first come, with all of the blurred program's,
+    /// then the rest as they come. Of the early ones, all but a program's first are built by the painter, but for the
+    /// plain program's, which has nothing that the driver rewrites.
+    /// </summary>
+    internal static IEnumerable<(int Draw, bool BuiltHere)> Order(IReadOnlyList<string> programs)
+    {
+        var early = new bool[programs.Count];
+        var counts = new Dictionary<string, int>();
+        for (var i = 0; i < programs.Count; i++)
+        {
+            var seen = CollectionsMarshal.GetValueRefOrAddDefault(counts, programs[i], out _)++;
+            early[i] = programs[i] == Blurred || (programs[i] != Hidden && seen < 2);
+        }
+        foreach (var program in programs.Distinct())
+        {
+            var first = true;
+            for (var i = 0; i < programs.Count; i++)
+            {
+                if (!early[i] || programs[i] != program)
+                    continue;
+                yield return (i, !first && program != Plain);
+                first = false;
+            }
+        }
+        for (var i = 0; i < programs.Count; i++)
+        {
+            if (!early[i])
+                yield return (i, false);
         }
     }
 
