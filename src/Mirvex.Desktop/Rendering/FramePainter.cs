@@ -49,9 +49,7 @@ sealed unsafe class FramePainter : IDisposable
         if (rehearses)
         {
             rehearsal = new(quads, meshes);
-            cache.Uploads?.DrawAhead(() =>
-                new Rehearsal(new QuadPainter(cache), new MeshPainter(cache), ownsPainters: true)
-            );
+            cache.Uploads?.DrawAhead(() => Rehearsal.Beside(cache));
             FirstUse.BeginPreparing();
         }
     }
@@ -65,7 +63,8 @@ sealed unsafe class FramePainter : IDisposable
         if (rehearsal == null)
             return false;
         // Drawn first beside the window, a state's code is found built here: until then, wait a little and try again.
-        if (cache.Uploads is { } uploads && !uploads.HasDrawnAhead(rehearsal.Drawn))
+        // What no other context builds for this one comes as soon as it can: the copies first.
+        if (cache.Uploads is { } uploads && rehearsal.NextIsFound && !uploads.HasDrawnAhead(rehearsal.Draws))
         {
             Thread.Sleep(1);
             return true;

@@ -61,22 +61,23 @@ sealed unsafe class MeshPainter(GpuCache cache) : IDisposable
         return DrawSides(model, rows, clockwise);
     }
 
-    /// <summary>Draws a mesh into the bound viewport in the states of a frame's body or outline, blended or not.</summary>
-    public void Rehearse(GpuMesh mesh, int indexCount, bool body, bool blended)
+    /// <summary>
+    /// Draws a mesh into the bound viewport in the state of a frame's body or outline, blended or not; a feathered
+    /// outline is blended without writing depth.
+    /// </summary>
+    public void Rehearse(GpuMesh mesh, int indexCount, bool body, bool blended, bool writesDepth = true)
     {
         Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
+        if (writesDepth)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
         Rlgl.EnableBackfaceCulling();
         if (blended)
             Rlgl.EnableColorBlend();
         else
             Rlgl.DisableColorBlend();
         (body ? this.body : outline).Use();
-        mesh.Draw(indexCount);
-        if (body || !blended)
-            return;
-        // The feathered outline.
-        Rlgl.DisableDepthMask();
         mesh.Draw(indexCount);
     }
 

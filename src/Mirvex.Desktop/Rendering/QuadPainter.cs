@@ -119,12 +119,13 @@ sealed class QuadPainter(GpuCache cache) : IDisposable
         quads.Draw(6);
     }
 
-    /// <summary>Draws a blurred quad into the bound viewport, and covers it with a surface's picture, as a frame would.</summary>
-    public void RehearseOn(in Viewport viewport, Surface picture)
+    /// <summary>Draws a blurred quad into the bound viewport, as a frame would.</summary>
+    public void RehearseBlurred(in Viewport viewport) => DrawBlurred(new DrawCommand(0, 4) { Blur = 1 }, viewport);
+
+    /// <summary>Covers the bound viewport with a surface's picture, as a frame whose world is drawn apart does.</summary>
+    public void RehearseCover(in Viewport viewport, Surface picture)
     {
-        var bound = viewport;
-        DrawBlurred(new DrawCommand(0, 4) { Blur = 1 }, bound);
-        Cover(bound, picture);
+        Cover(viewport, picture);
         Rlgl.EnableColorBlend();
     }
 

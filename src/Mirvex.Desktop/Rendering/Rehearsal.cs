@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Mirvex.Desktop;
@@ -11,11 +12,31 @@ namespace Mirvex.Desktop;
 /// framebuffers. The kinds of texture are those whose differences make software GL build its code again: the format,
 /// whether each side is a power of two, the levels, the filter and whether it repeats.
 /// </summary>
+/// <remarks>
+/// Drawn first beside the window (<see cref="Beside"/>), in the same order, a state's code is found in the driver's cache
+/// by the painter's own draw. Software GL files a program's code under the program as it stands, and the first state it
+/// builds of a program changes how the program stands (every later one, for the blurred program, whose loop it
+/// rewrites): beside the window every state but a program's first is filed under the changed program, and the painter,
+/// which builds nothing, looks for its second under the one it has not changed, misses it and builds it. So each
+/// program's first two states come first, before the first frame if they can, and the blurred program's all. Nor does
+/// the driver keep any built code of its copies between framebuffers: each context builds its own, so the painter
+/// draws the copies before anything else, without waiting.
+/// </remarks>
 sealed unsafe class Rehearsal : IDisposable
 {
     const int Side = 8;
 
-    readonly Queue<Action> steps = [];
+    /// <summary>The depth of a see-through mesh, drawn with both mesh programs once each has its first states.</summary>
+    internal const string Hidden = "hidden";
+
+    internal const string Blurred = "blurred";
+
+    static readonly string Plain = nameof(QuadPainter.Kind.Plain);
+
+    readonly Queue<Action> copies = [];
+
+    /// <summary>Each with whether the painter builds its state itself, as the driver's cache cannot give it.</summary>
+    readonly Queue<(Action Draw, bool BuiltHere)> draws = [];
     readonly List<uint> textures = [];
     readonly Surface smooth = new(Side, Side, smooth: true),
         plain = new(Side, Side, smooth: false),
@@ -34,11 +55,28 @@ sealed unsafe class Rehearsal : IDisposable
     /// <summary>Painters made for it alone, in a context of their own, which go with it.</summary>
     readonly IDisposable[] owned;
 
-    public Rehearsal(QuadPainter quads, MeshPainter meshes, bool ownsPainters = false)
+    /// <summary>In a context beside the window's, with painters of its own: the draws only.</summary>
+    public static Rehearsal Beside(GpuCache cache) => new(new QuadPainter(cache), new MeshPainter(cache), beside: true);
+
+    /// <param name="beside">Whether it draws in a context beside the painter's, where the copies are of no use.</param>
+    public Rehearsal(QuadPainter quads, MeshPainter meshes, bool beside = false)
     {
-        owned = ownsPainters ? [quads, meshes] : [];
-        // What the first frames draw first: the home screen's interface and its pictures of surfaces, its hero in a
-        // smoothed panel, then the world.
+        owned = beside ? [quads, meshes] : [];
+        var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
+        // Copies: a smoothed surface into its picture, a view into a smaller picture, a picture into the window.
+        if (!beside)
+        {
+            copies.Enqueue(smooth.Resolve);
+            copies.Enqueue(() => other.CopyFrom(window));
+            copies.Enqueue(() => other.CopyFrom(plain.Viewport));
+            copies.Enqueue(() => plain.CopyTo(window, flips: false));
+            copies.Enqueue(() => plain.CopyTo(window, flips: true));
+        }
+        // Each draw with the program it builds a state of. What the first frames draw first: the interface, the
+        // pictures of the backdrops behind it (plain surfaces), the home screen's hero in a smoothed panel, then the
+        // world.
+        List<(string Program, Action Draw)> all = [];
+        HashSet<(QuadPainter.Kind, Viewport, bool, uint)> drawnQuads = [];
         var pictures = new[]
         {
             Picture(72, 40, mipmapped: true, repeats: false),
@@ -49,15 +87,14 @@ sealed unsafe class Rehearsal : IDisposable
             Picture(64, 64, mipmapped: false, repeats: true),
         };
         uint[] letters = [Letters(64, 64), Letters(72, 40)];
-        var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
         foreach (
             var (target, depth) in (ReadOnlySpan<(Viewport, bool)>)
                 [
                     (window, false),
+                    (plain.Viewport, false),
                     (smooth.Viewport, false),
                     (smooth.Viewport, true),
                     (window, true),
-                    (plain.Viewport, false),
                     (plain.Viewport, true),
                 ]
         )
@@ -65,22 +102,27 @@ sealed unsafe class Rehearsal : IDisposable
             foreach (var picture in pictures[..3])
                 Quads(target, depth, picture, letters[0]);
             if (!depth)
-                steps.Enqueue(() => quads.RehearseOn(target, plain));
+            {
+                all.Add((Blurred, () => quads.RehearseBlurred(target)));
+                all.Add((nameof(QuadPainter.Kind.Picture), () => quads.RehearseCover(target, plain)));
+            }
             foreach (var blended in (ReadOnlySpan<bool>)[false, true])
-            foreach (var program in (ReadOnlySpan<bool>)[false, true])
-                steps.Enqueue(() => InDepth(target, () => meshes.Rehearse(mesh, 3, body: program, blended)));
-            steps.Enqueue(() => InDepth(target, () => meshes.RehearseHidden(mesh, 3)));
+            foreach (var body in (ReadOnlySpan<bool>)[false, true])
+                all.Add(
+                    (body ? "body" : "outline", () => InDepth(target, () => meshes.Rehearse(mesh, 3, body, blended)))
+                );
+            // The feathered outline, blended over the outline without writing depth.
+            all.Add(
+                ("outline", () => InDepth(target, () => meshes.Rehearse(mesh, 3, false, true, writesDepth: false)))
+            );
+            all.Add((Hidden, () => InDepth(target, () => meshes.RehearseHidden(mesh, 3))));
         }
-        // Copies: a smoothed surface into its picture, a view into a smaller picture, a picture into the window.
-        steps.Enqueue(smooth.Resolve);
-        steps.Enqueue(() => other.CopyFrom(window));
-        steps.Enqueue(() => other.CopyFrom(plain.Viewport));
-        steps.Enqueue(() => plain.CopyTo(window, flips: false));
-        steps.Enqueue(() => plain.CopyTo(window, flips: true));
         foreach (var target in (ReadOnlySpan<Viewport>)[window, smooth.Viewport, plain.Viewport])
         foreach (var depth in (ReadOnlySpan<bool>)[false, true])
         foreach (var picture in pictures[3..])
             Quads(target, depth, picture, letters[1]);
+        foreach (var (i, builtHere) in Order(all.Select(draw => draw.Program).ToArray()))
+            draws.Enqueue((all[i].Draw, builtHere));
         return;
 
         void Quads(Viewport target, bool depth, uint picture, uint letter)
@@ -94,16 +136,64 @@ sealed unsafe class Rehearsal : IDisposable
                         (QuadPainter.Kind.Letters, letter),
                     ]
             )
-                steps.Enqueue(() => InDepth(target, () => quads.Rehearse(target, depth, kind, texture)));
+            {
+                // A plain quad, or letters with the same page, would only draw a state again.
+                if (drawnQuads.Add((kind, target, depth, texture)))
+                    all.Add(
+                        (kind.ToString(), () => InDepth(target, () => quads.Rehearse(target, depth, kind, texture)))
+                    );
+            }
+        }
+    }
+
+    /// <summary>
+    /// The order in which draws of these programs are drawn, and which of them the painter builds itself: each
+    /// program's first two draws, program by program in the order they first come, with all of the blurred program's,
+    /// then the rest as they come. Of the early ones, all but a program's first are built by the painter, but for the
+    /// plain program's, which has nothing that the driver rewrites.
+    /// </summary>
+    internal static IEnumerable<(int Draw, bool BuiltHere)> Order(IReadOnlyList<string> programs)
+    {
+        var early = new bool[programs.Count];
+        var counts = new Dictionary<string, int>();
+        for (var i = 0; i < programs.Count; i++)
+        {
+            var seen = CollectionsMarshal.GetValueRefOrAddDefault(counts, programs[i], out _)++;
+            early[i] = programs[i] == Blurred || (programs[i] != Hidden && seen < 2);
+        }
+        foreach (var program in programs.Distinct())
+        {
+            var first = true;
+            for (var i = 0; i < programs.Count; i++)
+            {
+                if (!early[i] || programs[i] != program)
+                    continue;
+                yield return (i, !first && program != Plain);
+                first = false;
+            }
+        }
+        for (var i = 0; i < programs.Count; i++)
+        {
+            if (!early[i])
+                yield return (i, false);
         }
     }
 
     long spent;
 
-    /// <summary>Draws the next state; false once all are drawn.</summary>
+    /// <summary>
+    /// Whether the painter's next step draws a state whose code it finds in the driver's cache once it has been drawn
+    /// beside the window, rather than one that it builds itself: a copy, or a program's second state.
+    /// </summary>
+    public bool NextIsFound => copies.Count == 0 && draws.TryPeek(out var next) && !next.BuiltHere;
+
+    /// <summary>Draws the next state, copies first; false once all are drawn.</summary>
     public bool Next()
     {
-        if (!steps.TryDequeue(out var step))
+        var isDraw = copies.Count == 0;
+        if (!copies.TryDequeue(out var step) && draws.TryDequeue(out var draw))
+            step = draw.Draw;
+        if (step == null)
         {
             Log.Info(
                 $"{drawn} sets of states drawn ahead{(FirstDraws.Aside ? " beside the window" : "")} in {spent * 1000 / Stopwatch.Frequency} ms."
@@ -131,19 +221,22 @@ sealed unsafe class Rehearsal : IDisposable
         // The whole step is work done ahead, whether or not one of its draws took long enough to be described.
         Stalls.Add(StallCause.DrawnAhead, start);
         drawn++;
+        if (isDraw)
+            Draws++;
         return true;
     }
 
     int drawn;
 
-    /// <summary>How many steps have been drawn.</summary>
-    public int Drawn => drawn;
+    /// <summary>How many steps of draws (not copies) have been drawn: those of one context match the other's.</summary>
+    public int Draws { get; private set; }
 
     public void Dispose()
     {
         foreach (var painter in owned)
             painter.Dispose();
-        steps.Clear();
+        copies.Clear();
+        draws.Clear();
         smooth.Dispose();
         plain.Dispose();
         other.Dispose();
