@@ -31,6 +31,9 @@ static class CrashSteps
     /// <summary>Whether the profile is loaded, so that a record's moment can be printed.</summary>
     static bool started;
 
+    /// <summary>Whether the tool has heard that the victim is ready: only then does it kill itself at a record.</summary>
+    static bool ready;
+
     /// <summary>How a victim ends that killed itself at a record: as one killed from outside.</summary>
     public const int DiedAtRecord = 128 + 9;
 
@@ -42,7 +45,7 @@ static class CrashSteps
         SaveJournal.Watchers.Recovered = () => Console.WriteLine(Moment.Found(folder));
         SaveJournal.Watchers.Recording = (entries, final) =>
         {
-            if (++records == dieAt && started)
+            if (ready && ++records == dieAt)
             {
                 Console.Out.Flush();
                 System.Diagnostics.Process.GetCurrentProcess().Kill();
@@ -77,11 +80,11 @@ static class CrashSteps
         {
             profile.BattleIn_Check();
             new Bot(game).PlayUntil(() => game.HasControl);
-            Console.WriteLine(Ready);
+            TellReady();
             Finish(game);
         }
         else
-            Console.WriteLine(Ready);
+            TellReady();
         // Should the tool itself be killed, its victim stops too.
         var orphaned = Task.Run(Console.In.Read);
         while (!orphaned.IsCompleted)
@@ -89,6 +92,13 @@ static class CrashSteps
             steps[random.Next(steps.Length)]();
             game.TakeErrors().ForEach(error => Console.WriteLine($"error {error.ReplaceLineEndings(" ")}"));
         }
+    }
+
+    /// <summary>Tells the tool that the steps begin; a kill at a record before it would look like a start that failed.</summary>
+    static void TellReady()
+    {
+        Console.WriteLine(Ready);
+        ready = true;
     }
 
     /// <summary>Takes the step and prints the profile after it. Nothing is printed while it happens.</summary>
