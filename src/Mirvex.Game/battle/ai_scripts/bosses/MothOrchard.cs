@@ -29,7 +29,7 @@ public class AI5131() : AIKinBoss(Swarm, alive: 3, [15, 12, 12, 8])
     const int Eyes = 5325;
     const int Swarm = CreatureId.SwarmMoth;
 
-    protected override (int Least, int Most) Pause => IsElite ? (2000, 2600) : base.Pause;
+    protected override (int Least, int Most) Pause => IsElite ? (2500, 3100) : base.Pause;
 
     protected override ActionBase Move(int drawn) =>
         drawn switch

@@ -24,7 +24,7 @@ public class AI3212 : AIBase
     protected override void OnDeadBefore() => FireRing(6, WeaponId, Raised, GameLogic.Random(0f, 60f));
 }
 
-/// <summary>Bark crawler: creeps on long legs, hunkers down, and spits splinters in a cross; an elite turns the cross between volleys.</summary>
+/// <summary>Bark crawler: creeps on long legs, hunkers down, and spits splinters in a cross.</summary>
 public class AI3213 : AIBase
 {
     protected override void OnInit() =>

@@ -14,18 +14,16 @@ public class Weapon1271 : WeaponBase
     protected override void OnAttack() => Spread(5, over: 70);
 }
 
-/// <summary>A slow ring of ten motes of blossom dust; an elite's pod bursts twice, the second ring in the first's gaps.</summary>
+/// <summary>A slow ring of ten motes of blossom dust; an elite's pod bursts no more often than any.</summary>
 public class Weapon1272 : WeaponBase
 {
-    protected override void OnAttack() =>
-        Volleys(IsElite ? 2 : 1, wait: 0.5f, ring => Ring(10, from: 18 * ring), waitAfterLast: false);
+    protected override void OnAttack() => Ring(10);
 }
 
-/// <summary>Three splinters down each arm of a cross; an elite's cross turns an eighth between them.</summary>
+/// <summary>Three splinters down each arm of a cross, an elite's as any other's.</summary>
 public class Weapon1273 : WeaponBase
 {
-    protected override void OnAttack() =>
-        Volleys(3, wait: 0.14f, volley => Ring(4, from: IsElite ? 45 * volley : 45), waitAfterLast: false);
+    protected override void OnAttack() => Volleys(3, wait: 0.14f, _ => Ring(4, from: 45), waitAfterLast: false);
 }
 
 /// <summary>Three shards at the hero in a tight fan.</summary>
