@@ -51,11 +51,16 @@ CHECKS=(
     "Content" "./dev.sh check"
 )
 
-# Holds a check's output back until it has ended, so that no two are mixed.
+# Holds a check's output back until it has ended, so that no two are mixed. A failing check also leaves its name and
+# the end of its output in FAILED_DIR, which is said again last, where a reader of only the end of the log finds it.
 run_check() {
     local output verdict=passed
     output=$(bash -c "$2" 2>&1 8<&-) || verdict=FAILED
     printf '\n== %s: %s after %d s\n%s\n' "$1" "$verdict" "$SECONDS" "$output"
+    if [[ $verdict != passed && -n ${FAILED_DIR:-} ]]; then
+        { printf '%s (after %d s), the end of its output:\n' "$1" "$SECONDS"; tail -n 40 <<<"$output"; } \
+            >"$(mktemp "$FAILED_DIR/check-XXXXXX")"
+    fi
     [[ $verdict == passed ]]
 }
 
@@ -94,7 +99,9 @@ fi
 # fewer frames a second, but through the same game, which a fixed seed makes the same each time. It speaks English
 # whatever the locale. It plays beside the checks; its report is held back until they end.
 drive_report=$(mktemp)
-trap 'rm -rf "$drive_report" ${scratch:+"$scratch"}' EXIT
+FAILED_DIR=$(mktemp -d)
+export FAILED_DIR
+trap 'rm -rf "$drive_report" "$FAILED_DIR" ${scratch:+"$scratch"}' EXIT
 run_check "The real window" "LC_ALL=C.UTF-8 LANGUAGE= ./dev.sh drive --at-once $windows" >"$drive_report" &
 drive=$!
 
@@ -104,6 +111,10 @@ printf '%s\0' "${CHECKS[@]}" | xargs -0 -n 2 -P "$lanes" bash -c 'run_check "$@"
 wait "$drive" || passed=false
 cat "$drive_report"
 if [[ $passed != true ]]; then
+    for failure in "$FAILED_DIR"/check-*; do
+        [[ -e $failure ]] || continue
+        step "FAILED: $(cat "$failure")"
+    done
     step "Some checks FAILED: see above"
     exit 1
 fi
