@@ -121,7 +121,18 @@ public sealed partial class GameHost : IDisposable
     {
         Quit();
         Unlock();
-        Directory.Delete(DataFolder, recursive: true);
+        SaveJournal.AwaitWriter();
+        FileUtils.AwaitWrites();
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException error) when (Directory.Exists(DataFolder))
+        {
+            // Something still writes into the folder after the game quit: say what, for nothing should.
+            var left = Directory.EnumerateFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories);
+            throw new IOException($"{error.Message}; still there: {string.Join(", ", left)}", error);
+        }
         FailOnErrors();
     }
 
