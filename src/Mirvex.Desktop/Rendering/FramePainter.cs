@@ -42,7 +42,7 @@ sealed unsafe class FramePainter : IDisposable
     public FramePainter(int idleFrames, bool multisamples, bool rehearses)
     {
         this.multisamples = multisamples;
-        cache = new(idleFrames);
+        cache = new(idleFrames, makesRoomsAhead: rehearses);
         quads = new(cache);
         meshes = new(cache);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -238,7 +238,8 @@ sealed unsafe class FramePainter : IDisposable
 
     void PaintTarget(DrawList list, in DrawPass pass, float pixelsPerUnit)
     {
-        var surface = cache.GetSurface(pass.Target!, pixelsPerUnit);
+        if (cache.GetSurface(pass.Target!, pixelsPerUnit) is not { } surface)
+            return;
         surface.Viewport.Bind();
         PaintPass(list, pass, surface.Viewport);
         surface.Resolve();

@@ -40,9 +40,16 @@ sealed class GpuCache : IDisposable
     /// <summary>The thread of uploads, where there is one.</summary>
     public UploadThread? Uploads => uploads;
 
-    public GpuCache(int idleFrames)
+    /// <summary>Whether a new smoothed surface's memory is made on the thread of uploads, its camera's pass left out until then.</summary>
+    bool makesRoomsAhead;
+
+    /// <summary>The targets whose surface's memory the thread of uploads is making.</summary>
+    readonly Dictionary<Texture, UploadThread.Job> rooms = [];
+
+    public GpuCache(int idleFrames, bool makesRoomsAhead = false)
     {
         this.idleFrames = idleFrames;
+        this.makesRoomsAhead = makesRoomsAhead && uploads != null;
         Texture.TakePreparedPictures();
     }
 
@@ -77,7 +84,11 @@ sealed class GpuCache : IDisposable
         return uploaded;
     }
 
-    public Surface GetSurface(Texture target, float pixelsPerUnit)
+    /// <summary>
+    /// Null while the thread of uploads makes the memory of a target's first surface: its camera's picture then shows
+    /// nothing for a frame or two, as a camera's first frames mostly do, where making it here would hold up the frame.
+    /// </summary>
+    public Surface? GetSurface(Texture target, float pixelsPerUnit)
     {
         var old = target.Uploaded is Surface { IsDisposed: false } live ? live : null;
         var (start, width, height) = (
@@ -85,6 +96,12 @@ sealed class GpuCache : IDisposable
             (int)(target.Width * pixelsPerUnit),
             (int)(target.Height * pixelsPerUnit)
         );
+        if (old == null && makesRoomsAhead && width > 0 && height > 0)
+        {
+            if (!rooms.ContainsKey(target))
+                rooms.Add(target, uploads!.MakeRoom(width, height));
+            return null;
+        }
         var surface = Surface.Reuse(old, width, height, smooth: true);
         if (surface != old)
         {
@@ -100,7 +117,41 @@ sealed class GpuCache : IDisposable
     /// Uploads ahead before the frame's first draw: software GL would otherwise wait for the frame that it is still
     /// filling before it took the pixels.
     /// </summary>
-    public void BeginFrame() => UploadAhead(Stopwatch.GetTimestamp() + AheadTicks);
+    public void BeginFrame()
+    {
+        TakeRooms();
+        UploadAhead(Stopwatch.GetTimestamp() + AheadTicks);
+    }
+
+    /// <summary>Gives each target whose memory is made its surface, which is let go like any if no camera draws it.</summary>
+    void TakeRooms()
+    {
+        if (rooms.Count == 0)
+            return;
+        foreach (var (target, job) in rooms)
+        {
+            if (!job.IsDone)
+                continue;
+            rooms.Remove(target);
+            var room = job.Room!;
+            if (room.Texture == 0)
+            {
+                // Made nothing there: the drawing thread makes its surfaces itself from now on.
+                makesRoomsAhead = false;
+                continue;
+            }
+            if (target.Uploaded is Surface { IsDisposed: false })
+            {
+                room.Free();
+                continue;
+            }
+            var start = Stopwatch.GetTimestamp();
+            var surface = Keep(new Surface(room));
+            Stalls.Add(StallCause.Upload, start, "joining", $"a smoothed surface of {room.Width}x{room.Height}");
+            surface.LastUsed = frame;
+            target.Uploaded = surface;
+        }
+    }
 
     public void EndFrame()
     {

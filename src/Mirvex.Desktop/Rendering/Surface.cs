@@ -64,7 +64,110 @@ sealed unsafe class Surface : GpuTexture
         Gl.Clear(Gl.ColorBit);
     }
 
+    /// <summary>A smoothed surface whose room the thread of uploads has made and cleared.</summary>
+    public Surface(Room room)
+        : base(room.Texture)
+    {
+        smooth = true;
+        Viewport = new(Rlgl.LoadFramebuffer(), 0, 0, room.Width, room.Height, TopFirst: true);
+        Rlgl.FramebufferAttach(
+            textureFramebuffer,
+            Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        foreach (
+            var (place, id) in (ReadOnlySpan<(FramebufferAttachType, uint)>)
+                [(FramebufferAttachType.Depth, room.Depth), (FramebufferAttachType.ColorChannel0, room.Colour)]
+        )
+        {
+            Rlgl.FramebufferAttach(Viewport.Framebuffer, id, place, FramebufferAttachTextureType.Renderbuffer, 0);
+            renderbuffers.Add(id);
+        }
+    }
+
     public Viewport Viewport { get; }
+
+    /// <summary>
+    /// The memory of a smoothed surface: its picture and its smoothed colour and depth. Software GL sets a buffer's
+    /// memory aside only as it is first written, some tens of milliseconds for a panel's four samples a pixel, so the
+    /// thread of uploads makes and clears them (<see cref="Make"/>) and the drawing thread only joins them up.
+    /// </summary>
+    public sealed class Room(int width, int height)
+    {
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+        public uint Texture { get; private set; }
+        public uint Colour { get; private set; }
+        public uint Depth { get; private set; }
+
+        /// <summary>In a context that shares the drawing one's objects; all written once this returns.</summary>
+        public void Make()
+        {
+            Texture = Rlgl.LoadTexture(null, Width, Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            (Depth, Colour) = (Storage(Gl.Depth24), Storage(Gl.Rgba8));
+            // Framebuffers are the context's own: these two serve only to clear the memory here.
+            var (pictureBuffer, smoothBuffer) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
+            Rlgl.FramebufferAttach(
+                pictureBuffer,
+                Texture,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
+            Rlgl.FramebufferAttach(
+                smoothBuffer,
+                Depth,
+                FramebufferAttachType.Depth,
+                FramebufferAttachTextureType.Renderbuffer,
+                0
+            );
+            Rlgl.FramebufferAttach(
+                smoothBuffer,
+                Colour,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Renderbuffer,
+                0
+            );
+            int writesDepth;
+            Gl.GetIntegerv(DepthWriteMask, &writesDepth);
+            Rlgl.DisableScissorTest();
+            Rlgl.EnableDepthMask();
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.EnableFramebuffer(pictureBuffer);
+            Gl.Clear(Gl.ColorBit);
+            Rlgl.EnableFramebuffer(smoothBuffer);
+            Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+            Rlgl.EnableFramebuffer(0);
+            // A draw's state takes in whether it writes depth: the states drawn here ahead find it as it was.
+            if (writesDepth == 0)
+                Rlgl.DisableDepthMask();
+            Gl.Finish();
+            var framebuffers = stackalloc uint[] { pictureBuffer, smoothBuffer };
+            Gl.DeleteFramebuffers(2, framebuffers);
+        }
+
+        /// <summary>On the drawing thread, for a room that no surface took.</summary>
+        public void Free()
+        {
+            Rlgl.UnloadTexture(Texture);
+            var ids = stackalloc uint[] { Colour, Depth };
+            Gl.DeleteRenderbuffers(2, ids);
+        }
+
+        uint Storage(int format)
+        {
+            uint id;
+            Gl.GenRenderbuffers(1, &id);
+            Gl.BindRenderbuffer(Gl.Renderbuffer, id);
+            Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, SmoothSamples, format, Width, Height);
+            Gl.BindRenderbuffer(Gl.Renderbuffer, 0);
+            return id;
+        }
+
+        const int DepthWriteMask = 0x0B72;
+    }
 
     /// <summary>The given surface if it is of this kind, else a new one in its place.</summary>
     public static Surface Reuse(Surface? old, int width, int height, bool smooth, bool topFirst = true)

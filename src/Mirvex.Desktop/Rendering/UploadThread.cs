@@ -56,6 +56,9 @@ sealed unsafe class UploadThread : IDisposable
         /// <summary>The drawing context's settings that a state is made of and that a new context does not share.</summary>
         internal PipelineDefaults Defaults { get; init; }
 
+        /// <summary>Instead of a picture: the memory of a smoothed surface, made here, the drawing thread's once done.</summary>
+        public Surface.Room? Room { get; init; }
+
         public bool IsDone => Done.IsSet;
 
         /// <summary>Waits for the picture to be sent, for it is about to be drawn or let go.</summary>
@@ -137,6 +140,14 @@ sealed unsafe class UploadThread : IDisposable
         return job;
     }
 
+    /// <summary>On the drawing thread: has the memory of a smoothed surface of that size made and cleared here.</summary>
+    public Job MakeRoom(int width, int height)
+    {
+        var job = new Job(0, null) { Room = new(width, height) };
+        jobs.Add(job);
+        return job;
+    }
+
     /// <summary>
     /// On the drawing thread: has the states that a rehearsal made by <paramref name="make"/> draws drawn here first, a
     /// step at a time whenever no picture waits, with the drawing context's defaults.
@@ -187,6 +198,18 @@ sealed unsafe class UploadThread : IDisposable
             if (job.Rehearsal is { } make)
             {
                 rehearsal = BeginAhead(make, job.Defaults);
+                continue;
+            }
+            if (job.Room is { } room)
+            {
+                try
+                {
+                    room.Make();
+                }
+                finally
+                {
+                    job.Done.Set();
+                }
                 continue;
             }
             Upload(job);

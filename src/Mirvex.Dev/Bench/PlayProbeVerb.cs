@@ -281,12 +281,11 @@ public sealed class PlayProbeVerb : Verb
             .GroupBy(method => method.Method)
             .ToDictionary(group => group.Key, group => group.Min(method => method.At));
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
-        var allocations = trace
-            .Allocations.Where(sample => Counted(sample.Thread))
-            .OrderBy(sample => sample.At)
-            .ToList();
+        var allocations = trace.Allocations.OrderBy(sample => sample.At).ToList();
         var (next, nextCollection, nextAllocation) = (0, 0, 0);
         Dictionary<string, int> sampled = [];
+        // What was allocated since the collection before, on any thread: what the next one sweeps.
+        Dictionary<string, int> sinceCollection = [];
         var (compile, upload, fileRead) = ((int)StallCause.Compile, (int)StallCause.Upload, (int)StallCause.FileRead);
         for (var i = 0; i < frames.Frames.Count; i++)
         {
@@ -305,9 +304,13 @@ public sealed class PlayProbeVerb : Verb
                 nextAllocation < allocations.Count && allocations[nextAllocation].At <= frames.ShownAt![i];
                 nextAllocation++
             )
-                if (i >= firstInteractive && frames.Frames[i].Part is var part)
-                    sampled[$"{part} {allocations[nextAllocation].Type}"] =
-                        sampled.GetValueOrDefault($"{part} {allocations[nextAllocation].Type}") + 1;
+            {
+                var (type, mine) = (allocations[nextAllocation].Type, Counted(allocations[nextAllocation].Thread));
+                var since = mine ? type : $"{type} (thread {allocations[nextAllocation].Thread})";
+                sinceCollection[since] = sinceCollection.GetValueOrDefault(since) + 1;
+                if (mine && i >= firstInteractive && frames.Frames[i].Part is var part)
+                    sampled[$"{part} {type}"] = sampled.GetValueOrDefault($"{part} {type}") + 1;
+            }
             List<string> collected = [];
             for (
                 ;
@@ -317,7 +320,10 @@ public sealed class PlayProbeVerb : Verb
                 collected.Add(collections[nextCollection].What);
             var frame = frames.Frames[i];
             if (i >= firstInteractive && frame.GcPauseMs >= 2)
-                yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}";
+                yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}; "
+                    + $"sampled since the one before: {Sampled(sinceCollection)}";
+            if (collected.Count > 0)
+                sinceCollection.Clear();
             if (i >= firstInteractive && frame.StallMs[upload] >= 1)
                 yield return $"frame {i} {frame.Part}: upload {frame.StallMs[upload]:0.#} ms, longest {frame.Longest}";
             if (i >= firstInteractive && frame.StallMs[fileRead] >= 1)
@@ -335,6 +341,14 @@ public sealed class PlayProbeVerb : Verb
         yield return "allocation samples by part and type:";
         foreach (var (what, count) in sampled.OrderByDescending(sample => sample.Value))
             yield return $"  {count} {what}";
+
+        static string Sampled(Dictionary<string, int> types) =>
+            types.Count == 0
+                ? "nothing"
+                : string.Join(
+                    ", ",
+                    types.OrderByDescending(type => type.Value).Take(6).Select(type => $"{type.Value} {type.Key}")
+                );
     }
 
     /// <summary>
