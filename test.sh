@@ -51,15 +51,20 @@ CHECKS=(
     "Content" "./dev.sh check"
 )
 
-# Holds a check's output back until it has ended, so that no two are mixed. A failing check also leaves its name and
-# the end of its output in FAILED_DIR, which is said again last, where a reader of only the end of the log finds it.
+# Holds a check's output back until it has ended, so that no two are mixed. A failing check also leaves its name, the
+# lines that say what it found wrong (which a long check may have printed far from its end) and the end of its output
+# in FAILED_DIR, which is said again last, where a reader of only the end of the log finds it.
 run_check() {
     local output verdict=passed
     output=$(bash -c "$2" 2>&1 8<&-) || verdict=FAILED
     printf '\n== %s: %s after %d s\n%s\n' "$1" "$verdict" "$SECONDS" "$output"
     if [[ $verdict != passed && -n ${FAILED_DIR:-} ]]; then
-        { printf '%s (after %d s), the end of its output:\n' "$1" "$SECONDS"; tail -n 40 <<<"$output"; } \
-            >"$(mktemp "$FAILED_DIR/check-XXXXXX")"
+        {
+            printf '%s (after %d s), what it found wrong:\n' "$1" "$SECONDS"
+            grep -E -m 20 '^ *(problem:|Unhandled exception|Failed )|\[FAIL\]' <<<"$output" || true
+            printf 'and the end of its output:\n'
+            tail -n 40 <<<"$output"
+        } >"$(mktemp "$FAILED_DIR/check-XXXXXX")"
     fi
     [[ $verdict == passed ]]
 }

@@ -95,13 +95,37 @@ public sealed class ShotVerb : Verb
         return default;
     }
 
+    /// <summary>
+    /// The profile's folder is named as a player's is, the same in every run: a notice that shows it reads the same each
+    /// time, and no random letters of a scratch folder's name are taken for a count run into a name.
+    /// </summary>
     List<string> Photograph(Picture picture, Photographer photographer, ContactSheet sheet, ParseResult arguments)
+    {
+        var scratch = Directory.CreateTempSubdirectory("mirvex-");
+        try
+        {
+            return Photograph(picture, photographer, sheet, arguments, scratch.CreateSubdirectory("Mirvex").FullName);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    List<string> Photograph(
+        Picture picture,
+        Photographer photographer,
+        ContactSheet sheet,
+        ParseResult arguments,
+        string dataFolder
+    )
     {
         var path = Path.Combine(arguments.GetRequiredValue(folder), picture.Name);
         List<string> problems = [];
         var wanted = arguments.GetRequiredValue(language);
         using var game = new GameHost
         {
+            DataFolder = dataFolder,
             Language = LanguageManager.languagedic.ContainsKey(wanted) ? LanguageManager.TagOf(wanted) : wanted,
         };
         using var sequence = new ContactSheet($"{path}-sequence");

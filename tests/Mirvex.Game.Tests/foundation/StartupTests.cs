@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Mirvex.Tests;
 
 public class StartupTests
@@ -71,6 +73,33 @@ public class StartupTests
 
         Assert.Equal(["Tag   kept", "Pindrel:eTest : x"], lines);
         Assert.Equal(["Tag   kept"], game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The process may end, and a host clear the data folder, as soon as the quit returns: no file that quitting wrote may
+    /// still be on its way then, even from a start quit at its splash, before the preferences were read.
+    /// </summary>
+    [Fact]
+    public void A_quit_returns_with_every_file_it_wrote_on_disk()
+    {
+        using var game = GameHost.Start().Quit().Restart(showSplash: true).Wait(0.2f);
+        var written = 0;
+        SaveFileWriter.Watchers.Writing = _ =>
+        {
+            Thread.Sleep(300);
+            Interlocked.Increment(ref written);
+        };
+        try
+        {
+            game.Quit();
+            Assert.True(SaveFileWriter.IsDone);
+        }
+        finally
+        {
+            SaveFileWriter.WaitUntilDone();
+            SaveFileWriter.Watchers.Writing = null;
+        }
+        Assert.True(written > 0);
     }
 
     [Fact]

@@ -147,6 +147,9 @@ public static partial class FileUtils
     internal static void OnQuitted()
     {
         RenewGoodCopies();
+        // Quitting runs as a frame does, so the preferences' last write went to the writer's thread; the process may end
+        // as soon as this returns, and its host let go of the folder.
+        AwaitWrites();
         SaveJournal.Close();
     }
 
