@@ -4,7 +4,10 @@ public sealed class CareerTests
 {
     const int EpicStaff = 1010104,
         FinestStaff = 1010105,
-        HeroStones = 30202;
+        SixthStaff = 1010106,
+        SeventhStaff = 1010107,
+        HeroStones = 30202,
+        NightShards = 30401;
 
     [Fact]
     public void A_career_kept_between_runs_goes_on_in_another_host_as_it_would_have()
@@ -89,6 +92,40 @@ public sealed class CareerTests
         new Career(game, 1).Grow();
 
         Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
+    }
+
+    /// <summary>
+    /// A staff of quality 6 worn at its top level rises by an epic staff from the bag and ten night shards, which it uses
+    /// up; short of either it stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(10, true, SeventhStaff)]
+    [InlineData(25, true, SeventhStaff)]
+    [InlineData(9, true, SixthStaff)]
+    [InlineData(10, false, SixthStaff)]
+    public void A_person_raises_a_worn_piece_past_quality_6_by_a_piece_of_its_slot_and_night_shards(
+        int shards,
+        bool epicInTheBag,
+        int wornAfter
+    )
+    {
+        using var game = GameHost.Start(1);
+        var worn = InventoryTests.Give(SixthStaff);
+        worn.Level = worn.CurrentMaxLevel;
+        game.Profile.EquipWear(worn, LocalSave.EquipData.WeaponSlot);
+        InventoryTests.Give(NightShards, shards);
+        if (epicInTheBag)
+            InventoryTests.Give(EpicStaff);
+
+        new Career(game, 1).Grow();
+
+        var rose = wornAfter != SixthStaff;
+        Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
+        Assert.Equal(rose ? shards - 10 : shards, game.Profile.GetPropCount(NightShards));
+        Assert.Equal(
+            epicInTheBag && !rose,
+            game.Profile.GetHaveEquips(havewear: false).Any(i => i.EquipID == EpicStaff)
+        );
     }
 
     /// <summary>The weapon has no scrolls left for its next level; the armour, the rings and the pet have theirs.</summary>
