@@ -159,6 +159,41 @@ public sealed class CareerTests
         Assert.Fail("The pedlar never sold weapon scrolls for gold.");
     }
 
+    /// <summary>
+    /// A staff of quality 6 at its top level waits only for night shards when an epic staff lies in the bag: then the
+    /// pedlar's shards are bought for gold, and without the epic staff they are not.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void A_person_buys_the_pedlars_night_shards_only_for_a_piece_that_waits_for_them(
+        bool epicInTheBag,
+        int bought
+    )
+    {
+        using var game = GameHost.Start(1);
+        var worn = InventoryTests.Give(SixthStaff);
+        worn.Level = worn.CurrentMaxLevel;
+        game.Profile.EquipWear(worn, LocalSave.EquipData.WeaponSlot);
+        if (epicInTheBag)
+            InventoryTests.Give(EpicStaff);
+        game.Grant(gold: 100_000);
+        game.Arena(chapter: 3);
+        var career = new Career(game, 1);
+        for (var visit = 0; visit < 60; visit++)
+        {
+            var shop = game.Open(WindowID.WindowID_EventBlackShop).Window<EventBlackShopUICtrl>();
+            if (shop.mList.Exists(cell => cell.mData is { ProductId: NightShards, PriceType: (int)CurrencyType.Gold }))
+            {
+                while (career.Shop(WindowID.WindowID_EventBlackShop)) { }
+                Assert.Equal(bought, game.Profile.GetPropCount(NightShards));
+                return;
+            }
+            WindowUI.CloseWindow(WindowID.WindowID_EventBlackShop);
+        }
+        Assert.Fail("The pedlar never sold night shards for gold.");
+    }
+
     /// <summary>Each run's standing before it and the hash of all it did.</summary>
     static List<string> Play(Career career, int runs) =>
         [
