@@ -3,7 +3,7 @@ using EquipOne = Mirvex.LocalSave.EquipOne;
 
 namespace Mirvex.Dev;
 
-// Spending. Gold goes to whatever is cheapest next: a talent, a gear level or a hero level.
+// Spending. Gold goes to whatever is cheapest next: a talent, a gear level or a hero level; shards go to a quality.
 public sealed partial class Career
 {
     const float DrawSeconds = 6;
@@ -29,6 +29,7 @@ public sealed partial class Career
             Bought++;
         }
         WearTheBest();
+        CombinePastSix();
         // A piece levelled in the bag may come to outgrow the one it was levelled to replace.
         do
         {
@@ -47,13 +48,14 @@ public sealed partial class Career
 
     /// <summary>
     /// Whether nothing that a run earns can go anywhere: every talent drawn or waiting for a player level, every piece
-    /// worn at its top level with none in the bag to outgrow it, so that scrolls are of no use, and the hero at the top
-    /// or short of stones.
+    /// worn at its top level with none in the bag to outgrow it, so that scrolls are of no use, none waiting for the
+    /// pedlar's night shards to rise a quality, and the hero at the top or short of stones.
     /// </summary>
     public bool NothingToBuy =>
         (Profile.Card_GetAllMax() || Profile.GetLevel() < Profile.Card_GetNeedLevel())
         && Profile.mEquip.Worn.All(item => item.Overlying || item.IsMax)
         && Heirs().All(item => item.IsMax)
+        && NextRise(shardsHeld: false) is null
         && (
             Hero.IsMaxLevel
             || DictManager.Get<HeroLevelUpInfo>(Hero.Record.Level) is not { } next

@@ -2,7 +2,8 @@ using static Mirvex.WindowID;
 
 namespace Mirvex.Dev;
 
-// The pedlar of a run sells scrolls and glowstones for gold: a player short of them, whose gold waits for them, buys.
+// The pedlar of a run sells scrolls, glowstones and night shards for gold: a player short of them, whose gold waits
+// for them, buys.
 public sealed partial class Career
 {
     const float ReadingSeconds = 0.5f;
@@ -31,7 +32,11 @@ public sealed partial class Career
 
     bool Wants(ShopMysticInfo offer) =>
         offer.PriceType == (int)CurrencyType.Gold
-        && (HeldBackByScrolls(offer.ProductId, offer.Price) || HeldBackByStones(offer.ProductId, offer.Price));
+        && (
+            HeldBackByScrolls(offer.ProductId, offer.Price)
+            || HeldBackByStones(offer.ProductId, offer.Price)
+            || HeldBackByShards(offer.ProductId, offer.Price)
+        );
 
     /// <summary>
     /// A piece that is worn, or levelled to replace one, lacks this scroll for its next level, and the gold left after

@@ -44,12 +44,12 @@ public sealed partial class Career(GameHost game, ulong seed, Reflexes? reflexes
 
     /// <summary>
     /// What the player has to fight with, on one line: the attack and HP that the bag shows, the scrolls of weapon,
-    /// armour, ring and pet, and gear as quality/level, marked "m" at its top level and "s" when it lacks scrolls for the
-    /// next.
+    /// armour, ring and pet, the night shards, and gear as quality/level, marked "m" at its top level and "s" when it
+    /// lacks scrolls for the next.
     /// </summary>
     public string Standing =>
         $"sitting {sittings, 2} level {Profile.GetLevel(), 2} talents {Profile.Card_GetRandomCount(), 2} "
-        + $"hero {Hero.Record.Level, 2} gold {Profile.GetGold(), 5} scrolls {Scrolls} {Fighting} gear "
+        + $"hero {Hero.Record.Level, 2} gold {Profile.GetGold(), 5} scrolls {Scrolls} shards {Shards, 3} {Fighting} gear "
         + string.Join(' ', Profile.mEquip.Worn.Select(item => $"{item.Quality}/{item.Level}{Shortage(item)}"));
 
     string Scrolls =>

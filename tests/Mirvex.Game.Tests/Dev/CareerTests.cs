@@ -4,7 +4,10 @@ public sealed class CareerTests
 {
     const int EpicStaff = 1010104,
         FinestStaff = 1010105,
-        HeroStones = 30202;
+        SixthStaff = 1010106,
+        SeventhStaff = 1010107,
+        HeroStones = 30202,
+        NightShards = 30401;
 
     [Fact]
     public void A_career_kept_between_runs_goes_on_in_another_host_as_it_would_have()
@@ -91,6 +94,40 @@ public sealed class CareerTests
         Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
     }
 
+    /// <summary>
+    /// A staff of quality 6 worn at its top level rises by an epic staff from the bag and ten night shards, which it uses
+    /// up; short of either it stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(10, true, SeventhStaff)]
+    [InlineData(25, true, SeventhStaff)]
+    [InlineData(9, true, SixthStaff)]
+    [InlineData(10, false, SixthStaff)]
+    public void A_person_raises_a_worn_piece_past_quality_6_by_a_piece_of_its_slot_and_night_shards(
+        int shards,
+        bool epicInTheBag,
+        int wornAfter
+    )
+    {
+        using var game = GameHost.Start(1);
+        var worn = InventoryTests.Give(SixthStaff);
+        worn.Level = worn.CurrentMaxLevel;
+        game.Profile.EquipWear(worn, LocalSave.EquipData.WeaponSlot);
+        InventoryTests.Give(NightShards, shards);
+        if (epicInTheBag)
+            InventoryTests.Give(EpicStaff);
+
+        new Career(game, 1).Grow();
+
+        var rose = wornAfter != SixthStaff;
+        Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
+        Assert.Equal(rose ? shards - 10 : shards, game.Profile.GetPropCount(NightShards));
+        Assert.Equal(
+            epicInTheBag && !rose,
+            game.Profile.GetHaveEquips(havewear: false).Any(i => i.EquipID == EpicStaff)
+        );
+    }
+
     /// <summary>The weapon has no scrolls left for its next level; the armour, the rings and the pet have theirs.</summary>
     [Fact]
     public void A_person_buys_from_the_pedlar_for_gold_only_what_the_gear_or_the_hero_lacks()
@@ -120,6 +157,41 @@ public sealed class CareerTests
             WindowUI.CloseWindow(WindowID.WindowID_EventBlackShop);
         }
         Assert.Fail("The pedlar never sold weapon scrolls for gold.");
+    }
+
+    /// <summary>
+    /// A staff of quality 6 at its top level waits only for night shards when an epic staff lies in the bag: then the
+    /// pedlar's shards are bought for gold, and without the epic staff they are not.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void A_person_buys_the_pedlars_night_shards_only_for_a_piece_that_waits_for_them(
+        bool epicInTheBag,
+        int bought
+    )
+    {
+        using var game = GameHost.Start(1);
+        var worn = InventoryTests.Give(SixthStaff);
+        worn.Level = worn.CurrentMaxLevel;
+        game.Profile.EquipWear(worn, LocalSave.EquipData.WeaponSlot);
+        if (epicInTheBag)
+            InventoryTests.Give(EpicStaff);
+        game.Grant(gold: 100_000);
+        game.Arena(chapter: 3);
+        var career = new Career(game, 1);
+        for (var visit = 0; visit < 60; visit++)
+        {
+            var shop = game.Open(WindowID.WindowID_EventBlackShop).Window<EventBlackShopUICtrl>();
+            if (shop.mList.Exists(cell => cell.mData is { ProductId: NightShards, PriceType: (int)CurrencyType.Gold }))
+            {
+                while (career.Shop(WindowID.WindowID_EventBlackShop)) { }
+                Assert.Equal(bought, game.Profile.GetPropCount(NightShards));
+                return;
+            }
+            WindowUI.CloseWindow(WindowID.WindowID_EventBlackShop);
+        }
+        Assert.Fail("The pedlar never sold night shards for gold.");
     }
 
     /// <summary>Each run's standing before it and the hash of all it did.</summary>
