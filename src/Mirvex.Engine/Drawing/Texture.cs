@@ -163,7 +163,7 @@ public sealed class Texture : IAsset<Texture>
             (prepared, preparation) = (null, Preparation.None);
             if (ready != null)
             {
-                Stalls.Add(StallCause.Decode, start);
+                Stalls.Add(StallCause.Decode, start, "picture awaited from its decoder", this);
                 return ready;
             }
         }
