@@ -56,7 +56,8 @@ public sealed class ResourceTests : IDisposable
     public void A_runs_maps_and_its_creatures_models_are_read_ahead_and_never_in_its_frames(int land)
     {
         var thread = Environment.CurrentManagedThreadId;
-        List<string> maps = [], models = [];
+        List<string> maps = [],
+            models = [];
         var firstRoomBuilt = false;
         ResourceFiles.Watchers.Read = file =>
         {
