@@ -59,7 +59,7 @@ public sealed class PlayProbeVerb : Verb
         using var display = new VirtualDisplay(size.X + 64, size.Y + 64);
         paintsAside = !arguments.GetValue(oneThread);
         if (arguments.GetValue(land) is { } named)
-            return new(true, PlayLand(size, length, Land.Parse(named)));
+            return new(true, PlayLand(size, length, Land.Parse(named), arguments.GetValue(compiled)));
         return arguments.GetValue(bare)
             ? new(true, PlayBare(size, length))
             : new(true, Play(size, length, arguments.GetValue(compiled)));
@@ -355,12 +355,16 @@ public sealed class PlayProbeVerb : Verb
     /// A land's first rooms, for a keeper with the gear that the land is meant for, then one of its bosses: from the
     /// first interactive frame on, as a player who has come home and chosen it.
     /// </summary>
-    static PlayFigures PlayLand(Int2 size, int seconds, Land land)
+    static PlayFigures PlayLand(Int2 size, int seconds, Land land, string? compiledPath)
     {
+        using var trace = compiledPath == null ? null : new CompileTrace();
         using var window = new GameWindow(size, paintsAside: paintsAside);
         GameLoop.SettleRuntime();
         Stalls.CountOnThisThread();
-        var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused);
+        var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused)
+        {
+            ShownAt = trace == null ? null : [],
+        };
         using var game = new GameHost(Seed) { Pace = frames };
         game.Restart();
         var (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
@@ -377,6 +381,11 @@ public sealed class PlayProbeVerb : Verb
             PlayFor(game, seconds / 2);
         }
         LeaveBattle(game);
+        if (trace != null)
+            File.WriteAllLines(
+                compiledPath!,
+                CompiledInFrames(trace, frames, firstInteractive, window.PaintingThreadId ?? Environment.ProcessId)
+            );
         return PlayFigures.Of(
             size,
             frames,

@@ -40,11 +40,11 @@ public sealed class Atlas : IAsset<Atlas>
     /// <summary>In the order of the sources.</summary>
     public IReadOnlyList<Sprite> Sprites { get; }
 
-    /// <summary>Has a worker decode its pages before they are first drawn.</summary>
-    public void PrepareAhead()
+    /// <summary>Has a worker decode its pages before they are first drawn; see <see cref="Texture.PrepareAhead"/>.</summary>
+    public void PrepareAhead(bool soon = false)
     {
         foreach (var page in Pages)
-            page.PrepareAhead();
+            page.PrepareAhead(soon);
     }
 
     /// <summary>The player has left what it shows: the renderer may let its pages go until they are drawn again.</summary>

@@ -189,18 +189,23 @@ public static class ResourceFiles
     /// Reads and parses a file on the calling thread, a worker, for <see cref="Read"/> to take later without waiting for
     /// the disk or for the parser's first use. A file that fails here is left for <see cref="Read"/> to fail on.
     /// </summary>
-    public static void ReadAhead<T>(string file, Func<byte[], T> parse, bool keepsBytes = false)
+    /// <returns>What was read ahead, for the worker to look into; null when there is no such file or it failed.</returns>
+    public static T? ReadAhead<T>(string file, Func<byte[], T> parse, bool keepsBytes = false)
         where T : class
     {
-        if (ahead.ContainsKey(file) || Locate(file) is not { } location)
-            return;
+        if (ahead.TryGetValue(file, out var early))
+            return early as T;
+        if (Locate(file) is not { } location)
+            return null;
         try
         {
-            ahead.TryAdd(file, parse(keepsBytes ? ReadKept(location) : File.ReadAllBytes(location)));
+            var read = parse(keepsBytes ? ReadKept(location) : File.ReadAllBytes(location));
+            return ahead.GetOrAdd(file, read) as T;
         }
         catch (Exception)
         {
             // Read says what is wrong with it, where it is needed.
+            return null;
         }
     }
 

@@ -60,11 +60,11 @@ public sealed unsafe class PreparedPicture : IDisposable
                 throw new InvalidDataException($"{file} is not a readable picture.");
             }
         }
-        Stalls.Add(StallCause.Decode, start);
+        Stalls.Add(StallCause.Decode, start, "picture decoded", file);
         start = Stopwatch.GetTimestamp();
         for (var level = 1; level < Levels; level++)
             picture.Shrink(level);
-        Stalls.Add(StallCause.Mipmap, start);
+        Stalls.Add(StallCause.Mipmap, start, "smaller levels made", file);
         return picture;
     }
 

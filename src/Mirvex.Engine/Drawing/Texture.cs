@@ -129,18 +129,22 @@ public sealed class Texture : IAsset<Texture>
     /// Has a worker decode the file and its smaller levels before anything draws with it, unless that is done or under
     /// way, or the renderer holds it already.
     /// </summary>
-    public void PrepareAhead()
+    /// <param name="soon">
+    /// Whether it is drawn within moments, as what a loading cover shows and the floors of the run behind it: the worker
+    /// takes it before all that waits without, even if it was waiting there already.
+    /// </param>
+    public void PrepareAhead(bool soon = false)
     {
         IsLeft = false;
         if (file == null || Uploaded != null || !Preparer.HasTaker)
             return;
         lock (gate)
         {
-            if (preparation != Preparation.None)
+            if (preparation != Preparation.None && !(soon && preparation == Preparation.Queued))
                 return;
             preparation = Preparation.Queued;
         }
-        Preparer.Queue(this);
+        Preparer.Queue(this, soon);
     }
 
     /// <summary>The player has left what it shows, so the renderer may let its copy go until it is drawn again.</summary>
@@ -163,7 +167,7 @@ public sealed class Texture : IAsset<Texture>
             (prepared, preparation) = (null, Preparation.None);
             if (ready != null)
             {
-                Stalls.Add(StallCause.Decode, start);
+                Stalls.Add(StallCause.Decode, start, "picture awaited from its decoder", this);
                 return ready;
             }
         }
@@ -227,35 +231,48 @@ public sealed class Texture : IAsset<Texture>
     {
         public static readonly ConcurrentQueue<Texture> Ready = [];
         public static bool HasTaker;
-        static readonly BlockingCollection<Texture> queue = [];
+
+        // A picture queued in both is decoded once: the second time it is no longer waiting.
+        static readonly ConcurrentQueue<Texture> soon = [],
+            later = [];
+        static readonly SemaphoreSlim queued = new(0);
         static Thread? worker;
 
-        public static void Queue(Texture texture)
+        public static void Queue(Texture texture, bool isSoon)
         {
-            queue.Add(texture);
-            if (worker != null)
-                return;
-            worker = new Thread(() =>
+            (isSoon ? soon : later).Enqueue(texture);
+            queued.Release();
+            lock (queued)
             {
-                foreach (var next in queue.GetConsumingEnumerable())
+                if (worker != null)
+                    return;
+                worker = new Thread(Work)
                 {
-                    try
-                    {
-                        next.PrepareOnWorker();
-                    }
-                    catch (Exception error)
-                    {
-                        // The drawing thread decodes it again when it is needed, and reports the fault then.
-                        Log.Info($"A picture could not be prepared ahead: {error.Message}");
-                    }
-                }
-            })
+                    Name = "Picture preparation",
+                    IsBackground = true,
+                    Priority = ThreadPriority.BelowNormal,
+                };
+                worker.Start();
+            }
+        }
+
+        static void Work()
+        {
+            while (true)
             {
-                Name = "Picture preparation",
-                IsBackground = true,
-                Priority = ThreadPriority.BelowNormal,
-            };
-            worker.Start();
+                queued.Wait();
+                if (!soon.TryDequeue(out var next) && !later.TryDequeue(out next))
+                    continue;
+                try
+                {
+                    next.PrepareOnWorker();
+                }
+                catch (Exception error)
+                {
+                    // The drawing thread decodes it again when it is needed, and reports the fault then.
+                    Log.Info($"A picture could not be prepared ahead: {error.Message}");
+                }
+            }
         }
     }
 

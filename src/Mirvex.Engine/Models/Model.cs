@@ -50,6 +50,13 @@ public sealed partial class Model : IAsset<Model>
             (bytes, length) => Read(new BinaryReader(new MemoryStream(bytes, 0, length, writable: false)))
         );
 
+    /// <summary>On a worker: reads and parses a model, such as "Models/actors/3001", for a later load to take.</summary>
+    public static void ReadAhead(string path) =>
+        ResourceFiles.ReadAhead(
+            path + Extension,
+            bytes => Read(new BinaryReader(new MemoryStream(bytes, writable: false)))
+        );
+
     /// <summary>Where a joint is at rest; null if the model lacks it.</summary>
     public Vector3? PointOf(string joint) => IndexOf(joint) is >= 0 and var index ? Joints[index].Position : null;
 

@@ -202,6 +202,36 @@ public class RenderingTests
         Assert.Equal(expected, stage.Photo());
     }
 
+    /// <summary>What a loading cover shows, or the floor of the run behind it, is decoded before the art that waits.</summary>
+    [X11Fact]
+    public void A_picture_needed_soon_is_decoded_before_those_queued_before_it()
+    {
+        using var stage = new Stage();
+        var random = new Random(5);
+        var pictures = new Texture[9];
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            using (var noise = new SKBitmap(384, 384))
+            {
+                for (var x = 0; x < 384; x++)
+                for (var y = 0; y < 384; y++)
+                    noise.SetPixel(x, y, new SKColor((uint)random.Next() | 0xff000000));
+                using var stream = File.Create(Path.Combine(stage.Game.DataFolder, $"queued-{i}.png"));
+                noise.Encode(stream, SKEncodedImageFormat.Png, 100);
+            }
+            pictures[i] = Texture.FromFile(Path.Combine(stage.Game.DataFolder, $"queued-{i}.png"));
+        }
+        foreach (var picture in pictures)
+            picture.PrepareAhead();
+        var soon = pictures[^1];
+        soon.PrepareAhead(soon: true);
+        for (var wait = 0; wait < 20_000 && !soon.IsPrepared; wait++)
+            System.Threading.Thread.Sleep(1);
+        Assert.True(soon.IsPrepared);
+        // The worker may have been at one of the others already.
+        Assert.InRange(pictures[..^1].Count(picture => picture.IsPrepared), 0, 1);
+    }
+
     /// <summary>Prepares a picture ahead and paints frames without it until its copy in the card is whole.</summary>
     static GpuTexture UploadedAhead(Stage stage, Texture picture)
     {

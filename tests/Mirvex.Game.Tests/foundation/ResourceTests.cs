@@ -48,21 +48,25 @@ public sealed class ResourceTests : IDisposable
 
     /// <summary>
     /// A chapter's or a dungeon's maps are many small files: a worker reads them as the run's loading cover fades in, so
-    /// that no frame of the first rooms reads one on the game's thread.
+    /// that no frame of the first rooms reads one on the game's thread; then the models of the creatures in them, so
+    /// that the rooms after the first build their creatures without reading a file behind the doorway's cover.
     /// </summary>
     [Theory]
-    [InlineData(7), InlineData(11), InlineData(-4)]
-    public void A_runs_maps_are_read_before_its_first_room_and_never_in_its_frames(int land)
+    [InlineData(7), InlineData(11), InlineData(-4), InlineData(-5)]
+    public void A_runs_maps_and_its_creatures_models_are_read_ahead_and_never_in_its_frames(int land)
     {
         var thread = Environment.CurrentManagedThreadId;
-        List<string> read = [];
+        List<string> maps = [],
+            models = [];
+        var firstRoomBuilt = false;
         ResourceFiles.Watchers.Read = file =>
         {
-            if (
-                Environment.CurrentManagedThreadId == thread
-                && file.StartsWith(TiledMap.Folder, StringComparison.Ordinal)
-            )
-                read.Add(file);
+            if (Environment.CurrentManagedThreadId != thread)
+                return;
+            if (file.StartsWith(TiledMap.Folder, StringComparison.Ordinal))
+                maps.Add(file);
+            else if (firstRoomBuilt && file.StartsWith(ActorTemplates.ModelFolder, StringComparison.Ordinal))
+                models.Add(file);
         };
         try
         {
@@ -70,14 +74,17 @@ public sealed class ResourceTests : IDisposable
                 game.PlayChapter(land);
             else
                 game.PlayDungeon(-land);
-            game.KillAll().LeaveByDoor().KillAll().LeaveByDoor();
+            MapCreator.WaitForModelsAhead();
+            firstRoomBuilt = true;
+            game.KillAll().LeaveByDoor().KillAll().LeaveByDoor().KillAll().LeaveByDoor();
         }
         finally
         {
             ResourceFiles.Watchers.Read = null;
         }
-        Assert.True(game.Rooms.currentRoomID >= 2);
-        Assert.Empty(read);
+        Assert.True(game.Rooms.currentRoomID >= 3);
+        Assert.Empty(maps);
+        Assert.Empty(models);
     }
 
     [Theory]

@@ -23,10 +23,39 @@ public static class ActorTemplates
     /// <summary>Reaches the height at which bullets fly, however flat the creature.</summary>
     const float LeastHeight = 2;
 
+    /// <summary>Where the creatures' models lie.</summary>
+    public const string ModelFolder = Model.Folder + "/actors";
+
+    /// <summary>Each creature's model, from its row; read at the start, and only read after, from any thread.</summary>
+    static Dictionary<int, string> modelOf = [];
+
+    /// <summary>At the start, with the tables: which model each creature shows.</summary>
+    public static void ReadModelIndex() =>
+        modelOf = DictManager
+            .GetList<CharacterCharInfo>()
+            .Where(row => row.ModelID.Length > 0)
+            .DistinctBy(row => row.CharID)
+            .ToDictionary(row => row.CharID, row => $"{ModelFolder}/{row.ModelID}");
+
+    /// <summary>On the game's thread: the models of creatures that are kept already, which need no reading ahead.</summary>
+    public static HashSet<string> KeptModels() =>
+        [.. modelOf.Values.Where(path => ResourceFiles.IsKept(path + Model.Extension))];
+
+    /// <summary>
+    /// On a worker: reads and parses the models of these creatures but those kept, for their rooms to take without
+    /// reading a file in their frames.
+    /// </summary>
+    public static void ReadModelsAhead(IEnumerable<int> creatures, HashSet<string> kept)
+    {
+        foreach (var path in creatures.Select(id => modelOf.GetValueOrDefault(id)).Distinct())
+            if (path != null && !kept.Contains(path))
+                Model.ReadAhead(path);
+    }
+
     /// <summary>An actor of the given class, with the body that suits the row.</summary>
     public static Node Build(EntityBase actor, CharacterCharInfo row, bool solid = true)
     {
-        var model = Assets.Load<Model>($"Models/actors/{row.ModelID}");
+        var model = Assets.Load<Model>($"{ModelFolder}/{row.ModelID}");
         var radius = (model?.Radius ?? 0) * row.BodyScale;
         // Whatever is about a cell wide must fit through a gap of one cell.
         radius = radius <= 0.7f ? Math.Clamp(radius, 0.35f, 0.46f) : radius * 0.85f;

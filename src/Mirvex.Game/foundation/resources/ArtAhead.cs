@@ -11,8 +11,18 @@ public static class ArtAhead
     /// <summary>As the home screen opens: its windows, and all that a run shows beside its floors.</summary>
     public static void Home() => Keep([SpriteManager.HomeStyle]);
 
-    /// <summary>As a run starts, behind its loading window: its floors as well.</summary>
-    public static void Run(string[] styles) => Keep([.. styles, SpriteManager.HomeStyle]);
+    /// <summary>
+    /// As a run starts, behind its loading window: its floors as well. The atlases that the window itself shows, and
+    /// the run's floors, which its first room shows, are decoded before all else that waits.
+    /// </summary>
+    public static void Run(string[] styles, string[] coverAtlases) =>
+        Keep(
+            [.. styles, SpriteManager.HomeStyle],
+            path =>
+                path.StartsWith(FloorPrefix, StringComparison.OrdinalIgnoreCase)
+                    ? styles.Any(style => path.EndsWith(style, StringComparison.Ordinal))
+                    : coverAtlases.Any(name => path.EndsWith("/" + name, StringComparison.Ordinal))
+        );
 
     /// <summary>
     /// At the start: reads which sprites each atlas holds, but none of its pictures. They are kept as long as the game
@@ -25,7 +35,7 @@ public static class ArtAhead
             _ = Assets.Load<Atlas>(path);
     }
 
-    static void Keep(string[] styles)
+    static void Keep(string[] styles, Func<string, bool>? soon = null)
     {
         foreach (var path in Atlas.Paths)
         {
@@ -33,7 +43,7 @@ public static class ArtAhead
             if (Assets.Load<Atlas>(path) is not { } atlas)
                 continue;
             if (!isFloor || styles.Any(style => path.EndsWith(style, StringComparison.Ordinal)))
-                atlas.PrepareAhead();
+                atlas.PrepareAhead(soon?.Invoke(path) ?? false);
             else
                 atlas.Leave();
         }

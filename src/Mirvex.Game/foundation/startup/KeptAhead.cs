@@ -25,5 +25,6 @@ static class KeptAhead
         MapCreator.ReadTilesetsAhead();
         ArtAhead.ReadIndex();
         Model.ReserveReading();
+        ActorTemplates.ReadModelIndex();
     }
 }

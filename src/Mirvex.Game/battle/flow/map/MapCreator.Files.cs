@@ -49,34 +49,74 @@ public sealed partial class MapCreator
 
     /// <summary>
     /// As a run begins, behind its loading cover: a worker reads every map that its rooms may draw, while the cover fades
-    /// in, so that no room reads one from the disk in its frame. What a former run read ahead and never used is let go.
+    /// in, so that no room reads one from the disk in its frame, and notes the creatures that stand in them, whose
+    /// models it reads next. What a former run read ahead and never used is let go.
     /// </summary>
     public static void ReadRunMapsAhead(GameMode mode)
     {
         ResourceFiles.ForgetAhead(TiledMap.Folder);
-        string[] maps =
+        ResourceFiles.ForgetAhead(ActorTemplates.ModelFolder);
+        // A map kept from before is read no more; the worker still looks at who stands in it.
+        (string Path, TiledFile? Kept)[] maps =
         [
             .. ResourceFiles
                 .List(FolderOf(mode), TiledFile.MapExtension)
                 .Prepend($"{TiledMap.Folder}/{RoomGenerateBase.EmptyRoomTmx}")
                 .Prepend($"{TiledMap.Folder}/{FallbackMap}")
-                .Where(map => !ResourceFiles.IsKept(map + TiledFile.MapExtension)),
+                .Select(map => (map, ResourceFiles.Kept<TiledFile>(map, TiledFile.MapExtension))),
         ];
-        mapsAhead =
-            maps.Length == 0
-                ? null
-                : Task.Run(() =>
-                {
-                    foreach (var map in maps)
-                        TiledFile.ReadAhead(map);
-                });
+        var goods = TileMap2Goods.Value;
+        var keptModels = ActorTemplates.KeptModels();
+        mapsAhead = Task.Run(() => maps.Select(map => map.Kept ?? TiledFile.ReadAhead(map.Path)).ToArray());
+        modelsAhead = mapsAhead.ContinueWith(
+            read =>
+            {
+                HashSet<int> creatures = [];
+                foreach (var file in read.Result)
+                    if (file != null)
+                        CreaturesIn(file.Text, goods, creatures);
+                ActorTemplates.ReadModelsAhead(creatures, keptModels);
+            },
+            System.Threading.CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>The ids of the creatures that any layer of the map places; nothing for a map that does not parse.</summary>
+    static void CreaturesIn(string text, Dictionary<int, int> goods, HashSet<int> creatures)
+    {
+        TiledMap map;
+        try
+        {
+            map = TiledMap.Parse(text);
+        }
+        catch (FormatException)
+        {
+            // The room that opens it says what is wrong with it.
+            return;
+        }
+        foreach (var layer in map.Layers)
+        foreach (var tile in layer.Tiles)
+            if (goods.GetValueOrDefault(TiledMap.IndexOf(tile), -1) is var id && IsMonster(id))
+                creatures.Add(id);
     }
 
     /// <summary>
     /// The worker's reading of the run's maps, which the first map to be read waits for: the room is then built after
     /// the same frames however fast the worker was, and a run of a seed plays the same.
     /// </summary>
-    static Task? mapsAhead;
+    static Task<TiledFile?[]>? mapsAhead;
+
+    /// <summary>
+    /// After the maps, the same worker reads the models of the creatures that stand in them, while the first room plays:
+    /// the rooms after it build their creatures from what it read. A room that comes before it is done reads what it
+    /// lacks itself, as it would without.
+    /// </summary>
+    static Task? modelsAhead;
+
+    /// <summary>For tests: waits until the worker has read the run's creatures' models.</summary>
+    internal static void WaitForModelsAhead() => modelsAhead?.Wait();
 
     /// <summary>A downloaded copy wins over the shipped map; empty when there is neither.</summary>
     public string GetTmxString(string tmxid)

@@ -13,7 +13,7 @@ public sealed record TiledFile(string Text) : IAsset<TiledFile>
     static TiledFile? Read(string file) => ResourceFiles.Read(file, Parse);
 
     /// <summary>On a worker: reads a map for a later load to take without waiting for the disk.</summary>
-    public static void ReadAhead(string path) => ResourceFiles.ReadAhead(path + MapExtension, Parse);
+    public static TiledFile? ReadAhead(string path) => ResourceFiles.ReadAhead(path + MapExtension, Parse);
 
     static TiledFile Parse(byte[] bytes) => new(Encoding.UTF8.GetString(bytes));
 }

@@ -15,6 +15,9 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     const float MostWaitForFirstUse = 8,
         FirstUseCheck = 0.05f;
     const string ShowAnimationName = "LoadShow";
+
+    /// <summary>Where the pictures of the cover come from (see <see cref="Build"/>), for them to be decoded first.</summary>
+    static readonly string[] CoverAtlases = ["kit", "backdrops", "battleuis"];
     const string MissAnimationName = "LoadMiss";
 
     public ClipPlayer ani;
@@ -38,7 +41,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         if (startsRun)
         {
             RunPlace.Begin();
-            ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles());
+            ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles(), CoverAtlases);
             MapCreator.ReadRunMapsAhead(GameLogic.Hold.BattleData.GetMode());
             GameLogic.Hold.Sound.ReadMusicAhead(
                 (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
