@@ -51,6 +51,7 @@ sealed unsafe class FramePainter : IDisposable
             rehearsal = new(quads, meshes);
             cache.Uploads?.DrawAhead(() => Rehearsal.Beside(cache));
             FirstUse.BeginPreparing();
+            FirstUse.HoldsStart = true;
         }
     }
 
@@ -69,7 +70,11 @@ sealed unsafe class FramePainter : IDisposable
             Thread.Sleep(1);
             return true;
         }
-        if (rehearsal.Next())
+        var drew = rehearsal.Next();
+        // What no other context can build for this one is built before the first screen that a player can touch.
+        if (!rehearsal.HasOwnBuildsLeft)
+            FirstUse.HoldsStart = false;
+        if (drew)
             return true;
         EndRehearsal();
         return false;
@@ -80,6 +85,7 @@ sealed unsafe class FramePainter : IDisposable
         rehearsal?.Dispose();
         rehearsal = null;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        FirstUse.HoldsStart = false;
         FirstUse.EndPreparing();
     }
 
@@ -92,6 +98,9 @@ sealed unsafe class FramePainter : IDisposable
     }
 
     bool SmoothsWorld => multisamples && smoothing;
+
+    /// <summary>Whether a backdrop's picture can be drawn in states built already, so that no shown frame builds them.</summary>
+    bool MakesBackdrops => rehearsal?.DrewBackdropStates ?? true;
 
     /// <summary>Of the last frame painted, the time taken by the passes into surfaces, and by its backdrop's picture.</summary>
     public double SurfacesMs { get; private set; }
@@ -138,13 +147,9 @@ sealed unsafe class FramePainter : IDisposable
                 ? (FirstWorldPass(list), worldBackdrop, Color.Black)
                 : (list.Passes.Length - 1, interfaceBackdrop, GroundBelowInterface(list));
             var prepared = Stopwatch.GetTimestamp();
-            var copied = backdrop.Prepare(
-                list,
-                list.Passes[opening],
-                screen,
-                list.Passes[opening].Clear ?? ground,
-                quads
-            );
+            var copied = MakesBackdrops
+                ? backdrop.Prepare(list, list.Passes[opening], screen, list.Passes[opening].Clear ?? ground, quads)
+                : default;
             BackdropMs = Stopwatch.GetElapsedTime(prepared).TotalMilliseconds;
             screen.Bind();
             // A copied picture covers the whole viewport, which would be cleared only to be painted over.
@@ -251,15 +256,16 @@ sealed unsafe class FramePainter : IDisposable
         world = Surface.Reuse(world, (int)(screen.Width * scale), (int)(screen.Height * scale), SmoothsWorld);
         // A multisampled viewport cannot take a copied picture.
         var first = FirstWorldPass(list);
-        var copied = SmoothsWorld
-            ? default
-            : worldBackdrop.Prepare(
-                list,
-                list.Passes[first],
-                world.Viewport,
-                list.Passes[first].Clear ?? Color.Black,
-                quads
-            );
+        var copied =
+            SmoothsWorld || !MakesBackdrops
+                ? default
+                : worldBackdrop.Prepare(
+                    list,
+                    list.Passes[first],
+                    world.Viewport,
+                    list.Passes[first].Clear ?? Color.Black,
+                    quads
+                );
         world.Viewport.Bind();
         Clear(Color.Black);
         PaintWorld(list, world.Viewport, new(first, worldBackdrop, copied));

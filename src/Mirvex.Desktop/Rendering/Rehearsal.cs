@@ -35,8 +35,14 @@ sealed unsafe class Rehearsal : IDisposable
 
     readonly Queue<Action> copies = [];
 
-    /// <summary>Each with whether the painter builds its state itself, as the driver's cache cannot give it.</summary>
-    readonly Queue<(Action Draw, bool BuiltHere)> draws = [];
+    /// <summary>
+    /// Each with whether the painter builds its state itself, as the driver's cache cannot give it, and whether it is
+    /// one of the first that come before all the rest.
+    /// </summary>
+    readonly Queue<(Action Draw, bool BuiltHere, bool Early, bool ForBackdrops)> draws = [];
+
+    /// <summary>How many of the draws left are of the states that a backdrop's picture is drawn with.</summary>
+    int backdropDrawsLeft;
     readonly List<uint> textures = [];
     readonly Surface smooth = new(Side, Side, smooth: true),
         plain = new(Side, Side, smooth: false),
@@ -76,6 +82,8 @@ sealed unsafe class Rehearsal : IDisposable
         // pictures of the backdrops behind it (plain surfaces), the home screen's hero in a smoothed panel, then the
         // world.
         List<(string Program, Action Draw)> all = [];
+        // Those of a backdrop's picture: quads from no texture or a picture, flat, into a plain surface.
+        HashSet<int> forBackdrops = [];
         HashSet<(QuadPainter.Kind, Viewport, bool, uint)> drawnQuads = [];
         var pictures = new[]
         {
@@ -121,8 +129,11 @@ sealed unsafe class Rehearsal : IDisposable
         foreach (var depth in (ReadOnlySpan<bool>)[false, true])
         foreach (var picture in pictures[3..])
             Quads(target, depth, picture, letters[1]);
-        foreach (var (i, builtHere) in Order(all.Select(draw => draw.Program).ToArray()))
-            draws.Enqueue((all[i].Draw, builtHere));
+        var programs = all.Select(draw => draw.Program).ToArray();
+        var early = Early(programs);
+        foreach (var (i, builtHere) in Order(programs))
+            draws.Enqueue((all[i].Draw, builtHere, early[i], forBackdrops.Contains(i)));
+        backdropDrawsLeft = forBackdrops.Count;
         return;
 
         void Quads(Viewport target, bool depth, uint picture, uint letter)
@@ -138,10 +149,11 @@ sealed unsafe class Rehearsal : IDisposable
             )
             {
                 // A plain quad, or letters with the same page, would only draw a state again.
-                if (drawnQuads.Add((kind, target, depth, texture)))
-                    all.Add(
-                        (kind.ToString(), () => InDepth(target, () => quads.Rehearse(target, depth, kind, texture)))
-                    );
+                if (!drawnQuads.Add((kind, target, depth, texture)))
+                    continue;
+                if (target == plain.Viewport && !depth && kind != QuadPainter.Kind.Letters)
+                    forBackdrops.Add(all.Count);
+                all.Add((kind.ToString(), () => InDepth(target, () => quads.Rehearse(target, depth, kind, texture))));
             }
         }
     }
@@ -154,13 +166,7 @@ sealed unsafe class Rehearsal : IDisposable
     /// </summary>
     internal static IEnumerable<(int Draw, bool BuiltHere)> Order(IReadOnlyList<string> programs)
     {
-        var early = new bool[programs.Count];
-        var counts = new Dictionary<string, int>();
-        for (var i = 0; i < programs.Count; i++)
-        {
-            var seen = CollectionsMarshal.GetValueRefOrAddDefault(counts, programs[i], out _)++;
-            early[i] = programs[i] == Blurred || (programs[i] != Hidden && seen < 2);
-        }
+        var early = Early(programs);
         foreach (var program in programs.Distinct())
         {
             var first = true;
@@ -179,7 +185,32 @@ sealed unsafe class Rehearsal : IDisposable
         }
     }
 
+    /// <summary>Which draws of these programs come first: each program's first two, and all of the blurred program's.</summary>
+    static bool[] Early(IReadOnlyList<string> programs)
+    {
+        var early = new bool[programs.Count];
+        var counts = new Dictionary<string, int>();
+        for (var i = 0; i < programs.Count; i++)
+        {
+            var seen = CollectionsMarshal.GetValueRefOrAddDefault(counts, programs[i], out _)++;
+            early[i] = programs[i] == Blurred || (programs[i] != Hidden && seen < 2);
+        }
+        return early;
+    }
+
     long spent;
+
+    /// <summary>
+    /// Whether steps that the painter builds itself are left: the copies and the first draws of each program, among
+    /// which all the states that no other context can build for it. The rest it finds built beside the window.
+    /// </summary>
+    /// <summary>
+    /// Whether the states that a backdrop's picture is drawn with are drawn: until then a frame draws its opening quads
+    /// as they come, in states drawn already, rather than build new ones into a picture in a shown frame.
+    /// </summary>
+    public bool DrewBackdropStates => backdropDrawsLeft == 0;
+
+    public bool HasOwnBuildsLeft => copies.Count > 0 || (draws.TryPeek(out var next) && next.Early);
 
     /// <summary>
     /// Whether the painter's next step draws a state whose code it finds in the driver's cache once it has been drawn
@@ -192,7 +223,11 @@ sealed unsafe class Rehearsal : IDisposable
     {
         var isDraw = copies.Count == 0;
         if (!copies.TryDequeue(out var step) && draws.TryDequeue(out var draw))
+        {
             step = draw.Draw;
+            if (draw.ForBackdrops)
+                backdropDrawsLeft--;
+        }
         if (step == null)
         {
             Log.Info(

@@ -136,7 +136,7 @@ sealed unsafe class GameWindow : IDisposable
         frameOf[free] = ++LastComposed;
         var framebuffer = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         // Where this thread paints, a state is drawn ahead in each frame behind a cover.
-        if (painting == null && FirstUse.IsCovered)
+        if (painting == null && (FirstUse.IsCovered || FirstUse.HoldsStart))
             painter.Rehearse();
         if (painting != null)
         {
@@ -186,10 +186,12 @@ sealed unsafe class GameWindow : IDisposable
     public ConcurrentQueue<Shown>? ShownFrames { get; set; }
 
     /// <summary>
-    /// On the painting thread while no frame waits: draws the next state ahead if no frame has been shown yet or a cover
-    /// hides the game, so that a frame handed over meanwhile waits unseen; false when there is nothing to do.
+    /// On the painting thread while no frame waits: draws the next state ahead if no frame has been shown yet, the
+    /// opening screen waits for the painter's own states, or a cover hides the game, so that a frame handed over
+    /// meanwhile waits unseen; false when there is nothing to do.
     /// </summary>
-    bool RehearseUnseen(bool anyShown) => (!anyShown || FirstUse.IsCovered) && painter.Rehearse();
+    bool RehearseUnseen(bool anyShown) =>
+        (!anyShown || FirstUse.HoldsStart || FirstUse.IsCovered) && painter.Rehearse();
 
     void PaintAndShow(DrawList list, Int2 framebuffer)
     {

@@ -129,7 +129,7 @@ public sealed class PlayProbeVerb : Verb
         double? latencyMs;
         using (var game = new GameHost(Seed) { Pace = frames })
         {
-            game.Restart();
+            AwaitOpening(game.Restart());
             (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
             observer = XObserver.TryStart(size);
 
@@ -192,6 +192,16 @@ public sealed class PlayProbeVerb : Verb
                 GuidedStartMs = Math.Round(guidedStartMs),
                 GuidedSteerableMs = Math.Round(guidedSteerableMs),
             };
+    }
+
+    /// <summary>
+    /// A start skips the splash, which a player's start shows until the painter has drawn ahead what only it can
+    /// (<see cref="FirstUse.HoldsStart"/>), or for a while at most: the first screen that takes a tap waits as long.
+    /// </summary>
+    static void AwaitOpening(GameHost game)
+    {
+        for (var step = 0; FirstUse.HoldsStart && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
+            game.Step();
     }
 
     const int LatencyTries = 9;
@@ -366,7 +376,7 @@ public sealed class PlayProbeVerb : Verb
             ShownAt = trace == null ? null : [],
         };
         using var game = new GameHost(Seed) { Pace = frames };
-        game.Restart();
+        AwaitOpening(game.Restart());
         var (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
         using var observer = XObserver.TryStart(size);
         frames.Part = $"{land}";

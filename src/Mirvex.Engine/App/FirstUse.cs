@@ -71,6 +71,18 @@ public static class FirstUse
         set => covered = value;
     }
 
+    static volatile bool holdsStart;
+
+    /// <summary>
+    /// Whether the first screen that a player can touch should wait: the painter still has work ahead that only it can
+    /// do, and that would make a shown frame long, so the screen that opens the game stays a while longer.
+    /// </summary>
+    public static bool HoldsStart
+    {
+        get => holdsStart;
+        set => holdsStart = value;
+    }
+
     /// <summary>Counts work done ahead elsewhere, for <see cref="IsDone"/>, until <see cref="EndPreparing"/>.</summary>
     public static void BeginPreparing() => Interlocked.Increment(ref preparing);
 

@@ -20,9 +20,18 @@ public sealed partial class Splash : Component
         return new Node().With(splash, Look());
     }
 
+    /// <summary>
+    /// How long the splash waits at most, past its own time, for the work that the painter does ahead only at the start
+    /// (<see cref="FirstUse.HoldsStart"/>): on a slow machine the player would rather see a first screen that stutters
+    /// once than wait.
+    /// </summary>
+    public const float MostHeldSeconds = 6;
+
     IEnumerable<Until> WaitAndLoad()
     {
         yield return Until.RealSeconds(loadTime);
+        var giveUpAt = Clock.RealTime + MostHeldSeconds;
+        yield return Until.True(() => !FirstUse.HoldsStart || Clock.RealTime >= giveUpAt);
         Scene.Load(MainScene.Name);
     }
 }
