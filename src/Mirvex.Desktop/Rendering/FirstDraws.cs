@@ -49,20 +49,57 @@ static unsafe class FirstDraws
     /// <summary>Gives a program's GL name a word, for the descriptions.</summary>
     public static void Name(uint program, string name) => programs[(int)program] = name;
 
+    /// <summary>
+    /// A single draw or copy longer than this is named as the frame's longest, whether or not its state is new, for a
+    /// frame whose drawing nothing else explains.
+    /// </summary>
+    const double NamedMs = 8;
+
+    static readonly long NamedTicks = (long)(NamedMs * Stopwatch.Frequency / 1000);
+
+    [ThreadStatic]
+    static long longestTicks;
+
+    [ThreadStatic]
+    static string? longest;
+
+    /// <summary>
+    /// On the thread that paints, as it shows a frame: its longest single draw or copy since the last call, if one took
+    /// longer than <see cref="NamedMs"/>, in milliseconds and with its state; the count starts again.
+    /// </summary>
+    public static (double Ms, string What)? TakeLongest()
+    {
+        var taken = longest is { } what ? (longestTicks * 1000.0 / Stopwatch.Frequency, what) : ((double, string)?)null;
+        (longestTicks, longest) = (0, null);
+        return taken;
+    }
+
     /// <summary>After a draw of a mesh of a kind that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Drew(long since, string mesh)
     {
-        if (!Aside && Stopwatch.GetTimestamp() - since > LongTicks)
-            Note(since, $"{mesh}: {DrawState()}");
+        if (Aside || Stopwatch.GetTimestamp() - since is var spent && spent <= LongTicks)
+            return;
+        var state = $"{mesh}: {DrawState()}";
+        Note(since, state);
+        KeepIfLongest(spent, state);
+    }
+
+    /// <summary>Keeps a draw of the painter's own frames as the longest since the last take, if it is, and long enough.</summary>
+    static void KeepIfLongest(long spent, string state)
+    {
+        if (!Rehearsing && spent > NamedTicks && spent > longestTicks)
+            (longestTicks, longest) = (spent, state);
     }
 
     /// <summary>After a copy from one framebuffer to another that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Copied(long since, bool scaled)
     {
-        if (Aside || Stopwatch.GetTimestamp() - since <= LongTicks)
+        if (Aside || Stopwatch.GetTimestamp() - since is var spent && spent <= LongTicks)
             return;
         var (from, into) = (Get(ReadFramebufferBinding), Get(DrawFramebufferBinding));
-        Note(since, $"copy{(scaled ? " scaled" : "")} from {Named(from)} into {Named(into)}");
+        var copy = $"copy{(scaled ? " scaled" : "")} from {Named(from)} into {Named(into)}";
+        Note(since, copy);
+        KeepIfLongest(spent, copy);
     }
 
     /// <summary>Set while states are drawn ahead on purpose, which is counted apart.</summary>

@@ -166,7 +166,7 @@ sealed unsafe class GameWindow : IDisposable
     /// took (of that, the passes into surfaces, the backdrop's picture, and the swap of buffers, included, which with software GL waits for the triangles to be filled and copies the picture to the display),
     /// what that allocated, and how long the runtime had paused every thread to collect by then, so that each
     /// collection falls in the interval that it delayed; and the painting thread's first-use work since the frame before
-    /// it showed, with its longest piece.
+    /// it showed, with its longest piece; and the frame's longest single draw or copy, if one was long.
     /// </summary>
     public readonly record struct Shown(
         long Frame,
@@ -179,7 +179,8 @@ sealed unsafe class GameWindow : IDisposable
         long Bytes,
         TimeSpan Paused,
         StallTimes Stalls,
-        (double Ms, string What)? Longest
+        (double Ms, string What)? Longest,
+        (double Ms, string What)? LongestDraw = null
     );
 
     /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
@@ -206,6 +207,7 @@ sealed unsafe class GameWindow : IDisposable
             // Where this thread paints aside, its first-use work goes with the frame it held up.
             var stalls = new StallTimes();
             var longest = Stalls.TakePainted(stalls);
+            var longestDraw = FirstDraws.TakeLongest();
             shown.Enqueue(
                 new(
                     frameOf[Array.IndexOf(composed, list)],
@@ -218,7 +220,8 @@ sealed unsafe class GameWindow : IDisposable
                     bytes,
                     GC.GetTotalPauseDuration(),
                     stalls,
-                    longest
+                    longest,
+                    longestDraw
                 )
             );
         }

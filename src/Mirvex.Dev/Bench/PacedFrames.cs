@@ -33,7 +33,9 @@ public record struct ShownFrame(
     double WaitedMs = 0,
     // Since the hand-over before: asleep until steps were due, and in the host's own work between steps.
     double AsleepMs = 0,
-    double HostMs = 0
+    double HostMs = 0,
+    // The painter's longest single draw or copy, with its state, where one was long.
+    string? LongestDraw = null
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -250,7 +252,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     Stopwatch.GetElapsedTime(lastShown, frame.Handed).TotalMilliseconds,
                     Stopwatch.GetElapsedTime(frame.Handed, shown.Began).TotalMilliseconds,
                     frame.AsleepMs,
-                    frame.HostMs
+                    frame.HostMs,
+                    shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null
                 )
             );
         }

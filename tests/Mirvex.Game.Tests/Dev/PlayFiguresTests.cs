@@ -4,19 +4,21 @@ namespace Mirvex.Tests;
 
 public sealed class PlayFiguresTests
 {
-    /// <summary>A shown frame of 120 ms whose drawing took the given time, with one kind of first-use work, in a part whose frames draw in the given time at the median.</summary>
+    /// <summary>A shown frame of 120 ms whose drawing took the given time, with one kind of first-use work and perhaps a long draw, in a part whose frames draw in the given time at the median.</summary>
     [Theory]
-    [InlineData(100, 6, null, 0, "drawing far above its median, unnamed")]
-    [InlineData(20, 6, null, 0, "drawing far above its median, unnamed")]
-    [InlineData(100, 6, StallCause.FirstDraw, 80, "FirstDraw")]
-    [InlineData(100, 6, StallCause.DrawnAhead, 80, "drawn ahead")]
-    [InlineData(12, 6, null, 0, "machine")]
-    [InlineData(20, 10, null, 0, "drawing")]
+    [InlineData(100, 6, null, 0, false, "drawing far above its median, unnamed")]
+    [InlineData(20, 6, null, 0, false, "drawing far above its median, unnamed")]
+    [InlineData(100, 6, null, 0, true, "drawing far above its median, its longest draw named")]
+    [InlineData(100, 6, StallCause.FirstDraw, 80, true, "FirstDraw")]
+    [InlineData(100, 6, StallCause.DrawnAhead, 80, false, "drawn ahead")]
+    [InlineData(12, 6, null, 0, true, "machine")]
+    [InlineData(20, 10, null, 0, false, "drawing")]
     public void A_long_frame_is_named_by_its_first_use_work_or_else_by_drawing_far_above_its_part(
         double drawMs,
         double medianMs,
         StallCause? cause,
         double stallMs,
+        bool longDraw,
         string named
     )
     {
@@ -26,7 +28,10 @@ public sealed class PlayFiguresTests
         // Drawn ahead in the same frame, and more, which does not name it where other work does.
         if (cause == StallCause.FirstDraw)
             stalls[(int)StallCause.DrawnAhead] = stallMs * 2;
-        var frame = new ShownFrame("first-rooms", true, 120, 1, drawMs, 0, 0, 0, stalls);
+        var frame = new ShownFrame("first-rooms", true, 120, 1, drawMs, 0, 0, 0, stalls)
+        {
+            LongestDraw = longDraw ? "mesh: body, into the window, 70 ms" : null,
+        };
 
         Assert.Equal(named, PlayFigures.CauseOf(frame, medianMs));
         // What was drawn ahead on purpose is no work that the frame waited for.
