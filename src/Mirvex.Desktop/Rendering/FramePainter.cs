@@ -72,8 +72,11 @@ sealed unsafe class FramePainter : IDisposable
         }
         var drew = rehearsal.Next();
         // What no other context can build for this one is built before the first screen that a player can touch.
-        if (!rehearsal.HasOwnBuildsLeft)
+        if (!rehearsal.HasOwnBuildsLeft && FirstUse.HoldsStart)
+        {
             FirstUse.HoldsStart = false;
+            Log.Info("The states that only the painter builds are drawn ahead.");
+        }
         if (drew)
             return true;
         EndRehearsal();

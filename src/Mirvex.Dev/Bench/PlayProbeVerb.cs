@@ -200,8 +200,16 @@ public sealed class PlayProbeVerb : Verb
     /// </summary>
     static void AwaitOpening(GameHost game)
     {
+        if (!FirstUse.HoldsStart)
+            return;
         for (var step = 0; FirstUse.HoldsStart && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
             game.Step();
+        Console.Error.WriteLine(
+            $"The opening screen waited for the painter's own states until {AgeOfProcess():0} ms after the start"
+                + (FirstUse.HoldsStart ? ", and gave up." : ".")
+        );
+        // The frame that waited for the painter's last step is the opening screen's too, as the main scene loads after it.
+        game.Wait(0.25f);
     }
 
     const int LatencyTries = 9;
