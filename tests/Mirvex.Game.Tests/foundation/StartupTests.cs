@@ -18,6 +18,31 @@ public class StartupTests
         Assert.True(GameConfig.GetMaxKeyCount() > 0);
     }
 
+    /// <summary>The painter holds the start until the given second, or never lets go.</summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(null)]
+    public void The_splash_waits_for_the_painter_to_draw_its_own_states_ahead_but_not_for_ever(float? letsGoAt)
+    {
+        FirstUse.HoldsStart = true;
+        try
+        {
+            using var game = new GameHost().Restart(showSplash: true);
+            var until = letsGoAt ?? Splash.MostHeldSeconds;
+
+            game.Wait(until - 0.1f);
+            Assert.False(GameLauncher.HasLaunched);
+            if (letsGoAt != null)
+                FirstUse.HoldsStart = false;
+
+            game.StepUntil(() => GameLauncher.HasLaunched, limitSeconds: letsGoAt == null ? 1.5f : 1);
+        }
+        finally
+        {
+            FirstUse.HoldsStart = false;
+        }
+    }
+
     [Fact]
     public void A_host_in_a_window_has_the_heap_compacted_once_the_launch_has_built_what_the_game_keeps()
     {
