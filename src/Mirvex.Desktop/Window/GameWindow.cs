@@ -69,6 +69,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>What painting the last shown frame allocated on a thread of its own, for measurements.</summary>
     public long BytesPaintedAside => painting?.LastFrameBytes ?? 0;
 
+    /// <summary>Whether states are still to be drawn ahead, for measurements.</summary>
+    public bool DrawsAhead => painter.Rehearses;
+
     /// <summary>Whether frames are painted on a thread of their own.</summary>
     public bool PaintsAside => painting != null;
 

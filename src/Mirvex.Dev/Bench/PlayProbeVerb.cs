@@ -137,6 +137,10 @@ public sealed class PlayProbeVerb : Verb
             var guided = Stopwatch.GetTimestamp();
             game.PressGuided().StepUntil(() => GameHost.RoomInView);
             guidedStartMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
+            if (!FirstUse.IsDone)
+                Console.Error.WriteLine(
+                    $"The first rooms began before the work ahead was done: {(window.DrawsAhead ? "the painter was still drawing states ahead" : "code was still being readied")}."
+                );
             game.StepUntil(() => game.HasBegun);
             guidedSteerableMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
             PlayFor(game, seconds);
