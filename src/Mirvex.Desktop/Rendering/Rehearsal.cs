@@ -201,15 +201,15 @@ sealed unsafe class Rehearsal : IDisposable
     long spent;
 
     /// <summary>
-    /// Whether steps that the painter builds itself are left: the copies and the first draws of each program, among
-    /// which all the states that no other context can build for it. The rest it finds built beside the window.
-    /// </summary>
-    /// <summary>
     /// Whether the states that a backdrop's picture is drawn with are drawn: until then a frame draws its opening quads
     /// as they come, in states drawn already, rather than build new ones into a picture in a shown frame.
     /// </summary>
     public bool DrewBackdropStates => backdropDrawsLeft == 0;
 
+    /// <summary>
+    /// Whether steps that the painter builds itself are left: the copies and the first draws of each program, among
+    /// which all the states that no other context can build for it. The rest it finds built beside the window.
+    /// </summary>
     public bool HasOwnBuildsLeft => copies.Count > 0 || (draws.TryPeek(out var next) && next.Early);
 
     /// <summary>
