@@ -46,7 +46,10 @@ sealed unsafe class Rehearsal : IDisposable
     readonly List<uint> textures = [];
     readonly Surface smooth = new(Side, Side, smooth: true),
         plain = new(Side, Side, smooth: false),
-        other = new(Side / 2, Side / 2, smooth: false);
+        other = new(Side / 2, Side / 2, smooth: false),
+        // A panel's surface, whose sides are no powers of two: software GL copies it out of its samples with code of
+        // its own, some tens of milliseconds to build in the panel's first frame.
+        uneven = new(Side + 1, Side - 1, smooth: true);
     readonly GpuMesh mesh = new(
         new Mesh(
             [
@@ -69,10 +72,11 @@ sealed unsafe class Rehearsal : IDisposable
     {
         owned = beside ? [quads, meshes] : [];
         var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
-        // Copies: a smoothed surface into its picture, a view into a smaller picture, a picture into the window.
+        // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture, a picture into the window.
         if (!beside)
         {
             copies.Enqueue(smooth.Resolve);
+            copies.Enqueue(uneven.Resolve);
             copies.Enqueue(() => other.CopyFrom(window));
             copies.Enqueue(() => other.CopyFrom(plain.Viewport));
             copies.Enqueue(() => plain.CopyTo(window, flips: false));
@@ -81,7 +85,7 @@ sealed unsafe class Rehearsal : IDisposable
         // Each draw with the program it builds a state of. What the first frames draw first: the interface, the
         // pictures of the backdrops behind it (plain surfaces), the home screen's hero in a smoothed panel, then the
         // world.
-        List<(string Program, Action Draw)> all = [];
+        List<(string Program, Viewport Target, Action Draw)> all = [];
         // Those of a backdrop's picture: quads from no texture or a picture, flat, into a plain surface.
         HashSet<int> forBackdrops = [];
         HashSet<(QuadPainter.Kind, Viewport, bool, uint)> drawnQuads = [];
@@ -111,19 +115,27 @@ sealed unsafe class Rehearsal : IDisposable
                 Quads(target, depth, picture, letters[0]);
             if (!depth)
             {
-                all.Add((Blurred, () => quads.RehearseBlurred(target)));
-                all.Add((nameof(QuadPainter.Kind.Picture), () => quads.RehearseCover(target, plain)));
+                all.Add((Blurred, target, () => quads.RehearseBlurred(target)));
+                all.Add((nameof(QuadPainter.Kind.Picture), target, () => quads.RehearseCover(target, plain)));
             }
             foreach (var blended in (ReadOnlySpan<bool>)[false, true])
             foreach (var body in (ReadOnlySpan<bool>)[false, true])
                 all.Add(
-                    (body ? "body" : "outline", () => InDepth(target, () => meshes.Rehearse(mesh, 3, body, blended)))
+                    (
+                        body ? "body" : "outline",
+                        target,
+                        () => InDepth(target, () => meshes.Rehearse(mesh, 3, body, blended))
+                    )
                 );
             // The feathered outline, blended over the outline without writing depth.
             all.Add(
-                ("outline", () => InDepth(target, () => meshes.Rehearse(mesh, 3, false, true, writesDepth: false)))
+                (
+                    "outline",
+                    target,
+                    () => InDepth(target, () => meshes.Rehearse(mesh, 3, false, true, writesDepth: false))
+                )
             );
-            all.Add((Hidden, () => InDepth(target, () => meshes.RehearseHidden(mesh, 3))));
+            all.Add((Hidden, target, () => InDepth(target, () => meshes.RehearseHidden(mesh, 3))));
         }
         foreach (var target in (ReadOnlySpan<Viewport>)[window, smooth.Viewport, plain.Viewport])
         foreach (var depth in (ReadOnlySpan<bool>)[false, true])
@@ -131,7 +143,10 @@ sealed unsafe class Rehearsal : IDisposable
             Quads(target, depth, picture, letters[1]);
         var programs = all.Select(draw => draw.Program).ToArray();
         var early = Early(programs);
-        foreach (var (i, builtHere) in Order(programs))
+        // What the home screen's hero panel draws, into a smoothed surface, before the rest: its first frames come
+        // while the rest are still drawn ahead.
+        var soon = all.Select(draw => draw.Target == smooth.Viewport).ToArray();
+        foreach (var (i, builtHere) in Order(programs, soon))
             draws.Enqueue((all[i].Draw, builtHere, early[i], forBackdrops.Contains(i)));
         backdropDrawsLeft = forBackdrops.Count;
         return;
@@ -153,7 +168,9 @@ sealed unsafe class Rehearsal : IDisposable
                     continue;
                 if (target == plain.Viewport && !depth && kind != QuadPainter.Kind.Letters)
                     forBackdrops.Add(all.Count);
-                all.Add((kind.ToString(), () => InDepth(target, () => quads.Rehearse(target, depth, kind, texture))));
+                all.Add(
+                    (kind.ToString(), target, () => InDepth(target, () => quads.Rehearse(target, depth, kind, texture)))
+                );
             }
         }
     }
@@ -161,10 +178,10 @@ sealed unsafe class Rehearsal : IDisposable
     /// <summary>
     /// The order in which draws of these programs are drawn, and which of them the painter builds itself: each
     /// program's first two draws, program by program in the order they first come, with all of the blurred program's,
-    /// then the rest as they come. Of the early ones, all but a program's first are built by the painter, but for the
-    /// plain program's, which has nothing that the driver rewrites.
+    /// then the rest as they come, those marked <paramref name="soon"/> first. Of the early ones, all but a program's
+    /// first are built by the painter, but for the plain program's, which has nothing that the driver rewrites.
     /// </summary>
-    internal static IEnumerable<(int Draw, bool BuiltHere)> Order(IReadOnlyList<string> programs)
+    internal static IEnumerable<(int Draw, bool BuiltHere)> Order(IReadOnlyList<string> programs, bool[]? soon = null)
     {
         var early = Early(programs);
         foreach (var program in programs.Distinct())
@@ -178,10 +195,13 @@ sealed unsafe class Rehearsal : IDisposable
                 first = false;
             }
         }
-        for (var i = 0; i < programs.Count; i++)
+        foreach (var first in new[] { true, false })
         {
-            if (!early[i])
-                yield return (i, false);
+            for (var i = 0; i < programs.Count; i++)
+            {
+                if (!early[i] && (soon?[i] ?? false) == first)
+                    yield return (i, false);
+            }
         }
     }
 
@@ -275,6 +295,7 @@ sealed unsafe class Rehearsal : IDisposable
         smooth.Dispose();
         plain.Dispose();
         other.Dispose();
+        uneven.Dispose();
         mesh.Dispose();
         foreach (var texture in textures)
             Rlgl.UnloadTexture(texture);

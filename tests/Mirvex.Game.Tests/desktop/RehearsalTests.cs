@@ -51,4 +51,15 @@ public class RehearsalTests
         ];
         Assert.Equal(expected, order);
     }
+
+    [Fact]
+    public void The_marked_states_come_right_after_the_early_ones_and_the_rest_keep_their_order()
+    {
+        string[] programs = ["body", "body", "body", "outline", "outline", "outline", "body", Rehearsal.Hidden];
+        bool[] soon = [false, false, false, false, false, true, false, true];
+
+        var order = Rehearsal.Order(programs, soon).Select(step => step.Draw).ToArray();
+
+        Assert.Equal([0, 1, 3, 4, 5, 7, 2, 6], order);
+    }
 }
