@@ -72,7 +72,8 @@ sealed unsafe class Rehearsal : IDisposable
     {
         owned = beside ? [quads, meshes] : [];
         var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
-        // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture, a picture into the window.
+        // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture, a
+        // picture into the window.
         if (!beside)
         {
             copies.Enqueue(smooth.Resolve);
