@@ -35,7 +35,9 @@ public record struct ShownFrame(
     double AsleepMs = 0,
     double HostMs = 0,
     // The painter's longest single draw or copy, with its state, where one was long.
-    string? LongestDraw = null
+    string? LongestDraw = null,
+    // Of the painting, the time in its draws (and how many), its copies between framebuffers and its flushes.
+    PaintTally Tally = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -253,7 +255,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     Stopwatch.GetElapsedTime(frame.Handed, shown.Began).TotalMilliseconds,
                     frame.AsleepMs,
                     frame.HostMs,
-                    shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null
+                    shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null,
+                    shown.Tally
                 )
             );
         }
