@@ -73,7 +73,7 @@ sealed unsafe class Rehearsal : IDisposable
         owned = beside ? [quads, meshes] : [];
         var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
         // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture, a
-        // picture into the window.
+        // picture into the window; and a clear of part of the window.
         if (!beside)
         {
             copies.Enqueue(smooth.Resolve);
@@ -82,6 +82,15 @@ sealed unsafe class Rehearsal : IDisposable
             copies.Enqueue(() => other.CopyFrom(plain.Viewport));
             copies.Enqueue(() => plain.CopyTo(window, flips: false));
             copies.Enqueue(() => plain.CopyTo(window, flips: true));
+            // A clear of part of the window, as of the bars beside a copied picture where the window's shape is not
+            // the screen's, which GL draws as a quad of its own, with code of its own.
+            copies.Enqueue(() =>
+            {
+                window.Bind();
+                window.Clip(new Rect(0, 0, App.ScreenWidth / 2f, App.ScreenHeight / 2f));
+                FramePainter.Clear(Color.Black);
+                window.Clip(null);
+            });
         }
         // Each draw with the program it builds a state of. What the first frames draw first: the interface, the
         // pictures of the backdrops behind it (plain surfaces), the home screen's hero in a smoothed panel, then the
