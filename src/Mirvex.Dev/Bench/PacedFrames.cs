@@ -194,22 +194,39 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         );
         while (shownFrames.TryDequeue(out var shown))
         {
-            // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer.
+            // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer; and
+            // so does what the game's thread spent on it, within that interval too.
             var (skipped, answered) = (false, false);
+            var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn) = (0.0, 0.0, 0.0, 0.0, 0L, 0L);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
-                (skipped, answered) = (skipped || waiting.Composed.Skipped, answered || waiting.Composed.Answers);
+                var dropped = waiting.Composed;
+                (skipped, answered) = (skipped || dropped.Skipped, answered || dropped.Answers);
+                (logicMs, droppedComposeMs, asleepMs, hostMs) = (
+                    logicMs + dropped.LogicMs,
+                    droppedComposeMs + dropped.ComposeMs,
+                    asleepMs + dropped.AsleepMs,
+                    hostMs + dropped.HostMs
+                );
+                (spent, drawn) = (spent + dropped.Bytes, drawn + dropped.DrawBytes);
                 handed.Dequeue();
                 Dropped++;
             }
             if (handed.TryPeek(out var frame) && frame.Frame == shown.Frame)
             {
                 handed.Dequeue();
+                var composed = frame.Composed;
                 Note(
-                    frame.Composed with
+                    composed with
                     {
-                        Skipped = frame.Composed.Skipped || skipped,
-                        Answers = frame.Composed.Answers || answered,
+                        Skipped = composed.Skipped || skipped,
+                        Answers = composed.Answers || answered,
+                        LogicMs = composed.LogicMs + logicMs,
+                        ComposeMs = composed.ComposeMs + droppedComposeMs,
+                        AsleepMs = composed.AsleepMs + asleepMs,
+                        HostMs = composed.HostMs + hostMs,
+                        Bytes = composed.Bytes + spent,
+                        DrawBytes = composed.DrawBytes + drawn,
                     },
                     shown
                 );
