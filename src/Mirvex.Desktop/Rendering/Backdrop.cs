@@ -68,6 +68,22 @@ sealed unsafe class Backdrop
         return kept;
     }
 
+    /// <summary>
+    /// Out of sight, makes the picture for a viewport if it has none of its size, and has GL fill it once: the memory
+    /// of a picture the window's size is slow to make and to fill for the first time, which its first frame would wait
+    /// for. False if it had one.
+    /// </summary>
+    public bool MakeAhead(in Viewport viewport)
+    {
+        var topFirst = viewport.TopFirst ^ FlipsFor(viewport);
+        var made = Surface.Reuse(picture, viewport.Width, viewport.Height, smooth: false, topFirst);
+        if (made == picture)
+            return false;
+        (picture, kept) = (made, default);
+        Gl.Finish();
+        return true;
+    }
+
     /// <summary>Covers the whole viewport with the picture that <see cref="Prepare"/> readied.</summary>
     public void CopyTo(in Viewport viewport)
     {

@@ -5,6 +5,20 @@ using System.Runtime.InteropServices;
 namespace Mirvex.Desktop;
 
 /// <summary>
+/// Where a frame's painting went, on the thread that paints: its draws (with how many), copies between framebuffers
+/// and flushes; the vertices and texture rows sent; clears; and the making of surfaces.
+/// </summary>
+public readonly record struct PaintTally(
+    double DrawsMs,
+    int Draws,
+    double CopiesMs,
+    double FlushesMs,
+    double SentMs,
+    double ClearsMs,
+    double MadeMs
+);
+
+/// <summary>
 /// Times each draw and copy that the painter sends. Software GL builds the code for a state of the pipeline at the
 /// first draw with that state, which can take a frame or several: a draw that takes long is described from the GL
 /// state it ran with, and if that state was never described before, the time is first-use work of its own, named by
@@ -74,10 +88,69 @@ static unsafe class FirstDraws
         return taken;
     }
 
+    /// <summary>What a piece of a frame's painting is counted as.</summary>
+    public enum Piece
+    {
+        Flush,
+        Sent,
+        Clear,
+        Made,
+    }
+
+    [ThreadStatic]
+    static long drawTicks,
+        copyTicks;
+
+    [ThreadStatic]
+    static long[]? pieceTicks;
+
+    [ThreadStatic]
+    static int draws;
+
+    /// <summary>On the thread that paints, as it shows a frame: where its painting went since the last call; the count starts again.</summary>
+    public static PaintTally TakeTally()
+    {
+        var pieces = pieceTicks ??= new long[4];
+        var tally = new PaintTally(
+            Ms(drawTicks),
+            draws,
+            Ms(copyTicks),
+            Ms(pieces[(int)Piece.Flush]),
+            Ms(pieces[(int)Piece.Sent]),
+            Ms(pieces[(int)Piece.Clear]),
+            Ms(pieces[(int)Piece.Made])
+        );
+        (drawTicks, copyTicks, draws) = (0, 0, 0);
+        Array.Clear(pieces);
+        return tally;
+
+        static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+    }
+
+    /// <summary>Counts a piece of painting that began at a <see cref="Stopwatch.GetTimestamp"/> with the frame's.</summary>
+    public static void Count(Piece piece, long since)
+    {
+        if (!Rehearsing && !Aside)
+            (pieceTicks ??= new long[4])[(int)piece] += Stopwatch.GetTimestamp() - since;
+    }
+
+    /// <summary>Hands what GL was given so far to be filled, and counts the time that took with the frame's.</summary>
+    public static void Flush()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Gl.Flush();
+        Count(Piece.Flush, start);
+    }
+
     /// <summary>After a draw of a mesh of a kind that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Drew(long since, string mesh)
     {
-        if (Aside || Stopwatch.GetTimestamp() - since is var spent && spent <= LongTicks)
+        if (Aside)
+            return;
+        var spent = Stopwatch.GetTimestamp() - since;
+        if (!Rehearsing)
+            (drawTicks, draws) = (drawTicks + spent, draws + 1);
+        if (spent <= LongTicks)
             return;
         var state = $"{mesh}: {DrawState()}";
         Note(since, state);
@@ -94,7 +167,12 @@ static unsafe class FirstDraws
     /// <summary>After a copy from one framebuffer to another that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public static void Copied(long since, bool scaled)
     {
-        if (Aside || Stopwatch.GetTimestamp() - since is var spent && spent <= LongTicks)
+        if (Aside)
+            return;
+        var spent = Stopwatch.GetTimestamp() - since;
+        if (!Rehearsing)
+            copyTicks += spent;
+        if (spent <= LongTicks)
             return;
         var (from, into) = (Get(ReadFramebufferBinding), Get(DrawFramebufferBinding));
         var copy = $"copy{(scaled ? " scaled" : "")} from {Named(from)} into {Named(into)}";

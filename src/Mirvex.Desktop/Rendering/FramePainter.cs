@@ -58,9 +58,21 @@ sealed unsafe class FramePainter : IDisposable
     /// <summary>Whether states are still to be drawn ahead.</summary>
     public bool Rehearses => rehearsal != null;
 
-    /// <summary>Draws the next state ahead, out of sight, on the thread that paints; false once all are drawn.</summary>
+    /// <summary>The window's viewport in the last frame painted, for the backdrops' pictures made ahead.</summary>
+    Viewport? screen;
+
+    /// <summary>
+    /// Draws the next state ahead, or makes a backdrop's picture, out of sight, on the thread that paints; false once
+    /// there is nothing left to do.
+    /// </summary>
     public bool Rehearse()
     {
+        // The world's is the window's size only where the world is not drawn apart.
+        if (
+            screen is { } last
+            && (!SmoothsWorld && renderScale >= 1 && worldBackdrop.MakeAhead(last) || interfaceBackdrop.MakeAhead(last))
+        )
+            return true;
         if (rehearsal == null)
             return false;
         // Drawn first beside the window, a state's code is found built here: until then, wait a little and try again.
@@ -121,9 +133,12 @@ sealed unsafe class FramePainter : IDisposable
     /// <param name="framebuffer">The size of the screen's framebuffer, whose bars beside the viewport stay black.</param>
     public void Paint(DrawList list, Viewport screen, Int2 framebuffer)
     {
+        this.screen = screen.Framebuffer == 0 ? screen : null;
         (smoothing, renderScale) = (Display.Smoothing, Display.RenderScale);
+        var sending = Stopwatch.GetTimestamp();
         cache.BeginFrame();
         quads.BeginFrame(list);
+        FirstDraws.Count(FirstDraws.Piece.Sent, sending);
         (feathersOutlines, drawsCoarse) = Crowding(list);
         var showsWorld = false;
         var start = Stopwatch.GetTimestamp();
@@ -136,6 +151,21 @@ sealed unsafe class FramePainter : IDisposable
         }
         SurfacesMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         BackdropMs = 0;
+        var interfacePass = list.Passes[^1];
+        // Under a cover over the whole screen nothing shows: what it hides is only readied, as it would be if painted.
+        if (FirstShownCommand(list, interfacePass, screen) is var shown && shown > interfacePass.FirstCommand)
+        {
+            Ready(list.Commands[..shown]);
+            (interfacePass, showsWorld) = (
+                interfacePass with
+                {
+                    FirstCommand = shown,
+                    CommandCount = interfacePass.FirstCommand + interfacePass.CommandCount - shown,
+                    Clear = null,
+                },
+                false
+            );
+        }
 
         if (showsWorld && (SmoothsWorld || renderScale < 1))
         {
@@ -148,10 +178,15 @@ sealed unsafe class FramePainter : IDisposable
             // The pass that opens on the cleared screen: the world's first, or else the interface.
             var (opening, backdrop, ground) = showsWorld
                 ? (FirstWorldPass(list), worldBackdrop, Color.Black)
-                : (list.Passes.Length - 1, interfaceBackdrop, GroundBelowInterface(list));
+                : (
+                    list.Passes.Length - 1,
+                    interfaceBackdrop,
+                    interfacePass.FirstCommand > list.Passes[^1].FirstCommand ? Color.Black : GroundBelowInterface(list)
+                );
+            var openingPass = showsWorld ? list.Passes[opening] : interfacePass;
             var prepared = Stopwatch.GetTimestamp();
             var copied = MakesBackdrops
-                ? backdrop.Prepare(list, list.Passes[opening], screen, list.Passes[opening].Clear ?? ground, quads)
+                ? backdrop.Prepare(list, openingPass, screen, openingPass.Clear ?? ground, quads)
                 : default;
             BackdropMs = Stopwatch.GetElapsedTime(prepared).TotalMilliseconds;
             screen.Bind();
@@ -160,19 +195,83 @@ sealed unsafe class FramePainter : IDisposable
                 Clear(Color.Black);
             else
                 ClearBars(screen, framebuffer);
-            PaintWorld(list, screen, showsWorld ? new(opening, backdrop, copied) : default);
-            if (!showsWorld)
+            if (showsWorld)
+                PaintWorld(list, screen, new(opening, backdrop, copied));
+            else
             {
-                Gl.Flush();
-                PaintPass(list, list.Passes[opening], screen, new(opening, backdrop, copied));
+                FirstDraws.Flush();
+                PaintPass(list, interfacePass, screen, new(opening, backdrop, copied));
                 cache.EndFrame();
                 return;
             }
         }
         // As before the meshes in a pass: the world can be filled while the interface is prepared.
-        Gl.Flush();
+        FirstDraws.Flush();
         PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
+    }
+
+    /// <summary>
+    /// The first command of the interface's pass that the screen shows: the last one that holds a plain, opaque quad
+    /// over the whole viewport, as a loading cover does, hides every pass and command before it. Else the pass's first.
+    /// </summary>
+    internal static int FirstShownCommand(DrawList list, in DrawPass pass, in Viewport viewport)
+    {
+        var commands = list.Commands;
+        // A pixel is filled where its middle lies in the quad.
+        var inside = new Vector2(1 - 1f / viewport.Width, 1 - 1f / viewport.Height);
+        for (var i = pass.FirstCommand + pass.CommandCount - 1; i > pass.FirstCommand; i--)
+        {
+            if (commands[i] is not { Model: null, Texture: null, Blur: 0, Clip: null, TestsDepth: false } command)
+                continue;
+            for (var quad = command.Count / 4 - 1; quad >= 0; quad--)
+            {
+                if (Covers(list.Vertices.Slice(command.First + quad * 4, 4), pass.View.Projection, inside))
+                    return i;
+            }
+        }
+        return pass.FirstCommand;
+    }
+
+    /// <summary>Whether an opaque quad holds the corners of the square within <paramref name="inside"/> of clip space.</summary>
+    static bool Covers(ReadOnlySpan<Vertex> corners, in Matrix4x4 toClip, Vector2 inside)
+    {
+        Span<Vector2> at = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            if (!corners[i].IsOpaque)
+                return false;
+            var clip = Vector4.Transform(new Vector4(corners[i].Position, 1), toClip);
+            at[i] = new Vector2(clip.X, clip.Y) / clip.W;
+        }
+        ReadOnlySpan<Vector2> square = [-inside, new(inside.X, -inside.Y), inside, new(-inside.X, inside.Y)];
+        foreach (var point in square)
+        {
+            // In a quad whose corners go round either way, the point lies on the same side of every edge.
+            var (left, right) = (false, false);
+            for (var i = 0; i < 4; i++)
+            {
+                var (from, to) = (at[i], at[(i + 1) % 4]);
+                var side = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (left, right) = (left || side > 0, right || side < 0);
+            }
+            if (left == right)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Uploads what hidden commands would draw, as drawing them would: the frame that shows them has it ready.</summary>
+    void Ready(ReadOnlySpan<DrawCommand> hidden)
+    {
+        foreach (var command in hidden)
+        {
+            if (command.Model is { } model)
+                cache.Get(model.Mesh);
+            // One still on its way is awaited only if it shows.
+            else if (command.Texture is { Uploaded: not GpuTexture { IsComplete: false } } texture)
+                cache.Get(texture);
+        }
     }
 
     /// <summary>Blackens what the framebuffer shows beside the viewport: a row or a column of pixels where they differ by rounding.</summary>
@@ -239,9 +338,11 @@ sealed unsafe class FramePainter : IDisposable
 
     public static void Clear(Color color)
     {
+        var start = Stopwatch.GetTimestamp();
         var bytes = (color * new Color(color.A, color.A, color.A)).Pack();
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
         Gl.Clear(Gl.ColorBit);
+        FirstDraws.Count(FirstDraws.Piece.Clear, start);
     }
 
     void PaintTarget(DrawList list, in DrawPass pass, float pixelsPerUnit)
@@ -341,7 +442,7 @@ sealed unsafe class FramePainter : IDisposable
             {
                 // Software GL starts on what it was given only once it is flushed: its threads can fill the floor
                 // and the sprites while this one poses the meshes.
-                Gl.Flush();
+                FirstDraws.Flush();
                 hasDepth = true;
                 viewport.Clip(null);
                 Rlgl.EnableDepthMask();
@@ -353,7 +454,7 @@ sealed unsafe class FramePainter : IDisposable
                 unflushed += meshes.Draw(command.Model.Value, list.Joints.Slice(command.First, command.Count));
                 if (unflushed >= TrianglesPerFlush)
                 {
-                    Gl.Flush();
+                    FirstDraws.Flush();
                     unflushed = 0;
                 }
             }

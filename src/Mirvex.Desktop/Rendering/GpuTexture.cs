@@ -159,8 +159,10 @@ unsafe class GpuTexture : GpuResource
     {
         if (texture.TakeDirtyRows() is not (var first, > 0 and var count))
             return;
+        var start = Stopwatch.GetTimestamp();
         fixed (byte* rows = texture.Pixels[(first * texture.Stride)..])
             Rlgl.UpdateTexture(Id, 0, first, texture.Width, count, FormatOf(texture), rows);
+        FirstDraws.Count(FirstDraws.Piece.Sent, start);
     }
 
     public override void Dispose()

@@ -49,7 +49,9 @@ sealed unsafe class Rehearsal : IDisposable
         other = new(Side / 2, Side / 2, smooth: false),
         // A panel's surface, whose sides are no powers of two: software GL copies it out of its samples with code of
         // its own, some tens of milliseconds to build in the panel's first frame.
-        uneven = new(Side + 1, Side - 1, smooth: true);
+        uneven = new(Side + 1, Side - 1, smooth: true),
+        // And a plain one, as a backdrop's picture the window's size is: its copy into the window has code of its own.
+        unevenPlain = new(Side + 1, Side - 1, smooth: false);
     readonly GpuMesh mesh = new(
         new Mesh(
             [
@@ -73,7 +75,7 @@ sealed unsafe class Rehearsal : IDisposable
         owned = beside ? [quads, meshes] : [];
         var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
         // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture, a
-        // picture into the window.
+        // picture into the window; and a clear of part of the window.
         if (!beside)
         {
             copies.Enqueue(smooth.Resolve);
@@ -82,6 +84,17 @@ sealed unsafe class Rehearsal : IDisposable
             copies.Enqueue(() => other.CopyFrom(plain.Viewport));
             copies.Enqueue(() => plain.CopyTo(window, flips: false));
             copies.Enqueue(() => plain.CopyTo(window, flips: true));
+            copies.Enqueue(() => unevenPlain.CopyTo(window, flips: false));
+            copies.Enqueue(() => unevenPlain.CopyTo(window, flips: true));
+            // A clear of part of the window, as of the bars beside a copied picture where the window's shape is not
+            // the screen's, which GL draws as a quad of its own, with code of its own.
+            copies.Enqueue(() =>
+            {
+                window.Bind();
+                window.Clip(new Rect(0, 0, App.ScreenWidth / 2f, App.ScreenHeight / 2f));
+                FramePainter.Clear(Color.Black);
+                window.Clip(null);
+            });
         }
         // Each draw with the program it builds a state of. What the first frames draw first: the interface, the
         // pictures of the backdrops behind it (plain surfaces), the home screen's hero in a smoothed panel, then the
@@ -297,6 +310,7 @@ sealed unsafe class Rehearsal : IDisposable
         plain.Dispose();
         other.Dispose();
         uneven.Dispose();
+        unevenPlain.Dispose();
         mesh.Dispose();
         foreach (var texture in textures)
             Rlgl.UnloadTexture(texture);

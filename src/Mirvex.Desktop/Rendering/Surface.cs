@@ -179,8 +179,11 @@ sealed unsafe class Surface : GpuTexture
                 == (width, height, smooth, topFirst)
         )
             return old;
+        var start = Stopwatch.GetTimestamp();
         old?.Dispose();
-        return new(width, height, smooth, topFirst);
+        var made = new Surface(width, height, smooth, topFirst);
+        FirstDraws.Count(FirstDraws.Piece.Made, start);
+        return made;
     }
 
     /// <summary>Makes what was drawn show in the texture.</summary>

@@ -169,7 +169,7 @@ sealed unsafe class GameWindow : IDisposable
     /// took (of that, the passes into surfaces, the backdrop's picture, and the swap of buffers, included, which with software GL waits for the triangles to be filled and copies the picture to the display),
     /// what that allocated, and how long the runtime had paused every thread to collect by then, so that each
     /// collection falls in the interval that it delayed; and the painting thread's first-use work since the frame before
-    /// it showed, with its longest piece; and the frame's longest single draw or copy, if one was long.
+    /// it showed, with its longest piece; the frame's longest single draw or copy, if one was long; and how long its draws, copies and flushes took.
     /// </summary>
     public readonly record struct Shown(
         long Frame,
@@ -183,7 +183,8 @@ sealed unsafe class GameWindow : IDisposable
         TimeSpan Paused,
         StallTimes Stalls,
         (double Ms, string What)? Longest,
-        (double Ms, string What)? LongestDraw = null
+        (double Ms, string What)? LongestDraw = null,
+        PaintTally Tally = default
     );
 
     /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
@@ -211,6 +212,7 @@ sealed unsafe class GameWindow : IDisposable
             var stalls = new StallTimes();
             var longest = Stalls.TakePainted(stalls);
             var longestDraw = FirstDraws.TakeLongest();
+            var tally = FirstDraws.TakeTally();
             shown.Enqueue(
                 new(
                     frameOf[Array.IndexOf(composed, list)],
@@ -224,7 +226,8 @@ sealed unsafe class GameWindow : IDisposable
                     GC.GetTotalPauseDuration(),
                     stalls,
                     longest,
-                    longestDraw
+                    longestDraw,
+                    tally
                 )
             );
         }

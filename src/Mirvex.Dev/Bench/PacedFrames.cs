@@ -35,7 +35,9 @@ public record struct ShownFrame(
     double AsleepMs = 0,
     double HostMs = 0,
     // The painter's longest single draw or copy, with its state, where one was long.
-    string? LongestDraw = null
+    string? LongestDraw = null,
+    // Of the painting, the time in its draws (and how many), its copies between framebuffers and its flushes.
+    PaintTally Tally = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -192,22 +194,39 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         );
         while (shownFrames.TryDequeue(out var shown))
         {
-            // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer.
+            // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer; and
+            // so does what the game's thread spent on it, within that interval too.
             var (skipped, answered) = (false, false);
+            var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn) = (0.0, 0.0, 0.0, 0.0, 0L, 0L);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
-                (skipped, answered) = (skipped || waiting.Composed.Skipped, answered || waiting.Composed.Answers);
+                var dropped = waiting.Composed;
+                (skipped, answered) = (skipped || dropped.Skipped, answered || dropped.Answers);
+                (logicMs, droppedComposeMs, asleepMs, hostMs) = (
+                    logicMs + dropped.LogicMs,
+                    droppedComposeMs + dropped.ComposeMs,
+                    asleepMs + dropped.AsleepMs,
+                    hostMs + dropped.HostMs
+                );
+                (spent, drawn) = (spent + dropped.Bytes, drawn + dropped.DrawBytes);
                 handed.Dequeue();
                 Dropped++;
             }
             if (handed.TryPeek(out var frame) && frame.Frame == shown.Frame)
             {
                 handed.Dequeue();
+                var composed = frame.Composed;
                 Note(
-                    frame.Composed with
+                    composed with
                     {
-                        Skipped = frame.Composed.Skipped || skipped,
-                        Answers = frame.Composed.Answers || answered,
+                        Skipped = composed.Skipped || skipped,
+                        Answers = composed.Answers || answered,
+                        LogicMs = composed.LogicMs + logicMs,
+                        ComposeMs = composed.ComposeMs + droppedComposeMs,
+                        AsleepMs = composed.AsleepMs + asleepMs,
+                        HostMs = composed.HostMs + hostMs,
+                        Bytes = composed.Bytes + spent,
+                        DrawBytes = composed.DrawBytes + drawn,
                     },
                     shown
                 );
@@ -253,7 +272,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     Stopwatch.GetElapsedTime(frame.Handed, shown.Began).TotalMilliseconds,
                     frame.AsleepMs,
                     frame.HostMs,
-                    shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null
+                    shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null,
+                    shown.Tally
                 )
             );
         }

@@ -244,7 +244,7 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
-            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#} (painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")})";
+            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#} (painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")})";
     }
 
     static double P99(IEnumerable<ShownFrame> frames) =>

@@ -132,6 +132,9 @@ public sealed class PlayProbeVerb : Verb
             AwaitOpening(game.Restart());
             (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
             observer = XObserver.TryStart(size);
+            // Starting to watch is the bench's own work, which no player waits for: the frame after it is not counted.
+            frames.Skip();
+            game.Step();
 
             frames.Part = "first-rooms";
             var guided = Stopwatch.GetTimestamp();

@@ -35,4 +35,7 @@ public record struct Vertex(Vector3 Position, Vector2 Uv, uint PackedColor)
 
     /// <summary>Set by the list from the paint: a distance texture's edge, else 1 to cover and 0 to add light.</summary>
     internal float Mode;
+
+    /// <summary>Whether a plain quad's corner hides what was drawn below it: of full colour, and not adding light.</summary>
+    public readonly bool IsOpaque => Mode == 1 && PackedColor >> 24 == 255;
 }

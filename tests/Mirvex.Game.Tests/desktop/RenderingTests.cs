@@ -123,6 +123,58 @@ public class RenderingTests
     }
 
     [X11Fact]
+    public void A_cover_over_the_whole_screen_hides_the_world_and_the_interface_below_it_unpainted()
+    {
+        using var stage = new Stage();
+
+        new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        new Node { Position = new(360, 640, 0) }.Add(
+            new SpriteRenderer
+            {
+                Sprite = new(stage.FromFile("floor", SKColors.White)),
+                Facing = SpriteFacing.Camera,
+                Density = 0.05f,
+            }
+        );
+        var below = new Panel(new(stage.FromFile("panel", SKColors.Red)), new(0, 0, 720, 200));
+        new Node().Add(below);
+        var cover = new Plate(new(0, 0, 720, 1280), Green) { Order = 1 };
+        new Node().Add(cover);
+        new Node().Add(new Panel(new(stage.FromFile("lamp", SKColors.Blue)), new(300, 600, 120, 80)) { Order = 2 });
+
+        // Where the floor, the panel below and the lamp above are; and how many draws a frame made.
+        (SKColor Floor, SKColor Below, SKColor Lamp, int Draws) Look()
+        {
+            _ = FirstDraws.TakeTally();
+            var photo = stage.Photo();
+            return (
+                Stage.At(photo, 100, 320),
+                Stage.At(photo, 100, 620),
+                Stage.At(photo, 180, 320),
+                FirstDraws.TakeTally().Draws
+            );
+        }
+        var covered = Look();
+        Assert.Equal((SKColors.Lime, SKColors.Lime, SKColors.Blue), (covered.Floor, covered.Below, covered.Lamp));
+        foreach (
+            var (area, color) in (ReadOnlySpan<(Rect, Color)>)
+                [
+                    (new(0, 0, 720, 1280), Green with { A = 0.5f }),
+                    (new(0, 0, 720, 1274), Green),
+                    (new(2, 0, 718, 1280), Green),
+                ]
+        )
+        {
+            (cover.Area, cover.Color) = (area, color);
+            var seen = Look();
+            Assert.True(seen.Draws > covered.Draws, $"{area} {color}: {seen.Draws} draws, as many as under a cover");
+        }
+        // Half see-through, the cover shows the floor through it.
+        (cover.Area, cover.Color) = (new(0, 0, 720, 1280), Green with { A = 0.5f });
+        Assert.NotEqual(SKColors.Lime, Look().Floor);
+    }
+
+    [X11Fact]
     public void A_still_wall_above_a_moving_glow_is_copied_while_apart_and_drawn_over_it_where_they_meet()
     {
         using var stage = new Stage();
@@ -347,6 +399,16 @@ public class RenderingTests
 
         public override void Draw(DrawList list) =>
             list.Quad(new(sprite.Texture), Matrix4x4.Identity, Area, sprite.Uv, Color.White);
+    }
+
+    /// <summary>A plain quad of one colour.</summary>
+    sealed class Plate(Rect area, Color color) : Overlay
+    {
+        public Rect Area { get; set; } = area;
+        public Color Color { get; set; } = color;
+
+        public override void Draw(DrawList list) =>
+            list.Quad(new Paint(null), Matrix4x4.Identity, Area, new(0, 0, 1, 1), Color);
     }
 
     sealed class ClippedInset(Sprite sprite) : Overlay
