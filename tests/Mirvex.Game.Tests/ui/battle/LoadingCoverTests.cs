@@ -1,4 +1,5 @@
 using System.Threading;
+using Mirvex.Desktop;
 using static Mirvex.WindowID;
 
 namespace Mirvex.Tests;
@@ -60,5 +61,39 @@ public class LoadingCoverTests
         // The cover lifts a quarter of a second later, and the hero falls into the room and lands.
         game.StepUntil(() => game.HasControl);
         Assert.InRange(Clock.RealTime - start, steered - 0.3f, steered);
+    }
+
+    /// <summary>
+    /// The run is taken down and the home screen built behind the cover in frames of their own: further apart than the
+    /// steps that the game's loop runs before it draws, however far behind it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Going_home_takes_the_run_down_and_builds_the_home_screen_in_frames_apart(bool fromPause)
+    {
+        using var game = GameHost.Start().EnterChapter();
+        GameLogic.Hold.BattleData.AddGold(40);
+        var gold = game.Profile.GetGold();
+        List<(WindowID Id, bool Opened, int Step, bool Covered)> changes = [];
+        WindowUI.OnInGameWindowClose += (id, _) => changes.Add((id, false, Clock.Frame, FirstUse.IsCovered));
+        WindowUI.OnInGameWindowOpen += (id, _) => changes.Add((id, true, Clock.Frame, FirstUse.IsCovered));
+
+        if (fromPause)
+            game.Open(WindowID_Pause)
+                .Click(game.Window<PauseUICtrl>().Button_Home)
+                .Settle()
+                .Click(game.Window<PopWindowUICtrl>().Button_Sure)
+                .StepUntil(() => !WindowUI.IsWindowOpened(WindowID_BattleLoad));
+        else
+            game.LeaveThroughResult();
+
+        var down = changes.Single(change => change is { Id: WindowID_Battle, Opened: false });
+        var home = changes.Single(change => change is { Id: WindowID_Main, Opened: true });
+        Assert.True(down.Covered && home.Covered);
+        Assert.InRange(home.Step - down.Step, FramePacer.MaxSteps + 1, FramePacer.MaxSteps + 2);
+        Assert.False(GameLogic.InGame || WindowUI.IsWindowOpened(WindowID_Battle));
+        Assert.True(WindowUI.IsWindowOpened(WindowID_Main));
+        // The result pays the run's gold; going home from the pause forfeits it.
+        Assert.Equal(fromPause ? gold : gold + 40, game.Profile.GetGold());
     }
 }

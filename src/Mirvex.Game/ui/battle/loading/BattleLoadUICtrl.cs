@@ -16,6 +16,13 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         FirstUseCheck = 0.05f;
     const string ShowAnimationName = "LoadShow";
 
+    /// <summary>
+    /// How far apart the cover does two pieces of heavy work: more steps than the game's loop runs before it draws a
+    /// frame when it catches up (four), so that each falls in a frame of its own, even where the first came in the
+    /// step that began the sequence and its own time only counts from the step after.
+    /// </summary>
+    internal const float Apart = 6 * Clock.Step;
+
     /// <summary>Where the pictures of the cover come from (see <see cref="Build"/>), for them to be decoded first.</summary>
     static readonly string[] CoverAtlases = ["kit", "backdrops", "battleuis"];
     const string MissAnimationName = "LoadMiss";
@@ -39,14 +46,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         HoldPause(true);
         FirstUse.IsCovered = true;
         if (startsRun)
-        {
             RunPlace.Begin();
-            ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles(), CoverAtlases);
-            MapCreator.ReadRunMapsAhead(GameLogic.Hold.BattleData.GetMode());
-            GameLogic.Hold.Sound.ReadMusicAhead(
-                (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
-            );
-        }
         ani_canvasgroup.Alpha = 0;
         // A banner is given its time to be seen; where none is shown, the cover waits for nothing but the room.
         var showsBanner = (startsRun || ads.CanShowBanner()) && ads.ShowBannerAd();
@@ -57,6 +57,19 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             .Call(() => ani.Restart(ShowAnimationName))
             .Wait(AniTime + (showsBanner ? BannerTime : 0))
             .Call(() => BuildWhenReady(data, startsRun, Clock.RealTime + MostWaitForFirstUse));
+        // The frame of the press, which the player sees, takes the key and opens the cover; the workers that read the
+        // run's pictures, maps and music ahead are set going a few frames later, while the cover fades in.
+        if (startsRun)
+            steps.CallAt(Apart, ReadRunAhead);
+    }
+
+    static void ReadRunAhead()
+    {
+        ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles(), CoverAtlases);
+        MapCreator.ReadRunMapsAhead(GameLogic.Hold.BattleData.GetMode());
+        GameLogic.Hold.Sound.ReadMusicAhead(
+            (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
+        );
     }
 
     /// <summary>
@@ -72,6 +85,8 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         }
         steps = new Sequence()
             .InRealTime()
+            .Call(() => data.LeavingDo?.Invoke())
+            .Wait(data.LeavingDo == null ? 0 : Apart)
             .Call(() => data.LoadingDo?.Invoke())
             .Wait(0.1f)
             .Call(() => GameNode.m_Camera.Enabled = !startsRun)

@@ -34,13 +34,17 @@ public static partial class WindowUI
     public static void ShowShopSingle(ShopSingleProxy.SingleType type, Action? onclose = null) =>
         ShowWindow(WindowID.WindowID_ShopSingle, new ShopSingleProxy(new(type)) { Event_Para0 = onclose });
 
-    /// <summary>Covers the screen, and runs <paramref name="loading"/> behind the cover.</summary>
+    /// <summary>
+    /// Covers the screen, and runs <paramref name="loading"/> behind the cover, after <paramref name="leaving"/> where
+    /// one is given.
+    /// </summary>
     public static void ShowLoading(
         Action? loading,
         Action? end1 = null,
         Action? end2 = null,
-        BattleLoadProxy.LoadingType type = BattleLoadProxy.LoadingType.eMiss
-    ) => ShowWindow(WindowID.WindowID_BattleLoad, new BattleLoadProxy(new(loading, end1, end2, type)));
+        BattleLoadProxy.LoadingType type = BattleLoadProxy.LoadingType.eMiss,
+        Action? leaving = null
+    ) => ShowWindow(WindowID.WindowID_BattleLoad, new BattleLoadProxy(new(loading, end1, end2, type, leaving)));
 
     public static void ShowAdInsideUI(int source, Action? finish) =>
         ShowWindow(WindowID.WindowID_AdInside, new AdInsideProxy(new(source, finish)));

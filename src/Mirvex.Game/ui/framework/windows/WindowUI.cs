@@ -88,6 +88,12 @@ public static partial class WindowUI
     /// <summary>Closes the windows that do not belong in a battle.</summary>
     public static void GameBegin() => CloseAll(StateClass.OutOfBattle);
 
+    /// <summary>
+    /// Ends the run and closes its windows, as opening the home screen does first: behind a cover, a few frames before
+    /// the home screen is built (<see cref="ShowLoading"/>'s leaving).
+    /// </summary>
+    public static void LeaveBattle() => GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+
     /// <summary>Closes the windows of a battle.</summary>
     public static void GameOver() => CloseAll(StateClass.InBattle);
 

@@ -27,12 +27,15 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
     public void OnClickClose()
     {
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
-        WindowUI.ShowLoading(() =>
-        {
-            WindowUI.ShowWindow(WindowID.WindowID_Main);
-            if (getgold >= 1)
-                AppFacade.Instance.SendNotification(NotifyConst.MainUI.GetGold, getgold);
-        });
+        WindowUI.ShowLoading(
+            () =>
+            {
+                WindowUI.ShowWindow(WindowID.WindowID_Main);
+                if (getgold >= 1)
+                    AppFacade.Instance.SendNotification(NotifyConst.MainUI.GetGold, getgold);
+            },
+            leaving: WindowUI.LeaveBattle
+        );
     }
 
     protected override void OnInit()
