@@ -38,6 +38,9 @@ public static class FirstUse
             {
                 // The short work first: the effects take long on a busy machine, and a first room may open meanwhile.
                 _ = WideSinCos();
+                // The first glyph made in play (the words of a run's first cover) compiled these in its frame.
+                foreach (var method in DistanceField.OptimisedFromFirstCall)
+                    Ready(method, compile: true);
                 ReadyLibrary();
                 Try(alsoReady);
                 Effect.ReadAhead();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Mirvex.Engine;
@@ -14,6 +15,18 @@ static class DistanceField
     // shows text would allocate them.
     static float[] keptInside = [],
         keptOutside = [];
+
+    /// <summary>
+    /// What is optimised from its first call, which no precompiled image holds: for the worker that readies code
+    /// (<see cref="FirstUse"/>), which leaves this type out for the buffers that it keeps.
+    /// </summary>
+    internal static RuntimeMethodHandle[] OptimisedFromFirstCall =>
+        [
+            typeof(DistanceField).GetMethod(nameof(Write))!.MethodHandle,
+            typeof(DistanceField)
+                .GetMethod(nameof(SpreadAlong), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MethodHandle,
+        ];
 
     /// <summary>Makes room for shapes of up to this many fine pixels, so that none of them allocates.</summary>
     public static void Reserve(int finePixels)
