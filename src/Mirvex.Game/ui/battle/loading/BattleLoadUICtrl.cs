@@ -23,6 +23,9 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     /// </summary>
     internal const float Apart = 6 * Clock.Step;
 
+    /// <summary>From the building behind the cover to the first frame drawn with the world's camera.</summary>
+    const float AfterBuilding = 0.1f;
+
     /// <summary>Where the pictures of the cover come from (see <see cref="Build"/>), for them to be decoded first.</summary>
     static readonly string[] CoverAtlases = ["kit", "backdrops", "battleuis"];
     const string MissAnimationName = "LoadMiss";
@@ -83,12 +86,15 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             steps = Tween.After(FirstUseCheck, () => BuildWhenReady(data, startsRun, giveUpAt)).InRealTime();
             return;
         }
+        // What is taken down first takes its time from the wait after the building: the cover lasts no longer, and
+        // what follows it comes at the same step.
+        var apart = data.LeavingDo == null ? 0 : Apart;
         steps = new Sequence()
             .InRealTime()
             .Call(() => data.LeavingDo?.Invoke())
-            .Wait(data.LeavingDo == null ? 0 : Apart)
+            .Wait(apart)
             .Call(() => data.LoadingDo?.Invoke())
-            .Wait(0.1f)
+            .Wait(AfterBuilding - apart)
             .Call(() => GameNode.m_Camera.Enabled = !startsRun)
             .Wait(0.03f)
             .Call(GameLogic.UpdateResolution)
