@@ -69,6 +69,8 @@ public sealed partial class GameHost
             Open(WindowID_GameOver);
         });
         var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
+        // A run can end with the stick still held: the finger lifts before it taps, or the tap is no press at all.
+        LetGo();
         // A new player level shows its window over the result, and the player closes it first.
         StepUntil(() =>
         {

@@ -17,4 +17,15 @@ public sealed class StepTests
         Assert.Equal((2, false), (game.Profile.GetLevel(), GameLogic.InGame));
         Assert.True(game.Profile.GetGold() >= gold + 40);
     }
+
+    [Fact]
+    public void Leaving_by_the_result_window_works_when_the_run_ends_with_the_stick_held()
+    {
+        using var game = GameHost.Start().EnterChapter();
+        game.Steer(new(1, 0)).Wait(0.2f);
+
+        game.LeaveThroughResult();
+
+        Assert.False(GameLogic.InGame);
+    }
 }
