@@ -136,6 +136,7 @@ sealed unsafe class GameWindow : IDisposable
         while (painting != null && composed[free] is { } held && painting.Holds(held))
             free++;
         var list = composed[free] = composers[free].Compose();
+        LastComposeSpent = composers[free].Spent;
         frameOf[free] = ++LastComposed;
         var framebuffer = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         // Where this thread paints, a state is drawn ahead in each frame behind a cover.
@@ -160,6 +161,9 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Returns once the frame drawn last is on the screen.</summary>
     public void AwaitShown() => painting?.AwaitShown();
+
+    /// <summary>Where the composing of the last frame went, for measurements (<see cref="FrameComposer.Spent"/>).</summary>
+    public (double PosingMs, double WorldMs, double InterfaceMs) LastComposeSpent { get; private set; }
 
     /// <summary>The number of the frame that <see cref="Draw"/> composed last, counted from 1.</summary>
     public long LastComposed { get; private set; }

@@ -37,7 +37,9 @@ public record struct ShownFrame(
     // The painter's longest single draw or copy, with its state, where one was long.
     string? LongestDraw = null,
     // Of the painting, the time in its draws (and how many), its copies between framebuffers and its flushes.
-    PaintTally Tally = default
+    PaintTally Tally = default,
+    // Of the composing, the posing of what animates, the cameras' passes and the interface's.
+    (double PosingMs, double WorldMs, double InterfaceMs) Composing = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -86,6 +88,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         bool Answers,
         double LogicMs,
         double ComposeMs,
+        (double PosingMs, double WorldMs, double InterfaceMs) Composing,
         long Bytes,
         long DrawBytes,
         long Handed,
@@ -184,6 +187,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     answers,
                     logicTicks * 1000.0 / Stopwatch.Frequency,
                     composeMs,
+                    window.LastComposeSpent,
                     bytes,
                     drawBytes,
                     Stopwatch.GetTimestamp(),
@@ -198,6 +202,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             // so does what the game's thread spent on it, within that interval too.
             var (skipped, answered) = (false, false);
             var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn) = (0.0, 0.0, 0.0, 0.0, 0L, 0L);
+            var droppedComposing = (PosingMs: 0.0, WorldMs: 0.0, InterfaceMs: 0.0);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -209,6 +214,11 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     hostMs + dropped.HostMs
                 );
                 (spent, drawn) = (spent + dropped.Bytes, drawn + dropped.DrawBytes);
+                droppedComposing = (
+                    droppedComposing.PosingMs + dropped.Composing.PosingMs,
+                    droppedComposing.WorldMs + dropped.Composing.WorldMs,
+                    droppedComposing.InterfaceMs + dropped.Composing.InterfaceMs
+                );
                 handed.Dequeue();
                 Dropped++;
             }
@@ -223,6 +233,11 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         Answers = composed.Answers || answered,
                         LogicMs = composed.LogicMs + logicMs,
                         ComposeMs = composed.ComposeMs + droppedComposeMs,
+                        Composing = (
+                            composed.Composing.PosingMs + droppedComposing.PosingMs,
+                            composed.Composing.WorldMs + droppedComposing.WorldMs,
+                            composed.Composing.InterfaceMs + droppedComposing.InterfaceMs
+                        ),
                         AsleepMs = composed.AsleepMs + asleepMs,
                         HostMs = composed.HostMs + hostMs,
                         Bytes = composed.Bytes + spent,
@@ -273,7 +288,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.AsleepMs,
                     frame.HostMs,
                     shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null,
-                    shown.Tally
+                    shown.Tally,
+                    frame.Composing
                 )
             );
         }
