@@ -14,6 +14,9 @@ sealed unsafe class GameWindow : IDisposable
 
     const int IdleFrames = 120 * Clock.FramesPerSecond;
 
+    /// <summary>How long a frame behind the opening screen or a cover may spend drawing letters ahead.</summary>
+    static readonly TimeSpan LettersAheadPerFrame = TimeSpan.FromMilliseconds(4);
+
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     /// <summary>No OpenGL at all, not this version, no fitting pixel format; and Raylib's own word for any of them.</summary>
@@ -135,6 +138,9 @@ sealed unsafe class GameWindow : IDisposable
         var free = 0;
         while (painting != null && composed[free] is { } held && painting.Holds(held))
             free++;
+        // So that no frame of play draws a letter's shape the first time it shows one.
+        if (FirstUse.HoldsStart || FirstUse.IsCovered)
+            LettersAhead.DrawSome(LettersAheadPerFrame);
         var list = composed[free] = composers[free].Compose();
         LastComposeSpent = composers[free].Spent;
         frameOf[free] = ++LastComposed;

@@ -59,8 +59,12 @@ sealed class Glyph(FontFace face, ushort id, float advance)
     public ushort Id => id;
     public float Advance => advance;
 
+    GlyphImage? image;
+
     /// <summary>Drawn at the first use, so a run without a window only ever measures.</summary>
-    public GlyphImage Image => field ??= GlyphCache.Draw(this);
+    public GlyphImage Image => image ??= GlyphCache.Draw(this);
+
+    public bool IsDrawn => image != null;
 
     /// <summary>For what a report says of it.</summary>
     public override string ToString() => $"{Id} of {Face}";
