@@ -15,7 +15,7 @@ sealed unsafe class GameWindow : IDisposable
     const int IdleFrames = 120 * Clock.FramesPerSecond;
 
     /// <summary>How long a frame behind the opening screen or a cover may spend drawing letters ahead.</summary>
-    static readonly TimeSpan LettersAheadPerFrame = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan LettersAheadPerFrame = TimeSpan.FromMilliseconds(3);
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 

@@ -13,7 +13,9 @@ public static class LettersAhead
     static volatile Func<string>? source;
     static Func<string>? drawingFrom;
     static string letters = "";
-    static int next;
+    static readonly FontWeight[] Weights = Enum.GetValues<FontWeight>();
+    static int next,
+        weight;
 
     /// <summary>
     /// Where the letters are found, the most used first: each is drawn in every weight by <see cref="DrawSome"/>, which
@@ -30,15 +32,15 @@ public static class LettersAhead
         if (source is not { } given || !Fonts.Usable)
             return false;
         if (given != drawingFrom)
-            (drawingFrom, letters, next) = (given, given(), 0);
-        // One letter at least, however short the time.
+            (drawingFrom, letters, next, weight) = (given, given(), 0, 0);
+        // One shape at least, however short the time.
         var start = Stopwatch.GetTimestamp();
         while (next < letters.Length)
         {
             var letter = Rune.GetRuneAt(letters, next);
-            next += letter.Utf16SequenceLength;
-            foreach (var weight in Enum.GetValues<FontWeight>())
-                _ = FontFamily.For(weight, Fonts.Language)[letter].Image;
+            _ = FontFamily.For(Weights[weight], Fonts.Language)[letter].Image;
+            if (++weight == Weights.Length)
+                (next, weight) = (next + letter.Utf16SequenceLength, 0);
             if (Stopwatch.GetElapsedTime(start) >= budget)
                 break;
         }

@@ -21,8 +21,8 @@ public class LettersAheadTests : EngineTest
         var calls = 1;
         while (LettersAhead.DrawSome(TimeSpan.Zero))
             calls++;
-        // Each call draws one letter at least, however short its time.
-        Assert.Equal(Letters.Length, calls);
+        // Each call draws one shape at least, however short its time.
+        Assert.Equal(Letters.Length * Enum.GetValues<FontWeight>().Length, calls);
         Assert.All(glyphs, glyph => Assert.True(glyph.IsDrawn));
         Assert.False(LettersAhead.DrawSome(TimeSpan.FromSeconds(1)));
 
@@ -40,6 +40,6 @@ public class LettersAheadTests : EngineTest
 
         // New letters are asked for once more where another source is given, as when the language changes.
         LettersAhead.From(() => "Ŋ");
-        Assert.False(LettersAhead.DrawSome(TimeSpan.Zero));
+        Assert.Equal([true, false], [LettersAhead.DrawSome(TimeSpan.Zero), LettersAhead.DrawSome(TimeSpan.Zero)]);
     }
 }
