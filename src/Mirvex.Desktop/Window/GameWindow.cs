@@ -14,6 +14,9 @@ sealed unsafe class GameWindow : IDisposable
 
     const int IdleFrames = 120 * Clock.FramesPerSecond;
 
+    /// <summary>How long a frame behind the opening screen or a cover may spend drawing letters ahead.</summary>
+    static readonly TimeSpan LettersAheadPerFrame = TimeSpan.FromMilliseconds(3);
+
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     /// <summary>No OpenGL at all, not this version, no fitting pixel format; and Raylib's own word for any of them.</summary>
@@ -135,7 +138,11 @@ sealed unsafe class GameWindow : IDisposable
         var free = 0;
         while (painting != null && composed[free] is { } held && painting.Holds(held))
             free++;
+        // So that no frame of play draws a letter's shape the first time it shows one.
+        if (FirstUse.HoldsStart || FirstUse.IsCovered)
+            LettersAhead.DrawSome(LettersAheadPerFrame);
         var list = composed[free] = composers[free].Compose();
+        LastComposeSpent = composers[free].Spent;
         frameOf[free] = ++LastComposed;
         var framebuffer = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         // Where this thread paints, a state is drawn ahead in each frame behind a cover.
@@ -160,6 +167,9 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Returns once the frame drawn last is on the screen.</summary>
     public void AwaitShown() => painting?.AwaitShown();
+
+    /// <summary>Where the composing of the last frame went, for measurements (<see cref="FrameComposer.Spent"/>).</summary>
+    public (double PosingMs, double WorldMs, double InterfaceMs) LastComposeSpent { get; private set; }
 
     /// <summary>The number of the frame that <see cref="Draw"/> composed last, counted from 1.</summary>
     public long LastComposed { get; private set; }

@@ -37,7 +37,9 @@ public record struct ShownFrame(
     // The painter's longest single draw or copy, with its state, where one was long.
     string? LongestDraw = null,
     // Of the painting, the time in its draws (and how many), its copies between framebuffers and its flushes.
-    PaintTally Tally = default
+    PaintTally Tally = default,
+    // Of the composing, the posing of what animates, the cameras' passes and the interface's.
+    (double PosingMs, double WorldMs, double InterfaceMs) Composing = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -86,11 +88,15 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         bool Answers,
         double LogicMs,
         double ComposeMs,
+        (double PosingMs, double WorldMs, double InterfaceMs) Composing,
         long Bytes,
         long DrawBytes,
         long Handed,
         double AsleepMs,
-        double HostMs
+        double HostMs,
+        // The game thread's first-use work in the steps and the composing of this frame, and its longest piece.
+        StallTimes Stalls,
+        (double Ms, string What)? Longest
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -173,6 +179,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         bytes += drawBytes;
         AddStalls();
+        var work = new StallTimes();
+        for (var i = 0; i < Causes; i++)
+            work[i] = stalls[i];
+        var piece = longest;
+        longest = null;
+        Array.Clear(stalls);
         handed.Enqueue(
             (
                 window.LastComposed,
@@ -184,11 +196,14 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     answers,
                     logicTicks * 1000.0 / Stopwatch.Frequency,
                     composeMs,
+                    window.LastComposeSpent,
                     bytes,
                     drawBytes,
                     Stopwatch.GetTimestamp(),
                     asleepTicks * 1000.0 / Stopwatch.Frequency,
-                    hostTicks * 1000.0 / Stopwatch.Frequency
+                    hostTicks * 1000.0 / Stopwatch.Frequency,
+                    work,
+                    piece
                 )
             )
         );
@@ -198,6 +213,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             // so does what the game's thread spent on it, within that interval too.
             var (skipped, answered) = (false, false);
             var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn) = (0.0, 0.0, 0.0, 0.0, 0L, 0L);
+            var droppedComposing = (PosingMs: 0.0, WorldMs: 0.0, InterfaceMs: 0.0);
+            var droppedWork = new StallTimes();
+            (double Ms, string What)? droppedLongest = null;
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -209,6 +227,14 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     hostMs + dropped.HostMs
                 );
                 (spent, drawn) = (spent + dropped.Bytes, drawn + dropped.DrawBytes);
+                for (var i = 0; i < Causes; i++)
+                    droppedWork[i] += dropped.Stalls[i];
+                droppedLongest = Longer(droppedLongest, dropped.Longest);
+                droppedComposing = (
+                    droppedComposing.PosingMs + dropped.Composing.PosingMs,
+                    droppedComposing.WorldMs + dropped.Composing.WorldMs,
+                    droppedComposing.InterfaceMs + dropped.Composing.InterfaceMs
+                );
                 handed.Dequeue();
                 Dropped++;
             }
@@ -223,6 +249,13 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         Answers = composed.Answers || answered,
                         LogicMs = composed.LogicMs + logicMs,
                         ComposeMs = composed.ComposeMs + droppedComposeMs,
+                        Stalls = Sum(composed.Stalls, droppedWork),
+                        Longest = Longer(composed.Longest, droppedLongest),
+                        Composing = (
+                            composed.Composing.PosingMs + droppedComposing.PosingMs,
+                            composed.Composing.WorldMs + droppedComposing.WorldMs,
+                            composed.Composing.InterfaceMs + droppedComposing.InterfaceMs
+                        ),
                         AsleepMs = composed.AsleepMs + asleepMs,
                         HostMs = composed.HostMs + hostMs,
                         Bytes = composed.Bytes + spent,
@@ -250,7 +283,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             ShownAt?.Add(TimeProvider.System.GetUtcNow().UtcDateTime);
             ShownTicks.Add(shownAt);
             var paintedBytes = window.PaintsAside ? shown.Bytes : 0;
-            AddPainted(shown);
+            // The game thread's work for this frame (and for those dropped before it), and the painter's since the
+            // frame it showed before, which held this one up.
+            var work = Sum(frame.Stalls, shown.Stalls);
+            var piece = Longer(frame.Longest, shown.Longest);
             Frames.Add(
                 new(
                     frame.Part,
@@ -261,8 +297,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     (pause - paused).TotalMilliseconds,
                     frame.Bytes + paintedBytes,
                     frame.DrawBytes + paintedBytes,
-                    [.. stalls],
-                    longest is var (ms, what) ? $"{what}, {ms:0.#} ms" : null,
+                    [.. work],
+                    piece is var (ms, what) ? $"{what}, {ms:0.#} ms" : null,
                     frame.Covered,
                     shown.PaintMs,
                     shown.SurfacesMs,
@@ -273,17 +309,14 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.AsleepMs,
                     frame.HostMs,
                     shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null,
-                    shown.Tally
+                    shown.Tally,
+                    frame.Composing
                 )
             );
         }
         if (frame.Battle && Frames.Count % Clock.FramesPerSecond == 0)
             BattleWorkingSet = Math.Max(BattleWorkingSet, WorkingSet());
         (lastShown, paused) = (shownAt, pause);
-        Array.Clear(stalls);
-        Stalls.Take(taken);
-        _ = Stalls.TakeLongest();
-        longest = null;
     }
 
     /// <summary>
@@ -325,14 +358,16 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         }
     }
 
-    /// <summary>What the painting thread did for the first time before it showed a frame held up that frame.</summary>
-    void AddPainted(in GameWindow.Shown shown)
+    static StallTimes Sum(in StallTimes one, in StallTimes other)
     {
+        var sum = new StallTimes();
         for (var i = 0; i < Causes; i++)
-            stalls[i] += shown.Stalls[i];
-        if (shown.Longest is { } piece && piece.Ms > (longest?.Ms ?? 0))
-            longest = piece;
+            sum[i] = one[i] + other[i];
+        return sum;
     }
+
+    static (double Ms, string What)? Longer((double Ms, string What)? one, (double Ms, string What)? other) =>
+        other is { } piece && piece.Ms > (one?.Ms ?? 0) ? piece : one;
 
     void AddStalls()
     {

@@ -113,6 +113,12 @@ static class PlayBench
         );
         foreach (var slow in game.Slow!)
             Console.WriteLine($"  {slow}");
+        foreach (var scene in game.TopPercent ?? [])
+            Console.WriteLine($"  {scene}");
+        if (game.Stalled is { Count: > 0 })
+            Console.WriteLine($"  over {PlayFigures.StallBudgetMs} ms of first-use work:");
+        foreach (var frame in game.Stalled ?? [])
+            Console.WriteLine($"    {frame}");
     }
 
     /// <summary>

@@ -36,7 +36,9 @@ public sealed record PlayFigures(
     double XP99Ms = 0,
     double XMaxMs = 0,
     double LatencyMs = 0,
-    List<string>? FirstDraws = null
+    List<string>? FirstDraws = null,
+    List<string>? Stalled = null,
+    List<string>? TopPercent = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -138,12 +140,7 @@ public sealed record PlayFigures(
             sorted.Count(ms => ms > SlowMs),
             P99(battle),
             P99(shown.Where(frame => frame.Part == "home")),
-            // Drawing far above its scene's usual with nothing named for it is first-use work of an unknown kind.
-            Round(
-                shown.Max(frame =>
-                    Math.Max(frame.StallSum, UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part)))
-                )
-            ),
+            Round(shown.Max(frame => CountedStallMs(frame, medians.GetValueOrDefault(frame.Part)))),
             byCause,
             Math.Round(shown.Average(frame => (double)frame.Bytes)),
             shown.Select(frame => (double)frame.Bytes).Order().ElementAt(shown.Count / 2),
@@ -184,7 +181,18 @@ public sealed record PlayFigures(
                     .Select(frame =>
                         $"{frame.Part}{(frame.Covered ? " behind the cover" : "")}: {frame.StallMs[(int)StallCause.FirstDraw]:0.#} ms; {frame.Longest}"
                     ),
-            ]
+            ],
+            // Each frame that counts against the budget for first-use work, the worst first, with its work by cause.
+            Stalled:
+            [
+                .. shown
+                    .Select(frame => (frame, counted: CountedStallMs(frame, medians.GetValueOrDefault(frame.Part))))
+                    .Where(stalled => stalled.counted > StallBudgetMs)
+                    .OrderByDescending(stalled => stalled.counted)
+                    .Take(SlowListed)
+                    .Select(stalled => $"{stalled.counted:0.#} ms counted: {Describe(stalled.frame)}"),
+            ],
+            TopPercent: [Spent("battle", battle), Spent("home", [.. shown.Where(frame => frame.Part == "home")])]
         );
     }
 
@@ -235,6 +243,13 @@ public sealed record PlayFigures(
     static double UnexplainedMs(ShownFrame frame, double drawingMedianMs) =>
         IsUnexplainedDrawing(frame, drawingMedianMs) ? frame.DrawMs - drawingMedianMs : 0;
 
+    /// <summary>
+    /// The first-use work that a frame waited for, or, if more, its drawing far above its scene's usual with nothing
+    /// named for it: first-use work of an unknown kind.
+    /// </summary>
+    public static double CountedStallMs(ShownFrame frame, double drawingMedianMs) =>
+        Math.Max(frame.StallSum, UnexplainedMs(frame, drawingMedianMs));
+
     static string Describe(ShownFrame frame, string cause)
     {
         var stalls = string.Join(
@@ -244,7 +259,33 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
-            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#} (painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")})";
+            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")})";
+    }
+
+    /// <summary>
+    /// Where the time of a scene's slowest percent of frames went, beside its median frame's: each piece's median over
+    /// those frames, so that a steady cost shows apart from a few long frames.
+    /// </summary>
+    static string Spent(string scene, List<ShownFrame> frames)
+    {
+        if (frames.Count == 0)
+            return $"{scene}: no frames";
+        var byInterval = frames.OrderBy(frame => frame.IntervalMs).ToList();
+        var top = byInterval[Math.Min((int)(byInterval.Count * 0.99), byInterval.Count - 1)..];
+        var middle = byInterval[(byInterval.Count * 45 / 100)..(byInterval.Count * 55 / 100 + 1)];
+        static double Median(List<ShownFrame> some, Func<ShownFrame, double> piece) =>
+            some.Select(piece).Order().ElementAt(some.Count / 2);
+        string Pieces(List<ShownFrame> some) =>
+            $"interval {Median(some, frame => frame.IntervalMs):0.#}, logic {Median(some, frame => frame.LogicMs):0.#}, "
+            + $"composing {Median(some, frame => frame.DrawMs - frame.PaintMs):0.#}, painting {Median(some, frame => frame.PaintMs):0.#} "
+            + $"(surfaces {Median(some, frame => frame.SurfacesMs):0.#}, backdrop {Median(some, frame => frame.BackdropMs):0.#}, "
+            + $"swap {Median(some, frame => frame.SwapMs):0.#}, draws {Median(some, frame => frame.Tally.DrawsMs):0.#} in "
+            + $"{Median(some, frame => frame.Tally.Draws):0}, copies {Median(some, frame => frame.Tally.CopiesMs):0.#}, "
+            + $"sent {Median(some, frame => frame.Tally.SentMs):0.#}), handed {Median(some, frame => frame.HandedMs):0.#}, "
+            + $"waited {Median(some, frame => frame.WaitedMs):0.#}, asleep {Median(some, frame => frame.AsleepMs):0.#}, "
+            + $"host {Median(some, frame => frame.HostMs):0.#}; with a collection {some.Count(frame => frame.GcPauseMs > 0)}, "
+            + $"allocating {some.Count(frame => frame.Bytes > 0)}";
+        return $"{scene}, its slowest {top.Count} frames: {Pieces(top)}; its middle {middle.Count}: {Pieces(middle)}";
     }
 
     static double P99(IEnumerable<ShownFrame> frames) =>

@@ -14,6 +14,9 @@ public enum StallCause
     Compile,
     FileRead,
 
+    /// <summary>A letter's shape drawn onto a page of glyphs, the first time a text shows it.</summary>
+    Glyph,
+
     /// <summary>A draw with a state of the pipeline not drawn before, for which the graphics driver builds code.</summary>
     FirstDraw,
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mirvex.Engine;
 
 /// <summary>Turns the scene into a draw list: cameras with a target, then those of the screen, then the overlays.</summary>
@@ -8,10 +10,15 @@ public sealed class FrameComposer
     readonly List<Entry> cameras = [];
     readonly List<Entry> queue = [];
 
+    /// <summary>Of the last call, in milliseconds: the posing of what animates, the cameras' passes, the interface's.</summary>
+    public (double PosingMs, double WorldMs, double InterfaceMs) Spent { get; private set; }
+
     /// <summary>The list is the same object each time, and holds until the next call.</summary>
     public DrawList Compose()
     {
+        var start = Stopwatch.GetTimestamp();
         ClipPlayer.PoseAllForDrawing();
+        var posed = Stopwatch.GetTimestamp();
         list.Clear();
         visuals.Clear();
         foreach (var root in Scene.RootList)
@@ -29,7 +36,13 @@ public sealed class FrameComposer
         cameras.Sort();
         foreach (var entry in cameras)
             DrawWorld((Camera)visuals[entry.Index]);
+        var drawn = Stopwatch.GetTimestamp();
         DrawOverlays();
+        Spent = (
+            Stopwatch.GetElapsedTime(start, posed).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(posed, drawn).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(drawn).TotalMilliseconds
+        );
         return list;
     }
 

@@ -15,6 +15,7 @@ sealed class FontFace
     readonly SKFont font;
     readonly Kerning? kerning;
     readonly float unitsPerEm;
+    readonly string name;
 
     public FontFace(SKTypeface typeface, int wantedWeight)
     {
@@ -25,6 +26,7 @@ sealed class FontFace
             Subpixel = true,
         };
         unitsPerEm = Math.Max(typeface.UnitsPerEm, 1);
+        name = $"{typeface.FamilyName} {typeface.FontWeight}";
         kerning = typeface.TryGetTableData(PositioningTable, out var table) ? new(table) : null;
         CapHeight = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight / OutlineSize : 0.72f;
         Thickening = Math.Clamp(wantedWeight - typeface.FontWeight, 0, 200) * ThickeningPerWeight;
@@ -45,6 +47,8 @@ sealed class FontFace
 
     public SKPath? Outline(Glyph glyph) => font.GetGlyphPath(glyph.Id);
 
+    public override string ToString() => name;
+
     Glyph Measure(ushort id) => new(this, id, font.MeasureText([id]) / OutlineSize);
 }
 
@@ -55,6 +59,13 @@ sealed class Glyph(FontFace face, ushort id, float advance)
     public ushort Id => id;
     public float Advance => advance;
 
+    GlyphImage? image;
+
     /// <summary>Drawn at the first use, so a run without a window only ever measures.</summary>
-    public GlyphImage Image => field ??= GlyphCache.Draw(this);
+    public GlyphImage Image => image ??= GlyphCache.Draw(this);
+
+    public bool IsDrawn => image != null;
+
+    /// <summary>For what a report says of it.</summary>
+    public override string ToString() => $"{Id} of {Face}";
 }

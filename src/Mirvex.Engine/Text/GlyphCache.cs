@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mirvex.Engine;
@@ -43,6 +44,14 @@ static class GlyphCache
     }
 
     public static GlyphImage Draw(Glyph glyph)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var image = DrawOnPage(glyph);
+        Stalls.Add(StallCause.Glyph, start, "glyph drawn", glyph);
+        return image;
+    }
+
+    static GlyphImage DrawOnPage(Glyph glyph)
     {
         using var outline = glyph.Face.Outline(glyph);
         if (outline == null || outline.IsEmpty)

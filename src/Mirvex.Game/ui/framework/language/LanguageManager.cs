@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Mirvex;
 
@@ -38,7 +39,41 @@ public sealed partial class LanguageManager
         {
             field = value;
             Fonts.Language = TagOf(GetLanguageString());
+            LettersAhead.From(LettersByUse);
         }
+    }
+
+    /// <summary>How many letters of the texts are drawn ahead: a page of glyphs holds about this many in both weights.</summary>
+    internal const int MostLettersAhead = 100;
+
+    /// <summary>What numbers are written with, which no text holds as often as the screen shows them.</summary>
+    internal const string Figures = "0123456789+-%.,:/";
+
+    /// <summary>
+    /// The letters of the texts in the player's language, to be drawn ahead: the figures first, then the most used, at
+    /// most <see cref="MostLettersAhead"/>.
+    /// </summary>
+    internal string LettersByUse()
+    {
+        Dictionary<Rune, int> uses = [];
+        foreach (var row in LocalModelManager.Instance.Language_lauguage.GetAllBeans())
+        {
+            foreach (var letter in GetString(row).EnumerateRunes())
+            {
+                // A break of line is written as a backslash and an n.
+                if (!Rune.IsWhiteSpace(letter) && !Rune.IsControl(letter) && letter.Value != '\\')
+                    uses[letter] = uses.GetValueOrDefault(letter) + 1;
+            }
+        }
+        var letters = new StringBuilder(Figures);
+        foreach (
+            var (letter, _) in uses.Where(use => !Figures.Contains(use.Key.ToString(), StringComparison.Ordinal))
+                .OrderByDescending(use => use.Value)
+                .ThenBy(use => use.Key.Value)
+                .Take(MostLettersAhead - Figures.Length)
+        )
+            letters.Append(letter);
+        return letters.ToString();
     }
 
     public DeviceLanguage GetLanguage() => CurrentLanguage;
