@@ -27,7 +27,13 @@ static class Dodging
         {
             var way = i == Directions ? Vector2.Zero : Angle.Direction(360f / Directions * i).Flat;
             var cost = Danger(way, hazards, hero, out var end) + WishWorth * Vector2.Distance(way, wish);
-            cost += WallCost * Around.Count(side => !Floor.IsOpen(Floor.CellAt(end + side), hero));
+            var walls = 0;
+            foreach (var side in Around)
+            {
+                if (!Floor.IsOpen(Floor.CellAt(end + side), hero))
+                    walls++;
+            }
+            cost += WallCost * walls;
             if (Floor.IsTrap(Floor.CellAt(end)))
                 cost += TrapCost;
             if (cost < least)

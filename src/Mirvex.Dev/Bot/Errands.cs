@@ -25,7 +25,35 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
     bool seeksLine;
 
     /// <summary>What the last wish was for, to read when the bot is stuck.</summary>
-    public string Doing { get; private set; } = "nothing yet";
+    public string Doing =>
+        doing.What switch
+        {
+            Errand.Fighting => $"fighting {doing.Foes}",
+            Errand.Advancing => "advancing",
+            Errand.Visiting => $"visiting {doing.Node!.Path} at {doing.Place} since {doing.Since:F1}",
+            Errand.Leaving => $"leaving, next cell {doing.Next?.ToString() ?? "none"}",
+            _ => "nothing yet",
+        };
+
+    enum Errand
+    {
+        None,
+        Fighting,
+        Advancing,
+        Visiting,
+        Leaving,
+    }
+
+    // Kept in pieces, and told only when asked: the bot wishes ten times a second, and its garbage would bring on
+    // collections in play that a player never has. So are the foes' list and the tests of the cells it walks to.
+    (Errand What, int Foes, Node? Node, Vector2 Place, float Since, Int2? Next) doing;
+    readonly List<EntityBase> foes = [];
+    Int2 goalCell;
+    Vector2 goalPoint;
+    Func<Int2, bool>? isGoalCell,
+        isInLine,
+        isOutOfReach,
+        isNearGoal;
 
     /// <summary>The room has long been clear: a blade beside the way out has to be run past.</summary>
     public bool HasDawdled =>
@@ -36,15 +64,18 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
     /// <summary>A direction, or zero to stand.</summary>
     public Vector2 Wish()
     {
-        List<EntityBase> foes =
-        [
-            .. GameLogic
-                .Release.Entity.GetEntities()
-                .Where(foe => foe.Exists && !foe.GetIsDead() && foe.Type != EntityType.Tower),
-        ];
+        foes.Clear();
+        foreach (var foe in GameLogic.Release.Entity.GetEntities())
+        {
+            if (foe.Exists && !foe.GetIsDead() && foe.Type != EntityType.Tower)
+                foes.Add(foe);
+        }
         if (GameLogic.Release.Mode.RoomGenerate.IsDoorOpen())
             return Visit() ?? Leave();
-        Doing = foes.Count > 0 ? $"fighting {foes.Count}" : "advancing";
+        doing =
+            foes.Count > 0
+                ? (Errand.Fighting, foes.Count, null, default, 0, null)
+                : (Errand.Advancing, 0, null, default, 0, null);
         return foes.Count > 0 ? Fight(foes) : Visit() ?? Advance() ?? Vector2.Zero;
     }
 
@@ -60,12 +91,14 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
 
     Vector2 Fight(List<EntityBase> foes)
     {
-        var hp = foes.Sum(foe => foe.m_EntityData.CurrentHP);
+        var hp = 0L;
+        foreach (var foe in foes)
+            hp = checked(hp + foe.m_EntityData.CurrentHP);
         if (hp != foesHP)
             (foesHP, foesHurtAt, newStand, seeksLine) = (hp, Clock.RealTime, null, false);
         var here = Hero.position.Flat;
         var target = GameLogic.Release.Entity.FindTargetInCamera();
-        var aim = (target ?? foes.MinBy(foe => Vector2.Distance(foe.position.Flat, here))!).position.Flat;
+        var aim = (target ?? Nearest(foes, here)).position.Flat;
 
         // Nothing is being hit, whatever the reason: try from somewhere else.
         if (Clock.RealTime - foesHurtAt > (stepsRoundCover ? PatienceSeconds : NewPlayerPatienceSeconds))
@@ -74,8 +107,12 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
                 Floor.CellAt(aim) + new Int2(rng.Range(-3, 4), rng.Range(-3, 4)),
                 true
             );
-        if (newStand is { } stand && Floor.CellAt(here) != stand && Towards(cell => cell == stand) is { } way)
-            return way;
+        if (newStand is { } stand && Floor.CellAt(here) != stand)
+        {
+            goalCell = stand;
+            if (Towards(isGoalCell ??= cell => cell == goalCell) is { } way)
+                return way;
+        }
         newStand = null;
 
         var isInView = target != null && Vector2.Distance(here, aim) < ShootingRange + 1.5f;
@@ -83,14 +120,31 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
         var standsAnyway = !stepsRoundCover && !seeksLine;
         if (isInView && (Floor.HasLine(here, aim) || standsAnyway) && !Floor.IsTrap(Floor.CellAt(here)))
             return Vector2.Zero;
-        return Towards(cell =>
-                !Floor.IsTrap(cell)
-                && Vector2.Distance(Floor.Centre(cell), aim) < ShootingRange
-                && Floor.HasLine(Floor.Centre(cell), aim)
+        goalPoint = aim;
+        return Towards(
+                isInLine ??= cell =>
+                    !Floor.IsTrap(cell)
+                    && Vector2.Distance(Floor.Centre(cell), goalPoint) < ShootingRange
+                    && Floor.HasLine(Floor.Centre(cell), goalPoint)
             )
             // No shot gets to it from anywhere near, as to a flyer over a stone: a player steps back and lets it come.
-            ?? Towards(cell => !Floor.IsTrap(cell) && Vector2.Distance(Floor.Centre(cell), aim) > StandOff)
+            ?? Towards(
+                isOutOfReach ??= cell =>
+                    !Floor.IsTrap(cell) && Vector2.Distance(Floor.Centre(cell), goalPoint) > StandOff
+            )
             ?? Vector2.Zero;
+    }
+
+    /// <summary>The first of the nearest foes.</summary>
+    static EntityBase Nearest(List<EntityBase> foes, Vector2 here)
+    {
+        var (nearest, least) = (foes[0], Vector2.Distance(foes[0].position.Flat, here));
+        for (var i = 1; i < foes.Count; i++)
+        {
+            if (Vector2.Distance(foes[i].position.Flat, here) is var distance && distance.CompareTo(least) < 0)
+                (nearest, least) = (foes[i], distance);
+        }
+        return nearest;
     }
 
     Vector2? Visit()
@@ -103,10 +157,11 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
         if (Clock.RealTime - visitingSince > VisitSeconds)
             visited.Add(next);
         var place = next.Position.Flat;
-        Doing = $"visiting {next.Path} at {place} since {visitingSince:F1}";
+        doing = (Errand.Visiting, 0, next, place, visitingSince, null);
+        goalPoint = place;
         return Vector2.Distance(place, Hero.position.Flat) < 1.5f
             ? place - Hero.position.Flat
-            : Towards(cell => Vector2.Distance(Floor.Centre(cell), place) < 1) ?? Vector2.Zero;
+            : Towards(isNearGoal ??= cell => Vector2.Distance(Floor.Centre(cell), goalPoint) < 1) ?? Vector2.Zero;
     }
 
     /// <summary>
@@ -144,7 +199,7 @@ sealed class Errands(Rng rng, bool stepsRoundCover = true)
     Vector2 Leave()
     {
         var toThreshold = Floor.Centre(Floor.Threshold) - Hero.position.Flat;
-        Doing = $"leaving, next cell {Floor.NextCell(Hero, cell => cell == Floor.Threshold)?.ToString() ?? "none"}";
+        doing = (Errand.Leaving, 0, null, default, 0, Floor.NextCell(Hero, cell => cell == Floor.Threshold));
         return MathF.Abs(toThreshold.X) < 0.5f && toThreshold.Y < 0.6f
             ? toThreshold with
             {

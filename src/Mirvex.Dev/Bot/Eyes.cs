@@ -22,6 +22,17 @@ sealed class Eyes(Rng rng, Reflexes reflexes)
     const int ArcBallistic = 2;
 
     readonly Queue<List<Hazard>> looks = [];
+
+    /// <summary>
+    /// The lists of looks gone by, to be filled again: the bot looks ten times a second, and its garbage would bring on
+    /// collections in play that a player never has.
+    /// </summary>
+    readonly Stack<List<Hazard>> spare = [];
+
+    /// <summary>What a look too early to be seen returns; never filled.</summary>
+    readonly List<Hazard> none = [];
+
+    List<Hazard>? handedOut;
     readonly List<BulletRedLineCtrl> warnings = [];
     readonly List<GoodsBase> traps = [];
     Dictionary<Component, Vector2> places = [];
@@ -33,22 +44,35 @@ sealed class Eyes(Rng rng, Reflexes reflexes)
     Dictionary<BulletBase, int> heededFrom = [];
     Dictionary<BulletBase, int> lastHeededFrom = [];
 
-    /// <summary>Takes a look, and returns the one of <see cref="Lag"/> ago.</summary>
+    /// <summary>Takes a look, and returns the one of <see cref="Lag"/> ago, which holds until the next look.</summary>
     public List<Hazard> Look()
     {
+        if (handedOut != null)
+        {
+            handedOut.Clear();
+            spare.Push(handedOut);
+            handedOut = null;
+        }
         (places, lastPlaces, noticed, lastNoticed) = (lastPlaces, places, lastNoticed, noticed);
         (heededFrom, lastHeededFrom) = (lastHeededFrom, heededFrom);
         places.Clear();
         noticed.Clear();
         heededFrom.Clear();
-        looks.Enqueue([.. Shots(), .. Creatures(), .. Warnings(), .. MovingTraps()]);
-        return looks.Count > LooksBehind ? looks.Dequeue() : [];
+        var look = spare.Count > 0 ? spare.Pop() : [];
+        AddShots(look);
+        AddCreatures(look);
+        AddWarnings(look);
+        AddMovingTraps(look);
+        looks.Enqueue(look);
+        return looks.Count > LooksBehind ? handedOut = looks.Dequeue() : none;
     }
 
-    IEnumerable<Hazard> Shots()
+    void AddShots(List<Hazard> look)
     {
-        foreach (var shot in GameLogic.Release.Bullet.Issued)
+        var issued = GameLogic.Release.Bullet.Issued;
+        for (var i = 0; i < issued.Count; i++)
         {
+            var shot = issued[i];
             if (!shot.Exists || !shot.IsHostile || shot.IsSpent)
                 continue;
             noticed[shot] = lastNoticed.TryGetValue(shot, out var seen) ? seen : rng.Value() >= OverlookedShare;
@@ -61,26 +85,29 @@ sealed class Eyes(Rng rng, Reflexes reflexes)
                 speed <= 0 ? float.MaxValue
                 : shot.m_Data.Ballistic == ArcBallistic ? (shot.PosFromStart2Target - shot.CurrentDistance) / speed
                 : FreeFlight(shot) / speed;
-            foreach (var part in Outline(shot))
-                yield return part with
-                {
-                    Velocity = velocity,
-                    Until = flight,
-                };
+            AddOutline(look, shot, velocity, flight);
 
             var isLobbed = speed > 0 && shot.m_Data.Ballistic == ArcBallistic;
             var spot = shot.Node.Position.Flat + (isLobbed ? velocity * flight : default);
             // Some lobs gather speed, so their spot is unsafe early.
             if (isLobbed)
-                yield return new(spot, default, SplashRadius + HeroRadius)
-                {
-                    From = flight * 0.5f - 0.2f,
-                    Until = flight + 0.2f,
-                };
+                look.Add(
+                    new(spot, default, SplashRadius + HeroRadius) { From = flight * 0.5f - 0.2f, Until = flight + 0.2f }
+                );
             if (shot is BulletBombBase)
             {
-                foreach (var arm in (Vector2[])[new(BlastReach, 0), new(0, BlastReach)])
-                    yield return new(spot - arm, default, 0.5f + HeroRadius) { Reach = 2 * arm };
+                look.Add(
+                    new(spot - new Vector2(BlastReach, 0), default, 0.5f + HeroRadius)
+                    {
+                        Reach = new(2 * BlastReach, 0),
+                    }
+                );
+                look.Add(
+                    new(spot - new Vector2(0, BlastReach), default, 0.5f + HeroRadius)
+                    {
+                        Reach = new(0, 2 * BlastReach),
+                    }
+                );
             }
         }
     }
@@ -96,25 +123,36 @@ sealed class Eyes(Rng rng, Reflexes reflexes)
         return Clock.Frame >= heededFrom[shot];
     }
 
-    /// <summary>The ground that a shot covers: a disc, or for beams and walls of fire a line along each box.</summary>
-    static IEnumerable<Hazard> Outline(BulletBase shot)
+    /// <summary>
+    /// The ground that a shot covers, moving on as it flies: a disc, or for beams and walls of fire a line along each
+    /// box.
+    /// </summary>
+    static void AddOutline(List<Hazard> look, BulletBase shot, Vector2 velocity, float flight)
     {
         var (node, scale) = (shot.Node, shot.Node.LocalScale.X);
-        var boxes = node.GetAll<BoxCollider>();
-        foreach (var box in boxes)
+        var (components, boxes) = (node.Components, false);
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not BoxCollider box)
+                continue;
+            boxes = true;
             var (length, width) = (MathF.Max(box.Size.X, box.Size.Z), MathF.Min(box.Size.X, box.Size.Z));
             var half = (box.Size.X > box.Size.Z ? Vector3.UnitX : Vector3.UnitZ) * (length - width) / 2;
             var start = node.ToWorldPoint(box.Center - half).Flat;
-            yield return new(start, default, width * scale / 2 + HeroRadius)
-            {
-                Reach = node.ToWorldPoint(box.Center + half).Flat - start,
-            };
+            look.Add(
+                new(start, velocity, width * scale / 2 + HeroRadius)
+                {
+                    Reach = node.ToWorldPoint(box.Center + half).Flat - start,
+                    Until = flight,
+                }
+            );
         }
-        if (boxes.Length > 0)
-            yield break;
+        if (boxes)
+            return;
         var radius = node.Get<SphereCollider>()?.Radius ?? node.Get<CapsuleCollider>()?.Radius ?? 0;
-        yield return new(node.Position.Flat, default, MathF.Max(radius * scale, ShotRadius) + HeroRadius);
+        look.Add(
+            new(node.Position.Flat, velocity, MathF.Max(radius * scale, ShotRadius) + HeroRadius) { Until = flight }
+        );
     }
 
     static float FreeFlight(BulletBase shot)
@@ -126,53 +164,53 @@ sealed class Eyes(Rng rng, Reflexes reflexes)
         return walls.Count > 0 ? walls[0].Distance : Far;
     }
 
-    IEnumerable<Hazard> Creatures() =>
-        from creature in GameLogic.Release.Entity.GetEntities()
-        where creature.Exists && !creature.GetIsDead() && creature.GetMeshShow()
-        select Moving(creature, creature.position.Flat, creature.GetCollidersSize()) with
+    void AddCreatures(List<Hazard> look)
+    {
+        foreach (var creature in GameLogic.Release.Entity.GetEntities())
         {
-            Margin = 1.2f,
-        };
+            if (creature.Exists && !creature.GetIsDead() && creature.GetMeshShow())
+                look.Add(Moving(creature, creature.position.Flat, creature.GetCollidersSize()) with { Margin = 1.2f });
+        }
+    }
 
-    IEnumerable<Hazard> Warnings()
+    void AddWarnings(List<Hazard> look)
     {
         warnings.Clear();
         GameNode.m_Monster.CollectInChildren(warnings);
         foreach (var lane in warnings)
-            yield return Along(lane, LongestLane);
+            look.Add(Along(lane, LongestLane));
 
         // Thin lines follow the hero, so there is no getting off them; but one is on the move when the shot comes.
         warnings.Clear();
         GameNode.m_PoolParent.CollectInChildren(warnings);
         (aiming, lastAiming) = (lastAiming, aiming);
         aiming.Clear();
-        foreach (var line in warnings.Where(line => line.Node.IsActiveInScene))
+        foreach (var line in warnings)
         {
+            if (!line.Node.IsActiveInScene)
+                continue;
             aiming[line] = lastAiming.GetValueOrDefault(line) + LookSeconds;
             if (aiming[line] > AimPatience)
-                yield return Along(line, line.Length) with
-                {
-                    Weight = AimWeight,
-                };
+                look.Add(Along(line, line.Length) with { Weight = AimWeight });
         }
-
-        static Hazard Along(BulletRedLineCtrl line, float length) =>
-            new(line.Node.Position.Flat, default, ShotRadius + HeroRadius)
-            {
-                Reach = Angle.Direction(line.Node.Yaw).Flat * length,
-            };
     }
 
-    IEnumerable<Hazard> MovingTraps()
+    static Hazard Along(BulletRedLineCtrl line, float length) =>
+        new(line.Node.Position.Flat, default, ShotRadius + HeroRadius)
+        {
+            Reach = Angle.Direction(line.Node.Yaw).Flat * length,
+        };
+
+    void AddMovingTraps(List<Hazard> look)
     {
         traps.Clear();
         GameLogic.Release.Mode.RoomGenerate.roomCtrl.Node.CollectInChildren(traps);
         foreach (var trap in traps)
         {
             if (trap is Goods2001)
-                yield return Moving(trap, trap.Node.Position.Flat, 0.45f);
+                look.Add(Moving(trap, trap.Node.Position.Flat, 0.45f));
             else if (trap is Goods1005)
-                yield return Moving(trap, trap.Node.Position.Flat, 1);
+                look.Add(Moving(trap, trap.Node.Position.Flat, 1));
         }
     }
 

@@ -9,11 +9,16 @@ public sealed class WindowClicker(GameHost game, Rng rng)
     const float BackdropShare = 0.3f;
 
     /// <summary>The topmost window that wants an answer.</summary>
-    public static WindowID? Asking =>
-        WindowUI
-            .OpenWindows.Cast<WindowID?>()
-            .LastOrDefault(id =>
-                id
+    /// <remarks>Asked every frame of play, so it allocates nothing.</remarks>
+    public static WindowID? Asking
+    {
+        get
+        {
+            var open = WindowUI.OpenWindows;
+            for (var i = open.Count - 1; i >= 0; i--)
+            {
+                if (
+                    open[i]
                     is not (
                         WindowID.WindowID_Main
                         or WindowID.WindowID_Battle
@@ -24,7 +29,12 @@ public sealed class WindowClicker(GameHost game, Rng rng)
                         or WindowID.WindowID_CurrencyEquip
                         or WindowID.WindowID_CurrencyBattleKey
                     )
-            );
+                )
+                    return open[i];
+            }
+            return null;
+        }
+    }
 
     /// <summary>
     /// The topmost window that wants an answer while a run is played. The result is left out: it may open

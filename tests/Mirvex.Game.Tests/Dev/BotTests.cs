@@ -117,6 +117,44 @@ public sealed class BotTests
         return seconds;
     }
 
+    [Fact]
+    public void A_fight_played_by_the_bot_leaves_no_garbage_between_steps()
+    {
+        // Chapter 6's first rooms, as `bench --play` plays them: shots, creatures, warnings and traps to look at.
+        using var game = GameHost.Start().Seasoned(6).PlayChapter(6);
+        var between = new BetweenSteps();
+        game.Pace = between;
+        var bot = new Bot(game, 1, Reflexes.Person);
+        var start = Clock.RealTime;
+        // Its lists and tables reach their size.
+        bot.PlayUntil(() => Clock.RealTime > start + 10 || !GameLogic.InGame);
+        var (before, from) = (between.Bytes, Clock.Frame);
+
+        bot.PlayUntil(() => Clock.RealTime > start + 40 || !GameLogic.InGame);
+
+        var frames = Clock.Frame - from;
+        Assert.True(frames > 20 * Clock.FramesPerSecond, $"The run ended after {frames} frames.");
+        // A frame of the game itself allocates some 300 bytes in battle. The bot's tables may still grow, once, in a
+        // room larger than those before; what it allocates a look would be hundreds of bytes a frame.
+        Assert.InRange((between.Bytes - before) / (double)frames, 0, 30);
+    }
+
+    /// <summary>Counts what the game's thread allocates outside the steps: the host's and the bot's own work.</summary>
+    sealed class BetweenSteps : IStepPace
+    {
+        long stepEnded = -1;
+
+        public long Bytes { get; private set; }
+
+        public void BeforeStep()
+        {
+            if (stepEnded >= 0)
+                Bytes += GC.GetAllocatedBytesForCurrentThread() - stepEnded;
+        }
+
+        public void AfterStep() => stepEnded = GC.GetAllocatedBytesForCurrentThread();
+    }
+
     static BotReport Play(ulong seed)
     {
         using var game = GameHost.Start(seed).PlayChapter();
