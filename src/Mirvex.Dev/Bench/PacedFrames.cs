@@ -39,7 +39,9 @@ public record struct ShownFrame(
     // Of the painting, the time in its draws (and how many), its copies between framebuffers and its flushes.
     PaintTally Tally = default,
     // Of the composing, the posing of what animates, the cameras' passes and the interface's.
-    (double PosingMs, double WorldMs, double InterfaceMs) Composing = default
+    (double PosingMs, double WorldMs, double InterfaceMs) Composing = default,
+    // What the host allocated between steps, as the bot thinking: garbage that no player's game has.
+    long HostBytes = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -75,7 +77,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         bytes,
         stepEnd,
         asleepTicks,
-        hostTicks;
+        hostTicks,
+        hostBytes,
+        stepEndBytes;
     int owed = 1;
     bool skips;
 
@@ -94,6 +98,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         long Handed,
         double AsleepMs,
         double HostMs,
+        long HostBytes,
         // The game thread's first-use work in the steps and the composing of this frame, and its longest piece.
         StallTimes Stalls,
         (double Ms, string What)? Longest
@@ -149,7 +154,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
         if (stepEnd != 0)
-            hostTicks += stepStart - stepEnd;
+            (hostTicks, hostBytes) = (hostTicks + stepStart - stepEnd, hostBytes + stepBytes - stepEndBytes);
     }
 
     public void AfterStep()
@@ -167,6 +172,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             asleepTicks += Stopwatch.GetTimestamp() - asleep;
         }
         stepEnd = Stopwatch.GetTimestamp();
+        stepEndBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
     void Show()
@@ -202,6 +208,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     Stopwatch.GetTimestamp(),
                     asleepTicks * 1000.0 / Stopwatch.Frequency,
                     hostTicks * 1000.0 / Stopwatch.Frequency,
+                    hostBytes,
                     work,
                     piece
                 )
@@ -212,7 +219,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer; and
             // so does what the game's thread spent on it, within that interval too.
             var (skipped, answered) = (false, false);
-            var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn) = (0.0, 0.0, 0.0, 0.0, 0L, 0L);
+            var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn, hosted) = (0.0, 0.0, 0.0, 0.0, 0L, 0L, 0L);
             var droppedComposing = (PosingMs: 0.0, WorldMs: 0.0, InterfaceMs: 0.0);
             var droppedWork = new StallTimes();
             (double Ms, string What)? droppedLongest = null;
@@ -226,7 +233,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     asleepMs + dropped.AsleepMs,
                     hostMs + dropped.HostMs
                 );
-                (spent, drawn) = (spent + dropped.Bytes, drawn + dropped.DrawBytes);
+                (spent, drawn, hosted) = (spent + dropped.Bytes, drawn + dropped.DrawBytes, hosted + dropped.HostBytes);
                 for (var i = 0; i < Causes; i++)
                     droppedWork[i] += dropped.Stalls[i];
                 droppedLongest = Longer(droppedLongest, dropped.Longest);
@@ -258,6 +265,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         ),
                         AsleepMs = composed.AsleepMs + asleepMs,
                         HostMs = composed.HostMs + hostMs,
+                        HostBytes = composed.HostBytes + hosted,
                         Bytes = composed.Bytes + spent,
                         DrawBytes = composed.DrawBytes + drawn,
                     },
@@ -265,7 +273,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 );
             }
         }
-        (logicTicks, bytes, skips, answers, asleepTicks, hostTicks) = (0, 0, false, false, 0, 0);
+        (logicTicks, bytes, skips, answers, asleepTicks, hostTicks, hostBytes) = (0, 0, false, false, 0, 0, 0);
         framePart = null;
     }
 
@@ -310,7 +318,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.HostMs,
                     shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null,
                     shown.Tally,
-                    frame.Composing
+                    frame.Composing,
+                    frame.HostBytes
                 )
             );
         }

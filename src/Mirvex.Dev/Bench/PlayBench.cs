@@ -108,6 +108,10 @@ static class PlayBench
                 + $"{game.GuidedSteerableMs} ms)"
         );
         Console.WriteLine(
+            $"  collections in shown frames, ms: {string.Join(", ", game.Collections ?? [])}; the host allocated "
+                + $"{game.HostBytesPerFrame} bytes a frame between steps"
+        );
+        Console.WriteLine(
             $"  over {PlayFigures.SlowMs} ms by part and cause: "
                 + string.Join(", ", game.SlowByCause!.Select(cause => $"{cause.Key} {cause.Value}"))
         );

@@ -38,7 +38,9 @@ public sealed record PlayFigures(
     double LatencyMs = 0,
     List<string>? FirstDraws = null,
     List<string>? Stalled = null,
-    List<string>? TopPercent = null
+    List<string>? TopPercent = null,
+    double HostBytesPerFrame = 0,
+    List<string>? Collections = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -192,7 +194,17 @@ public sealed record PlayFigures(
                     .Take(SlowListed)
                     .Select(stalled => $"{stalled.counted:0.#} ms counted: {Describe(stalled.frame)}"),
             ],
-            TopPercent: [Spent("battle", battle), Spent("home", [.. shown.Where(frame => frame.Part == "home")])]
+            TopPercent: [Spent("battle", battle), Spent("home", [.. shown.Where(frame => frame.Part == "home")])],
+            HostBytesPerFrame: Math.Round(shown.Average(frame => (double)frame.HostBytes)),
+            // Where each collection in a shown frame fell, and how long it paused the threads.
+            Collections:
+            [
+                .. shown
+                    .Where(frame => frame.GcPauseMs > 0)
+                    .Select(frame =>
+                        $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")} {frame.GcPauseMs:0.##}"
+                    ),
+            ]
         );
     }
 
