@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Mirvex.Dev;
@@ -26,7 +27,8 @@ sealed class BareWindow : IDisposable
         Raylib.UnloadImage(checks);
     }
 
-    public void Draw()
+    /// <summary>Draws and shows a frame; returns how long the swap of buffers took, of the whole.</summary>
+    public double Draw()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -38,7 +40,12 @@ sealed class BareWindow : IDisposable
             0,
             Raylib_cs.Color.White
         );
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        var swap = Stopwatch.GetTimestamp();
+        Raylib.SwapScreenBuffer();
+        var swapMs = Stopwatch.GetElapsedTime(swap).TotalMilliseconds;
+        Raylib.PollInputEvents();
+        return swapMs;
     }
 
     public void Dispose() => Raylib.CloseWindow();

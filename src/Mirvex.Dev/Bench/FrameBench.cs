@@ -12,7 +12,7 @@ static class FrameBench
     {
         using var display = new VirtualDisplay();
         using var window = new BareWindow();
-        return Median(() => { }, window.Draw);
+        return Median(() => { }, () => window.Draw());
     }
 
     /// <summary>

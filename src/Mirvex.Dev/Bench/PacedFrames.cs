@@ -41,7 +41,9 @@ public record struct ShownFrame(
     // Of the composing, the posing of what animates, the cameras' passes and the interface's.
     (double PosingMs, double WorldMs, double InterfaceMs) Composing = default,
     // What the host allocated between steps, as the bot thinking: garbage that no player's game has.
-    long HostBytes = 0
+    long HostBytes = 0,
+    // Of the last collection that paused this frame, its generation and what it kept, in kilobytes.
+    (int Generation, long KeptKb)? Collected = null
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -319,7 +321,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     shown.LongestDraw is var (drawMs, drawn) ? $"{drawn}, {drawMs:0.#} ms" : null,
                     shown.Tally,
                     frame.Composing,
-                    frame.HostBytes
+                    frame.HostBytes,
+                    pause > paused && GC.GetGCMemoryInfo() is { Index: > 0 } last
+                        ? (last.Generation, last.PromotedBytes / 1024)
+                        : null
                 )
             );
         }

@@ -94,6 +94,7 @@ static class PlayBench
             Console.WriteLine(
                 $"  bare window: median {bare.MedianMs} ms, p99 {bare.P99Ms}, max {bare.MaxMs}, "
                     + $"{bare.SlowFrames} over {PlayFigures.SlowMs} ms ({bare.SlowShare:P2})"
+                    + string.Concat((bare.TopPercent ?? []).Select(scene => $"; {scene}"))
             );
         Console.WriteLine(
             $"  first-use work in a shown frame, worst by cause: "

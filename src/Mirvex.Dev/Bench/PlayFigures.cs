@@ -57,7 +57,12 @@ public sealed record PlayFigures(
     /// </summary>
     public const double RunStartBudgetMs = 1500;
 
-    public static PlayFigures OfBare(Int2 size, List<double> intervals)
+    /// <param name="drawn">For each interval, how long the frame that ended it took to draw, and of that its swap.</param>
+    public static PlayFigures OfBare(
+        Int2 size,
+        List<double> intervals,
+        List<(double DrawMs, double SwapMs)>? drawn = null
+    )
     {
         var sorted = intervals.Order().ToList();
         return new(
@@ -69,7 +74,24 @@ public sealed record PlayFigures(
             sorted.LastOrDefault(),
             Share(sorted),
             sorted.Count(ms => ms > SlowMs)
-        );
+        )
+        {
+            TopPercent =
+                drawn is { Count: > 0 } && drawn.Count == intervals.Count ? [BareSpent(intervals, drawn)] : null,
+        };
+    }
+
+    /// <summary>The bare window's slowest percent of frames beside its middle tenth, as <see cref="Spent"/> gives the game's.</summary>
+    static string BareSpent(List<double> intervals, List<(double DrawMs, double SwapMs)> drawn)
+    {
+        var byInterval = Enumerable.Range(0, intervals.Count).OrderBy(i => intervals[i]).ToList();
+        var top = byInterval[Math.Min((int)(byInterval.Count * 0.99), byInterval.Count - 1)..];
+        var middle = byInterval[(byInterval.Count * 45 / 100)..(byInterval.Count * 55 / 100 + 1)];
+        static double Median(IEnumerable<double> some) => some.Order().ElementAt(some.Count() / 2);
+        string Pieces(List<int> some) =>
+            $"interval {Median(some.Select(i => intervals[i])):0.#}, drawing {Median(some.Select(i => drawn[i].DrawMs)):0.#} "
+            + $"(swap {Median(some.Select(i => drawn[i].SwapMs)):0.#})";
+        return $"bare window, its slowest {top.Count} frames: {Pieces(top)}; its middle {middle.Count}: {Pieces(middle)}";
     }
 
     /// <summary>The stretches of time of the counted frames, as pairs of <see cref="Stopwatch.GetTimestamp"/>.</summary>
@@ -203,6 +225,7 @@ public sealed record PlayFigures(
                     .Where(frame => frame.GcPauseMs > 0)
                     .Select(frame =>
                         $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")} {frame.GcPauseMs:0.##}"
+                        + (frame.Collected is var (generation, kept) ? $" (gen{generation}, kept {kept} KB)" : "")
                     ),
             ]
         );

@@ -92,19 +92,24 @@ public sealed class PlayProbeVerb : Verb
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         List<double> intervals = new(seconds * Clock.FramesPerSecond * 2);
+        List<(double DrawMs, double SwapMs)> drawn = new(seconds * Clock.FramesPerSecond * 2);
         var last = TimeSpan.Zero;
         while (clock.Elapsed.TotalSeconds < seconds)
         {
             pacer.AwaitStep(clock);
             if (pacer.TakeSteps(clock.Elapsed) == 0)
                 continue;
-            window.Draw();
+            var before = clock.Elapsed;
+            var swapMs = window.Draw();
             var now = clock.Elapsed;
             if (last > TimeSpan.Zero)
+            {
                 intervals.Add((now - last).TotalMilliseconds);
+                drawn.Add(((clock.Elapsed - before).TotalMilliseconds, swapMs));
+            }
             last = now;
         }
-        return PlayFigures.OfBare(size, intervals);
+        return PlayFigures.OfBare(size, intervals, drawn);
     }
 
     static PlayFigures Play(Int2 size, int seconds, string? compiledPath)
