@@ -42,8 +42,9 @@ public record struct ShownFrame(
     (double PosingMs, double WorldMs, double InterfaceMs) Composing = default,
     // What the host allocated between steps, as the bot thinking: garbage that no player's game has.
     long HostBytes = 0,
-    // Of the last collection that paused this frame, its generation and what it kept, in kilobytes.
-    (int Generation, long KeptKb)? Collected = null
+    // The collections since the frame before: each one's generation, whether it ran beside the threads, and what it
+    // kept, in kilobytes (of those of a kind, the runtime tells only the last).
+    string? Collected = null
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -322,15 +323,31 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     shown.Tally,
                     frame.Composing,
                     frame.HostBytes,
-                    pause > paused && GC.GetGCMemoryInfo() is { Index: > 0 } last
-                        ? (last.Generation, last.PromotedBytes / 1024)
-                        : null
+                    pause > paused ? NewCollections() : null
                 )
             );
         }
         if (frame.Battle && Frames.Count % Clock.FramesPerSecond == 0)
             BattleWorkingSet = Math.Max(BattleWorkingSet, WorkingSet());
         (lastShown, paused) = (shownAt, pause);
+    }
+
+    static readonly GCKind[] Kinds = [GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background];
+    readonly long[] lastCollection = [.. Kinds.Select(kind => GC.GetGCMemoryInfo(kind).Index)];
+
+    /// <summary>The last collection of each kind, where it is newer than the one noted before.</summary>
+    string NewCollections()
+    {
+        List<string> found = [];
+        for (var i = 0; i < Kinds.Length; i++)
+        {
+            var last = GC.GetGCMemoryInfo(Kinds[i]);
+            if (last.Index <= lastCollection[i])
+                continue;
+            lastCollection[i] = last.Index;
+            found.Add($"gen{last.Generation}{(last.Concurrent ? " beside" : "")}, kept {last.PromotedBytes / 1024} KB");
+        }
+        return string.Join("; ", found);
     }
 
     /// <summary>

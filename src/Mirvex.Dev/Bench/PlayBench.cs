@@ -109,8 +109,8 @@ static class PlayBench
                 + $"{game.GuidedSteerableMs} ms)"
         );
         Console.WriteLine(
-            $"  collections in shown frames, ms: {string.Join(", ", game.Collections ?? [])}; the host allocated "
-                + $"{game.HostBytesPerFrame} bytes a frame between steps"
+            $"  collections in shown frames, ms: {string.Join(", ", game.Collections ?? [])}; in battle the host "
+                + $"allocated {game.HostBytesPerFrame} bytes a frame between steps"
         );
         Console.WriteLine(
             $"  over {PlayFigures.SlowMs} ms by part and cause: "

@@ -39,6 +39,7 @@ public sealed record PlayFigures(
     List<string>? FirstDraws = null,
     List<string>? Stalled = null,
     List<string>? TopPercent = null,
+    // In battle, where the bot plays on; the host's setting up of each part is left out.
     double HostBytesPerFrame = 0,
     List<string>? Collections = null
 )
@@ -217,7 +218,7 @@ public sealed record PlayFigures(
                     .Select(stalled => $"{stalled.counted:0.#} ms counted: {Describe(stalled.frame)}"),
             ],
             TopPercent: [Spent("battle", battle), Spent("home", [.. shown.Where(frame => frame.Part == "home")])],
-            HostBytesPerFrame: Math.Round(shown.Average(frame => (double)frame.HostBytes)),
+            HostBytesPerFrame: Math.Round(battle.Select(frame => (double)frame.HostBytes).DefaultIfEmpty().Average()),
             // Where each collection in a shown frame fell, and how long it paused the threads.
             Collections:
             [
@@ -225,7 +226,7 @@ public sealed record PlayFigures(
                     .Where(frame => frame.GcPauseMs > 0)
                     .Select(frame =>
                         $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")} {frame.GcPauseMs:0.##}"
-                        + (frame.Collected is var (generation, kept) ? $" (gen{generation}, kept {kept} KB)" : "")
+                        + (frame.Collected is { Length: > 0 } collected ? $" ({collected})" : "")
                     ),
             ]
         );
