@@ -17,7 +17,8 @@ public record struct ShownFrame(
     double GcPauseMs,
     long Bytes,
     long DrawBytes,
-    double[] StallMs,
+    // By value: an array a frame, kept to the end, would be copied by every young collection of the run.
+    StallTimes StallMs,
     // The longest single piece of first-use work that names what it was for.
     string? Longest = null,
     // Drawn while a cover hid the game as it built a room.
@@ -48,7 +49,16 @@ public record struct ShownFrame(
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
-    public readonly double StallSum => StallMs.Sum() - StallMs[(int)StallCause.DrawnAhead];
+    public readonly double StallSum
+    {
+        get
+        {
+            var sum = 0.0;
+            foreach (var ms in StallMs)
+                sum += ms;
+            return sum - StallMs[(int)StallCause.DrawnAhead];
+        }
+    }
 }
 
 /// <summary>
@@ -308,7 +318,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     (pause - paused).TotalMilliseconds,
                     frame.Bytes + paintedBytes,
                     frame.DrawBytes + paintedBytes,
-                    [.. work],
+                    work,
                     piece is var (ms, what) ? $"{what}, {ms:0.#} ms" : null,
                     frame.Covered,
                     shown.PaintMs,

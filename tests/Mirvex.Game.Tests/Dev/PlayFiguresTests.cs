@@ -22,7 +22,7 @@ public sealed class PlayFiguresTests
         string named
     )
     {
-        var stalls = new double[Enum.GetValues<StallCause>().Length];
+        var stalls = new StallTimes();
         if (cause is { } kind)
             stalls[(int)kind] = stallMs;
         // Drawn ahead in the same frame, and more, which does not name it where other work does.
