@@ -32,6 +32,7 @@ sealed class Eyes(Rng rng, Reflexes reflexes)
     /// <summary>What a look too early to be seen returns; never filled.</summary>
     readonly List<Hazard> none = [];
 
+    /// <summary>The look handed out last, whose list the next look fills again.</summary>
     List<Hazard>? handedOut;
     readonly List<BulletRedLineCtrl> warnings = [];
     readonly List<GoodsBase> traps = [];
