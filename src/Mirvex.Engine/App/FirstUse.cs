@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -42,8 +43,11 @@ public static class FirstUse
                 foreach (var method in DistanceField.OptimisedFromFirstCall)
                     Ready(method, compile: true);
                 ReadyLibrary();
+                ReadyLibraryPaths();
                 Try(alsoReady);
                 Effect.ReadAhead();
+                foreach (var assembly in assemblies)
+                    ReadyInlineArrays(assembly);
                 foreach (var assembly in assemblies)
                     ReadyComparers(assembly);
                 foreach (var assembly in assemblies)
@@ -261,12 +265,21 @@ public static class FirstUse
             _ = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
             _ = Ascii.IsValid(text);
             _ = Ascii.IsValid(Encoding.UTF8.GetBytes(text));
+            _ = text.LastIndexOf('b');
+            _ = text.AsSpan().IndexOfAny("bcdef");
         }
         Compare<(int, int)>();
         Compare<(int, bool)>();
         Compare<(string, int)>();
         Compare<uint>();
         Compare<nint>();
+        Compare<Rune>();
+        // A list's first making runs its type's static constructor; a touch's scratch list is of this shape.
+        _ = new List<(long, object, Vector2)>();
+        // Pairing a list with numbers, and a curve's keys taken from an array.
+        _ = new object[2]
+            .Zip(new float[2], (item, _) => item)
+            .Count();
         // An event with more than one listener is called through a stub made at its first call, one for each kind of
         // handler; those of the handlers of objects are shared.
         CallTwice<object>(null!);
@@ -276,6 +289,65 @@ public static class FirstUse
         CallTwice(0f);
         Action nothing = () => { };
         (nothing + nothing)();
+    }
+
+    /// <summary>
+    /// Routines of the library that the first room's building was the first to reach, on paths that the calls above do
+    /// not take on every processor (the fallback of a wide check for plain letters, the storing of an item into an
+    /// array of another type), compiled by name; one that a later library lacks is passed over.
+    /// </summary>
+    static void ReadyLibraryPaths()
+    {
+        var library = typeof(object).Assembly;
+        ReadyNamed(library.GetType("System.Runtime.CompilerServices.CastHelpers"), "StelemRef_Helper_NoCacheLookup");
+        foreach (
+            var name in (string[])
+                ["GetIndexOfFirstNonAsciiByte_Vector", "VectorContainsNonAsciiChar", "AllBytesInUInt32AreAscii"]
+        )
+            ReadyNamed(typeof(Ascii), name);
+        ReadyNamed(typeof(Vector128), nameof(Vector128.Load), typeof(byte));
+        ReadyNamed(typeof(Vector128), nameof(Vector128.Load), typeof(ushort));
+        ReadyNamed(typeof(Buffer), "Memmove", typeof(byte));
+        if (
+            library.GetType("System.Buffers.IndexOfAnyAsciiSearcher") is { } searcher
+            && library.GetType("System.Buffers.IndexOfAnyAsciiSearcher+Default") is { } plain
+            && library.GetType("System.Buffers.SearchValues+FalseConst") is { } no
+        )
+            foreach (var negate in (string[])["DontNegate", "Negate"])
+                if (library.GetType($"System.Buffers.IndexOfAnyAsciiSearcher+{negate}") is { } how)
+                    ReadyNamed(searcher, "IndexOfAnyLookup", how, plain, no);
+    }
+
+    static void ReadyNamed(Type? type, string name, params Type[] arguments)
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static;
+        foreach (var method in type?.GetMethods(Declared) ?? [])
+            if (method.Name == name && method.GetGenericArguments().Length == arguments.Length)
+                Try(() =>
+                    Ready((arguments.Length == 0 ? method : method.MakeGenericMethod(arguments)).MethodHandle, true)
+                );
+    }
+
+    /// <summary>
+    /// A list of a few items written in place (<c>[a, b, c]</c>, or the arguments of a <c>params</c> span) is read
+    /// through helpers that the compiler puts in each assembly, generic over the length, which no precompiled image
+    /// holds for objects: each length's is compiled here for objects and for pairs of a number and an object.
+    /// </summary>
+    static void ReadyInlineArrays(Assembly assembly)
+    {
+        if (assembly.GetType("<PrivateImplementationDetails>") is not { } helpers)
+            return;
+        var library = typeof(object).Assembly;
+        foreach (var item in (Type[])[typeof(object), typeof((int, object))])
+            for (var length = 2; length <= 16; length++)
+                if (library.GetType($"System.Runtime.CompilerServices.InlineArray{length}`1") is { } inline)
+                    foreach (var name in (string[])["InlineArrayAsReadOnlySpan", "InlineArrayAsSpan"])
+                        ReadyNamed(helpers, name, inline.MakeGenericType(item), item);
     }
 
     static void CallTwice<T>(T value)

@@ -70,6 +70,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     {
         ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles(), CoverAtlases);
         MapCreator.ReadRunMapsAhead(GameLogic.Hold.BattleData.GetMode());
+        ActorTemplates.ReadRunStartAhead(ReleaseModeManager.HeroCharacter);
         GameLogic.Hold.Sound.ReadMusicAhead(
             (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
         );
