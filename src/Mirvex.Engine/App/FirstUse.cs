@@ -276,10 +276,8 @@ public static class FirstUse
         Compare<Rune>();
         // A list's first making runs its type's static constructor; a touch's scratch list is of this shape.
         _ = new List<(long, object, Vector2)>();
-        // Pairing a list with numbers, and a curve's keys taken from an array.
-        _ = new object[2]
-            .Zip(new float[2], (item, _) => item)
-            .Count();
+        // Pairing a list with numbers.
+        foreach (var _ in new object[2].Zip(new float[2], (item, _) => item)) { }
         // An event with more than one listener is called through a stub made at its first call, one for each kind of
         // handler; those of the handlers of objects are shared.
         CallTwice<object>(null!);
@@ -308,6 +306,20 @@ public static class FirstUse
         ReadyNamed(typeof(Vector128), nameof(Vector128.Load), typeof(byte));
         ReadyNamed(typeof(Vector128), nameof(Vector128.Load), typeof(ushort));
         ReadyNamed(typeof(Buffer), "Memmove", typeof(byte));
+        ReadyNamed(library.GetType("System.Reflection.RuntimeMethodInfo"), "get_Signature");
+        // A search from the end of a text, as wide as the processor allows, once the search itself is recompiled.
+        if (
+            library.GetType("System.SpanHelpers") is { } spans
+            && library.GetType("System.SpanHelpers+DontNegate`1") is { } keep
+        )
+            foreach (var wide in (Type[])[typeof(Vector128<short>), typeof(Vector256<short>), typeof(Vector512<short>)])
+                ReadyNamed(
+                    spans,
+                    "<LastIndexOfValueType>g__SimdImpl",
+                    typeof(short),
+                    keep.MakeGenericType(typeof(short)),
+                    wide
+                );
         if (
             library.GetType("System.Buffers.IndexOfAnyAsciiSearcher") is { } searcher
             && library.GetType("System.Buffers.IndexOfAnyAsciiSearcher+Default") is { } plain
@@ -327,7 +339,11 @@ public static class FirstUse
             | BindingFlags.Instance
             | BindingFlags.Static;
         foreach (var method in type?.GetMethods(Declared) ?? [])
-            if (method.Name == name && method.GetGenericArguments().Length == arguments.Length)
+            // A local function's name goes on with a number that the compiler chooses.
+            if (
+                (method.Name == name || method.Name.StartsWith(name + "|", StringComparison.Ordinal))
+                && method.GetGenericArguments().Length == arguments.Length
+            )
                 Try(() =>
                     Ready((arguments.Length == 0 ? method : method.MakeGenericMethod(arguments)).MethodHandle, true)
                 );
@@ -362,6 +378,13 @@ public static class FirstUse
         var some = new T[20];
         _ = EqualityComparer<T>.Default.Equals(some[0], some[1]);
         _ = some[0] is { } one ? EqualityComparer<T>.Default.GetHashCode(one) : 0;
+        // A map or a set calls its comparer through the interface, which the calls above may go round.
+        IEqualityComparer<T> comparer = EqualityComparer<T>.Default;
+        _ = comparer.Equals(some[0], some[1]);
+        _ = some[0] is { } first ? comparer.GetHashCode(first) : 0;
+        // An array handed to a list (the keys of a curve) is copied through the array's own collection code.
+        ICollection<T> collection = some;
+        collection.CopyTo(new T[collection.Count], 0);
         if (typeof(IComparable<T>).IsAssignableFrom(typeof(T)))
             Array.Sort(some);
     }
