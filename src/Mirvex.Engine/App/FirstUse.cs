@@ -49,6 +49,8 @@ public static class FirstUse
                 foreach (var assembly in assemblies)
                     ReadyInlineArrays(assembly);
                 foreach (var assembly in assemblies)
+                    ReadyInterop(assembly);
+                foreach (var assembly in assemblies)
                     ReadyComparers(assembly);
                 foreach (var assembly in assemblies)
                     ReadyCode(assembly, assemblies);
@@ -276,6 +278,17 @@ public static class FirstUse
         Compare<Rune>();
         // A list's first making runs its type's static constructor; a touch's scratch list is of this shape.
         _ = new List<(long, object, Vector2)>();
+        // A run's snapshot is written as text of numbers and names.
+        using (var writer = new System.Text.Json.Utf8JsonWriter(Stream.Null))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("a", 1234567L);
+            writer.WriteNumber("b", 12345u);
+            writer.WriteNumber("c", 12.5f);
+            writer.WriteString("d", "e");
+            writer.WriteBoolean("f", true);
+            writer.WriteEndObject();
+        }
         // Pairing a list with numbers.
         foreach (var _ in new object[2].Zip(new float[2], (item, _) => item)) { }
         // An event with more than one listener is called through a stub made at its first call, one for each kind of
@@ -310,16 +323,14 @@ public static class FirstUse
         // A search from the end of a text, as wide as the processor allows, once the search itself is recompiled.
         if (
             library.GetType("System.SpanHelpers") is { } spans
-            && library.GetType("System.SpanHelpers+DontNegate`1") is { } keep
+            && library.GetType("System.SpanHelpers+DontNegate`1")?.MakeGenericType(typeof(short)) is { } keep
         )
             foreach (var wide in (Type[])[typeof(Vector128<short>), typeof(Vector256<short>), typeof(Vector512<short>)])
-                ReadyNamed(
-                    spans,
-                    "<LastIndexOfValueType>g__SimdImpl",
-                    typeof(short),
-                    keep.MakeGenericType(typeof(short)),
-                    wide
-                );
+            {
+                ReadyNamed(spans, "<LastIndexOfValueType>g__SimdImpl", typeof(short), keep, wide);
+                ReadyNamed(keep, "HasMatch", wide);
+                ReadyNamed(keep, "GetMatchMask", wide);
+            }
         if (
             library.GetType("System.Buffers.IndexOfAnyAsciiSearcher") is { } searcher
             && library.GetType("System.Buffers.IndexOfAnyAsciiSearcher+Default") is { } plain
@@ -366,6 +377,30 @@ public static class FirstUse
                         ReadyNamed(helpers, name, inline.MakeGenericType(item), item);
     }
 
+    /// <summary>
+    /// A call into the system's own libraries goes through a stub made at its first call (the first write of a file
+    /// to the disk, in the first room): each of these assemblies' is made here, without calling it. One whose library
+    /// this system lacks is passed over.
+    /// </summary>
+    static void ReadyInterop(Assembly assembly)
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        Type?[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            types = partly.Types;
+        }
+        foreach (var type in types)
+        foreach (var method in type?.GetMethods(Declared) ?? [])
+            if (method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
+                Try(() => System.Runtime.InteropServices.Marshal.Prelink(method));
+    }
+
     static void CallTwice<T>(T value)
     {
         Action<T> nothing = _ => { };
@@ -378,10 +413,11 @@ public static class FirstUse
         var some = new T[20];
         _ = EqualityComparer<T>.Default.Equals(some[0], some[1]);
         _ = some[0] is { } one ? EqualityComparer<T>.Default.GetHashCode(one) : 0;
-        // A map or a set calls its comparer through the interface, which the calls above may go round.
-        IEqualityComparer<T> comparer = EqualityComparer<T>.Default;
-        _ = comparer.Equals(some[0], some[1]);
-        _ = some[0] is { } first ? comparer.GetHashCode(first) : 0;
+        // A map or a set calls its comparer's own methods, which the compiler makes direct calls of here and may
+        // inline, so they are compiled by name.
+        var comparer = EqualityComparer<T>.Default.GetType();
+        foreach (var name in (string[])[nameof(Equals), nameof(GetHashCode)])
+            ReadyNamed(comparer, name);
         // An array handed to a list (the keys of a curve) is copied through the array's own collection code.
         ICollection<T> collection = some;
         collection.CopyTo(new T[collection.Count], 0);
