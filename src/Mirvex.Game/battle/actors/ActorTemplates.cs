@@ -54,7 +54,8 @@ public static class ActorTemplates
 
     /// <summary>
     /// As a run begins, behind its cover: a worker reads and parses the models that the building of its first room
-    /// would read in its frame, the hero's (its skin's, or its row's), the weapons' and the visitors', but those kept.
+    /// would read in its frame, the hero's (its skin's, or its row's), its pets', the weapons' and the visitors', but
+    /// those kept.
     /// </summary>
     public static void ReadRunStartAhead(int hero)
     {
@@ -63,6 +64,12 @@ public static class ActorTemplates
             paths.Add(BodyMask.ModelPath($"{skin}"));
         if (modelOf.GetValueOrDefault(hero) is { } own)
             paths.Add(own);
+        paths.AddRange(
+            DictManager
+                .GetList<CharacterCharInfo>()
+                .Where(row => row.TypeID == (int)EntityType.Baby && row.ModelID.Length > 0)
+                .Select(row => $"{ModelFolder}/{row.ModelID}")
+        );
         paths.AddRange(ResourceFiles.List($"{Model.Folder}/weapons", Model.Extension));
         paths.AddRange(ResourceFiles.List($"{Model.Folder}/visitors", Model.Extension));
         string[] unread = [.. paths.Distinct().Where(path => !ResourceFiles.IsKept(path + Model.Extension))];
