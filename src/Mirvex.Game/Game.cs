@@ -21,7 +21,17 @@ public static class Game
     /// On the worker that readies first uses: the writer of a run's snapshot, which the first room saves, makes and
     /// compiles a reader for each of its fields on its first use; the cipher is readied with it.
     /// </summary>
-    public static void ReadyFirstUse() => _ = FileUtils.EncipherRecord(new LocalSave.BattleInBase());
+    public static void ReadyFirstUse()
+    {
+        _ = FileUtils.EncipherRecord(new LocalSave.BattleInBase());
+        // The stick's events have two listeners in battle, called through a stub of their own made at the first call.
+        ScrollCircle.JoyTouchStart start = _ => { };
+        ScrollCircle.JoyTouching touching = _ => { };
+        ScrollCircle.JoyTouchEnd end = _ => { };
+        (start + start)(default!);
+        (touching + touching)(default!);
+        (end + end)(default!);
+    }
 
     // Lists of arguments of these shapes are built on the spot by helpers of this assembly, which the precompiled image
     // lacks: run each once now rather than in the frame that first builds the gear page.

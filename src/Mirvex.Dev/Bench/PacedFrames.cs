@@ -144,6 +144,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     /// <summary>When each of <see cref="Frames"/> was shown, if asked for, to match the runtime's events to frames.</summary>
     public List<DateTime>? ShownAt { get; init; }
 
+    /// <summary>
+    /// With <see cref="ShownAt"/>, when each was handed to the painter: the game's thread has gone on to the next
+    /// frame's steps by the time it hears that one was shown, so what it compiled is matched to frames by this.
+    /// </summary>
+    public List<DateTime>? HandedAt { get; init; }
+
     /// <summary>When each of <see cref="Frames"/> was shown, as a <see cref="Stopwatch.GetTimestamp"/>.</summary>
     public List<long> ShownTicks { get; } = new(capacity: 60 * 60 * 20);
 
@@ -301,7 +307,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             SkippedAt.Add(shownAt);
         else
         {
-            ShownAt?.Add(TimeProvider.System.GetUtcNow().UtcDateTime);
+            var now = TimeProvider.System.GetUtcNow().UtcDateTime;
+            ShownAt?.Add(now);
+            HandedAt?.Add(now - Stopwatch.GetElapsedTime(frame.Handed));
             ShownTicks.Add(shownAt);
             var paintedBytes = window.PaintsAside ? shown.Bytes : 0;
             // The game thread's work for this frame (and for those dropped before it), and the painter's since the

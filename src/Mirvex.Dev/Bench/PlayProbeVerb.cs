@@ -121,6 +121,7 @@ public sealed class PlayProbeVerb : Verb
         var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused)
         {
             ShownAt = trace == null ? null : [],
+            HandedAt = trace == null ? null : [],
         };
         var errors = 0;
         double firstHomeMs,
@@ -292,8 +293,12 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>
     /// Each shown frame after the first interactive one that compiled for a millisecond or more on the drawing thread or
     /// the one that paints its frames, with the methods compiled there since the frame before it, each that uploaded or read files for a millisecond or
-    /// more, with its longest piece of such work, and each that paused for a collection.
+    /// more, with its longest piece of such work, each that paused for a collection, and each covered frame of much
+    /// logic.
     /// </summary>
+    /// <summary>A covered frame with this much logic is named, with its first-use work: a room's building.</summary>
+    const double CoveredLogicMs = 12;
+
     static IEnumerable<string> CompiledInFrames(
         CompileTrace trace,
         PacedFrames frames,
@@ -304,7 +309,15 @@ public sealed class PlayProbeVerb : Verb
         // The process's first thread, which draws, has the process's own number.
         long drawing = Environment.ProcessId;
         bool Counted(long thread) => thread == drawing || thread == painting;
-        var methods = trace.Compiled.Where(method => Counted(method.Thread)).OrderBy(method => method.At).ToList();
+        // What the drawing thread compiled goes with the frame whose steps or composing it was in, up to its hand-over;
+        // what the painter compiled, with the frame that it showed next.
+        DateTime Boundary(long thread, int frame) =>
+            thread == drawing ? frames.HandedAt![frame] : frames.ShownAt![frame];
+        var methods = trace
+            .Compiled.Where(method => Counted(method.Thread))
+            .GroupBy(method => method.Thread)
+            .Select(thread => (Thread: thread.Key, Methods: thread.OrderBy(method => method.At).ToList(), Next: 0))
+            .ToArray();
         // A method of the same name compiled on another thread (a worker readying it, or another instantiation).
         var elsewhere = trace
             .Compiled.Where(method => !Counted(method.Thread))
@@ -312,7 +325,7 @@ public sealed class PlayProbeVerb : Verb
             .ToDictionary(group => group.Key, group => group.Min(method => method.At));
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
         var allocations = trace.Allocations.OrderBy(sample => sample.At).ToList();
-        var (next, nextCollection, nextAllocation) = (0, 0, 0);
+        var (nextCollection, nextAllocation) = (0, 0);
         Dictionary<string, int> sampled = [];
         // What was allocated since the collection before, on any thread: what the next one sweeps.
         Dictionary<string, int> sinceCollection = [];
@@ -320,15 +333,23 @@ public sealed class PlayProbeVerb : Verb
         for (var i = 0; i < frames.Frames.Count; i++)
         {
             List<string> inFrame = [];
-            for (; next < methods.Count && methods[next].At <= frames.ShownAt![i]; next++)
-                inFrame.Add(
-                    $"{methods[next].Method} [{methods[next].Flags}]"
-                        + (
-                            elsewhere.TryGetValue(methods[next].Method, out var at)
-                                ? $", of that name also on another thread {(at - methods[next].At).TotalSeconds:+0.###;-0.###} s"
-                                : ""
-                        )
-                );
+            foreach (ref var thread in methods.AsSpan())
+                for (
+                    ;
+                    thread.Next < thread.Methods.Count && thread.Methods[thread.Next].At <= Boundary(thread.Thread, i);
+                    thread.Next++
+                )
+                {
+                    var method = thread.Methods[thread.Next];
+                    inFrame.Add(
+                        $"{method.Method} [{method.Flags}]"
+                            + (
+                                elsewhere.TryGetValue(method.Method, out var at)
+                                    ? $", of that name also on another thread {(at - method.At).TotalSeconds:+0.###;-0.###} s"
+                                    : ""
+                            )
+                    );
+                }
             for (
                 ;
                 nextAllocation < allocations.Count && allocations[nextAllocation].At <= frames.ShownAt![i];
@@ -349,6 +370,10 @@ public sealed class PlayProbeVerb : Verb
             )
                 collected.Add(collections[nextCollection].What);
             var frame = frames.Frames[i];
+            if (i >= firstInteractive && frame.Covered && frame.LogicMs >= CoveredLogicMs)
+                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms behind the cover, compile "
+                    + $"{frame.StallMs[compile]:0.#} ms, file reads {frame.StallMs[fileRead]:0.#} ms, collection "
+                    + $"{frame.GcPauseMs:0.#} ms, interval {frame.IntervalMs:0.#} ms";
             if (i >= firstInteractive && frame.GcPauseMs >= 2)
                 yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}; "
                     + $"sampled since the one before: {Sampled(sinceCollection)}";
@@ -394,6 +419,7 @@ public sealed class PlayProbeVerb : Verb
         var frames = new PacedFrames(window, () => GameHost.IsSteerable && !GameLogic.Paused)
         {
             ShownAt = trace == null ? null : [],
+            HandedAt = trace == null ? null : [],
         };
         using var game = new GameHost(Seed) { Pace = frames };
         AwaitOpening(game.Restart());

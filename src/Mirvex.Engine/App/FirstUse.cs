@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -42,8 +43,13 @@ public static class FirstUse
                 foreach (var method in DistanceField.OptimisedFromFirstCall)
                     Ready(method, compile: true);
                 ReadyLibrary();
+                ReadyLibraryPaths();
                 Try(alsoReady);
                 Effect.ReadAhead();
+                foreach (var assembly in assemblies)
+                    ReadyInlineArrays(assembly);
+                foreach (var assembly in assemblies)
+                    ReadyInterop(assembly);
                 foreach (var assembly in assemblies)
                     ReadyComparers(assembly);
                 foreach (var assembly in assemblies)
@@ -261,12 +267,30 @@ public static class FirstUse
             _ = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
             _ = Ascii.IsValid(text);
             _ = Ascii.IsValid(Encoding.UTF8.GetBytes(text));
+            _ = text.LastIndexOf('b');
+            _ = text.AsSpan().IndexOfAny("bcdef");
         }
         Compare<(int, int)>();
         Compare<(int, bool)>();
         Compare<(string, int)>();
         Compare<uint>();
         Compare<nint>();
+        Compare<Rune>();
+        // A list's first making runs its type's static constructor; a touch's scratch list is of this shape.
+        _ = new List<(long, object, Vector2)>();
+        // A run's snapshot is written as text of numbers and names.
+        using (var writer = new System.Text.Json.Utf8JsonWriter(Stream.Null))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("a", 1234567L);
+            writer.WriteNumber("b", 12345u);
+            writer.WriteNumber("c", 12.5f);
+            writer.WriteString("d", "e");
+            writer.WriteBoolean("f", true);
+            writer.WriteEndObject();
+        }
+        // Pairing a list with numbers.
+        foreach (var _ in new object[2].Zip(new float[2], (item, _) => item)) { }
         // An event with more than one listener is called through a stub made at its first call, one for each kind of
         // handler; those of the handlers of objects are shared.
         CallTwice<object>(null!);
@@ -276,6 +300,105 @@ public static class FirstUse
         CallTwice(0f);
         Action nothing = () => { };
         (nothing + nothing)();
+    }
+
+    /// <summary>
+    /// Routines of the library that the first room's building was the first to reach, on paths that the calls above do
+    /// not take on every processor (the fallback of a wide check for plain letters, the storing of an item into an
+    /// array of another type), compiled by name; one that a later library lacks is passed over.
+    /// </summary>
+    static void ReadyLibraryPaths()
+    {
+        var library = typeof(object).Assembly;
+        ReadyNamed(library.GetType("System.Runtime.CompilerServices.CastHelpers"), "StelemRef_Helper_NoCacheLookup");
+        foreach (
+            var name in (string[])
+                ["GetIndexOfFirstNonAsciiByte_Vector", "VectorContainsNonAsciiChar", "AllBytesInUInt32AreAscii"]
+        )
+            ReadyNamed(typeof(Ascii), name);
+        ReadyNamed(typeof(Vector128), nameof(Vector128.Load), typeof(byte));
+        ReadyNamed(typeof(Vector128), nameof(Vector128.Load), typeof(ushort));
+        ReadyNamed(typeof(Buffer), "Memmove", typeof(byte));
+        ReadyNamed(library.GetType("System.Reflection.RuntimeMethodInfo"), "get_Signature");
+        // A search from the end of a text, as wide as the processor allows, once the search itself is recompiled.
+        if (
+            library.GetType("System.SpanHelpers") is { } spans
+            && library.GetType("System.SpanHelpers+DontNegate`1")?.MakeGenericType(typeof(short)) is { } keep
+        )
+            foreach (var wide in (Type[])[typeof(Vector128<short>), typeof(Vector256<short>), typeof(Vector512<short>)])
+            {
+                ReadyNamed(spans, "<LastIndexOfValueType>g__SimdImpl", typeof(short), keep, wide);
+                ReadyNamed(keep, "HasMatch", wide);
+                ReadyNamed(keep, "GetMatchMask", wide);
+            }
+        if (
+            library.GetType("System.Buffers.IndexOfAnyAsciiSearcher") is { } searcher
+            && library.GetType("System.Buffers.IndexOfAnyAsciiSearcher+Default") is { } plain
+            && library.GetType("System.Buffers.SearchValues+FalseConst") is { } no
+        )
+            foreach (var negate in (string[])["DontNegate", "Negate"])
+                if (library.GetType($"System.Buffers.IndexOfAnyAsciiSearcher+{negate}") is { } how)
+                    ReadyNamed(searcher, "IndexOfAnyLookup", how, plain, no);
+    }
+
+    static void ReadyNamed(Type? type, string name, params Type[] arguments)
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static;
+        foreach (var method in type?.GetMethods(Declared) ?? [])
+            // A local function's name goes on with a number that the compiler chooses.
+            if (
+                (method.Name == name || method.Name.StartsWith(name + "|", StringComparison.Ordinal))
+                && method.GetGenericArguments().Length == arguments.Length
+            )
+                Try(() =>
+                    Ready((arguments.Length == 0 ? method : method.MakeGenericMethod(arguments)).MethodHandle, true)
+                );
+    }
+
+    /// <summary>
+    /// A list of a few items written in place (<c>[a, b, c]</c>, or the arguments of a <c>params</c> span) is read
+    /// through helpers that the compiler puts in each assembly, generic over the length, which no precompiled image
+    /// holds for objects: each length's is compiled here for objects and for pairs of a number and an object.
+    /// </summary>
+    static void ReadyInlineArrays(Assembly assembly)
+    {
+        if (assembly.GetType("<PrivateImplementationDetails>") is not { } helpers)
+            return;
+        var library = typeof(object).Assembly;
+        foreach (var item in (Type[])[typeof(object), typeof((int, object))])
+            for (var length = 2; length <= 16; length++)
+                if (library.GetType($"System.Runtime.CompilerServices.InlineArray{length}`1") is { } inline)
+                    foreach (var name in (string[])["InlineArrayAsReadOnlySpan", "InlineArrayAsSpan"])
+                        ReadyNamed(helpers, name, inline.MakeGenericType(item), item);
+    }
+
+    /// <summary>
+    /// A call into the system's own libraries goes through a stub made at its first call (the first write of a file
+    /// to the disk, in the first room): each of these assemblies' is made here, without calling it. One whose library
+    /// this system lacks is passed over.
+    /// </summary>
+    static void ReadyInterop(Assembly assembly)
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        Type?[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            types = partly.Types;
+        }
+        foreach (var type in types)
+        foreach (var method in type?.GetMethods(Declared) ?? [])
+            if (method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
+                Try(() => System.Runtime.InteropServices.Marshal.Prelink(method));
     }
 
     static void CallTwice<T>(T value)
@@ -290,6 +413,14 @@ public static class FirstUse
         var some = new T[20];
         _ = EqualityComparer<T>.Default.Equals(some[0], some[1]);
         _ = some[0] is { } one ? EqualityComparer<T>.Default.GetHashCode(one) : 0;
+        // A map or a set calls its comparer's own methods, which the compiler makes direct calls of here and may
+        // inline, so they are compiled by name.
+        var comparer = EqualityComparer<T>.Default.GetType();
+        foreach (var name in (string[])[nameof(Equals), nameof(GetHashCode)])
+            ReadyNamed(comparer, name);
+        // An array handed to a list (the keys of a curve) is copied through the array's own collection code.
+        ICollection<T> collection = some;
+        collection.CopyTo(new T[collection.Count], 0);
         if (typeof(IComparable<T>).IsAssignableFrom(typeof(T)))
             Array.Sort(some);
     }

@@ -52,6 +52,34 @@ public static class ActorTemplates
                 Model.ReadAhead(path);
     }
 
+    /// <summary>
+    /// As a run begins, behind its cover: a worker reads and parses the models that the building of its first room
+    /// would read in its frame, the hero's (its skin's, or its row's), its pets', the weapons' and the visitors', but
+    /// those kept.
+    /// </summary>
+    public static void ReadRunStartAhead(int hero)
+    {
+        List<string> paths = [];
+        if (LocalSave.Instance.mHero.currentSelect is not 0 and var skin)
+            paths.Add(BodyMask.ModelPath($"{skin}"));
+        if (modelOf.GetValueOrDefault(hero) is { } own)
+            paths.Add(own);
+        paths.AddRange(
+            DictManager
+                .GetList<CharacterCharInfo>()
+                .Where(row => row.TypeID == (int)EntityType.Baby && row.ModelID.Length > 0)
+                .Select(row => $"{ModelFolder}/{row.ModelID}")
+        );
+        paths.AddRange(ResourceFiles.List($"{Model.Folder}/weapons", Model.Extension));
+        paths.AddRange(ResourceFiles.List($"{Model.Folder}/visitors", Model.Extension));
+        string[] unread = [.. paths.Distinct().Where(path => !ResourceFiles.IsKept(path + Model.Extension))];
+        _ = Task.Run(() =>
+        {
+            foreach (var path in unread)
+                Model.ReadAhead(path);
+        });
+    }
+
     /// <summary>An actor of the given class, with the body that suits the row.</summary>
     public static Node Build(EntityBase actor, CharacterCharInfo row, bool solid = true)
     {

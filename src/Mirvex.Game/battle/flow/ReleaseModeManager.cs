@@ -3,7 +3,7 @@ namespace Mirvex;
 /// <summary>Builds a run: the hero, the joystick and the room generator of its mode.</summary>
 public sealed class ReleaseModeManager
 {
-    const int HeroCharacter = 1001;
+    public const int HeroCharacter = 1001;
     const float BombDodgeHeroScale = 0.7f;
 
     // Out of sight until the drop-in takes over.

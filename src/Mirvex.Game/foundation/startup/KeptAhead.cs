@@ -22,6 +22,8 @@ static class KeptAhead
         _ = models.Goods_water;
         _ = models.Beat_beat;
         _ = models.Shop_Shop;
+        // The curves, which the hero's fall into the first room reads, and the building of one.
+        _ = models.Curve_curve.GetSin();
         MapCreator.ReadTilesetsAhead();
         ArtAhead.ReadIndex();
         Model.ReserveReading();

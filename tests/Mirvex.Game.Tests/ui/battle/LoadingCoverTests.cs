@@ -64,6 +64,43 @@ public class LoadingCoverTests
     }
 
     /// <summary>
+    /// The heads-up display is built behind a run's cover where nothing shows it, in a frame of its own before the one
+    /// that builds the run; the battle window opens with it at the step at which it always did.
+    /// </summary>
+    [Fact]
+    public void A_runs_display_is_built_hidden_in_a_frame_before_the_battle_window_opens_with_it()
+    {
+        using var game = GameHost.Start().Grant(keys: GameConfig.GetModeLevelKey());
+        GameLogic.Hold.Guide.bBattleNeedGuide = false;
+        Assert.Null(Display());
+        GameLogic.PlayBattle_Main();
+        var start = Clock.Frame;
+        (BattleLevelUICtrl Display, int Step, bool Shown, bool Covered)? ahead = null;
+        game.StepUntil(() =>
+        {
+            if (ahead == null && Display() is { } display)
+                ahead = (display, Clock.Frame, display.Node.IsActiveInScene, FirstUse.IsCovered);
+            return WindowUI.IsWindowOpened(WindowID_Battle);
+        });
+        var opened = Clock.Frame;
+        Assert.NotNull(ahead);
+        Assert.False(ahead.Value.Shown);
+        Assert.True(ahead.Value.Covered);
+        Assert.InRange(opened - ahead.Value.Step, FramePacer.MaxSteps + 1, int.MaxValue);
+        // A quarter of a second after the press, as before.
+        Assert.InRange(opened - start, 15, 17);
+        Assert.Same(ahead.Value.Display, Display());
+        Assert.True(ahead.Value.Display.Node.IsActiveInScene);
+        Assert.True(ahead.Value.Display.IsOpen);
+        game.StepUntil(() => game.HasControl);
+
+        static BattleLevelUICtrl? Display() =>
+            Scene
+                .Roots.SelectMany(root => root.GetAllInChildren<BattleLevelUICtrl>(includeInactive: true))
+                .FirstOrDefault();
+    }
+
+    /// <summary>
     /// The run is taken down and the home screen built behind the cover in frames of their own: further apart than the
     /// steps that the game's loop runs before it draws, however far behind it is.
     /// </summary>

@@ -14,11 +14,14 @@ public sealed partial class BodyMask
     const float BarHeightFactor = 1.5f;
 
     /// <summary>The model of a character's ModelID or of a hero skin: skin 2000301 is the first of hero model 1004.</summary>
-    public static Model? FindModel(string id)
+    public static Model? FindModel(string id) => Assets.Load<Model>(ModelPath(id));
+
+    /// <summary>Where <see cref="FindModel"/> looks.</summary>
+    public static string ModelPath(string id)
     {
         if (int.TryParse(id, CultureInfo.InvariantCulture, out var skin) && skin / 10000 == 200)
             id = $"{1001 + skin / 100 % 100}_{skin % 100:D2}";
-        return Assets.Load<Model>($"{Model.Folder}/actors/{id}");
+        return $"{Model.Folder}/actors/{id}";
     }
 
     [TemplateFamily("Game/Models/")]

@@ -37,8 +37,13 @@ public sealed class BattleModuleMediator()
     {
         var battle = GameLogic.Hold.BattleData;
         mCurrentModeCtrl = null;
-        if (!mModeCtrlList.TryGetValue(battle.mMode, out var hud) || !hud.Exists)
-            mModeCtrlList[battle.mMode] = hud = Load(battle.mMode);
+        var hud = Kept(battle.mMode) ?? (mModeCtrlList[battle.mMode] = Load(battle.mMode, MonoView));
+        // A panel built ahead behind the cover waits outside the window, hidden.
+        if (hud.Node.Parent is { } ahead && ahead != MonoView)
+        {
+            hud.Node.SetParent(MonoView, keepWorldPose: false);
+            ahead.Destroy();
+        }
         hud.Node.Active = true;
         hud.Node.MoveToLast();
         mCurrentModeCtrl = hud;
@@ -64,8 +69,23 @@ public sealed class BattleModuleMediator()
     [Template("UIPanel/BattleUI")]
     static Node Build() => Ui.Frame("BattleUI").Fill();
 
+    static MediatorCtrlBase? Kept(GameMode mode) =>
+        mModeCtrlList.TryGetValue(mode, out var hud) && hud.Exists ? hud : null;
+
+    /// <summary>
+    /// Behind a run's cover, a few frames before the battle window opens: the mode's panel is built where nothing
+    /// draws it, for the opening to take, so that the frame that builds the run does not build it too.
+    /// </summary>
+    public static void BuildAhead(GameMode mode)
+    {
+        if (Kept(mode) != null)
+            return;
+        var hidden = new Node("BattleUI ahead") { Active = false };
+        mModeCtrlList[mode] = Load(mode, hidden);
+    }
+
     /// <summary>A mode's panel carries its controller on the root.</summary>
-    MediatorCtrlBase Load(GameMode mode)
+    static MediatorCtrlBase Load(GameMode mode, Node parent)
     {
         var panel = mode switch
         {
@@ -74,10 +94,7 @@ public sealed class BattleModuleMediator()
             not GameMode.eNone when Enum.IsDefined(mode) => "BattleLevelPanel",
             _ => throw new InvalidOperationException($"In {NAME} the GameNode.{mode} is not achieve!"),
         };
-        var hud = Assets
-            .Require<Template>($"UIPanel/BattleUI/{panel}")
-            .Instantiate(MonoView)
-            .Require<MediatorCtrlBase>();
+        var hud = Assets.Require<Template>($"UIPanel/BattleUI/{panel}").Instantiate(parent).Require<MediatorCtrlBase>();
         hud.Init();
         return hud;
     }

@@ -23,6 +23,15 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     /// </summary>
     internal const float Apart = 6 * Clock.Step;
 
+    /// <summary>
+    /// When a run's cover builds the pieces that nothing shows before the battle window opens: midway between the reads
+    /// ahead and the earliest building, more than four steps from either.
+    /// </summary>
+    const float BuildAheadAt = (Apart + BuildsAt) / 2;
+
+    /// <summary>The earliest that the cover builds what comes next: once it has faded in.</summary>
+    const float BuildsAt = 0.01f + AniTime;
+
     /// <summary>From the building behind the cover to the first frame drawn with the world's camera.</summary>
     const float AfterBuilding = 0.1f;
 
@@ -56,20 +65,24 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
 
         steps = new Sequence()
             .InRealTime()
-            .Wait(0.01f)
+            .Wait(BuildsAt - AniTime)
             .Call(() => ani.Restart(ShowAnimationName))
             .Wait(AniTime + (showsBanner ? BannerTime : 0))
             .Call(() => BuildWhenReady(data, startsRun, Clock.RealTime + MostWaitForFirstUse));
         // The frame of the press, which the player sees, takes the key and opens the cover; the workers that read the
-        // run's pictures, maps and music ahead are set going a few frames later, while the cover fades in.
+        // run's pictures, maps and music ahead are set going a few frames later, while the cover fades in, and a few
+        // frames after that the heads-up display is built, hidden.
         if (startsRun)
-            steps.CallAt(Apart, ReadRunAhead);
+            steps
+                .CallAt(Apart, ReadRunAhead)
+                .CallAt(BuildAheadAt, () => BattleModuleMediator.BuildAhead(GameLogic.Hold.BattleData.GetMode()));
     }
 
     static void ReadRunAhead()
     {
         ArtAhead.Run(LocalModelManager.Instance.Stage_Level_stagechapter.RunStyles(), CoverAtlases);
         MapCreator.ReadRunMapsAhead(GameLogic.Hold.BattleData.GetMode());
+        ActorTemplates.ReadRunStartAhead(ReleaseModeManager.HeroCharacter);
         GameLogic.Hold.Sound.ReadMusicAhead(
             (SoundManager.BackgroundMusicType)GameLogic.Hold.BattleData.Level_CurrentStage
         );
