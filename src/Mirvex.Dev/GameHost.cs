@@ -5,7 +5,7 @@ namespace Mirvex.Dev;
 /// <summary>The real game without a window, on a scratch data folder and a calendar that moves with its frames.</summary>
 public sealed partial class GameHost : IDisposable
 {
-    static readonly DateTimeOffset FirstDay = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
+    internal static readonly DateTimeOffset FirstDay = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1) / Clock.FramesPerSecond;
 
     readonly ulong seed;

@@ -9,8 +9,15 @@ namespace Mirvex.Desktop;
 /// <summary>
 /// How a tool plays the window: a seed to replay a game by, a language that does not depend on the machine, and one
 /// step for each drawn frame, so that a tool acting once a frame sees the same game on a busy machine as on a quiet one.
+/// A replay also wants the same saved ids and the same calendar; left out, they are fresh and the machine's.
 /// </summary>
-sealed record LoopSetup(ulong? Seed = null, string? Language = null, bool StepPerFrame = false);
+sealed record LoopSetup(
+    ulong? Seed = null,
+    string? Language = null,
+    bool StepPerFrame = false,
+    ulong? IdSeed = null,
+    TimeProvider? Time = null
+);
 
 /// <summary>The game in its window, from the start until it is closed, told to end, or asks to.</summary>
 sealed class GameLoop : IDisposable
@@ -42,7 +49,8 @@ sealed class GameLoop : IDisposable
             {
                 DataFolder = dataFolder,
                 Seed = setup.Seed ?? RandomSeed(),
-                IdSeed = RandomSeed(),
+                IdSeed = setup.IdSeed ?? RandomSeed(),
+                Time = setup.Time ?? TimeProvider.System,
                 Language = setup.Language ?? SystemLanguage.Find(),
             }
         );

@@ -159,7 +159,7 @@ public sealed class DriveVerb : Verb
             Console.Write(
                 wholeReport || !passed
                     ? $"{name}\n{report}{errors.Result}{ending}"
-                    : $"{name}, seed {seed}: passed in {clock.Elapsed.TotalSeconds:F0} s\n"
+                    : $"{name}, seed {seed}: passed in {clock.Elapsed.TotalSeconds:F0} s{TraceIn(report)}\n"
             );
         return passed;
     }
@@ -175,22 +175,46 @@ public sealed class DriveVerb : Verb
         using var display = new VirtualDisplay();
         using var game = new GameLoop(
             Directory.CreateDirectory(dataFolder ?? scratch.DataFolder).FullName,
-            new(Seed: seed, Language: "en", StepPerFrame: true)
+            new(
+                Seed: seed,
+                Language: "en",
+                StepPerFrame: true,
+                // A kept folder goes on from its own day and ids, which a seed's would clash with.
+                IdSeed: dataFolder == null ? seed : null,
+                Time: dataFolder == null ? new FrameCalendar() : null
+            )
         );
         var playing = Task.Run(() => PlayAndPhotographFailure(play, driver));
-        var (drawn, firstStep) = (0, Clock.Frame);
+        var (drawn, firstStep, trace) = (0, Clock.Frame, 0UL);
         game.Run(() =>
         {
             drawn++;
+            trace = Traced(trace);
             driver.Serve();
             if (playing.IsCompleted)
                 App.Quit();
         });
         Console.WriteLine($"  {Clock.Frame - firstStep} steps of the game in {drawn} drawn frames");
+        Console.WriteLine($"  {TraceSays}{trace:x16} (a replay of the seed ends on the same)");
         var problems = scratch.TakeErrors();
         if (!playing.IsCompletedSuccessfully)
             problems.Add(playing.Exception?.InnerException?.ToString() ?? "The game ended before the script did.");
         return problems;
+    }
+
+    const string TraceSays = "the hero's way, traced: ";
+
+    static string TraceIn(string report) =>
+        report.Split('\n').FirstOrDefault(line => line.Contains(TraceSays)) is { } line
+            ? $", traced {line[(line.IndexOf(TraceSays, StringComparison.Ordinal) + TraceSays.Length)..].Split(' ')[0]}"
+            : "";
+
+    /// <summary>Folds where the hero stands in this frame into the trace of the whole drive.</summary>
+    static ulong Traced(ulong trace)
+    {
+        var (x, z) = GameLogic.InGame && GameLogic.Self is { } hero ? (hero.position.X, hero.position.Z) : (0f, 0f);
+        var here = (ulong)BitConverter.SingleToUInt32Bits(x) << 32 | BitConverter.SingleToUInt32Bits(z);
+        return (trace ^ here ^ (ulong)Clock.Frame) * 0x100000001B3;
     }
 
     static void PlayAndPhotographFailure(Action<Driver> play, Driver driver)
@@ -203,6 +227,10 @@ public sealed class DriveVerb : Verb
         {
             driver.Screenshot("failure");
             throw;
+        }
+        finally
+        {
+            driver.Finish();
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading;
 using Raylib_cs;
 
 namespace Mirvex.Dev;
@@ -19,13 +20,28 @@ public sealed class Driver(string pictureFolder)
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly ConcurrentQueue<Task> requests = [];
+    readonly SemaphoreSlim asked = new(0);
+    volatile bool finished;
     bool isSteering;
 
-    /// <summary>For the game's thread to call after each drawn frame.</summary>
+    /// <summary>
+    /// For the game's thread to call after each drawn frame. It answers one question a frame, and waits for it: the
+    /// game does not step while the script thinks or its events are on their way, so each question is answered the
+    /// same number of steps after the one before, however busy the machine, and a seed plays the same game again.
+    /// </summary>
     public void Serve()
     {
-        for (var left = requests.Count; left > 0 && requests.TryDequeue(out var request); left--)
+        if (!finished)
+            asked.Wait(Patience);
+        if (requests.TryDequeue(out var request))
             request.RunSynchronously();
+    }
+
+    /// <summary>The script has ended: the game goes on without waiting for it.</summary>
+    public void Finish()
+    {
+        finished = true;
+        asked.Release();
     }
 
     /// <summary>Answers after the next frame.</summary>
@@ -33,6 +49,7 @@ public sealed class Driver(string pictureFolder)
     {
         var request = new Task<T>(question, TaskCreationOptions.RunContinuationsAsynchronously);
         requests.Enqueue(request);
+        asked.Release();
         return request.WaitAsync(Patience).GetAwaiter().GetResult();
     }
 

@@ -39,6 +39,8 @@ static class RootsScript
     {
         // A run here opens with a choice of skill, which the keeper answers like any other question.
         Keeper.Arrive(player, "the first room begins", () => GameHost.IsSteerable && GameLogic.InGame);
+        // The pictures are of the rooms and the boss, not of a lost run: a keeper of this gear may fall to a boss.
+        player.Do(() => GameLogic.Self.m_EntityData.Modify_Invincible(true));
         // The rooms are counted as the game numbers them: a room whose door stands open may be passed on the way.
         for (var played = 0; played < FirstRooms; played++)
         {
