@@ -39,6 +39,8 @@ sealed class GameLoop : IDisposable
     {
         setup ??= new();
         stepPerFrame = setup.StepPerFrame;
+        // What waits for the work readied beside the game would come at another step on another machine.
+        FirstUse.IsWaitedFor = !stepPerFrame;
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         SettleRuntime();
         window = new();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Threading;
@@ -19,37 +18,48 @@ public sealed class Driver(string pictureFolder)
     /// <summary>Generous, as a busy machine draws few frames a second.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    readonly ConcurrentQueue<Task> requests = [];
-    readonly SemaphoreSlim asked = new(0);
-    volatile bool finished;
+    readonly Queue<Task> requests = [];
+    readonly object asked = new();
+    bool finished;
     bool isSteering;
 
     /// <summary>
-    /// For the game's thread to call after each drawn frame. It answers one question a frame, and waits for it: the
-    /// game does not step while the script thinks or its events are on their way, so each question is answered the
-    /// same number of steps after the one before, however busy the machine, and a seed plays the same game again.
+    /// For the game's thread to call after each drawn frame. It answers the question that came last, and then waits
+    /// until the script asks its next: the game does not step while the script thinks or sends its events, so those are
+    /// in by the next frame's input, each question is answered one step after the one before however busy the machine,
+    /// and a seed plays the same game again.
     /// </summary>
     public void Serve()
     {
-        if (!finished)
-            asked.Wait(Patience);
-        if (requests.TryDequeue(out var request))
-            request.RunSynchronously();
+        Task? request;
+        lock (asked)
+            requests.TryDequeue(out request);
+        request?.RunSynchronously();
+        lock (asked)
+            while (requests.Count == 0 && !finished)
+                if (!Monitor.Wait(asked, Patience))
+                    break;
     }
 
     /// <summary>The script has ended: the game goes on without waiting for it.</summary>
     public void Finish()
     {
-        finished = true;
-        asked.Release();
+        lock (asked)
+        {
+            finished = true;
+            Monitor.PulseAll(asked);
+        }
     }
 
     /// <summary>Answers after the next frame.</summary>
     public T Read<T>(Func<T> question)
     {
         var request = new Task<T>(question, TaskCreationOptions.RunContinuationsAsynchronously);
-        requests.Enqueue(request);
-        asked.Release();
+        lock (asked)
+        {
+            requests.Enqueue(request);
+            Monitor.PulseAll(asked);
+        }
         return request.WaitAsync(Patience).GetAwaiter().GetResult();
     }
 

@@ -92,6 +92,13 @@ public static class FirstUse
         set => holdsStart = value;
     }
 
+    /// <summary>
+    /// Whether the opening screen and the covers of rooms wait for the work readied beside the game, which takes as long
+    /// as the machine makes it. Off where each frame must be one step of a game that a seed plays again the same way:
+    /// then they last the same steps on any machine, and a first frame may compile what the worker was about to.
+    /// </summary>
+    public static bool IsWaitedFor { get; set; } = true;
+
     /// <summary>Counts work done ahead elsewhere, for <see cref="IsDone"/>, until <see cref="EndPreparing"/>.</summary>
     public static void BeginPreparing() => Interlocked.Increment(ref preparing);
 

@@ -6,7 +6,7 @@ namespace Mirvex.Tests;
 public sealed class DriverTests
 {
     [Fact]
-    public async Task Each_question_of_a_script_is_answered_a_frame_after_the_last_however_long_the_script_takes_between()
+    public async Task The_game_waits_while_the_script_acts_and_answers_each_question_a_frame_after_the_last()
     {
         var driver = new Driver(Path.GetTempPath());
         var frame = 0;
@@ -14,12 +14,13 @@ public sealed class DriverTests
         {
             try
             {
-                List<int> seen = [];
+                List<(int Answered, int AfterActing)> seen = [];
                 for (var pause = 0; pause < 5; pause++)
                 {
-                    seen.Add(driver.Read(() => frame));
-                    // The script thinks, or waits for its mouse event to be sent.
+                    var answered = driver.Read(() => frame);
+                    // The script thinks, or sends its mouse event: the game must not take that frame meanwhile.
                     Thread.Sleep(pause * 15);
+                    seen.Add((answered, Volatile.Read(ref frame)));
                 }
                 return seen;
             }
@@ -31,10 +32,12 @@ public sealed class DriverTests
 
         while (!script.IsCompleted)
         {
-            frame++;
+            Interlocked.Increment(ref frame);
             driver.Serve();
         }
 
-        Assert.Equal([1, 2, 3, 4, 5], await script);
+        var seen = await script;
+        var first = seen[0].Answered;
+        Assert.Equal([.. Enumerable.Range(first, 5).Select(answered => (answered, answered))], seen);
     }
 }

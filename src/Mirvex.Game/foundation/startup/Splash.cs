@@ -31,7 +31,7 @@ public sealed partial class Splash : Component
     {
         yield return Until.RealSeconds(loadTime);
         var giveUpAt = Clock.RealTime + MostHeldSeconds;
-        yield return Until.True(() => !FirstUse.HoldsStart || Clock.RealTime >= giveUpAt);
+        yield return Until.True(() => !FirstUse.IsWaitedFor || !FirstUse.HoldsStart || Clock.RealTime >= giveUpAt);
         Scene.Load(MainScene.Name);
     }
 }

@@ -94,7 +94,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     /// </summary>
     void BuildWhenReady(BattleLoadProxy.BattleLoadData data, bool startsRun, float giveUpAt)
     {
-        if (!FirstUse.IsDone && Clock.RealTime < giveUpAt)
+        if (FirstUse.IsWaitedFor && !FirstUse.IsDone && Clock.RealTime < giveUpAt)
         {
             steps = Tween.After(FirstUseCheck, () => BuildWhenReady(data, startsRun, giveUpAt)).InRealTime();
             return;
