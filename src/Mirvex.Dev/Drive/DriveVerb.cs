@@ -191,12 +191,15 @@ public sealed class DriveVerb : Verb
             drawn++;
             trace = Traced(trace);
             driver.Serve();
-            if (playing.IsCompleted)
+            if (driver.HasFinished)
                 App.Quit();
         });
         Console.WriteLine($"  {Clock.Frame - firstStep} steps of the game in {drawn} drawn frames");
         Console.WriteLine($"  {TraceSays}{trace:x16} (a replay of the seed ends on the same)");
         var problems = scratch.TakeErrors();
+        // The script has ended a moment before its task is seen to.
+        if (driver.HasFinished)
+            SpinWait.SpinUntil(() => playing.IsCompleted, TimeSpan.FromSeconds(10));
         if (!playing.IsCompletedSuccessfully)
             problems.Add(playing.Exception?.InnerException?.ToString() ?? "The game ended before the script did.");
         return problems;

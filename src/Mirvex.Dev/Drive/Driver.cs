@@ -41,6 +41,19 @@ public sealed class Driver(string pictureFolder)
                     break;
     }
 
+    /// <summary>
+    /// Whether the script has ended; after <see cref="Serve"/>, at the same step of every replay, as it waits for this
+    /// as for a question.
+    /// </summary>
+    public bool HasFinished
+    {
+        get
+        {
+            lock (asked)
+                return finished;
+        }
+    }
+
     /// <summary>The script has ended: the game goes on without waiting for it.</summary>
     public void Finish()
     {

@@ -30,7 +30,7 @@ public sealed class DriverTests
             }
         });
 
-        while (!script.IsCompleted)
+        while (!driver.HasFinished)
         {
             Interlocked.Increment(ref frame);
             driver.Serve();
