@@ -48,10 +48,11 @@ public record struct ShownFrame(
     string? Collected = null,
     // Where composing was long, what in it took longest: a visual drawn, a canvas's graphic painted or its layout.
     string? LongestComposed = null,
-    // Of the logic and the composing, what the game's thread spent on a processor (the rest it waited: taken from the
-    // machine, stopped for a collection, or blocked), and the collections' pauses within the composing.
+    // Of the logic and the composing, what the game's thread spent on a processor (the rest it waited: for a processor,
+    // stopped for a collection, or blocked), and of the composing, its wait for a processor and the collections' pauses.
     (double LogicMs, double ComposingMs) OnProcessor = default,
-    double PausedInComposingMs = 0
+    double PausedInComposingMs = 0,
+    double QueuedInComposingMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -80,6 +81,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     static readonly int Causes = Enum.GetValues<StallCause>().Length;
 
     readonly FramePacer pacer = new();
+
+    // Made on the game's thread, which steps and composes, as the bench makes this.
+    readonly ThreadClock threadClock = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly double[] stalls = new double[Causes];
     readonly double[] taken = new double[Causes];
@@ -125,7 +129,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         (double Ms, string What)? Longest,
         string? LongestComposed,
         (double LogicMs, double ComposingMs) OnProcessor,
-        double PausedInComposingMs
+        double PausedInComposingMs,
+        double QueuedInComposingMs
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -183,7 +188,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         _ = Stalls.TakeLongest();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
-        stepCpuStart = ThreadClock.Now();
+        stepCpuStart = threadClock.Now().Running;
         if (stepEnd != 0)
             (hostTicks, hostBytes) = (hostTicks + stepStart - stepEnd, hostBytes + stepBytes - stepEndBytes);
     }
@@ -191,7 +196,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     public void AfterStep()
     {
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
-        logicCpuTicks += ThreadClock.Now() - stepCpuStart;
+        logicCpuTicks += threadClock.Now().Running - stepCpuStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
         AddStalls();
         if (answered != null && answered())
@@ -211,11 +216,13 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     {
         var covered = FirstUse.IsCovered;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var (start, cpuStart, pausedBefore) = (Stopwatch.GetTimestamp(), ThreadClock.Now(), GC.GetTotalPauseDuration());
+        var (start, cpuStart, pausedBefore) = (Stopwatch.GetTimestamp(), threadClock.Now(), GC.GetTotalPauseDuration());
         window.Draw();
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var (composeCpuMs, pausedInComposingMs) = (
-            (ThreadClock.Now() - cpuStart) * 1000.0 / Stopwatch.Frequency,
+        var cpuEnd = threadClock.Now();
+        var (composeCpuMs, queuedInComposingMs, pausedInComposingMs) = (
+            (cpuEnd.Running - cpuStart.Running) * 1000.0 / Stopwatch.Frequency,
+            (cpuEnd.Queued - cpuStart.Queued) * 1000.0 / Stopwatch.Frequency,
             (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds
         );
         var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -251,7 +258,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     piece,
                     longestComposed,
                     (logicCpuTicks * 1000.0 / Stopwatch.Frequency, composeCpuMs),
-                    pausedInComposingMs
+                    pausedInComposingMs,
+                    queuedInComposingMs
                 )
             )
         );
@@ -265,7 +273,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             var droppedWork = new StallTimes();
             (double Ms, string What)? droppedLongest = null;
             string? droppedComposed = null;
-            var (droppedCpu, droppedPaused) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0);
+            var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -285,7 +293,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     droppedCpu.LogicMs + dropped.OnProcessor.LogicMs,
                     droppedCpu.ComposingMs + dropped.OnProcessor.ComposingMs
                 );
-                droppedPaused += dropped.PausedInComposingMs;
+                (droppedPaused, droppedQueued) = (
+                    droppedPaused + dropped.PausedInComposingMs,
+                    droppedQueued + dropped.QueuedInComposingMs
+                );
                 droppedComposing = (
                     droppedComposing.PosingMs + dropped.Composing.PosingMs,
                     droppedComposing.WorldMs + dropped.Composing.WorldMs,
@@ -313,6 +324,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                             composed.OnProcessor.ComposingMs + droppedCpu.ComposingMs
                         ),
                         PausedInComposingMs = composed.PausedInComposingMs + droppedPaused,
+                        QueuedInComposingMs = composed.QueuedInComposingMs + droppedQueued,
                         Composing = (
                             composed.Composing.PosingMs + droppedComposing.PosingMs,
                             composed.Composing.WorldMs + droppedComposing.WorldMs,
@@ -389,7 +401,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     pause > paused ? NewCollections() : null,
                     frame.LongestComposed,
                     frame.OnProcessor,
-                    frame.PausedInComposingMs
+                    frame.PausedInComposingMs,
+                    frame.QueuedInComposingMs
                 )
             );
         }

@@ -391,7 +391,8 @@ public sealed class PlayProbeVerb : Verb
                 yield return $"frame {i} {frame.Part}{(frame.Covered ? " behind the cover" : "")}: composing "
                     + $"{frame.DrawMs - frame.PaintMs:0.#} ms (posing {frame.Composing.PosingMs:0.#}, world "
                     + $"{frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; on the processor "
-                    + $"{frame.OnProcessor.ComposingMs:0.#}, collecting {frame.PausedInComposingMs:0.#}), longest {composed}, "
+                    + $"{frame.OnProcessor.ComposingMs:0.#}, waiting for one {frame.QueuedInComposingMs:0.#}, collecting "
+                    + $"{frame.PausedInComposingMs:0.#}), longest {composed}, "
                     + $"glyphs {frame.StallMs[(int)StallCause.Glyph]:0.#} ms, compile {frame.StallMs[compile]:0.#} ms";
             if (i >= firstInteractive && frame.StallMs[upload] >= 1)
                 yield return $"frame {i} {frame.Part}: upload {frame.StallMs[upload]:0.#} ms, longest {frame.Longest}";

@@ -1,37 +1,50 @@
+using System.Buffers.Text;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Mirvex.Dev;
 
 /// <summary>
-/// The time that the calling thread has spent on a processor, to tell a piece of work that took long from one whose
-/// thread waited: taken from the machine, stopped for a collection, or blocked. Only where the system tells it
-/// cheaply (Linux); elsewhere it reads as the wall clock, so that nothing is said to have waited.
+/// How long the thread that made it has run on a processor, and waited for one, to tell a piece of work that took long
+/// from one whose thread waited: for the machine (runnable, not running), or otherwise off the processor (stopped for a
+/// collection, or blocked on a lock or the disk). Only where the system tells it (Linux's scheduler statistics, read
+/// into the stack without allocating); elsewhere it reads the wall clock as running and nothing as waiting.
 /// </summary>
-static unsafe class ThreadClock
+sealed class ThreadClock
 {
-    const int ThreadCpuTime = 3;
+    readonly SafeFileHandle? statistics = Open();
 
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
+    static SafeFileHandle? Open()
     {
-        public long Seconds;
-        public long Nanoseconds;
+        try
+        {
+            return OperatingSystem.IsLinux() ? File.OpenHandle("/proc/thread-self/schedstat") : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    static extern int GetTime(int clock, TimeSpec* time);
-
-    static readonly bool Told = OperatingSystem.IsLinux() && Read() >= 0;
-
-    /// <summary>A reading in <see cref="Stopwatch"/> ticks: on the processor where it is told, else the wall clock.</summary>
-    public static long Now() => Told ? Read() : Stopwatch.GetTimestamp();
-
-    static long Read()
+    /// <summary>Run and waited for a processor, in <see cref="Stopwatch"/> ticks, on the thread that made this.</summary>
+    public (long Running, long Queued) Now()
     {
-        TimeSpec time;
-        if (GetTime(ThreadCpuTime, &time) != 0)
-            return -1;
-        return (time.Seconds * 1_000_000_000 + time.Nanoseconds) * Stopwatch.Frequency / 1_000_000_000;
+        if (statistics == null)
+            return (Stopwatch.GetTimestamp(), 0);
+        // The time run and the time waited on a queue for a processor, in nanoseconds, then the slices run.
+        Span<byte> text = stackalloc byte[96];
+        var fields = text[..RandomAccess.Read(statistics, text, 0)];
+        if (
+            Utf8Parser.TryParse(fields, out long running, out var read)
+            && Utf8Parser.TryParse(fields[(read + 1)..], out long queued, out _)
+        )
+            return (Ticks(running), Ticks(queued));
+        return (Stopwatch.GetTimestamp(), 0);
     }
+
+    static long Ticks(long nanoseconds) => nanoseconds * Stopwatch.Frequency / 1_000_000_000;
 }
