@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mirvex.Dev;
@@ -7,11 +8,25 @@ namespace Mirvex.Dev;
 /// <summary>
 /// How long the thread that made it has run on a processor, and waited for one, to tell a piece of work that took long
 /// from one whose thread waited: for the machine (runnable, not running), or otherwise off the processor (stopped for a
-/// collection, or blocked on a lock or the disk). Only where the system tells it (Linux's scheduler statistics, read
-/// into the stack without allocating); elsewhere it reads the wall clock as running and nothing as waiting.
+/// collection, or blocked on a lock or the disk). Only where the system tells it (Linux: the thread's clock, and its
+/// scheduler statistics read into the stack without allocating, whose time run lags until the thread is next taken
+/// off a processor, but whose wait is counted as the thread gets one back); elsewhere it reads the wall clock as
+/// running and nothing as waiting.
 /// </summary>
-sealed class ThreadClock
+sealed unsafe class ThreadClock
 {
+    const int ThreadCpuTime = 3;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int GetTime(int clock, TimeSpec* time);
+
     readonly SafeFileHandle? statistics = Open();
 
     static SafeFileHandle? Open()
@@ -38,11 +53,13 @@ sealed class ThreadClock
         // The time run and the time waited on a queue for a processor, in nanoseconds, then the slices run.
         Span<byte> text = stackalloc byte[96];
         var fields = text[..RandomAccess.Read(statistics, text, 0)];
+        TimeSpec time;
         if (
-            Utf8Parser.TryParse(fields, out long running, out var read)
+            GetTime(ThreadCpuTime, &time) == 0
+            && Utf8Parser.TryParse(fields, out long _, out var read)
             && Utf8Parser.TryParse(fields[(read + 1)..], out long queued, out _)
         )
-            return (Ticks(running), Ticks(queued));
+            return (Ticks(time.Seconds * 1_000_000_000 + time.Nanoseconds), Ticks(queued));
         return (Stopwatch.GetTimestamp(), 0);
     }
 
