@@ -143,6 +143,7 @@ sealed unsafe class GameWindow : IDisposable
             LettersAhead.DrawSome(LettersAheadPerFrame);
         var list = composed[free] = composers[free].Compose();
         LastComposeSpent = composers[free].Spent;
+        lastComposer = composers[free];
         frameOf[free] = ++LastComposed;
         var framebuffer = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         // Where this thread paints, a state is drawn ahead in each frame behind a cover.
@@ -170,6 +171,11 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Where the composing of the last frame went, for measurements (<see cref="FrameComposer.Spent"/>).</summary>
     public (double PosingMs, double WorldMs, double InterfaceMs) LastComposeSpent { get; private set; }
+
+    FrameComposer? lastComposer;
+
+    /// <summary>What took longest in composing the last frame, for measurements (<see cref="FrameComposer.DescribeLongest"/>).</summary>
+    public string? DescribeLongestComposed() => lastComposer?.DescribeLongest();
 
     /// <summary>The number of the frame that <see cref="Draw"/> composed last, counted from 1.</summary>
     public long LastComposed { get; private set; }

@@ -23,6 +23,14 @@ sealed class CompileTrace : EventListener
     /// <summary>The type of the object that tipped each further 100 KB allocated, a sample of what allocates most.</summary>
     public ConcurrentQueue<(DateTime At, long Thread, string Type)> Allocations { get; } = new();
 
+    /// <summary>
+    /// Each wait of a thread to allocate while a collection ran beside the threads, as it ended: how long, and why (the
+    /// runtime's number for the reason).
+    /// </summary>
+    public ConcurrentQueue<(DateTime At, long Thread, double Ms, string Reason)> AllocationWaits { get; } = new();
+
+    readonly ConcurrentDictionary<long, DateTime> waitingSince = new();
+
     DateTime suspending;
 
     protected override void OnEventSourceCreated(EventSource source)
@@ -60,6 +68,20 @@ sealed class CompileTrace : EventListener
                     written.TimeStamp.ToUniversalTime(),
                     $"kept {Kilobytes("TotalPromotedSize0")}, {Kilobytes("TotalPromotedSize1")} and "
                         + $"{Kilobytes("TotalPromotedSize2")} KB of generations 0 to 2"
+                )
+            );
+        if (written.EventName?.StartsWith("BGCAllocWaitBegin", StringComparison.Ordinal) == true)
+            waitingSince[written.OSThreadId] = written.TimeStamp;
+        if (
+            written.EventName?.StartsWith("BGCAllocWaitEnd", StringComparison.Ordinal) == true
+            && waitingSince.TryRemove(written.OSThreadId, out var since)
+        )
+            AllocationWaits.Enqueue(
+                (
+                    written.TimeStamp.ToUniversalTime(),
+                    written.OSThreadId,
+                    (written.TimeStamp - since).TotalMilliseconds,
+                    Field("Reason")
                 )
             );
         if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true)

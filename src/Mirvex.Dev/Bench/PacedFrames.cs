@@ -45,7 +45,14 @@ public record struct ShownFrame(
     long HostBytes = 0,
     // The collections since the frame before: each one's generation, whether it ran beside the threads, and what it
     // kept, in kilobytes (of those of a kind, the runtime tells only the last).
-    string? Collected = null
+    string? Collected = null,
+    // Where composing was long, what in it took longest: a visual drawn, a canvas's graphic painted or its layout.
+    string? LongestComposed = null,
+    // Of the logic and the composing, what the game's thread spent on a processor (the rest it waited: for a processor,
+    // stopped for a collection, or blocked), and of the composing, its wait for a processor and the collections' pauses.
+    (double LogicMs, double ComposingMs) OnProcessor = default,
+    double PausedInComposingMs = 0,
+    double QueuedInComposingMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -74,6 +81,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     static readonly int Causes = Enum.GetValues<StallCause>().Length;
 
     readonly FramePacer pacer = new();
+
+    // Made on the game's thread, which steps and composes, as the bench makes this.
+    readonly ThreadClock threadClock = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly double[] stalls = new double[Causes];
     readonly double[] taken = new double[Causes];
@@ -86,6 +96,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     TimeSpan paused = GC.GetTotalPauseDuration();
     long stepBytes,
         stepStart,
+        stepCpuStart,
+        logicCpuTicks,
         logicTicks,
         bytes,
         stepEnd,
@@ -114,7 +126,11 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         long HostBytes,
         // The game thread's first-use work in the steps and the composing of this frame, and its longest piece.
         StallTimes Stalls,
-        (double Ms, string What)? Longest
+        (double Ms, string What)? Longest,
+        string? LongestComposed,
+        (double LogicMs, double ComposingMs) OnProcessor,
+        double PausedInComposingMs,
+        double QueuedInComposingMs
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -172,6 +188,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         _ = Stalls.TakeLongest();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
+        stepCpuStart = threadClock.Now().Running;
         if (stepEnd != 0)
             (hostTicks, hostBytes) = (hostTicks + stepStart - stepEnd, hostBytes + stepBytes - stepEndBytes);
     }
@@ -179,6 +196,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     public void AfterStep()
     {
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
+        logicCpuTicks += threadClock.Now().Running - stepCpuStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
         AddStalls();
         if (answered != null && answered())
@@ -198,10 +216,18 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     {
         var covered = FirstUse.IsCovered;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
+        var (start, cpuStart, pausedBefore) = (Stopwatch.GetTimestamp(), threadClock.Now(), GC.GetTotalPauseDuration());
         window.Draw();
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var cpuEnd = threadClock.Now();
+        var (composeCpuMs, queuedInComposingMs, pausedInComposingMs) = (
+            (cpuEnd.Running - cpuStart.Running) * 1000.0 / Stopwatch.Frequency,
+            (cpuEnd.Queued - cpuStart.Queued) * 1000.0 / Stopwatch.Frequency,
+            (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds
+        );
         var drawBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        // Described only for a long composing, after the bytes are counted: the text is the meter's own.
+        var longestComposed = composeMs >= PlayFigures.StallBudgetMs ? window.DescribeLongestComposed() : null;
         bytes += drawBytes;
         AddStalls();
         var work = new StallTimes();
@@ -229,7 +255,11 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     hostTicks * 1000.0 / Stopwatch.Frequency,
                     hostBytes,
                     work,
-                    piece
+                    piece,
+                    longestComposed,
+                    (logicCpuTicks * 1000.0 / Stopwatch.Frequency, composeCpuMs),
+                    pausedInComposingMs,
+                    queuedInComposingMs
                 )
             )
         );
@@ -242,6 +272,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             var droppedComposing = (PosingMs: 0.0, WorldMs: 0.0, InterfaceMs: 0.0);
             var droppedWork = new StallTimes();
             (double Ms, string What)? droppedLongest = null;
+            string? droppedComposed = null;
+            var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -256,6 +288,15 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 for (var i = 0; i < Causes; i++)
                     droppedWork[i] += dropped.Stalls[i];
                 droppedLongest = Longer(droppedLongest, dropped.Longest);
+                droppedComposed ??= dropped.LongestComposed;
+                droppedCpu = (
+                    droppedCpu.LogicMs + dropped.OnProcessor.LogicMs,
+                    droppedCpu.ComposingMs + dropped.OnProcessor.ComposingMs
+                );
+                (droppedPaused, droppedQueued) = (
+                    droppedPaused + dropped.PausedInComposingMs,
+                    droppedQueued + dropped.QueuedInComposingMs
+                );
                 droppedComposing = (
                     droppedComposing.PosingMs + dropped.Composing.PosingMs,
                     droppedComposing.WorldMs + dropped.Composing.WorldMs,
@@ -277,6 +318,13 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         ComposeMs = composed.ComposeMs + droppedComposeMs,
                         Stalls = Sum(composed.Stalls, droppedWork),
                         Longest = Longer(composed.Longest, droppedLongest),
+                        LongestComposed = composed.LongestComposed ?? droppedComposed,
+                        OnProcessor = (
+                            composed.OnProcessor.LogicMs + droppedCpu.LogicMs,
+                            composed.OnProcessor.ComposingMs + droppedCpu.ComposingMs
+                        ),
+                        PausedInComposingMs = composed.PausedInComposingMs + droppedPaused,
+                        QueuedInComposingMs = composed.QueuedInComposingMs + droppedQueued,
                         Composing = (
                             composed.Composing.PosingMs + droppedComposing.PosingMs,
                             composed.Composing.WorldMs + droppedComposing.WorldMs,
@@ -292,7 +340,16 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 );
             }
         }
-        (logicTicks, bytes, skips, answers, asleepTicks, hostTicks, hostBytes) = (0, 0, false, false, 0, 0, 0);
+        (logicTicks, logicCpuTicks, bytes, skips, answers, asleepTicks, hostTicks, hostBytes) = (
+            0,
+            0,
+            0,
+            false,
+            false,
+            0,
+            0,
+            0
+        );
         framePart = null;
     }
 
@@ -341,7 +398,11 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     shown.Tally,
                     frame.Composing,
                     frame.HostBytes,
-                    pause > paused ? NewCollections() : null
+                    pause > paused ? NewCollections() : null,
+                    frame.LongestComposed,
+                    frame.OnProcessor,
+                    frame.PausedInComposingMs,
+                    frame.QueuedInComposingMs
                 )
             );
         }

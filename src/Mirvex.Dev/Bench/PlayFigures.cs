@@ -259,14 +259,29 @@ public sealed record PlayFigures(
             return "collection";
         if (frame.StallMs[(int)StallCause.DrawnAhead] >= StallBudgetMs)
             return "drawn ahead";
-        if (IsUnexplainedDrawing(frame, drawingMedianMs))
-            return frame.LongestDraw == null
-                ? "drawing far above its median, unnamed"
+        if (IsUnexplainedDrawing(frame, drawingMedianMs) && WaitedInComposing(frame) is var (waitedMs, paused))
+            return paused >= StallBudgetMs ? "drawing far above its median, a collection in its composing"
+                : waitedMs >= StallBudgetMs && waitedMs >= (frame.DrawMs - drawingMedianMs) / 2
+                    ? frame.QueuedInComposingMs >= waitedMs / 2
+                            ? "drawing far above its median, its composing waiting for a processor"
+                        : "drawing far above its median, its composing blocked"
+                : frame.LongestComposed != null && frame.DrawMs - frame.PaintMs >= frame.PaintMs
+                    ? "drawing far above its median, its longest composing named"
+                : frame.LongestDraw == null ? "drawing far above its median, unnamed"
                 : "drawing far above its median, its longest draw named";
         if (frame.LogicMs + frame.DrawMs > SlowMs / 2)
             return frame.LogicMs > frame.DrawMs ? "logic" : "drawing";
         return "machine";
     }
+
+    /// <summary>
+    /// Of a frame's composing, the time that the game's thread spent off the processor, and of that, in collections;
+    /// nothing where that was not measured.
+    /// </summary>
+    static (double WaitedMs, double PausedMs) WaitedInComposing(ShownFrame frame) =>
+        frame.OnProcessor.ComposingMs > 0
+            ? (frame.DrawMs - frame.PaintMs - frame.OnProcessor.ComposingMs, frame.PausedInComposingMs)
+            : (0, 0);
 
     public static bool IsUnexplainedDrawing(ShownFrame frame, double drawingMedianMs) =>
         frame.DrawMs > drawingMedianMs * FarAboveMedian
@@ -295,8 +310,14 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
-            + $"logic {frame.LogicMs:0.#}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")})";
+            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, 0)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")})";
     }
+
+    /// <summary>Where it was measured, what of a piece of the game thread's time it spent on a processor.</summary>
+    static string OnProcessor(double ms, double pausedMs, double queuedMs) =>
+        ms > 0
+            ? $" (on the processor {ms:0.#}{(queuedMs >= 0.05 ? $", waiting for one {queuedMs:0.#}" : "")}{(pausedMs >= 0.05 ? $", collecting {pausedMs:0.#}" : "")})"
+            : "";
 
     /// <summary>
     /// Where the time of a scene's slowest percent of frames went, beside its median frame's: each piece's median over

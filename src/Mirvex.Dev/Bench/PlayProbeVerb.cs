@@ -293,8 +293,8 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>
     /// Each shown frame after the first interactive one that compiled for a millisecond or more on the drawing thread or
     /// the one that paints its frames, with the methods compiled there since the frame before it, each that uploaded or read files for a millisecond or
-    /// more, with its longest piece of such work, each that paused for a collection, and each covered frame of much
-    /// logic.
+    /// more, with its longest piece of such work, each that paused for a collection, each covered frame of much
+    /// logic, and each whose composing was long, with what in it took longest.
     /// </summary>
     /// <summary>A covered frame with this much logic is named, with its first-use work: a room's building.</summary>
     const double CoveredLogicMs = 12;
@@ -325,7 +325,8 @@ public sealed class PlayProbeVerb : Verb
             .ToDictionary(group => group.Key, group => group.Min(method => method.At));
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
         var allocations = trace.Allocations.OrderBy(sample => sample.At).ToList();
-        var (nextCollection, nextAllocation) = (0, 0);
+        var waits = trace.AllocationWaits.Where(wait => Counted(wait.Thread)).OrderBy(wait => wait.At).ToList();
+        var (nextCollection, nextAllocation, nextWait) = (0, 0, 0);
         Dictionary<string, int> sampled = [];
         // What was allocated since the collection before, on any thread: what the next one sweeps.
         Dictionary<string, int> sinceCollection = [];
@@ -370,8 +371,15 @@ public sealed class PlayProbeVerb : Verb
             )
                 collected.Add(collections[nextCollection].What);
             var frame = frames.Frames[i];
+            List<string> waited = [];
+            for (; nextWait < waits.Count && waits[nextWait].At <= Boundary(waits[nextWait].Thread, i); nextWait++)
+                waited.Add(
+                    $"{(waits[nextWait].Thread == drawing ? "drawing" : "painting")} {waits[nextWait].Ms:0.#} ms (reason {waits[nextWait].Reason})"
+                );
+            if (i >= firstInteractive && waited.Count > 0)
+                yield return $"frame {i} {frame.Part}: waited to allocate beside a collection: {string.Join(", ", waited)}";
             if (i >= firstInteractive && frame.Covered && frame.LogicMs >= CoveredLogicMs)
-                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms behind the cover, compile "
+                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms (on the processor {frame.OnProcessor.LogicMs:0.#}) behind the cover, compile "
                     + $"{frame.StallMs[compile]:0.#} ms, file reads {frame.StallMs[fileRead]:0.#} ms, collection "
                     + $"{frame.GcPauseMs:0.#} ms, interval {frame.IntervalMs:0.#} ms";
             if (i >= firstInteractive && frame.GcPauseMs >= 2)
@@ -379,6 +387,13 @@ public sealed class PlayProbeVerb : Verb
                     + $"sampled since the one before: {Sampled(sinceCollection)}";
             if (collected.Count > 0)
                 sinceCollection.Clear();
+            if (i >= firstInteractive && frame.LongestComposed is { } composed)
+                yield return $"frame {i} {frame.Part}{(frame.Covered ? " behind the cover" : "")}: composing "
+                    + $"{frame.DrawMs - frame.PaintMs:0.#} ms (posing {frame.Composing.PosingMs:0.#}, world "
+                    + $"{frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; on the processor "
+                    + $"{frame.OnProcessor.ComposingMs:0.#}, waiting for one {frame.QueuedInComposingMs:0.#}, collecting "
+                    + $"{frame.PausedInComposingMs:0.#}), longest {composed}, "
+                    + $"glyphs {frame.StallMs[(int)StallCause.Glyph]:0.#} ms, compile {frame.StallMs[compile]:0.#} ms";
             if (i >= firstInteractive && frame.StallMs[upload] >= 1)
                 yield return $"frame {i} {frame.Part}: upload {frame.StallMs[upload]:0.#} ms, longest {frame.Longest}";
             if (i >= firstInteractive && frame.StallMs[fileRead] >= 1)

@@ -28,6 +28,9 @@ public sealed class DrawList
 
     internal bool TestsDepth { get; set; }
 
+    /// <summary>What the lists hold room for, to tell when a frame made them grow.</summary>
+    internal (int Commands, int Vertices, int Joints) Room => (commands.Capacity, vertices.Capacity, joints.Capacity);
+
     /// <summary>Corners in order around the quad, either way round.</summary>
     public void Quad(in Paint paint, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {

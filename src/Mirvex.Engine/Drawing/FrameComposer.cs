@@ -13,12 +13,19 @@ public sealed class FrameComposer
     /// <summary>Of the last call, in milliseconds: the posing of what animates, the cameras' passes, the interface's.</summary>
     public (double PosingMs, double WorldMs, double InterfaceMs) Spent { get; private set; }
 
+    // Of the last call, the visual that took longest to draw, and how long.
+    long longestTicks,
+        collectTicks;
+    Visual? longest;
+    (int Commands, int Vertices, int Joints) roomBefore;
+
     /// <summary>The list is the same object each time, and holds until the next call.</summary>
     public DrawList Compose()
     {
         var start = Stopwatch.GetTimestamp();
         ClipPlayer.PoseAllForDrawing();
         var posed = Stopwatch.GetTimestamp();
+        (longestTicks, longest, roomBefore) = (0, null, list.Room);
         list.Clear();
         visuals.Clear();
         foreach (var root in Scene.RootList)
@@ -26,6 +33,7 @@ public sealed class FrameComposer
             if (root.Active)
                 root.CollectInChildren(visuals);
         }
+        collectTicks = Stopwatch.GetTimestamp() - posed;
 
         cameras.Clear();
         for (var i = 0; i < visuals.Count; i++)
@@ -101,6 +109,7 @@ public sealed class FrameComposer
             var visual = visuals[entry.Index];
             list.Clip = null;
             list.TestsDepth = visual is Renderer { SortingLayer: SortingLayer.Player };
+            var start = Stopwatch.GetTimestamp();
             try
             {
                 (visual as Renderer)?.Draw(list);
@@ -110,8 +119,45 @@ public sealed class FrameComposer
             {
                 Log.Exception(error, visual);
             }
+            if (Stopwatch.GetTimestamp() - start is var spent && spent > longestTicks)
+                (longestTicks, longest) = (spent, visual);
         }
     }
+
+    /// <summary>
+    /// For measurements, of the last call: the single visual that took longest to draw (a canvas with its graphics,
+    /// its layout and its longest graphic), or the gathering of the scene's visuals if that took longer. It describes
+    /// as it is asked, so that a frame makes no text unless someone wants it.
+    /// </summary>
+    public string DescribeLongest()
+    {
+        static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+        // A list that grew allocated anew, which may wait for a collection that runs beside the threads.
+        var grew = list.Room == roomBefore ? "" : $"; the draw list grew from {roomBefore} to {list.Room}";
+        if (longest == null || collectTicks > longestTicks)
+            return $"gathering {visuals.Count} visuals, {Ms(collectTicks):0.#} ms{grew}";
+        var what = $"{Named(longest)}, {Ms(longestTicks):0.#} ms";
+        if (longest is not Canvas canvas)
+            return what + grew;
+        return $"{what} ({canvas.LastPainted} graphics, its layout {Ms(canvas.LastLayoutTicks):0.#} ms"
+            + (
+                canvas.LastLongest is { } graphic
+                    ? $", longest {Named(graphic)}, {Ms(canvas.LastLongestTicks):0.#} ms)"
+                    : ")"
+            )
+            + grew;
+    }
+
+    /// <summary>A component with its node, and a text's first words.</summary>
+    static string Named(Component component) =>
+        component switch
+        {
+            Label label => $"{component} \"{Shortened(label.Text)}\"",
+            WorldLabel label => $"{component} \"{Shortened(label.Text)}\"",
+            _ => $"{component}",
+        };
+
+    static string Shortened(string text) => text.Length <= 24 ? text : $"{text[..24]}…";
 
     /// <summary>The index is the place in the scene tree, which settles every tie.</summary>
     readonly record struct Entry(int Layer, int Order, float Nearness, int Index) : IComparable<Entry>

@@ -28,11 +28,19 @@ public sealed class Mesh : IAsset<Mesh>
     public const int PaletteSize = 8;
 
     public Mesh(MeshVertex[] vertices, ushort[] indices, string[]? joints = null)
+        : this(vertices, indices, joints, kept: false) { }
+
+    /// <param name="kept">
+    /// Read from a file and kept as long as the process: its arrays go to the heap that only the collection of the
+    /// oldest objects sweeps, so that no young collection copies them (a room's models, read behind its cover, were
+    /// copied by the collection that came next, and again by the one after).
+    /// </param>
+    Mesh(MeshVertex[] vertices, ushort[] indices, string[]? joints, bool kept)
     {
         Vertices = vertices;
         Joints = joints ?? [];
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Joints.Length, MaxJoints, nameof(joints));
-        (Indices, OutlinedIndexCount) = OutlinedFirst(vertices, indices);
+        (Indices, OutlinedIndexCount) = OutlinedFirst(vertices, indices, kept);
         JointReach = new float[Math.Max(Joints.Length, 1)];
         foreach (var vertex in vertices)
             JointReach[vertex.Joint] = MathF.Max(JointReach[vertex.Joint], vertex.Position.Length());
@@ -69,11 +77,11 @@ public sealed class Mesh : IAsset<Mesh>
         var joints = new string[reader.ReadInt32()];
         for (var i = 0; i < joints.Length; i++)
             joints[i] = reader.ReadString();
-        var vertices = new MeshVertex[reader.ReadInt32()];
+        var vertices = GC.AllocateUninitializedArray<MeshVertex>(reader.ReadInt32(), pinned: true);
         ReadInto(reader, vertices, vertices.Length * Unsafe.SizeOf<MeshVertex>());
         var indices = new ushort[reader.ReadInt32()];
         ReadInto(reader, indices, indices.Length * sizeof(ushort));
-        return new Mesh(vertices, indices, joints) { Coarse = reader.ReadBoolean() ? Read(reader) : null };
+        return new Mesh(vertices, indices, joints, kept: true) { Coarse = reader.ReadBoolean() ? Read(reader) : null };
     }
 
     public void Write(BinaryWriter writer)
@@ -102,9 +110,11 @@ public sealed class Mesh : IAsset<Mesh>
 
     // Plain arrays and loops: this runs when a model is first shown, and generic helpers over value types would
     // have to be compiled on the spot.
-    static (ushort[] Indices, int Outlined) OutlinedFirst(MeshVertex[] vertices, ushort[] indices)
+    static (ushort[] Indices, int Outlined) OutlinedFirst(MeshVertex[] vertices, ushort[] indices, bool kept)
     {
-        var sorted = new ushort[indices.Length];
+        var sorted = kept
+            ? GC.AllocateUninitializedArray<ushort>(indices.Length, pinned: true)
+            : new ushort[indices.Length];
         var outlined = 0;
         for (var i = 0; i < indices.Length; i += 3)
             if (

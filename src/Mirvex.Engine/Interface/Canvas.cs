@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Mirvex.Engine;
@@ -22,8 +23,21 @@ public sealed class Canvas : Overlay
         return best.Node;
     }
 
+    /// <summary>Of the last <see cref="Draw"/>, for measurements: the graphics painted, the layout's time, the longest graphic.</summary>
+    internal int LastPainted { get; private set; }
+
+    internal long LastLayoutTicks { get; private set; }
+
+    internal Graphic? LastLongest { get; private set; }
+
+    internal long LastLongestTicks { get; private set; }
+
     public override void Draw(DrawList list)
     {
+        var settling = Stopwatch.GetTimestamp();
+        Layout.Settle();
+        LastLayoutTicks = Stopwatch.GetTimestamp() - settling;
+        (LastPainted, LastLongest, LastLongestTicks) = (0, null, 0);
         foreach (ref readonly var item in Collect())
         {
             var graphic = item.Graphic;
@@ -33,7 +47,11 @@ public sealed class Canvas : Overlay
             if (tint.A <= 0 || bounds.Intersect(clip).IsEmpty)
                 continue;
             list.Clip = clip == Screen ? null : clip;
+            var start = Stopwatch.GetTimestamp();
             graphic.Paint(new(list, pose, tint, graphic.Grey));
+            LastPainted++;
+            if (Stopwatch.GetTimestamp() - start is var spent && spent > LastLongestTicks)
+                (LastLongestTicks, LastLongest) = (spent, graphic);
         }
         list.Clip = null;
     }

@@ -142,6 +142,11 @@ public class DrawingTests : EngineTest
         Assert.Equal<ushort>([3, 4, 5, 0, 1, 2], mesh.Indices);
         Assert.Equal(3, mesh.OutlinedIndexCount);
         Assert.Equal(["body", "head"], mesh.Joints);
+        // Kept as long as the process, in the heap that no young collection copies.
+        Assert.All(
+            (Array[])[mesh.Vertices, mesh.Indices, mesh.Coarse.Vertices, mesh.Coarse.Indices],
+            array => Assert.Equal(GC.MaxGeneration, GC.GetGeneration(array))
+        );
     }
 
     static SpriteRenderer AddSprite(float z, SortingLayer layer = SortingLayer.Player) =>

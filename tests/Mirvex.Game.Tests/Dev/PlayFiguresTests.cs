@@ -13,13 +13,34 @@ public sealed class PlayFiguresTests
     [InlineData(100, 6, StallCause.DrawnAhead, 80, false, "drawn ahead")]
     [InlineData(12, 6, null, 0, true, "machine")]
     [InlineData(20, 10, null, 0, false, "drawing")]
+    [InlineData(100, 6, null, 0, true, "drawing far above its median, its longest composing named", true)]
+    [InlineData(100, 6, StallCause.FirstDraw, 80, false, "FirstDraw", true)]
+    [InlineData(100, 6, null, 0, true, "drawing far above its median, its composing blocked", true, 10)]
+    [InlineData(
+        100,
+        6,
+        null,
+        0,
+        true,
+        "drawing far above its median, its composing waiting for a processor",
+        true,
+        10,
+        0,
+        80
+    )]
+    [InlineData(100, 6, null, 0, true, "drawing far above its median, its longest composing named", true, 90)]
+    [InlineData(100, 6, null, 0, true, "drawing far above its median, a collection in its composing", true, 10, 60)]
     public void A_long_frame_is_named_by_its_first_use_work_or_else_by_drawing_far_above_its_part(
         double drawMs,
         double medianMs,
         StallCause? cause,
         double stallMs,
         bool longDraw,
-        string named
+        string named,
+        bool longComposing = false,
+        double composingOnProcessorMs = 0,
+        double pausedInComposingMs = 0,
+        double queuedInComposingMs = 0
     )
     {
         var stalls = new StallTimes();
@@ -31,6 +52,10 @@ public sealed class PlayFiguresTests
         var frame = new ShownFrame("first-rooms", true, 120, 1, drawMs, 0, 0, 0, stalls)
         {
             LongestDraw = longDraw ? "mesh: body, into the window, 70 ms" : null,
+            LongestComposed = longComposing ? "Canvas on UIRoot, 90 ms (400 graphics, its layout 0 ms)" : null,
+            OnProcessor = (1, composingOnProcessorMs),
+            PausedInComposingMs = pausedInComposingMs,
+            QueuedInComposingMs = queuedInComposingMs,
         };
 
         Assert.Equal(named, PlayFigures.CauseOf(frame, medianMs));
