@@ -13,9 +13,10 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        // It picks a free number, and ends with its last client even if we crash.
+        // It picks a free number, and ends with its last client even if we crash. A key held down stays one press: the
+        // server would otherwise repeat it by the wall clock, and a drive would not play the same game again.
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -terminate")
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -terminate -r")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

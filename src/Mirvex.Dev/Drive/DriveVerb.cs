@@ -220,7 +220,7 @@ public sealed class DriveVerb : Verb
         return (trace ^ here ^ (ulong)Clock.Frame) * 0x100000001B3;
     }
 
-    static void PlayAndPhotographFailure(Action<Driver> play, Driver driver)
+    internal static void PlayAndPhotographFailure(Action<Driver> play, Driver driver)
     {
         try
         {
@@ -228,7 +228,15 @@ public sealed class DriveVerb : Verb
         }
         catch
         {
-            driver.Screenshot("failure");
+            // The script's own fault is the one to tell, even if no picture of it can be taken.
+            try
+            {
+                driver.Screenshot("failure");
+            }
+            catch (Exception picture)
+            {
+                Console.WriteLine($"  no picture of the failure: {picture.Message}");
+            }
             throw;
         }
         finally

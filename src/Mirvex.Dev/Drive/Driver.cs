@@ -9,14 +9,17 @@ namespace Mirvex.Dev;
 /// A player's hands on the real window: it sends X events through xdotool. Points are in screen units, y up. It runs on
 /// a thread of its own, and may touch the game only inside <see cref="Do"/>, <see cref="Read"/> and <see cref="Expect"/>.
 /// </summary>
-public sealed class Driver(string pictureFolder)
+/// <param name="patience">
+/// How long either side waits for the other: the game for the script's next question, the script for a frame.
+/// Generous by default, as a busy machine draws few frames a second.
+/// </param>
+public sealed class Driver(string pictureFolder, TimeSpan? patience = null)
 {
     const string LeftButton = "1";
     const string WheelUp = "4";
     const string WheelDown = "5";
 
-    /// <summary>Generous, as a busy machine draws few frames a second.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    readonly TimeSpan Patience = patience ?? TimeSpan.FromSeconds(60);
 
     readonly Queue<Task> requests = [];
     readonly object asked = new();
@@ -24,21 +27,32 @@ public sealed class Driver(string pictureFolder)
     bool isSteering;
 
     /// <summary>
-    /// For the game's thread to call after each drawn frame. It answers the question that came last, and then waits
-    /// until the script asks its next: the game does not step while the script thinks or sends its events, so those are
-    /// in by the next frame's input, each question is answered one step after the one before however busy the machine,
-    /// and a seed plays the same game again.
+    /// For the game's thread to call after each drawn frame. It answers the script's question, and then waits until
+    /// the script asks its next: the game does not step while the script thinks or sends its events, so those are in
+    /// by the next frame's input, each question is answered one step after the one before however busy the machine,
+    /// and a seed plays the same game again. The first frame waits for the first question too, however late the
+    /// script starts.
     /// </summary>
+    /// <exception cref="TimeoutException">The script has asked nothing for too long, and has not ended.</exception>
     public void Serve()
     {
         Task? request;
         lock (asked)
+        {
+            AwaitQuestion();
             requests.TryDequeue(out request);
+        }
         request?.RunSynchronously();
         lock (asked)
-            while (requests.Count == 0 && !finished)
-                if (!Monitor.Wait(asked, Patience))
-                    break;
+            AwaitQuestion();
+    }
+
+    /// <summary>The game does not go on by itself: a script that stops asking has hung, and the drive fails.</summary>
+    void AwaitQuestion()
+    {
+        while (requests.Count == 0 && !finished)
+            if (!Monitor.Wait(asked, Patience))
+                throw new TimeoutException($"The script asked nothing for {Patience.TotalSeconds:F0} s.");
     }
 
     /// <summary>
@@ -65,6 +79,9 @@ public sealed class Driver(string pictureFolder)
     }
 
     /// <summary>Answers after the next frame.</summary>
+    /// <exception cref="TimeoutException">
+    /// No frame came to answer it; the question is taken back, so that it does not run after the script has failed.
+    /// </exception>
     public T Read<T>(Func<T> question)
     {
         var request = new Task<T>(question, TaskCreationOptions.RunContinuationsAsynchronously);
@@ -73,7 +90,25 @@ public sealed class Driver(string pictureFolder)
             requests.Enqueue(request);
             Monitor.PulseAll(asked);
         }
-        return request.WaitAsync(Patience).GetAwaiter().GetResult();
+        if (!((IAsyncResult)request).AsyncWaitHandle.WaitOne(Patience) && TakeBack(request))
+            throw new TimeoutException($"The game drew no frame for {Patience.TotalSeconds:F0} s.");
+        // Answered, or taken by the game just now and on its way.
+        return request.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Whether the question was still waiting, and is now gone.</summary>
+    bool TakeBack(Task request)
+    {
+        lock (asked)
+        {
+            if (!requests.Contains(request))
+                return false;
+            var others = requests.Where(other => other != request).ToList();
+            requests.Clear();
+            foreach (var other in others)
+                requests.Enqueue(other);
+            return true;
+        }
     }
 
     public void Do(Action action) =>
@@ -157,8 +192,11 @@ public sealed class Driver(string pictureFolder)
     }
 
     /// <param name="key">X's name for it, such as "Escape", "Left" or "w"; "w+a" holds two.</param>
+    /// <exception cref="ArgumentException">X knows no such key, and would ignore it.</exception>
     public void Hold(string key, float seconds = 0)
     {
+        if (!X11Keys.AreKnown(key))
+            throw new ArgumentException($"X has no key named \"{key}\".", nameof(key));
         // With no window manager, keys go to the window under the pointer; the X server starts with it in the middle.
         Send("keydown", key);
         Wait(seconds);
@@ -188,13 +226,18 @@ public sealed class Driver(string pictureFolder)
         static string Whole(float number) => number.ToString("F0", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Returns a frame later, so that no two events are taken for one.</summary>
+    /// <summary>
+    /// Returns a frame later, so that no two events are taken for one. The tool says nothing when all is well: what it
+    /// says of an event it could not send, even as it ends without a fault, fails the script.
+    /// </summary>
     void Send(params string[] arguments)
     {
-        using var tool = Process.Start("xdotool", arguments);
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardError = true };
+        using var tool = Process.Start(start)!;
+        var complaint = tool.StandardError.ReadToEnd().Trim();
         tool.WaitForExit();
-        if (tool.ExitCode != 0)
-            throw new IOException($"xdotool {string.Join(' ', arguments)} failed.");
+        if (tool.ExitCode != 0 || complaint.Length > 0)
+            throw new IOException($"xdotool {string.Join(' ', arguments)} failed: {complaint}");
         Do(() => { });
     }
 }
