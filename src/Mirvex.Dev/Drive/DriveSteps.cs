@@ -36,14 +36,24 @@ public static class DriveSteps
             (["drag", _, _, _, _, _], [var x, var y, var toX, var toY, var seconds]) => driver =>
                 driver.Drag(Flip(x, y), Flip(toX, toY), seconds),
             (["wheel", _, _, _], [var x, var y, var notches]) => driver => driver.Wheel(Flip(x, y), (int)notches),
-            (["key", var key], _) => driver => driver.Hold(key),
-            (["hold", var key, _], [var seconds]) => driver => driver.Hold(key, seconds),
+            (["key", var key], _) => Known(key, driver => driver.Hold(key)),
+            // A key may be named by a digit, so the seconds are the last word.
+            (["hold", var key, var last], _) when Number(last) is { } seconds => Known(
+                key,
+                driver => driver.Hold(key, seconds)
+            ),
             (["wait", _], [var seconds]) => driver => driver.Wait(seconds),
             (["shot", var name], _) => driver => driver.Screenshot(name),
             (["buttons"], _) => driver => driver.Do(ListButtons),
             _ => throw new FormatException($"'{line}' is not a step. {Help}."),
         };
     }
+
+    static float? Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+
+    static Action<Driver> Known(string keys, Action<Driver> step) =>
+        X11Keys.AreKnown(keys) ? step : throw new FormatException($"X has no key named \"{keys}\".");
 
     static Vector2 Flip(float x, float y) => new(x, App.ScreenHeight - y);
 

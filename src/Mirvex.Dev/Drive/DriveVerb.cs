@@ -67,7 +67,10 @@ public sealed class DriveVerb : Verb
         var first = arguments.GetValue(seed);
         var sideBySide = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.GetValue(atOnce)) };
         if (arguments.GetValue(steps) is { } text)
-            return PlayOne(DriveSteps.Parse(text == "-" ? Console.In.ReadToEnd() : text), "--steps ...");
+        {
+            var written = text == "-" ? Console.In.ReadToEnd() : text;
+            return PlayOne(DriveSteps.Parse(written), $"--steps '{written.Replace("'", "'\\''")}'");
+        }
         if (arguments.GetValue(script) is not { } name)
         {
             var all = MarkedMethods
@@ -185,6 +188,8 @@ public sealed class DriveVerb : Verb
             )
         );
         var playing = Task.Run(() => PlayAndPhotographFailure(play, driver));
+        var gameEnded = new ManualResetEventSlim();
+        _ = playing.ContinueWith(_ => GiveUpOnAStuckFrame(playing, gameEnded, driver.Patience));
         var (drawn, firstStep, trace) = (0, Clock.Frame, 0UL);
         game.Run(() =>
         {
@@ -194,16 +199,44 @@ public sealed class DriveVerb : Verb
             if (driver.HasFinished)
                 App.Quit();
         });
+        gameEnded.Set();
         Console.WriteLine($"  {Clock.Frame - firstStep} steps of the game in {drawn} drawn frames");
-        Console.WriteLine($"  {TraceSays}{trace:x16} (a replay of the seed ends on the same)");
+        Console.WriteLine(
+            $"  {TraceSays}{trace:x16} "
+                + (
+                    dataFolder == null
+                        ? "(a replay of the seed ends on the same)"
+                        : "(a kept profile's ids and days are its own, so a replay may not end on the same)"
+                )
+        );
         var problems = scratch.TakeErrors();
         // The script has ended a moment before its task is seen to.
         if (driver.HasFinished)
-            SpinWait.SpinUntil(() => playing.IsCompleted, TimeSpan.FromSeconds(10));
+            SpinWait.SpinUntil(() => playing.IsCompleted, driver.Patience);
         if (!playing.IsCompletedSuccessfully)
             problems.Add(playing.Exception?.InnerException?.ToString() ?? "The game ended before the script did.");
         return problems;
     }
+
+    /// <summary>
+    /// The script has ended, and the game is told to quit after its frame: a frame that never ends (a deadlock, or an
+    /// X server that stopped) would keep the drive from ever reporting, so after a while it reports from here and ends
+    /// the process.
+    /// </summary>
+    static void GiveUpOnAStuckFrame(Task playing, ManualResetEventSlim gameEnded, TimeSpan patience)
+    {
+        if (gameEnded.Wait(patience))
+            return;
+        var why = playing.Exception?.InnerException?.Message ?? "it passed";
+        Console.WriteLine(
+            $"  problem: the game's frame did not end within {patience.TotalSeconds:F0} s of the script's end ({why})"
+        );
+        Console.Out.Flush();
+        Environment.Exit(StuckFrameCode);
+    }
+
+    /// <summary>What a drive's process ends with when a frame never ends; a drive that fails ends with 1.</summary>
+    const int StuckFrameCode = 3;
 
     const string TraceSays = "the hero's way, traced: ";
 

@@ -19,7 +19,7 @@ public sealed class Driver(string pictureFolder, TimeSpan? patience = null)
     const string WheelUp = "4";
     const string WheelDown = "5";
 
-    readonly TimeSpan Patience = patience ?? TimeSpan.FromSeconds(60);
+    public TimeSpan Patience { get; } = patience ?? TimeSpan.FromSeconds(60);
 
     readonly Queue<Task> requests = [];
     readonly object asked = new();
@@ -90,9 +90,12 @@ public sealed class Driver(string pictureFolder, TimeSpan? patience = null)
             requests.Enqueue(request);
             Monitor.PulseAll(asked);
         }
-        if (!((IAsyncResult)request).AsyncWaitHandle.WaitOne(Patience) && TakeBack(request))
+        var answered = ((IAsyncResult)request).AsyncWaitHandle;
+        if (!answered.WaitOne(Patience) && TakeBack(request))
             throw new TimeoutException($"The game drew no frame for {Patience.TotalSeconds:F0} s.");
-        // Answered, or taken by the game just now and on its way.
+        // Taken by the game just now, and on its way unless the question itself hangs.
+        if (!answered.WaitOne(Patience))
+            throw new TimeoutException($"The game has been answering for {Patience.TotalSeconds:F0} s.");
         return request.GetAwaiter().GetResult();
     }
 
@@ -223,7 +226,8 @@ public sealed class Driver(string pictureFolder, TimeSpan? patience = null)
         );
         Send("mousemove", Whole(pixel.X), Whole(pixel.Y));
 
-        static string Whole(float number) => number.ToString("F0", CultureInfo.InvariantCulture);
+        // X keeps the pointer on its screen, and xdotool would read a minus sign as an option.
+        static string Whole(float number) => Math.Max(0, number).ToString("F0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>

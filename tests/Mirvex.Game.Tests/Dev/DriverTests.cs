@@ -113,4 +113,30 @@ public sealed class DriverTests
         Assert.Equal("the door stayed shut", fault.Message);
         Assert.True(driver.HasFinished);
     }
+
+    [Fact]
+    public async Task A_question_that_hangs_in_the_game_fails_the_script_in_time()
+    {
+        var driver = new Driver(Path.GetTempPath(), TimeSpan.FromMilliseconds(50));
+        using var release = new ManualResetEventSlim();
+        var game = Task.Run(() => driver.Serve());
+        Assert.Throws<TimeoutException>(() => driver.Do(() => release.Wait()));
+        release.Set();
+        driver.Finish();
+        await game.WaitAsync(TimeSpan.FromSeconds(5));
+    }
+
+    [Theory]
+    [InlineData("hold 1 0.5", true)]
+    [InlineData("key 2; hold Left 1; click 10 20", true)]
+    [InlineData("wait 1; key Escpae", false)]
+    [InlineData("hold w+Shfit 2", false)]
+    [InlineData("hold w", false)]
+    public void Hand_written_steps_are_read_whole_before_the_first_runs(string steps, bool sound)
+    {
+        if (sound)
+            Assert.NotNull(DriveSteps.Parse(steps));
+        else
+            Assert.Throws<FormatException>(() => DriveSteps.Parse(steps));
+    }
 }
