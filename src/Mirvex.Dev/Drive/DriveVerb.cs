@@ -238,19 +238,31 @@ public sealed class DriveVerb : Verb
     /// <summary>What a drive's process ends with when a frame never ends; a drive that fails ends with 1.</summary>
     const int StuckFrameCode = 3;
 
-    const string TraceSays = "the hero's way, traced: ";
+    const string TraceSays = "the game, traced frame by frame: ";
 
     static string TraceIn(string report) =>
         report.Split('\n').FirstOrDefault(line => line.Contains(TraceSays)) is { } line
             ? $", traced {line[(line.IndexOf(TraceSays, StringComparison.Ordinal) + TraceSays.Length)..].Split(' ')[0]}"
             : "";
 
-    /// <summary>Folds where the hero stands in this frame into the trace of the whole drive.</summary>
+    /// <summary>
+    /// Folds this frame into the trace of the whole drive: where the hero stands, the windows open and where the pointer
+    /// is, so that a drive that never fights is traced by what the script did to the game too.
+    /// </summary>
     static ulong Traced(ulong trace)
     {
         var (x, z) = GameLogic.InGame && GameLogic.Self is { } hero ? (hero.position.X, hero.position.Z) : (0f, 0f);
-        var here = (ulong)BitConverter.SingleToUInt32Bits(x) << 32 | BitConverter.SingleToUInt32Bits(z);
-        return (trace ^ here ^ (ulong)Clock.Frame) * 0x100000001B3;
+        trace = Fold(trace, (ulong)BitConverter.SingleToUInt32Bits(x) << 32 | BitConverter.SingleToUInt32Bits(z));
+        foreach (var window in WindowUI.OpenWindows)
+            trace = Fold(trace, (ulong)window);
+        var pointer = Input.PointerPosition;
+        trace = Fold(
+            trace,
+            (ulong)BitConverter.SingleToUInt32Bits(pointer.X) << 32 | BitConverter.SingleToUInt32Bits(pointer.Y)
+        );
+        return Fold(trace, (ulong)Clock.Frame << 1 | (Input.PointerIsDown ? 1UL : 0));
+
+        static ulong Fold(ulong trace, ulong value) => (trace ^ value) * 0x100000001B3;
     }
 
     internal static void PlayAndPhotographFailure(Action<Driver> play, Driver driver)
