@@ -451,7 +451,9 @@ sealed unsafe class FramePainter : IDisposable
             viewport.Clip(command.Clip);
             if (command.Model != null)
             {
-                unflushed += meshes.Draw(command.Model.Value, list.Joints.Slice(command.First, command.Count));
+                var sent = meshes.Draw(command.Model.Value, list.Joints.Slice(command.First, command.Count));
+                FirstDraws.Sent(sent);
+                unflushed += sent;
                 if (unflushed >= TrianglesPerFlush)
                 {
                     FirstDraws.Flush();

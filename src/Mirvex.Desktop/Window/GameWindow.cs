@@ -204,7 +204,11 @@ sealed unsafe class GameWindow : IDisposable
     );
 
     /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
-    public ConcurrentQueue<Shown>? ShownFrames { get; set; }
+    public ConcurrentQueue<Shown>? ShownFrames
+    {
+        get;
+        set => (field, FirstDraws.CountsFill) = (value, value != null);
+    }
 
     /// <summary>
     /// On the painting thread while no frame waits: draws the next state ahead if no frame has been shown yet, the
@@ -219,6 +223,9 @@ sealed unsafe class GameWindow : IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         painter.Paint(list, ViewportIn(framebuffer), framebuffer);
         var painted = Stopwatch.GetTimestamp();
+        // Where frames are measured, the swap's wait for the triangles to be filled is told from its copy to the display.
+        if (FirstDraws.CountsFill)
+            FirstDraws.Finish();
         Raylib.SwapScreenBuffer();
         if (ShownFrames is { } shown)
         {

@@ -96,6 +96,53 @@ public class RenderingTests
     }
 
     [X11Fact]
+    public void A_measured_frame_counts_the_pixels_its_quads_cover_and_names_the_largest_picture_it_drew_first()
+    {
+        using var stage = new Stage();
+        // A plate over the lower half of the screen, and two panels above it, the second of a larger picture: 360 x 640
+        // pixels in the photo.
+        var plate = new Plate(new(0, 0, 720, 640), Green);
+        new Node().Add(plate);
+        new Node().Add(new Panel(new(stage.FromFile("lamp", SKColors.Blue)), new(100, 800, 200, 100)) { Order = 1 });
+        var wide = new Panel(new(stage.FromFile("banner", SKColors.Red, side: 128)), new(100, 1000, 400, 200))
+        {
+            Order = 2,
+        };
+        new Node().Add(wide);
+        FirstDraws.CountsFill = true;
+        try
+        {
+            _ = FirstDraws.TakeTally();
+            stage.Photo();
+            var first = FirstDraws.TakeTally();
+            // Half the photo, and the panels at half their size on each side.
+            Assert.InRange(
+                first.QuadPixels,
+                0.98 * (180 * 640 + 100 * 50 + 200 * 100),
+                1.02 * (180 * 640 + 100 * 50 + 200 * 100)
+            );
+            Assert.Equal(2, first.DrawnFirst);
+            Assert.Contains("banner", first.LargestDrawnFirst);
+
+            // Drawn again, nothing is new; half off the screen, a panel fills only what shows. (The plate changes, so
+            // that no backdrop's picture is copied in its place.)
+            (wide.Area, plate.Color) = (new(520, 1000, 400, 200), Blue);
+            stage.Photo();
+            var second = FirstDraws.TakeTally();
+            Assert.Equal((0, null), (second.DrawnFirst, second.LargestDrawnFirst));
+            Assert.InRange(
+                second.QuadPixels,
+                0.98 * (180 * 640 + 100 * 50 + 100 * 100),
+                1.02 * (180 * 640 + 100 * 50 + 100 * 100)
+            );
+        }
+        finally
+        {
+            FirstDraws.CountsFill = false;
+        }
+    }
+
+    [X11Fact]
     public void Where_no_world_is_shown_the_interface_background_is_copied_pixel_for_pixel_until_it_moves()
     {
         using var stage = new Stage();
@@ -364,10 +411,10 @@ public class RenderingTests
         }
 
         /// <summary>A picture of one colour, read from a file as the game's art is: only such pictures are kept.</summary>
-        public Texture FromFile(string name, SKColor color)
+        public Texture FromFile(string name, SKColor color, int side = 64)
         {
             var file = Path.Combine(Game.DataFolder, name + ".png");
-            using (var pixels = new SKBitmap(64, 64))
+            using (var pixels = new SKBitmap(side, side))
             {
                 pixels.Erase(color);
                 using var stream = File.Create(file);
