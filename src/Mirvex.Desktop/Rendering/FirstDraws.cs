@@ -24,7 +24,12 @@ public readonly record struct PaintTally(
     double BlurredPixels = 0,
     int Triangles = 0,
     int DrawnFirst = 0,
-    string? LargestDrawnFirst = null
+    string? LargestDrawnFirst = null,
+    // The draw of quads that covered most pixels, and its picture (null for plain quads); and how many of the world's
+    // or the interface's opening quads the frame copied from a backdrop's picture instead of drawing them.
+    double LargestFillPixels = 0,
+    Texture? LargestFill = null,
+    int CopiedQuads = 0
 );
 
 /// <summary>
@@ -133,6 +138,22 @@ static unsafe class FirstDraws
     [ThreadStatic]
     static string? largestFirst;
 
+    [ThreadStatic]
+    static double largestFillPixels;
+
+    [ThreadStatic]
+    static Texture? largestFill;
+
+    [ThreadStatic]
+    static int copiedQuads;
+
+    /// <summary>Counts the opening quads that a frame copied from a backdrop's picture.</summary>
+    public static void Opened(int copied)
+    {
+        if (Tallies)
+            copiedQuads += copied;
+    }
+
     /// <summary>
     /// Set while frames are measured: software GL fills a frame's triangles on threads of its own, after the draws
     /// return, so what a long swap filled is counted (<see cref="PaintTally"/>). A player's frames count none of it.
@@ -151,10 +172,12 @@ static unsafe class FirstDraws
     }
 
     /// <summary>Counts the pixels that a draw of quads covered, blurred or not.</summary>
-    public static void Filled(double pixels, bool blurred)
+    public static void Filled(double pixels, bool blurred, Texture? texture = null)
     {
         if (!Tallies)
             return;
+        if (pixels > largestFillPixels)
+            (largestFillPixels, largestFill) = (pixels, texture);
         if (blurred)
             blurredPixels += pixels;
         else
@@ -207,10 +230,14 @@ static unsafe class FirstDraws
             blurredPixels,
             triangles,
             drawnFirst,
-            largestFirst
+            largestFirst,
+            largestFillPixels,
+            largestFill,
+            copiedQuads
         );
         (drawTicks, copyTicks, draws, fillingTicks, quadPixels, blurredPixels) = (0, 0, 0, 0, 0, 0);
         (triangles, drawnFirst, largestFirstPixels, largestFirst) = (0, 0, 0, null);
+        (largestFillPixels, largestFill, copiedQuads) = (0, null, 0);
         Array.Clear(pieces);
         return tally;
 

@@ -62,7 +62,7 @@ sealed class QuadPainter(GpuCache cache) : IDisposable
         Prepare(program, command.TestsDepth);
         quads.Draw(command.Count / 4 * 6, command.First);
         if (FirstDraws.CountsFill)
-            FirstDraws.Filled(PixelsOf(command), blurred: false);
+            FirstDraws.Filled(PixelsOf(command), blurred: false, command.Texture);
     }
 
     /// <summary>

@@ -372,6 +372,11 @@ public sealed record PlayFigures(
                 ? $", quads {tally.QuadPixels / 1000:0}k pixels (usual {usual.QuadPixels / 1000:0}k), blurred "
                     + $"{tally.BlurredPixels / 1000:0}k ({usual.BlurredPixels / 1000:0}k), triangles {tally.Triangles} ({usual.Triangles:0})"
                 : "";
+        if (tally.LargestFillPixels > 0)
+            filled +=
+                $", most in one draw {tally.LargestFillPixels / 1000:0}k of {tally.LargestFill?.ToString() ?? "plain quads"}";
+        if (tally.QuadPixels + tally.Triangles > 0)
+            filled += $", opening quads copied {tally.CopiedQuads}";
         if (tally.DrawnFirst > 0)
             filled += $", drawn first {tally.DrawnFirst}, the largest {tally.LargestDrawnFirst}";
         var waits = frame.WaitsInComposing;
@@ -413,7 +418,8 @@ public sealed record PlayFigures(
             + $"composing {Median(some, frame => frame.DrawMs - frame.PaintMs):0.#}, painting {Median(some, frame => frame.PaintMs):0.#} "
             + $"(surfaces {Median(some, frame => frame.SurfacesMs):0.#}, backdrop {Median(some, frame => frame.BackdropMs):0.#}, "
             + $"swap {Median(some, frame => frame.SwapMs):0.#} (filling {Median(some, frame => frame.Tally.FillingMs):0.#}), "
-            + $"quads {Median(some, frame => frame.Tally.QuadPixels) / 1000:0}k pixels, triangles "
+            + $"quads {Median(some, frame => frame.Tally.QuadPixels) / 1000:0}k pixels (opening copied in "
+            + $"{some.Count(frame => frame.Tally.CopiedQuads > 0)}), triangles "
             + $"{Median(some, frame => frame.Tally.Triangles):0}, draws {Median(some, frame => frame.Tally.DrawsMs):0.#} in "
             + $"{Median(some, frame => frame.Tally.Draws):0}, copies {Median(some, frame => frame.Tally.CopiesMs):0.#}, "
             + $"sent {Median(some, frame => frame.Tally.SentMs):0.#}), handed {Median(some, frame => frame.HandedMs):0.#}, "
