@@ -143,6 +143,62 @@ public class RenderingTests
     }
 
     [X11Fact]
+    public void A_glow_that_comes_between_the_floor_tiles_keeps_the_tiles_before_it_copied_from_its_first_frame_on()
+    {
+        using var stage = new Stage();
+        new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        var tile = new Sprite(stage.FromFile("tile", SKColors.White));
+        List<SpriteRenderer> tiles = [];
+        // Three tiles of one picture, drawn in one command by their depth, and a glow that sorts between the last two.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(150, -10), (360, 0), (570, 10)])
+        {
+            var renderer = new SpriteRenderer
+            {
+                Sprite = tile,
+                Facing = SpriteFacing.Camera,
+                Density = 0.4f,
+                SortingLayer = SortingLayer.MapBG,
+            };
+            tiles.Add(renderer);
+            new Node { Position = new(x, 640, z) }.Add(renderer);
+        }
+        var glow = new SpriteRenderer
+        {
+            Sprite = new(stage.FromFile("glow", SKColors.Red)),
+            Facing = SpriteFacing.Camera,
+            Density = 1,
+            SortingLayer = SortingLayer.MapBG,
+        };
+        FirstDraws.CountsFill = true;
+        try
+        {
+            for (var frame = 0; frame < 4; frame++)
+                stage.Photo();
+            new Node { Position = new(465, 640, 5) }.Add(glow);
+            List<(byte[] Photo, PaintTally Tally)> frames = [];
+            for (var frame = 0; frame < 4; frame++)
+            {
+                _ = FirstDraws.TakeTally();
+                frames.Add((stage.Photo(), FirstDraws.TakeTally()));
+            }
+            // The same scene drawn whole, as the tiles change and come back.
+            tiles[0].Color = Green;
+            stage.Photo();
+            tiles[0].Color = Color.White;
+            var whole = stage.Photo();
+
+            Assert.All(frames, frame => Assert.Equal(whole, frame.Photo));
+            Assert.Equal(SKColors.Red, Stage.At(whole, 232, 320));
+            // The tiles before the glow come from a picture in every frame; only its first draws them once into it.
+            Assert.All(frames, frame => Assert.True(frame.Tally.CopiedQuads > 0, $"copied {frame.Tally.CopiedQuads}"));
+        }
+        finally
+        {
+            FirstDraws.CountsFill = false;
+        }
+    }
+
+    [X11Fact]
     public void Where_no_world_is_shown_the_interface_background_is_copied_pixel_for_pixel_until_it_moves()
     {
         using var stage = new Stage();
