@@ -172,29 +172,46 @@ public class RenderingTests
         FirstDraws.CountsFill = true;
         try
         {
-            for (var frame = 0; frame < 4; frame++)
+            // The first frame draws the tiles whole.
+            var bare = stage.Photo();
+            for (var frame = 0; frame < 3; frame++)
                 stage.Photo();
             new Node { Position = new(465, 640, 5) }.Add(glow);
+            var lit = Frames();
+            // The same scene drawn whole, as the tiles change and come back.
+            tiles[0].Color = Green;
+            stage.Photo();
+            tiles[0].Color = Color.White;
+            var whole = stage.Photo();
+            Assert.Equal(SKColors.Red, Stage.At(whole, 232, 320));
+            // And as the glow goes, once the picture has settled again.
+            for (var frame = 0; frame < 3; frame++)
+                stage.Photo();
+            glow.Node.Active = false;
+            var gone = Frames();
+
+            Assert.All(lit, frame => Assert.Equal(whole, frame.Photo));
+            Assert.All(gone, frame => Assert.Equal(bare, frame.Photo));
+            // The tiles before the glow come from a picture in every frame; only its first draws them once into it.
+            Assert.All(
+                [.. lit, .. gone],
+                frame => Assert.True(frame.Tally.CopiedQuads > 0, $"copied {frame.Tally.CopiedQuads}")
+            );
+        }
+        finally
+        {
+            FirstDraws.CountsFill = false;
+        }
+
+        List<(byte[] Photo, PaintTally Tally)> Frames()
+        {
             List<(byte[] Photo, PaintTally Tally)> frames = [];
             for (var frame = 0; frame < 4; frame++)
             {
                 _ = FirstDraws.TakeTally();
                 frames.Add((stage.Photo(), FirstDraws.TakeTally()));
             }
-            // The same scene drawn whole, as the tiles change and come back.
-            tiles[0].Color = Green;
-            stage.Photo();
-            tiles[0].Color = Color.White;
-            var whole = stage.Photo();
-
-            Assert.All(frames, frame => Assert.Equal(whole, frame.Photo));
-            Assert.Equal(SKColors.Red, Stage.At(whole, 232, 320));
-            // The tiles before the glow come from a picture in every frame; only its first draws them once into it.
-            Assert.All(frames, frame => Assert.True(frame.Tally.CopiedQuads > 0, $"copied {frame.Tally.CopiedQuads}"));
-        }
-        finally
-        {
-            FirstDraws.CountsFill = false;
+            return frames;
         }
     }
 
