@@ -54,7 +54,9 @@ public record struct ShownFrame(
     double PausedInComposingMs = 0,
     double QueuedInComposingMs = 0,
     // What the game's thread waited on while it composed: the times it gave up the processor, its page faults, locks.
-    ThreadWaits WaitsInComposing = default
+    ThreadWaits WaitsInComposing = default,
+    // Of the painting before the swap of buffers, what the painting thread spent on a processor, where measured.
+    double PaintedOnProcessorMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -412,7 +414,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.OnProcessor,
                     frame.PausedInComposingMs,
                     frame.QueuedInComposingMs,
-                    frame.WaitsInComposing
+                    frame.WaitsInComposing,
+                    shown.PaintedOnProcessorMs
                 )
             );
         }

@@ -64,8 +64,9 @@ public sealed class PlayFiguresTests
     }
 
     /// <summary>
-    /// A frame of 40 ms whose drawing took 30, most of it its swap of buffers, in a part whose frames draw in 6 ms, fill
-    /// 300k pixels of quads and 10k triangles: named by what its swap waited for, where that was measured.
+    /// A frame of 40 ms whose drawing took 30, most of it its swap of buffers (or else its painting before it), in a part
+    /// whose frames draw in 6 ms, fill 300k pixels of quads and 10k triangles: named by what its swap waited for, or by
+    /// its painting thread's time off the processor, where that was measured.
     /// </summary>
     [Theory]
     [InlineData(0, 0, 300_000, 10_000, "drawing far above its median, unnamed")]
@@ -74,18 +75,22 @@ public sealed class PlayFiguresTests
     [InlineData(24, 0, 300_000, 40_000, "drawing far above its median, its filling, of more than its part's usual")]
     [InlineData(24, 0, 330_000, 11_000, "drawing far above its median, its filling, of no more than its part's usual")]
     [InlineData(4, 1, 900_000, 10_000, "drawing far above its median, its copy to the display")]
+    [InlineData(0, 0, 300_000, 10_000, "drawing far above its median, its painting off the processor", 10, 0.5)]
     public void A_long_swap_is_named_by_its_filling_or_its_copy_to_the_display(
         double fillingMs,
         int drawnFirst,
         double quadPixels,
         int triangles,
-        string named
+        string named,
+        double swapMs = 25,
+        double paintedOnProcessorMs = 0
     )
     {
         var frame = new ShownFrame("chapter-6", true, 40, 0.2, 30, 0, 0, 0, new StallTimes())
         {
             PaintMs = 29,
-            SwapMs = 25,
+            SwapMs = swapMs,
+            PaintedOnProcessorMs = paintedOnProcessorMs,
             OnProcessor = (0.2, 1),
             Tally = new(2, 40, 0, 0, 0, 0, 0, fillingMs, quadPixels, 0, triangles, drawnFirst, "picture of 1024x1024"),
         };
