@@ -60,11 +60,17 @@ sealed unsafe class Backdrop
         // The picture stays right while the quads it shows stay put, and those drawn over it stay clear of the run.
         var stillRight =
             plan.Lead >= kept.End || (plan.Lead >= kept.Lead && plan.Gap == kept.Gap && plan.End >= kept.End);
+        // Where something comes among the quads that the picture shows, as a glow on the floor between its tiles, those
+        // before it are the picture's own, alike for as long as it lasted: not chance.
+        var heldSteady = !stillRight && plan.Lead > 0 && plan.Lead <= kept.Lead;
         if (!stillRight)
             kept = default;
-        // One frame alike may be chance; only a second one pays for a new picture.
+        // One frame alike may be chance; only a second one pays for a new picture. But for the quads that the picture
+        // held, which a new one shows at once, so that the frames until the new plan holds do not draw them whole.
         if (plan.Count > kept.Count && isSteady)
             Draw(list, opening, plan, pass, viewport, ground, quads);
+        else if (heldSteady)
+            Draw(list, opening, new(plan.Lead, plan.Lead, plan.Lead), pass, viewport, ground, quads);
         return kept;
     }
 

@@ -6,7 +6,10 @@ namespace Mirvex.Desktop;
 
 /// <summary>
 /// Where a frame's painting went, on the thread that paints: its draws (with how many), copies between framebuffers
-/// and flushes; the vertices and texture rows sent; clears; and the making of surfaces.
+/// and flushes; the vertices and texture rows sent; clears; and the making of surfaces. Where the fill is counted
+/// (<see cref="FirstDraws.CountsFill"/>): of the swap, the wait for the triangles to be filled; the pixels that its
+/// quads covered, and its blurred quads; the triangles of its meshes; and the pictures and meshes that it was the first
+/// frame to draw since they were uploaded, with the largest.
 /// </summary>
 public readonly record struct PaintTally(
     double DrawsMs,
@@ -15,7 +18,18 @@ public readonly record struct PaintTally(
     double FlushesMs,
     double SentMs,
     double ClearsMs,
-    double MadeMs
+    double MadeMs,
+    double FillingMs = 0,
+    double QuadPixels = 0,
+    double BlurredPixels = 0,
+    int Triangles = 0,
+    int DrawnFirst = 0,
+    string? LargestDrawnFirst = null,
+    // The draw of quads that covered most pixels, and its picture (null for plain quads); and how many of the world's
+    // or the interface's opening quads the frame copied from a backdrop's picture instead of drawing them.
+    double LargestFillPixels = 0,
+    Texture? LargestFill = null,
+    int CopiedQuads = 0
 );
 
 /// <summary>
@@ -107,6 +121,98 @@ static unsafe class FirstDraws
     [ThreadStatic]
     static int draws;
 
+    [ThreadStatic]
+    static long fillingTicks;
+
+    [ThreadStatic]
+    static double quadPixels,
+        blurredPixels;
+
+    [ThreadStatic]
+    static int triangles,
+        drawnFirst;
+
+    [ThreadStatic]
+    static long largestFirstPixels;
+
+    [ThreadStatic]
+    static string? largestFirst;
+
+    [ThreadStatic]
+    static double largestFillPixels;
+
+    [ThreadStatic]
+    static Texture? largestFill;
+
+    [ThreadStatic]
+    static int copiedQuads;
+
+    /// <summary>Counts the opening quads that a frame copied from a backdrop's picture.</summary>
+    public static void Opened(int copied)
+    {
+        if (Tallies)
+            copiedQuads += copied;
+    }
+
+    /// <summary>
+    /// Set while frames are measured: software GL fills a frame's triangles on threads of its own, after the draws
+    /// return, so what a long swap filled is counted (<see cref="PaintTally"/>). A player's frames count none of it.
+    /// </summary>
+    public static bool CountsFill { get; set; }
+
+    /// <summary>Whether the painter's own frames are being drawn, and their fill counted.</summary>
+    static bool Tallies => CountsFill && !Rehearsing && !Aside;
+
+    /// <summary>Waits for GL to fill what it was given, as a swap of buffers would first, and counts the wait.</summary>
+    public static void Finish()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Gl.Finish();
+        fillingTicks += Stopwatch.GetTimestamp() - start;
+    }
+
+    /// <summary>Counts the pixels that a draw of quads covered, blurred or not.</summary>
+    public static void Filled(double pixels, bool blurred, Texture? texture = null)
+    {
+        if (!Tallies)
+            return;
+        if (pixels > largestFillPixels)
+            (largestFillPixels, largestFill) = (pixels, texture);
+        if (blurred)
+            blurredPixels += pixels;
+        else
+            quadPixels += pixels;
+    }
+
+    /// <summary>Counts the triangles of a mesh drawn.</summary>
+    public static void Sent(int count)
+    {
+        if (Tallies)
+            triangles += count;
+    }
+
+    /// <summary>
+    /// Before a picture or a mesh is drawn: if it is the first draw of this copy in the card, counts it, and keeps the
+    /// largest such of the frame (by its pixels or its triangles), named.
+    /// </summary>
+    public static void Drawing(GpuResource resource, object what, long size)
+    {
+        if (resource.WasDrawn || !Tallies)
+            return;
+        resource.WasDrawn = true;
+        drawnFirst++;
+        if (size > largestFirstPixels)
+            (largestFirstPixels, largestFirst) = (
+                size,
+                what switch
+                {
+                    Texture texture => $"picture {texture} {texture.Width}x{texture.Height}",
+                    Mesh => $"mesh {what}",
+                    _ => $"{what}",
+                }
+            );
+    }
+
     /// <summary>On the thread that paints, as it shows a frame: where its painting went since the last call; the count starts again.</summary>
     public static PaintTally TakeTally()
     {
@@ -118,9 +224,20 @@ static unsafe class FirstDraws
             Ms(pieces[(int)Piece.Flush]),
             Ms(pieces[(int)Piece.Sent]),
             Ms(pieces[(int)Piece.Clear]),
-            Ms(pieces[(int)Piece.Made])
+            Ms(pieces[(int)Piece.Made]),
+            Ms(fillingTicks),
+            quadPixels,
+            blurredPixels,
+            triangles,
+            drawnFirst,
+            largestFirst,
+            largestFillPixels,
+            largestFill,
+            copiedQuads
         );
-        (drawTicks, copyTicks, draws) = (0, 0, 0);
+        (drawTicks, copyTicks, draws, fillingTicks, quadPixels, blurredPixels) = (0, 0, 0, 0, 0, 0);
+        (triangles, drawnFirst, largestFirstPixels, largestFirst) = (0, 0, 0, null);
+        (largestFillPixels, largestFill, copiedQuads) = (0, null, 0);
         Array.Clear(pieces);
         return tally;
 

@@ -189,6 +189,7 @@ sealed unsafe class FramePainter : IDisposable
                 ? backdrop.Prepare(list, openingPass, screen, openingPass.Clear ?? ground, quads)
                 : default;
             BackdropMs = Stopwatch.GetElapsedTime(prepared).TotalMilliseconds;
+            FirstDraws.Opened(copied.Count);
             screen.Bind();
             // A copied picture covers the whole viewport, which would be cleared only to be painted over.
             if (copied.Count == 0)
@@ -370,6 +371,7 @@ sealed unsafe class FramePainter : IDisposable
                     list.Passes[first].Clear ?? Color.Black,
                     quads
                 );
+        FirstDraws.Opened(copied.Count);
         world.Viewport.Bind();
         Clear(Color.Black);
         PaintWorld(list, world.Viewport, new(first, worldBackdrop, copied));
@@ -451,7 +453,9 @@ sealed unsafe class FramePainter : IDisposable
             viewport.Clip(command.Clip);
             if (command.Model != null)
             {
-                unflushed += meshes.Draw(command.Model.Value, list.Joints.Slice(command.First, command.Count));
+                var sent = meshes.Draw(command.Model.Value, list.Joints.Slice(command.First, command.Count));
+                FirstDraws.Sent(sent);
+                unflushed += sent;
                 if (unflushed >= TrianglesPerFlush)
                 {
                     FirstDraws.Flush();

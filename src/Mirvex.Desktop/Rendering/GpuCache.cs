@@ -8,6 +8,9 @@ abstract class GpuResource : IDisposable
     public bool IsDisposed { get; private set; }
     public int LastUsed { get; set; }
 
+    /// <summary>Whether a frame has drawn with this copy yet, for measurements (<see cref="FirstDraws.Drawing"/>).</summary>
+    public bool WasDrawn { get; set; }
+
     /// <summary>Whether it stays while nothing draws it, until the player leaves what it shows.</summary>
     public virtual bool KeepsWhileIdle => false;
 

@@ -107,6 +107,7 @@ sealed unsafe class MeshPainter(GpuCache cache) : IDisposable
     {
         var mesh = coarse ? model.Mesh.Coarse ?? model.Mesh : model.Mesh;
         var uploaded = cache.Get(mesh);
+        FirstDraws.Drawing(uploaded, mesh, mesh.Indices.Length / 3);
         var projection = new Vector4(toClip, model.OutlineWidth * unitsPerScreenUnit - featherWidth / 2);
 
         body.Use();

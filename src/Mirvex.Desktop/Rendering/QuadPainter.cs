@@ -23,10 +23,20 @@ sealed class QuadPainter(GpuCache cache) : IDisposable
     ShaderProgram? blurred;
     Surface? behind;
 
-    public void BeginFrame(DrawList list) => quads.Stream(list.Vertices);
+    // For the fill counted while frames are measured: the frame's corners, and the pass's way to the viewport's pixels.
+    DrawList? frame;
+    Matrix4x4 toClip;
+    Vector2 halfViewport;
+
+    public void BeginFrame(DrawList list)
+    {
+        frame = list;
+        quads.Stream(list.Vertices);
+    }
 
     public void BeginPass(in Matrix4x4 toClip, in Viewport viewport)
     {
+        (this.toClip, halfViewport) = (toClip, new Vector2(viewport.Width, viewport.Height) / 2);
         ShaderProgram.WriteRows(toClip, projection);
         if (viewport.TopFirst)
             projection[1] = -projection[1];
@@ -42,6 +52,7 @@ sealed class QuadPainter(GpuCache cache) : IDisposable
         {
             if (cache.Get(texture) is not { } uploaded)
                 return;
+            FirstDraws.Drawing(uploaded, texture, (long)texture.Width * texture.Height);
             Rlgl.EnableTexture(uploaded.Id);
             program =
                 texture.Kind == TextureKind.Distance ? distance
@@ -50,6 +61,43 @@ sealed class QuadPainter(GpuCache cache) : IDisposable
         }
         Prepare(program, command.TestsDepth);
         quads.Draw(command.Count / 4 * 6, command.First);
+        if (FirstDraws.CountsFill)
+            FirstDraws.Filled(PixelsOf(command), blurred: false, command.Texture);
+    }
+
+    /// <summary>
+    /// About how many of the viewport's pixels a command's quads cover: each quad's area, shrunk by the share of its
+    /// bounds that lies outside the viewport.
+    /// </summary>
+    double PixelsOf(in DrawCommand command)
+    {
+        if (frame == null || command.First + command.Count > frame.Vertices.Length)
+            return 0;
+        var corners = frame.Vertices.Slice(command.First, command.Count);
+        Span<Vector2> at = stackalloc Vector2[4];
+        var pixels = 0.0;
+        for (var quad = 0; quad + 4 <= corners.Length; quad += 4)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var behindEye = false;
+            for (var i = 0; i < 4; i++)
+            {
+                var clip = Vector4.Transform(new Vector4(corners[quad + i].Position, 1), toClip);
+                behindEye |= clip.W <= 0;
+                at[i] = new Vector2(clip.X, clip.Y) / clip.W;
+                (low, high) = (Vector2.Min(low, at[i]), Vector2.Max(high, at[i]));
+            }
+            if (behindEye)
+                continue;
+            var area = 0f;
+            for (var i = 0; i < 4; i++)
+                area += at[i].X * at[(i + 1) % 4].Y - at[(i + 1) % 4].X * at[i].Y;
+            var bounds = (high - low).X * (high - low).Y;
+            var inside = Vector2.Max(Vector2.Min(high, Vector2.One) - Vector2.Max(low, -Vector2.One), Vector2.Zero);
+            if (bounds > 0)
+                pixels += MathF.Abs(area) / 2 * (inside.X * inside.Y / bounds) * halfViewport.X * halfViewport.Y;
+        }
+        return pixels;
     }
 
     /// <summary>Draws the quads with a blurred copy of what the viewport shows so far.</summary>
@@ -68,6 +116,8 @@ sealed class QuadPainter(GpuCache cache) : IDisposable
         );
         Rlgl.EnableTexture(behind.Id);
         quads.Draw(command.Count / 4 * 6, command.First);
+        if (FirstDraws.CountsFill)
+            FirstDraws.Filled(PixelsOf(command), blurred: true);
     }
 
     /// <summary>Replaces everything in the bound viewport by a surface's picture.</summary>

@@ -200,11 +200,16 @@ sealed unsafe class GameWindow : IDisposable
         StallTimes Stalls,
         (double Ms, string What)? Longest,
         (double Ms, string What)? LongestDraw = null,
-        PaintTally Tally = default
+        PaintTally Tally = default,
+        double PaintedOnProcessorMs = 0
     );
 
     /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
-    public ConcurrentQueue<Shown>? ShownFrames { get; set; }
+    public ConcurrentQueue<Shown>? ShownFrames
+    {
+        get;
+        set => (field, FirstDraws.CountsFill) = (value, value != null);
+    }
 
     /// <summary>
     /// On the painting thread while no frame waits: draws the next state ahead if no frame has been shown yet, the
@@ -217,8 +222,14 @@ sealed unsafe class GameWindow : IDisposable
     void PaintAndShow(DrawList list, Int2 framebuffer)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var onProcessor = ShownFrames != null ? ThreadProcessorTime() : 0;
         painter.Paint(list, ViewportIn(framebuffer), framebuffer);
         var painted = Stopwatch.GetTimestamp();
+        if (ShownFrames != null)
+            onProcessor = ThreadProcessorTime() - onProcessor;
+        // Where frames are measured, the swap's wait for the triangles to be filled is told from its copy to the display.
+        if (FirstDraws.CountsFill)
+            FirstDraws.Finish();
         Raylib.SwapScreenBuffer();
         if (ShownFrames is { } shown)
         {
@@ -243,10 +254,34 @@ sealed unsafe class GameWindow : IDisposable
                     stalls,
                     longest,
                     longestDraw,
-                    tally
+                    tally,
+                    onProcessor * 1000.0 / Stopwatch.Frequency
                 )
             );
         }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int GetTime(int clock, TimeSpec* time);
+
+    /// <summary>
+    /// For measurements, how long this thread has run on a processor, in <see cref="Stopwatch"/> ticks; 0 where the
+    /// system does not tell it.
+    /// </summary>
+    static long ThreadProcessorTime()
+    {
+        const int ThreadCpuTime = 3;
+        TimeSpec time;
+        return OperatingSystem.IsLinux() && GetTime(ThreadCpuTime, &time) == 0
+            ? (time.Seconds * 1_000_000_000 + time.Nanoseconds) * Stopwatch.Frequency / 1_000_000_000
+            : 0;
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ sealed class CompileTrace : EventListener
     const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
     const EventKeywords GcKeyword = (EventKeywords)0x1;
     const EventKeywords JitKeyword = (EventKeywords)0x10;
+    const EventKeywords ContentionKeyword = (EventKeywords)0x4000;
 
     readonly ConcurrentQueue<(DateTime At, long Thread, string Method, string Flags)> compiled = new();
 
@@ -31,12 +32,17 @@ sealed class CompileTrace : EventListener
 
     readonly ConcurrentDictionary<long, DateTime> waitingSince = new();
 
+    /// <summary>Each wait of a thread for a lock that another held, as it ended: how long, and the holder's number.</summary>
+    public ConcurrentQueue<(DateTime At, long Thread, double Ms, string Holder)> Contentions { get; } = new();
+
+    readonly ConcurrentDictionary<long, string> holders = new();
+
     DateTime suspending;
 
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == RuntimeEvents)
-            EnableEvents(source, EventLevel.Verbose, JitKeyword | GcKeyword);
+            EnableEvents(source, EventLevel.Verbose, JitKeyword | GcKeyword | ContentionKeyword);
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
@@ -82,6 +88,17 @@ sealed class CompileTrace : EventListener
                     written.OSThreadId,
                     (written.TimeStamp - since).TotalMilliseconds,
                     Field("Reason")
+                )
+            );
+        if (written.EventName?.StartsWith("ContentionStart", StringComparison.Ordinal) == true)
+            holders[written.OSThreadId] = Field("LockOwnerThreadID");
+        if (written.EventName?.StartsWith("ContentionStop", StringComparison.Ordinal) == true)
+            Contentions.Enqueue(
+                (
+                    written.TimeStamp.ToUniversalTime(),
+                    written.OSThreadId,
+                    payload.IndexOf("DurationNs") is >= 0 and var at ? Convert.ToDouble(written.Payload![at]) / 1e6 : 0,
+                    holders.TryRemove(written.OSThreadId, out var holder) ? holder : "?"
                 )
             );
         if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true)

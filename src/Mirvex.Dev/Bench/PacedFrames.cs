@@ -52,7 +52,11 @@ public record struct ShownFrame(
     // stopped for a collection, or blocked), and of the composing, its wait for a processor and the collections' pauses.
     (double LogicMs, double ComposingMs) OnProcessor = default,
     double PausedInComposingMs = 0,
-    double QueuedInComposingMs = 0
+    double QueuedInComposingMs = 0,
+    // What the game's thread waited on while it composed: the times it gave up the processor, its page faults, locks.
+    ThreadWaits WaitsInComposing = default,
+    // Of the painting before the swap of buffers, what the painting thread spent on a processor, where measured.
+    double PaintedOnProcessorMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -130,7 +134,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         string? LongestComposed,
         (double LogicMs, double ComposingMs) OnProcessor,
         double PausedInComposingMs,
-        double QueuedInComposingMs
+        double QueuedInComposingMs,
+        ThreadWaits WaitsInComposing
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -217,7 +222,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         var covered = FirstUse.IsCovered;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var (start, cpuStart, pausedBefore) = (Stopwatch.GetTimestamp(), threadClock.Now(), GC.GetTotalPauseDuration());
+        var waitsBefore = threadClock.Waits();
         window.Draw();
+        var waitsInComposing = threadClock.Waits() - waitsBefore;
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var cpuEnd = threadClock.Now();
         var (composeCpuMs, queuedInComposingMs, pausedInComposingMs) = (
@@ -259,7 +266,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     longestComposed,
                     (logicCpuTicks * 1000.0 / Stopwatch.Frequency, composeCpuMs),
                     pausedInComposingMs,
-                    queuedInComposingMs
+                    queuedInComposingMs,
+                    waitsInComposing
                 )
             )
         );
@@ -274,6 +282,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             (double Ms, string What)? droppedLongest = null;
             string? droppedComposed = null;
             var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
+            var droppedWaits = new ThreadWaits();
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -297,6 +306,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     droppedPaused + dropped.PausedInComposingMs,
                     droppedQueued + dropped.QueuedInComposingMs
                 );
+                droppedWaits += dropped.WaitsInComposing;
                 droppedComposing = (
                     droppedComposing.PosingMs + dropped.Composing.PosingMs,
                     droppedComposing.WorldMs + dropped.Composing.WorldMs,
@@ -325,6 +335,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         ),
                         PausedInComposingMs = composed.PausedInComposingMs + droppedPaused,
                         QueuedInComposingMs = composed.QueuedInComposingMs + droppedQueued,
+                        WaitsInComposing = composed.WaitsInComposing + droppedWaits,
                         Composing = (
                             composed.Composing.PosingMs + droppedComposing.PosingMs,
                             composed.Composing.WorldMs + droppedComposing.WorldMs,
@@ -402,7 +413,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.LongestComposed,
                     frame.OnProcessor,
                     frame.PausedInComposingMs,
-                    frame.QueuedInComposingMs
+                    frame.QueuedInComposingMs,
+                    frame.WaitsInComposing,
+                    shown.PaintedOnProcessorMs
                 )
             );
         }

@@ -147,9 +147,10 @@ public sealed record PlayFigures(
     internal static PlayFigures Of(Int2 size, PacedFrames paced, int firstInteractive, double firstHomeMs, int errors)
     {
         var shown = paced.Frames.Skip(firstInteractive).Where(frame => frame.Part != PlayProbeVerb.Restart).ToList();
-        var medians = DrawingMedians(shown);
+        var medians = Usuals(shown);
         string CauseOf(ShownFrame frame) => PlayFigures.CauseOf(frame, medians.GetValueOrDefault(frame.Part));
-        string Describe(ShownFrame frame) => PlayFigures.Describe(frame, CauseOf(frame));
+        string Describe(ShownFrame frame) =>
+            PlayFigures.Describe(frame, CauseOf(frame), medians.GetValueOrDefault(frame.Part));
         var battle = shown.Where(frame => frame.InBattle).ToList();
         var sorted = shown.Select(frame => frame.IntervalMs).Order().ToList();
         var byCause = Enum.GetValues<StallCause>()
@@ -165,7 +166,7 @@ public sealed record PlayFigures(
             sorted.Count(ms => ms > SlowMs),
             P99(battle),
             P99(shown.Where(frame => frame.Part == "home")),
-            Round(shown.Max(frame => CountedStallMs(frame, medians.GetValueOrDefault(frame.Part)))),
+            Round(shown.Max(frame => CountedStallMs(frame, medians.GetValueOrDefault(frame.Part).DrawMs))),
             byCause,
             Math.Round(shown.Average(frame => (double)frame.Bytes)),
             shown.Select(frame => (double)frame.Bytes).Order().ElementAt(shown.Count / 2),
@@ -181,7 +182,7 @@ public sealed record PlayFigures(
                     .Where(frame =>
                         frame.IntervalMs > SlowMs
                         || frame.StallSum > StallBudgetMs
-                        || UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part)) > 0
+                        || UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part).DrawMs) > 0
                     )
                     .OrderByDescending(frame => frame.IntervalMs)
                     .Take(SlowListed)
@@ -211,7 +212,9 @@ public sealed record PlayFigures(
             Stalled:
             [
                 .. shown
-                    .Select(frame => (frame, counted: CountedStallMs(frame, medians.GetValueOrDefault(frame.Part))))
+                    .Select(frame =>
+                        (frame, counted: CountedStallMs(frame, medians.GetValueOrDefault(frame.Part).DrawMs))
+                    )
                     .Where(stalled => stalled.counted > StallBudgetMs)
                     .OrderByDescending(stalled => stalled.counted)
                     .Take(SlowListed)
@@ -238,21 +241,46 @@ public sealed record PlayFigures(
     /// </summary>
     const double FarAboveMedian = 3;
 
-    /// <summary>The median time each part's frames spent drawing.</summary>
-    static Dictionary<string, double> DrawingMedians(List<ShownFrame> frames) =>
+    /// <summary>
+    /// What a part's frames usually drew, the medians of each: the time drawing, the pixels that their quads and their
+    /// blurred quads covered, and their meshes' triangles.
+    /// </summary>
+    public readonly record struct Usual(
+        double DrawMs,
+        double QuadPixels = 0,
+        double BlurredPixels = 0,
+        double Triangles = 0
+    )
+    {
+        public static implicit operator Usual(double drawMs) => new(drawMs);
+    }
+
+    /// <summary>What each part's frames usually drew.</summary>
+    static Dictionary<string, Usual> Usuals(List<ShownFrame> frames) =>
         frames
             .GroupBy(frame => frame.Part)
             .ToDictionary(
                 part => part.Key,
-                part => part.Select(frame => frame.DrawMs).Order().ElementAt(part.Count() / 2)
+                part =>
+                {
+                    double Median(Func<ShownFrame, double> piece) =>
+                        part.Select(piece).Order().ElementAt(part.Count() / 2);
+                    return new Usual(
+                        Median(frame => frame.DrawMs),
+                        Median(frame => frame.Tally.QuadPixels),
+                        Median(frame => frame.Tally.BlurredPixels),
+                        Median(frame => frame.Tally.Triangles)
+                    );
+                }
             );
 
     /// <summary>
     /// What made a frame late: its first-use work, a collection, its own work, drawing far above its scene's usual
     /// with nothing named for it, or else the machine.
     /// </summary>
-    public static string CauseOf(ShownFrame frame, double drawingMedianMs)
+    public static string CauseOf(ShownFrame frame, Usual usual)
     {
+        var drawingMedianMs = usual.DrawMs;
         if (frame.StallSum >= StallBudgetMs)
             return $"{Enum.GetValues<StallCause>().Where(cause => cause != StallCause.DrawnAhead).MaxBy(cause => frame.StallMs[(int)cause])}";
         if (frame.GcPauseMs >= StallBudgetMs)
@@ -264,14 +292,60 @@ public sealed record PlayFigures(
                 : waitedMs >= StallBudgetMs && waitedMs >= (frame.DrawMs - drawingMedianMs) / 2
                     ? frame.QueuedInComposingMs >= waitedMs / 2
                             ? "drawing far above its median, its composing waiting for a processor"
-                        : "drawing far above its median, its composing blocked"
+                        : $"drawing far above its median, its composing blocked{BlockedOn(frame.WaitsInComposing)}"
                 : frame.LongestComposed != null && frame.DrawMs - frame.PaintMs >= frame.PaintMs
                     ? "drawing far above its median, its longest composing named"
-                : frame.LongestDraw == null ? "drawing far above its median, unnamed"
-                : "drawing far above its median, its longest draw named";
+                : frame.LongestDraw != null ? "drawing far above its median, its longest draw named"
+                : Filled(frame, usual) is { } filled ? $"drawing far above its median, {filled}"
+                : PaintedOffProcessorMs(frame) is var offMs
+                && offMs >= StallBudgetMs
+                && offMs >= (frame.DrawMs - drawingMedianMs) / 2
+                    ? "drawing far above its median, its painting off the processor"
+                : "drawing far above its median, unnamed";
         if (frame.LogicMs + frame.DrawMs > SlowMs / 2)
             return frame.LogicMs > frame.DrawMs ? "logic" : "drawing";
         return "machine";
+    }
+
+    /// <summary>What the game's thread, off the processor for most of its composing, gave it up for, where it was counted.</summary>
+    static string BlockedOn(ThreadWaits waits) =>
+        waits.FromDisk > 0 ? " on pages read from the disk"
+        : waits.Contended > 0 ? " on a lock"
+        : waits.Waits > 0 ? " on neither a lock nor the disk"
+        : "";
+
+    /// <summary>
+    /// Of the painting before the swap of buffers, the time that the painting thread spent off the processor (waiting
+    /// for one, or blocked); nothing where that was not measured.
+    /// </summary>
+    static double PaintedOffProcessorMs(ShownFrame frame) =>
+        frame.PaintedOnProcessorMs > 0 ? frame.PaintMs - frame.SwapMs - frame.PaintedOnProcessorMs : 0;
+
+    /// <summary>Beyond this share of its part's usual, and by this much, a frame filled more than usual.</summary>
+    const double MoreThanUsual = 1.5;
+
+    const double MorePixels = 100_000,
+        MoreTriangles = 2_000;
+
+    /// <summary>
+    /// Where a frame's painting went to its swap of buffers, and that was measured apart: its wait for the triangles to
+    /// be filled (of what the frame drew first since it was uploaded, of more than its part's usual, or of no more), or
+    /// else its copy to the display. Null where neither tells it.
+    /// </summary>
+    static string? Filled(ShownFrame frame, Usual usual)
+    {
+        var tally = frame.Tally;
+        if (tally.FillingMs <= 0 || frame.SwapMs < frame.PaintMs / 2)
+            return null;
+        if (frame.SwapMs - tally.FillingMs > tally.FillingMs)
+            return "its copy to the display";
+        static bool More(double some, double usual, double by) => some > usual * MoreThanUsual && some - usual > by;
+        return tally.DrawnFirst > 0 ? "its filling, of what it drew first"
+            : More(tally.QuadPixels, usual.QuadPixels, MorePixels)
+            || More(tally.BlurredPixels, usual.BlurredPixels, MorePixels)
+            || More(tally.Triangles, usual.Triangles, MoreTriangles)
+                ? "its filling, of more than its part's usual"
+            : "its filling, of no more than its part's usual";
     }
 
     /// <summary>
@@ -301,8 +375,26 @@ public sealed record PlayFigures(
     public static double CountedStallMs(ShownFrame frame, double drawingMedianMs) =>
         Math.Max(frame.StallSum, UnexplainedMs(frame, drawingMedianMs));
 
-    static string Describe(ShownFrame frame, string cause)
+    static string Describe(ShownFrame frame, string cause, Usual usual)
     {
+        var tally = frame.Tally;
+        var filled =
+            tally.QuadPixels + tally.BlurredPixels + tally.Triangles > 0
+                ? $", quads {tally.QuadPixels / 1000:0}k pixels (usual {usual.QuadPixels / 1000:0}k), blurred "
+                    + $"{tally.BlurredPixels / 1000:0}k ({usual.BlurredPixels / 1000:0}k), triangles {tally.Triangles} ({usual.Triangles:0})"
+                : "";
+        if (tally.LargestFillPixels > 0)
+            filled +=
+                $", most in one draw {tally.LargestFillPixels / 1000:0}k of {tally.LargestFill?.ToString() ?? "plain quads"}";
+        if (tally.QuadPixels + tally.Triangles > 0)
+            filled += $", opening quads copied {tally.CopiedQuads}";
+        if (tally.DrawnFirst > 0)
+            filled += $", drawn first {tally.DrawnFirst}, the largest {tally.LargestDrawnFirst}";
+        var waits = frame.WaitsInComposing;
+        var gaveUp =
+            waits.Waits > 0
+                ? $"; it gave up the processor {waits.Waits} times, page faults {waits.Faults} ({waits.FromDisk} from disk), blocks read {waits.BlocksRead}, locks found held {waits.Contended}"
+                : "";
         var stalls = string.Join(
             " ",
             Enum.GetValues<StallCause>()
@@ -310,7 +402,7 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
-            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, 0)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")})";
+            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, 0)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}{gaveUp}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}{(tally.FillingMs > 0 ? $" (filling {tally.FillingMs:0.#})" : "")}{(frame.PaintedOnProcessorMs > 0 ? $"; before the swap on the processor {frame.PaintedOnProcessorMs:0.#}" : "")}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}{filled}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")})";
     }
 
     /// <summary>Where it was measured, what of a piece of the game thread's time it spent on a processor.</summary>
@@ -336,7 +428,10 @@ public sealed record PlayFigures(
             $"interval {Median(some, frame => frame.IntervalMs):0.#}, logic {Median(some, frame => frame.LogicMs):0.#}, "
             + $"composing {Median(some, frame => frame.DrawMs - frame.PaintMs):0.#}, painting {Median(some, frame => frame.PaintMs):0.#} "
             + $"(surfaces {Median(some, frame => frame.SurfacesMs):0.#}, backdrop {Median(some, frame => frame.BackdropMs):0.#}, "
-            + $"swap {Median(some, frame => frame.SwapMs):0.#}, draws {Median(some, frame => frame.Tally.DrawsMs):0.#} in "
+            + $"swap {Median(some, frame => frame.SwapMs):0.#} (filling {Median(some, frame => frame.Tally.FillingMs):0.#}), "
+            + $"quads {Median(some, frame => frame.Tally.QuadPixels) / 1000:0}k pixels (opening copied in "
+            + $"{some.Count(frame => frame.Tally.CopiedQuads > 0)}), triangles "
+            + $"{Median(some, frame => frame.Tally.Triangles):0}, draws {Median(some, frame => frame.Tally.DrawsMs):0.#} in "
             + $"{Median(some, frame => frame.Tally.Draws):0}, copies {Median(some, frame => frame.Tally.CopiesMs):0.#}, "
             + $"sent {Median(some, frame => frame.Tally.SentMs):0.#}), handed {Median(some, frame => frame.HandedMs):0.#}, "
             + $"waited {Median(some, frame => frame.WaitedMs):0.#}, asleep {Median(some, frame => frame.AsleepMs):0.#}, "

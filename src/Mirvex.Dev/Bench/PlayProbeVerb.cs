@@ -326,6 +326,12 @@ public sealed class PlayProbeVerb : Verb
         var collections = trace.Collections.OrderBy(collection => collection.At).ToList();
         var allocations = trace.Allocations.OrderBy(sample => sample.At).ToList();
         var waits = trace.AllocationWaits.Where(wait => Counted(wait.Thread)).OrderBy(wait => wait.At).ToList();
+        var contentions = trace.Contentions.Where(wait => wait.Thread == drawing).OrderBy(wait => wait.At).ToList();
+        var compiledElsewhere = trace
+            .Compiled.Where(method => method.Thread != drawing)
+            .OrderBy(method => method.At)
+            .ToList();
+        var threadNames = ThreadNames();
         var (nextCollection, nextAllocation, nextWait) = (0, 0, 0);
         Dictionary<string, int> sampled = [];
         // What was allocated since the collection before, on any thread: what the next one sweeps.
@@ -388,12 +394,38 @@ public sealed class PlayProbeVerb : Verb
             if (collected.Count > 0)
                 sinceCollection.Clear();
             if (i >= firstInteractive && frame.LongestComposed is { } composed)
+            {
+                // The composing ends as the frame is handed over: what other threads compiled then, and the locks that
+                // this one waited for, tell what a thread off the processor waited on.
+                var (composingEnds, composingMs) = (frames.HandedAt![i], frame.DrawMs - frame.PaintMs);
+                var composingBegins = composingEnds - TimeSpan.FromMilliseconds(composingMs);
+                bool During(DateTime at) => at >= composingBegins && at <= composingEnds;
+                var otherCompiled = compiledElsewhere.Where(method => During(method.At)).ToList();
+                var locks = contentions.Where(wait => During(wait.At)).ToList();
+                if (otherCompiled.Count > 0 || locks.Count > 0 || frame.WaitsInComposing.Waits > 0)
+                    yield return $"frame {i} {frame.Part}: while it composed, the drawing thread gave up the processor "
+                        + $"{frame.WaitsInComposing.Waits} times (page faults {frame.WaitsInComposing.Faults}, "
+                        + $"{frame.WaitsInComposing.FromDisk} from disk), waited for {locks.Count} locks"
+                        + string.Concat(
+                            locks.Select(wait =>
+                                $"; {wait.Ms:0.#} ms for one held by {wait.Holder} ({threadNames.GetValueOrDefault(wait.Holder, "a thread")})"
+                            )
+                        )
+                        + $"; {otherCompiled.Count} methods compiled on other threads"
+                        + string.Concat(
+                            otherCompiled
+                                .Take(12)
+                                .Select(method =>
+                                    $"; {method.Method} on {threadNames.GetValueOrDefault($"{method.Thread}", $"thread {method.Thread}")}"
+                                )
+                        );
                 yield return $"frame {i} {frame.Part}{(frame.Covered ? " behind the cover" : "")}: composing "
                     + $"{frame.DrawMs - frame.PaintMs:0.#} ms (posing {frame.Composing.PosingMs:0.#}, world "
                     + $"{frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; on the processor "
                     + $"{frame.OnProcessor.ComposingMs:0.#}, waiting for one {frame.QueuedInComposingMs:0.#}, collecting "
                     + $"{frame.PausedInComposingMs:0.#}), longest {composed}, "
                     + $"glyphs {frame.StallMs[(int)StallCause.Glyph]:0.#} ms, compile {frame.StallMs[compile]:0.#} ms";
+            }
             if (i >= firstInteractive && frame.StallMs[upload] >= 1)
                 yield return $"frame {i} {frame.Part}: upload {frame.StallMs[upload]:0.#} ms, longest {frame.Longest}";
             if (i >= firstInteractive && frame.StallMs[fileRead] >= 1)
@@ -411,6 +443,22 @@ public sealed class PlayProbeVerb : Verb
         yield return "allocation samples by part and type:";
         foreach (var (what, count) in sampled.OrderByDescending(sample => sample.Value))
             yield return $"  {count} {what}";
+
+        // The system's names of the process's threads, by their numbers, of those still running.
+        static Dictionary<string, string> ThreadNames()
+        {
+            Dictionary<string, string> names = [];
+            try
+            {
+                foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+                    names[Path.GetFileName(task)] = File.ReadAllText(Path.Combine(task, "comm")).Trim();
+            }
+            catch (IOException)
+            {
+                // Off Linux, or a thread that ended as it was read: numbers alone.
+            }
+            return names;
+        }
 
         static string Sampled(Dictionary<string, int> types) =>
             types.Count == 0

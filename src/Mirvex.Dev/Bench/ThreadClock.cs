@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mirvex.Dev;
@@ -63,5 +64,53 @@ sealed unsafe class ThreadClock
         return (Stopwatch.GetTimestamp(), 0);
     }
 
+    const int ThisThread = 1;
+
+    [DllImport("libc", EntryPoint = "getrusage")]
+    static extern int GetUsage(int who, long* usage);
+
+    /// <summary>
+    /// What the thread that made this has waited on so far, by the system's counts: the times it gave up the processor
+    /// (to wait for a lock, a page from disk, another thread), its page faults, of them those that read the disk, and the
+    /// blocks it read. Nothing where the system does not tell it.
+    /// </summary>
+    public ThreadWaits Waits()
+    {
+        if (!OperatingSystem.IsLinux())
+            return new(0, 0, 0, 0, Monitor.LockContentionCount);
+        // Two times of two longs each, then fourteen longs: of those, the faults in memory and from disk (4, 5), the
+        // blocks read (7) and the switches given up (12).
+        var usage = stackalloc long[18];
+        if (GetUsage(ThisThread, usage) != 0)
+            return new(0, 0, 0, 0, Monitor.LockContentionCount);
+        var counts = usage + 4;
+        return new(counts[12], counts[4] + counts[5], counts[5], counts[7], Monitor.LockContentionCount);
+    }
+
     static long Ticks(long nanoseconds) => nanoseconds * Stopwatch.Frequency / 1_000_000_000;
+}
+
+/// <summary>
+/// What a thread waited on over a stretch of its work: the times it gave up the processor, its page faults (of them
+/// those that read the disk), the blocks it read, and how often any thread of the process found a lock held.
+/// </summary>
+public readonly record struct ThreadWaits(long Waits, long Faults, long FromDisk, long BlocksRead, long Contended)
+{
+    public static ThreadWaits operator -(ThreadWaits end, ThreadWaits start) =>
+        new(
+            end.Waits - start.Waits,
+            end.Faults - start.Faults,
+            end.FromDisk - start.FromDisk,
+            end.BlocksRead - start.BlocksRead,
+            end.Contended - start.Contended
+        );
+
+    public static ThreadWaits operator +(ThreadWaits one, ThreadWaits other) =>
+        new(
+            one.Waits + other.Waits,
+            one.Faults + other.Faults,
+            one.FromDisk + other.FromDisk,
+            one.BlocksRead + other.BlocksRead,
+            one.Contended + other.Contended
+        );
 }

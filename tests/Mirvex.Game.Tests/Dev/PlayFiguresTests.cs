@@ -62,4 +62,65 @@ public sealed class PlayFiguresTests
         // What was drawn ahead on purpose is no work that the frame waited for.
         Assert.Equal(cause == StallCause.FirstDraw ? stallMs : 0, frame.StallSum);
     }
+
+    /// <summary>
+    /// A frame of 40 ms whose drawing took 30, most of it its swap of buffers (or else its painting before it), in a part
+    /// whose frames draw in 6 ms, fill 300k pixels of quads and 10k triangles: named by what its swap waited for, or by
+    /// its painting thread's time off the processor, where that was measured.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 300_000, 10_000, "drawing far above its median, unnamed")]
+    [InlineData(24, 1, 300_000, 10_000, "drawing far above its median, its filling, of what it drew first")]
+    [InlineData(24, 0, 900_000, 10_000, "drawing far above its median, its filling, of more than its part's usual")]
+    [InlineData(24, 0, 300_000, 40_000, "drawing far above its median, its filling, of more than its part's usual")]
+    [InlineData(24, 0, 330_000, 11_000, "drawing far above its median, its filling, of no more than its part's usual")]
+    [InlineData(4, 1, 900_000, 10_000, "drawing far above its median, its copy to the display")]
+    [InlineData(0, 0, 300_000, 10_000, "drawing far above its median, its painting off the processor", 10, 0.5)]
+    public void A_long_swap_is_named_by_its_filling_or_its_copy_to_the_display(
+        double fillingMs,
+        int drawnFirst,
+        double quadPixels,
+        int triangles,
+        string named,
+        double swapMs = 25,
+        double paintedOnProcessorMs = 0
+    )
+    {
+        var frame = new ShownFrame("chapter-6", true, 40, 0.2, 30, 0, 0, 0, new StallTimes())
+        {
+            PaintMs = 29,
+            SwapMs = swapMs,
+            PaintedOnProcessorMs = paintedOnProcessorMs,
+            OnProcessor = (0.2, 1),
+            Tally = new(2, 40, 0, 0, 0, 0, 0, fillingMs, quadPixels, 0, triangles, drawnFirst, "picture of 1024x1024"),
+        };
+
+        Assert.Equal(named, PlayFigures.CauseOf(frame, new PlayFigures.Usual(6, 300_000, 0, 10_000)));
+    }
+
+    /// <summary>A frame whose composing of 25 ms spent 0.3 on the processor and waited for none: named by what it gave it up for.</summary>
+    [Theory]
+    [InlineData(3, 40, 2, 0, "drawing far above its median, its composing blocked on pages read from the disk")]
+    [InlineData(3, 40, 0, 1, "drawing far above its median, its composing blocked on a lock")]
+    [InlineData(3, 40, 0, 0, "drawing far above its median, its composing blocked on neither a lock nor the disk")]
+    [InlineData(0, 0, 0, 0, "drawing far above its median, its composing blocked")]
+    public void A_blocked_composing_is_named_by_what_its_thread_gave_the_processor_up_for(
+        long waits,
+        long faults,
+        long fromDisk,
+        long contended,
+        string named
+    )
+    {
+        var frame = new ShownFrame("first-rooms", false, 44, 0.2, 28.6, 0, 0, 0, new StallTimes())
+        {
+            PaintMs = 4.2,
+            SwapMs = 3.4,
+            OnProcessor = (0.2, 0.3),
+            LongestComposed = "gathering 2 visuals, 24.3 ms",
+            WaitsInComposing = new(waits, faults, fromDisk, 0, contended),
+        };
+
+        Assert.Equal(named, PlayFigures.CauseOf(frame, 4));
+    }
 }

@@ -27,4 +27,33 @@ public sealed class ThreadClockTests
         Assert.InRange(Ms(worked.Running - before.Running) + Ms(worked.Queued - before.Queued), 25, 60);
         Assert.InRange(Ms(slept.Running - worked.Running), 0, 5);
     }
+
+    /// <summary>A thread that waits for a lock another holds gives up the processor, and the lock is counted as found held.</summary>
+    [Fact]
+    public void A_wait_for_a_held_lock_is_counted_as_the_processor_given_up_for_a_lock()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var clock = new ThreadClock();
+        var gate = new object();
+        using var held = new ManualResetEventSlim();
+        var holder = new Thread(() =>
+        {
+            lock (gate)
+            {
+                held.Set();
+                Thread.Sleep(50);
+            }
+        });
+        holder.Start();
+        held.Wait();
+
+        var before = clock.Waits();
+        lock (gate) { }
+        var waited = clock.Waits() - before;
+        holder.Join();
+
+        Assert.True(waited.Waits >= 1, $"gave up the processor {waited.Waits} times");
+        Assert.True(waited.Contended >= 1, $"locks found held {waited.Contended}");
+    }
 }

@@ -96,6 +96,126 @@ public class RenderingTests
     }
 
     [X11Fact]
+    public void A_measured_frame_counts_the_pixels_its_quads_cover_and_names_the_largest_picture_it_drew_first()
+    {
+        using var stage = new Stage();
+        // A plate over the lower half of the screen, and two panels above it, the second of a larger picture: 360 x 640
+        // pixels in the photo.
+        var plate = new Plate(new(0, 0, 720, 640), Green);
+        new Node().Add(plate);
+        new Node().Add(new Panel(new(stage.FromFile("lamp", SKColors.Blue)), new(100, 800, 200, 100)) { Order = 1 });
+        var wide = new Panel(new(stage.FromFile("banner", SKColors.Red, side: 128)), new(100, 1000, 400, 200))
+        {
+            Order = 2,
+        };
+        new Node().Add(wide);
+        FirstDraws.CountsFill = true;
+        try
+        {
+            _ = FirstDraws.TakeTally();
+            stage.Photo();
+            var first = FirstDraws.TakeTally();
+            // Half the photo, and the panels at half their size on each side.
+            Assert.InRange(
+                first.QuadPixels,
+                0.98 * (180 * 640 + 100 * 50 + 200 * 100),
+                1.02 * (180 * 640 + 100 * 50 + 200 * 100)
+            );
+            Assert.Equal(2, first.DrawnFirst);
+            Assert.Contains("banner", first.LargestDrawnFirst);
+
+            // Drawn again, nothing is new; half off the screen, a panel fills only what shows. (The plate changes, so
+            // that no backdrop's picture is copied in its place.)
+            (wide.Area, plate.Color) = (new(520, 1000, 400, 200), Blue);
+            stage.Photo();
+            var second = FirstDraws.TakeTally();
+            Assert.Equal((0, null), (second.DrawnFirst, second.LargestDrawnFirst));
+            Assert.InRange(
+                second.QuadPixels,
+                0.98 * (180 * 640 + 100 * 50 + 100 * 100),
+                1.02 * (180 * 640 + 100 * 50 + 100 * 100)
+            );
+        }
+        finally
+        {
+            FirstDraws.CountsFill = false;
+        }
+    }
+
+    [X11Fact]
+    public void A_glow_that_comes_between_the_floor_tiles_keeps_the_tiles_before_it_copied_from_its_first_frame_on()
+    {
+        using var stage = new Stage();
+        new Node { Position = new(360, 640, 0) }.Add(new Camera { Size = 640, ClearColor = Blue });
+        var tile = new Sprite(stage.FromFile("tile", SKColors.White));
+        List<SpriteRenderer> tiles = [];
+        // Three tiles of one picture, drawn in one command by their depth, and a glow that sorts between the last two.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(150, -10), (360, 0), (570, 10)])
+        {
+            var renderer = new SpriteRenderer
+            {
+                Sprite = tile,
+                Facing = SpriteFacing.Camera,
+                Density = 0.4f,
+                SortingLayer = SortingLayer.MapBG,
+            };
+            tiles.Add(renderer);
+            new Node { Position = new(x, 640, z) }.Add(renderer);
+        }
+        var glow = new SpriteRenderer
+        {
+            Sprite = new(stage.FromFile("glow", SKColors.Red)),
+            Facing = SpriteFacing.Camera,
+            Density = 1,
+            SortingLayer = SortingLayer.MapBG,
+        };
+        FirstDraws.CountsFill = true;
+        try
+        {
+            // The first frame draws the tiles whole.
+            var bare = stage.Photo();
+            for (var frame = 0; frame < 3; frame++)
+                stage.Photo();
+            new Node { Position = new(465, 640, 5) }.Add(glow);
+            var lit = Frames();
+            // The same scene drawn whole, as the tiles change and come back.
+            tiles[0].Color = Green;
+            stage.Photo();
+            tiles[0].Color = Color.White;
+            var whole = stage.Photo();
+            Assert.Equal(SKColors.Red, Stage.At(whole, 232, 320));
+            // And as the glow goes, once the picture has settled again.
+            for (var frame = 0; frame < 3; frame++)
+                stage.Photo();
+            glow.Node.Active = false;
+            var gone = Frames();
+
+            Assert.All(lit, frame => Assert.Equal(whole, frame.Photo));
+            Assert.All(gone, frame => Assert.Equal(bare, frame.Photo));
+            // The tiles before the glow come from a picture in every frame; only its first draws them once into it.
+            Assert.All(
+                [.. lit, .. gone],
+                frame => Assert.True(frame.Tally.CopiedQuads > 0, $"copied {frame.Tally.CopiedQuads}")
+            );
+        }
+        finally
+        {
+            FirstDraws.CountsFill = false;
+        }
+
+        List<(byte[] Photo, PaintTally Tally)> Frames()
+        {
+            List<(byte[] Photo, PaintTally Tally)> frames = [];
+            for (var frame = 0; frame < 4; frame++)
+            {
+                _ = FirstDraws.TakeTally();
+                frames.Add((stage.Photo(), FirstDraws.TakeTally()));
+            }
+            return frames;
+        }
+    }
+
+    [X11Fact]
     public void Where_no_world_is_shown_the_interface_background_is_copied_pixel_for_pixel_until_it_moves()
     {
         using var stage = new Stage();
@@ -364,10 +484,10 @@ public class RenderingTests
         }
 
         /// <summary>A picture of one colour, read from a file as the game's art is: only such pictures are kept.</summary>
-        public Texture FromFile(string name, SKColor color)
+        public Texture FromFile(string name, SKColor color, int side = 64)
         {
             var file = Path.Combine(Game.DataFolder, name + ".png");
-            using (var pixels = new SKBitmap(64, 64))
+            using (var pixels = new SKBitmap(side, side))
             {
                 pixels.Erase(color);
                 using var stream = File.Create(file);
