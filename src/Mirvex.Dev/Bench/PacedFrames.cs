@@ -52,7 +52,9 @@ public record struct ShownFrame(
     // stopped for a collection, or blocked), and of the composing, its wait for a processor and the collections' pauses.
     (double LogicMs, double ComposingMs) OnProcessor = default,
     double PausedInComposingMs = 0,
-    double QueuedInComposingMs = 0
+    double QueuedInComposingMs = 0,
+    // Of the logic, the pieces of a room's building and taking down, each without those inside it.
+    RoomWorkTimes RoomWork = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -88,6 +90,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     readonly double[] stalls = new double[Causes];
     readonly double[] taken = new double[Causes];
     (double Ms, string What)? longest;
+    RoomWorkTimes roomWork;
 
     // The part in which a frame's first step ran: a part that begins while steps are owed does not take their frame,
     // but for the second start, whose launch (and the collections it forces) no player sees in play.
@@ -130,7 +133,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         string? LongestComposed,
         (double LogicMs, double ComposingMs) OnProcessor,
         double PausedInComposingMs,
-        double QueuedInComposingMs
+        double QueuedInComposingMs,
+        RoomWorkTimes RoomWork
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -186,6 +190,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         framePart = Part == PlayProbeVerb.Restart ? Part : framePart ?? Part;
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
+        // What the host built between steps, as the bench does to enter a room, is not the game's logic.
+        _ = RoomWorks.Take();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
         stepCpuStart = threadClock.Now().Running;
@@ -198,6 +204,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
         logicCpuTicks += threadClock.Now().Running - stepCpuStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
+        roomWork = RoomWorks.Sum(roomWork, RoomWorks.Take());
         AddStalls();
         if (answered != null && answered())
             (answered, answers) = (null, true);
@@ -259,10 +266,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     longestComposed,
                     (logicCpuTicks * 1000.0 / Stopwatch.Frequency, composeCpuMs),
                     pausedInComposingMs,
-                    queuedInComposingMs
+                    queuedInComposingMs,
+                    roomWork
                 )
             )
         );
+        roomWork = default;
         while (shownFrames.TryDequeue(out var shown))
         {
             // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer; and
@@ -271,6 +280,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn, hosted) = (0.0, 0.0, 0.0, 0.0, 0L, 0L, 0L);
             var droppedComposing = (PosingMs: 0.0, WorldMs: 0.0, InterfaceMs: 0.0);
             var droppedWork = new StallTimes();
+            var droppedRoomWork = new RoomWorkTimes();
             (double Ms, string What)? droppedLongest = null;
             string? droppedComposed = null;
             var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
@@ -287,6 +297,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 (spent, drawn, hosted) = (spent + dropped.Bytes, drawn + dropped.DrawBytes, hosted + dropped.HostBytes);
                 for (var i = 0; i < Causes; i++)
                     droppedWork[i] += dropped.Stalls[i];
+                droppedRoomWork = RoomWorks.Sum(droppedRoomWork, dropped.RoomWork);
                 droppedLongest = Longer(droppedLongest, dropped.Longest);
                 droppedComposed ??= dropped.LongestComposed;
                 droppedCpu = (
@@ -317,6 +328,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         LogicMs = composed.LogicMs + logicMs,
                         ComposeMs = composed.ComposeMs + droppedComposeMs,
                         Stalls = Sum(composed.Stalls, droppedWork),
+                        RoomWork = RoomWorks.Sum(composed.RoomWork, droppedRoomWork),
                         Longest = Longer(composed.Longest, droppedLongest),
                         LongestComposed = composed.LongestComposed ?? droppedComposed,
                         OnProcessor = (
@@ -402,7 +414,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.LongestComposed,
                     frame.OnProcessor,
                     frame.PausedInComposingMs,
-                    frame.QueuedInComposingMs
+                    frame.QueuedInComposingMs,
+                    frame.RoomWork
                 )
             );
         }
