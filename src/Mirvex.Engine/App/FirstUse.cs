@@ -147,8 +147,10 @@ public static class FirstUse
                     Ready(module, MetadataTokens.GetToken(methodHandle), compile: !precompiled);
             }
         }
-        if (!precompiled)
-            ReadyInstantiations(assembly, tables, all);
+        // Where precompiled, their code is mostly in the image, but each is still loaded, and its code found, at its
+        // first call: a run's first room did some 200 of these in its frame. Only the library's are readied then, whose
+        // code could run no constructor of the game's (see LeavesInitializers).
+        ReadyInstantiations(assembly, tables, all, ownToo: !precompiled);
     }
 
     /// <summary>
@@ -171,7 +173,8 @@ public static class FirstUse
     /// of structs, a sort of them) have code of their own, which the library's image cannot hold, and so have those
     /// of these assemblies over any type: each of their methods is compiled here.
     /// </summary>
-    static void ReadyInstantiations(Assembly assembly, MetadataReader tables, Assembly[] all)
+    /// <param name="ownToo">Whether those of these assemblies' own generic code are readied too.</param>
+    static void ReadyInstantiations(Assembly assembly, MetadataReader tables, Assembly[] all, bool ownToo)
     {
         const BindingFlags Declared =
             BindingFlags.DeclaredOnly
@@ -188,6 +191,7 @@ public static class FirstUse
                 Resolve(() => module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row))))
                     is not { IsConstructedGenericType: true, ContainsGenericParameters: false } type
                 || !OwnCode(type, type.GenericTypeArguments, all)
+                || !ownToo && all.Contains(type.Assembly)
                 || !seen.Add(type)
             )
                 continue;
@@ -204,6 +208,7 @@ public static class FirstUse
                 )
                     is MethodInfo { ContainsGenericParameters: false } method
                 && OwnCode(method.DeclaringType!, method.GetGenericArguments(), all)
+                && (ownToo || !all.Contains(method.DeclaringType!.Assembly))
             )
                 Ready(method.MethodHandle, compile: true);
     }
