@@ -53,6 +53,8 @@ public static class FirstUse
                 foreach (var assembly in assemblies)
                     ReadyComparers(assembly);
                 foreach (var assembly in assemblies)
+                    ReadyEnumNames(assembly);
+                foreach (var assembly in assemblies)
                     ReadyCode(assembly, assemblies);
             }
             finally
@@ -266,6 +268,18 @@ public static class FirstUse
                 { IsValueType: true, ContainsGenericParameters: false, IsByRefLike: false, TypeInitializer: null }
             )
                 Try(() => compare.MakeGenericMethod(type).Invoke(null, null));
+    }
+
+    /// <summary>
+    /// The library finds an enum's names and values by reflection the first time one of its values is written as
+    /// text, and keeps them: a hero's first making, which names its node by its kind, spent some 4 ms on it in its
+    /// frame. Each enum of the assembly is written once here.
+    /// </summary>
+    static void ReadyEnumNames(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+            if (type is { IsEnum: true, ContainsGenericParameters: false })
+                Try(() => _ = Enum.ToObject(type, 0).ToString());
     }
 
     /// <summary>

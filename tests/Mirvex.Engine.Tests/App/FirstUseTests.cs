@@ -21,6 +21,22 @@ public class FirstUseTests : EngineTest
         Assert.Equal(0, compiled);
         Assert.Equal(30, result);
         Assert.True(Witness.Ran);
+
+        // An enum's names were found already: its first writing allocates no more than the next (the box).
+        static long Allocated(Func<string> write)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = write();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(Allocated(() => Mood.Glad.ToString()), Allocated(() => Mood.Calm.ToString()));
+        Assert.Equal("Glad", Mood.Glad.ToString());
+    }
+
+    enum Mood
+    {
+        Calm,
+        Glad,
     }
 
     /// <summary>
