@@ -14,6 +14,10 @@ sealed class CompileTrace : EventListener
     const EventKeywords JitKeyword = (EventKeywords)0x10;
     const EventKeywords ContentionKeyword = (EventKeywords)0x4000;
 
+    // The fetching of a precompiled method's code at its first call, and the loading of a type.
+    const EventKeywords FirstEntryKeyword = (EventKeywords)0x2000000000;
+    const EventKeywords TypeLoadKeyword = (EventKeywords)0x8000000000;
+
     readonly ConcurrentQueue<(DateTime At, long Thread, string Method, string Flags)> compiled = new();
 
     public IEnumerable<(DateTime At, long Thread, string Method, string Flags)> Compiled => compiled;
@@ -37,12 +41,22 @@ sealed class CompileTrace : EventListener
 
     readonly ConcurrentDictionary<long, string> holders = new();
 
+    /// <summary>
+    /// Code used for the first time: each precompiled method whose code was fetched at its first call (a method) and
+    /// each type loaded (a type), with its name.
+    /// </summary>
+    public ConcurrentQueue<(DateTime At, long Thread, bool IsType, string Name)> FirstUses { get; } = new();
+
     DateTime suspending;
 
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == RuntimeEvents)
-            EnableEvents(source, EventLevel.Verbose, JitKeyword | GcKeyword | ContentionKeyword);
+            EnableEvents(
+                source,
+                EventLevel.Verbose,
+                JitKeyword | GcKeyword | ContentionKeyword | FirstEntryKeyword | TypeLoadKeyword
+            );
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
@@ -103,6 +117,17 @@ sealed class CompileTrace : EventListener
             );
         if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true)
             Allocations.Enqueue((written.TimeStamp.ToUniversalTime(), written.OSThreadId, Field("TypeName")));
+        if (written.EventName == "R2RGetEntryPoint")
+            FirstUses.Enqueue(
+                (
+                    written.TimeStamp.ToUniversalTime(),
+                    written.OSThreadId,
+                    false,
+                    $"{Field("MethodNamespace")}::{Field("MethodName")}"
+                )
+            );
+        if (written.EventName?.StartsWith("TypeLoadStop", StringComparison.Ordinal) == true)
+            FirstUses.Enqueue((written.TimeStamp.ToUniversalTime(), written.OSThreadId, true, Field("TypeName")));
         if (written.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true)
             return;
         // The flags tell a dynamic method (1), shared generic code (4) and precompiled code that was refused (0x40).

@@ -56,7 +56,9 @@ public record struct ShownFrame(
     // What the game's thread waited on while it composed: the times it gave up the processor, its page faults, locks.
     ThreadWaits WaitsInComposing = default,
     // Of the painting before the swap of buffers, what the painting thread spent on a processor, where measured.
-    double PaintedOnProcessorMs = 0
+    double PaintedOnProcessorMs = 0,
+    // Of the logic, the pieces of a room's building and taking down, each without those inside it.
+    RoomWorkTimes RoomWork = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -92,6 +94,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     readonly double[] stalls = new double[Causes];
     readonly double[] taken = new double[Causes];
     (double Ms, string What)? longest;
+    RoomWorkTimes roomWork;
 
     // The part in which a frame's first step ran: a part that begins while steps are owed does not take their frame,
     // but for the second start, whose launch (and the collections it forces) no player sees in play.
@@ -135,7 +138,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         (double LogicMs, double ComposingMs) OnProcessor,
         double PausedInComposingMs,
         double QueuedInComposingMs,
-        ThreadWaits WaitsInComposing
+        ThreadWaits WaitsInComposing,
+        RoomWorkTimes RoomWork
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -191,6 +195,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         framePart = Part == PlayProbeVerb.Restart ? Part : framePart ?? Part;
         Stalls.Take(taken);
         _ = Stalls.TakeLongest();
+        // What the host built between steps, as the bench does to enter a room, is not the game's logic.
+        _ = RoomWorks.Take();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
         stepCpuStart = threadClock.Now().Running;
@@ -203,6 +209,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
         logicCpuTicks += threadClock.Now().Running - stepCpuStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
+        roomWork = RoomWorks.Sum(roomWork, RoomWorks.Take());
         AddStalls();
         if (answered != null && answered())
             (answered, answers) = (null, true);
@@ -267,10 +274,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     (logicCpuTicks * 1000.0 / Stopwatch.Frequency, composeCpuMs),
                     pausedInComposingMs,
                     queuedInComposingMs,
-                    waitsInComposing
+                    waitsInComposing,
+                    roomWork
                 )
             )
         );
+        roomWork = default;
         while (shownFrames.TryDequeue(out var shown))
         {
             // A dropped frame's flags pass to the next shown: its interval holds the host's work, or its answer; and
@@ -279,6 +288,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             var (logicMs, droppedComposeMs, asleepMs, hostMs, spent, drawn, hosted) = (0.0, 0.0, 0.0, 0.0, 0L, 0L, 0L);
             var droppedComposing = (PosingMs: 0.0, WorldMs: 0.0, InterfaceMs: 0.0);
             var droppedWork = new StallTimes();
+            var droppedRoomWork = new RoomWorkTimes();
             (double Ms, string What)? droppedLongest = null;
             string? droppedComposed = null;
             var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
@@ -296,6 +306,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 (spent, drawn, hosted) = (spent + dropped.Bytes, drawn + dropped.DrawBytes, hosted + dropped.HostBytes);
                 for (var i = 0; i < Causes; i++)
                     droppedWork[i] += dropped.Stalls[i];
+                droppedRoomWork = RoomWorks.Sum(droppedRoomWork, dropped.RoomWork);
                 droppedLongest = Longer(droppedLongest, dropped.Longest);
                 droppedComposed ??= dropped.LongestComposed;
                 droppedCpu = (
@@ -327,6 +338,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         LogicMs = composed.LogicMs + logicMs,
                         ComposeMs = composed.ComposeMs + droppedComposeMs,
                         Stalls = Sum(composed.Stalls, droppedWork),
+                        RoomWork = RoomWorks.Sum(composed.RoomWork, droppedRoomWork),
                         Longest = Longer(composed.Longest, droppedLongest),
                         LongestComposed = composed.LongestComposed ?? droppedComposed,
                         OnProcessor = (
@@ -415,7 +427,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.PausedInComposingMs,
                     frame.QueuedInComposingMs,
                     frame.WaitsInComposing,
-                    shown.PaintedOnProcessorMs
+                    shown.PaintedOnProcessorMs,
+                    frame.RoomWork
                 )
             );
         }

@@ -303,7 +303,10 @@ public sealed record PlayFigures(
                     ? "drawing far above its median, its painting off the processor"
                 : "drawing far above its median, unnamed";
         if (frame.LogicMs + frame.DrawMs > SlowMs / 2)
-            return frame.LogicMs > frame.DrawMs ? "logic" : "drawing";
+            return frame.LogicMs <= frame.DrawMs ? "drawing"
+                : frame.RoomWork.Sum >= frame.LogicMs / 2 && RoomWorks.Longest(frame.RoomWork) is { } piece
+                    ? $"logic, {RoomWorks.Name(piece)}"
+                : "logic";
         return "machine";
     }
 
@@ -402,7 +405,7 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
-            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, 0)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}{gaveUp}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}{(tally.FillingMs > 0 ? $" (filling {tally.FillingMs:0.#})" : "")}{(frame.PaintedOnProcessorMs > 0 ? $"; before the swap on the processor {frame.PaintedOnProcessorMs:0.#}" : "")}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}{filled}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")})";
+            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, 0)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}{gaveUp}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}{(tally.FillingMs > 0 ? $" (filling {tally.FillingMs:0.#})" : "")}{(frame.PaintedOnProcessorMs > 0 ? $"; before the swap on the processor {frame.PaintedOnProcessorMs:0.#}" : "")}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}{filled}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")}{(RoomWorks.Describe(frame.RoomWork) is { Length: > 0 } room ? "; of the logic, " + room : "")})";
     }
 
     /// <summary>Where it was measured, what of a piece of the game thread's time it spent on a processor.</summary>

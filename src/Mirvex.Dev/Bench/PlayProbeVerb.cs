@@ -299,6 +299,17 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>A covered frame with this much logic is named, with its first-use work: a room's building.</summary>
     const double CoveredLogicMs = 12;
 
+    /// <summary>The commonest first parts of these names (a namespace, a type), with how many of each.</summary>
+    static string Commonest(List<string> names) =>
+        string.Join(
+            ", ",
+            names
+                .GroupBy(name => name.Split("::")[0].Split('`', '[', '<')[0])
+                .OrderByDescending(group => group.Count())
+                .Take(6)
+                .Select(group => $"{group.Key} {group.Count()}")
+        );
+
     static IEnumerable<string> CompiledInFrames(
         CompileTrace trace,
         PacedFrames frames,
@@ -332,6 +343,8 @@ public sealed class PlayProbeVerb : Verb
             .OrderBy(method => method.At)
             .ToList();
         var threadNames = ThreadNames();
+        var firstUses = trace.FirstUses.Where(use => use.Thread == drawing).OrderBy(use => use.At).ToList();
+        var nextFirstUse = 0;
         var (nextCollection, nextAllocation, nextWait) = (0, 0, 0);
         Dictionary<string, int> sampled = [];
         // What was allocated since the collection before, on any thread: what the next one sweeps.
@@ -377,6 +390,9 @@ public sealed class PlayProbeVerb : Verb
             )
                 collected.Add(collections[nextCollection].What);
             var frame = frames.Frames[i];
+            var (bound, loaded) = (new List<string>(), new List<string>());
+            for (; nextFirstUse < firstUses.Count && firstUses[nextFirstUse].At <= Boundary(drawing, i); nextFirstUse++)
+                (firstUses[nextFirstUse].IsType ? loaded : bound).Add(firstUses[nextFirstUse].Name);
             List<string> waited = [];
             for (; nextWait < waits.Count && waits[nextWait].At <= Boundary(waits[nextWait].Thread, i); nextWait++)
                 waited.Add(
@@ -387,7 +403,10 @@ public sealed class PlayProbeVerb : Verb
             if (i >= firstInteractive && frame.Covered && frame.LogicMs >= CoveredLogicMs)
                 yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms (on the processor {frame.OnProcessor.LogicMs:0.#}) behind the cover, compile "
                     + $"{frame.StallMs[compile]:0.#} ms, file reads {frame.StallMs[fileRead]:0.#} ms, collection "
-                    + $"{frame.GcPauseMs:0.#} ms, interval {frame.IntervalMs:0.#} ms";
+                    + $"{frame.GcPauseMs:0.#} ms, interval {frame.IntervalMs:0.#} ms; of it, "
+                    + $"{(RoomWorks.Describe(frame.RoomWork) is { Length: > 0 } room ? room : "no room work")}; "
+                    + $"first calls of precompiled methods {bound.Count} ({Commonest(bound)}), types loaded "
+                    + $"{loaded.Count} ({Commonest(loaded)})";
             if (i >= firstInteractive && frame.GcPauseMs >= 2)
                 yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}; "
                     + $"sampled since the one before: {Sampled(sinceCollection)}";

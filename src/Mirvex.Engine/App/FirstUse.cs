@@ -53,6 +53,8 @@ public static class FirstUse
                 foreach (var assembly in assemblies)
                     ReadyComparers(assembly);
                 foreach (var assembly in assemblies)
+                    ReadyEnumNames(assembly);
+                foreach (var assembly in assemblies)
                     ReadyCode(assembly, assemblies);
             }
             finally
@@ -130,21 +132,27 @@ public static class FirstUse
             var type = tables.GetTypeDefinition(typeHandle);
             // A generic definition has no code of its own. Readying the precompiled code of a type with a static
             // constructor may run that constructor, which must wait for the type's first use, unless it only makes
-            // the holder of a class's lambdas; compiling a method does not run it.
-            if (
-                type.GetGenericParameters().Count > 0
-                || precompiled && HasInitializer(tables, type) && !IsLambdaHolder(tables, type)
-            )
+            // the holder of a class's lambdas; compiling a method does not run it. Of such a type, only the methods
+            // that could not run it are readied (see LeavesInitializers): the first room's building called some
+            // 400 of them for the first time in its frame.
+            if (type.GetGenericParameters().Count > 0)
                 continue;
+            var initialised = precompiled && HasInitializer(tables, type) && !IsLambdaHolder(tables, type);
             foreach (var methodHandle in type.GetMethods())
             {
                 var method = tables.GetMethodDefinition(methodHandle);
-                if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
+                if (
+                    method.RelativeVirtualAddress != 0
+                    && method.GetGenericParameters().Count == 0
+                    && (!initialised || LeavesInitializers(image, tables, type, method))
+                )
                     Ready(module, MetadataTokens.GetToken(methodHandle), compile: !precompiled);
             }
         }
-        if (!precompiled)
-            ReadyInstantiations(assembly, tables, all);
+        // Where precompiled, their code is mostly in the image, but each is still loaded, and its code found, at its
+        // first call: a run's first room did some 200 of these in its frame. Only the library's are readied then, whose
+        // code could run no constructor of the game's (see LeavesInitializers).
+        ReadyInstantiations(assembly, tables, all, ownToo: !precompiled);
     }
 
     /// <summary>
@@ -167,7 +175,8 @@ public static class FirstUse
     /// of structs, a sort of them) have code of their own, which the library's image cannot hold, and so have those
     /// of these assemblies over any type: each of their methods is compiled here.
     /// </summary>
-    static void ReadyInstantiations(Assembly assembly, MetadataReader tables, Assembly[] all)
+    /// <param name="ownToo">Whether those of these assemblies' own generic code are readied too.</param>
+    static void ReadyInstantiations(Assembly assembly, MetadataReader tables, Assembly[] all, bool ownToo)
     {
         const BindingFlags Declared =
             BindingFlags.DeclaredOnly
@@ -184,6 +193,7 @@ public static class FirstUse
                 Resolve(() => module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row))))
                     is not { IsConstructedGenericType: true, ContainsGenericParameters: false } type
                 || !OwnCode(type, type.GenericTypeArguments, all)
+                || !ownToo && all.Contains(type.Assembly)
                 || !seen.Add(type)
             )
                 continue;
@@ -200,6 +210,7 @@ public static class FirstUse
                 )
                     is MethodInfo { ContainsGenericParameters: false } method
                 && OwnCode(method.DeclaringType!, method.GetGenericArguments(), all)
+                && (ownToo || !all.Contains(method.DeclaringType!.Assembly))
             )
                 Ready(method.MethodHandle, compile: true);
     }
@@ -257,6 +268,18 @@ public static class FirstUse
                 { IsValueType: true, ContainsGenericParameters: false, IsByRefLike: false, TypeInitializer: null }
             )
                 Try(() => compare.MakeGenericMethod(type).Invoke(null, null));
+    }
+
+    /// <summary>
+    /// The library finds an enum's names and values by reflection the first time one of its values is written as
+    /// text, and keeps them: a hero's first making, which names its node by its kind, spent some 4 ms on it in its
+    /// frame. Each enum of the assembly is written once here.
+    /// </summary>
+    static void ReadyEnumNames(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+            if (type is { IsEnum: true, ContainsGenericParameters: false })
+                Try(() => _ = Enum.ToObject(type, 0).ToString());
     }
 
     /// <summary>
@@ -455,6 +478,91 @@ public static class FirstUse
             // As above.
         }
     }
+
+    /// <inheritdoc cref="LeavesInitializers(PEReader, MetadataReader, TypeDefinition, MethodDefinition)"/>
+    internal static bool LeavesInitializers(MethodBase method)
+    {
+        using var image = new PEReader(File.OpenRead(method.Module.Assembly.Location));
+        var tables = image.GetMetadataReader();
+        var definition = tables.GetMethodDefinition(
+            (MethodDefinitionHandle)MetadataTokens.EntityHandle(method.MetadataToken)
+        );
+        return LeavesInitializers(image, tables, tables.GetTypeDefinition(definition.GetDeclaringType()), definition);
+    }
+
+    /// <summary>
+    /// Whether a method of a type with a static constructor can have its precompiled code readied without running that
+    /// constructor, or another's: it is no static method or constructor of a type whose constructor runs exactly at its
+    /// first use, and its code reads and writes no static field of a type with a constructor, nor one of another
+    /// assembly, whose type it cannot tell.
+    /// </summary>
+    static bool LeavesInitializers(PEReader image, MetadataReader tables, TypeDefinition type, MethodDefinition method)
+    {
+        var exact = (type.Attributes & System.Reflection.TypeAttributes.BeforeFieldInit) == 0;
+        if (
+            exact
+                && (
+                    (method.Attributes & MethodAttributes.Static) != 0
+                    || tables.StringComparer.Equals(method.Name, ".ctor")
+                )
+            || tables.StringComparer.Equals(method.Name, ".cctor")
+        )
+            return false;
+        try
+        {
+            var code = image.GetMethodBody(method.RelativeVirtualAddress).GetILReader();
+            while (code.RemainingBytes > 0)
+            {
+                var op = (int)code.ReadByte();
+                if (op == 0xFE)
+                    op = 0xFE00 | code.ReadByte();
+                if (!Operands.TryGetValue(op, out var operand))
+                    return false;
+                if (op is 0x7E or 0x7F or 0x80)
+                {
+                    var field = MetadataTokens.EntityHandle(code.ReadInt32());
+                    if (
+                        field.Kind != HandleKind.FieldDefinition
+                        || HasInitializer(
+                            tables,
+                            tables.GetTypeDefinition(
+                                tables.GetFieldDefinition((FieldDefinitionHandle)field).GetDeclaringType()
+                            )
+                        )
+                    )
+                        return false;
+                }
+                else if (operand == System.Reflection.Emit.OperandType.InlineSwitch)
+                    code.Offset += 4 * code.ReadInt32();
+                else
+                    code.Offset += OperandSize(operand);
+            }
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Each instruction's kind of operand, by its code.</summary>
+    static readonly Dictionary<int, System.Reflection.Emit.OperandType> Operands =
+        typeof(System.Reflection.Emit.OpCodes)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (System.Reflection.Emit.OpCode)field.GetValue(null)!)
+            .ToDictionary(op => op.Value & 0xFFFF, op => op.OperandType);
+
+    static int OperandSize(System.Reflection.Emit.OperandType operand) =>
+        operand switch
+        {
+            System.Reflection.Emit.OperandType.InlineNone => 0,
+            System.Reflection.Emit.OperandType.ShortInlineBrTarget
+            or System.Reflection.Emit.OperandType.ShortInlineI
+            or System.Reflection.Emit.OperandType.ShortInlineVar => 1,
+            System.Reflection.Emit.OperandType.InlineVar => 2,
+            System.Reflection.Emit.OperandType.InlineI8 or System.Reflection.Emit.OperandType.InlineR => 8,
+            _ => 4,
+        };
 
     static bool HasInitializer(MetadataReader tables, TypeDefinition type) =>
         type.GetMethods()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Threading;
@@ -20,6 +21,72 @@ public class FirstUseTests : EngineTest
         Assert.Equal(0, compiled);
         Assert.Equal(30, result);
         Assert.True(Witness.Ran);
+
+        // An enum's names were found already: its first writing allocates no more than the next (the box).
+        static long Allocated(Func<string> write)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _ = write();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(Allocated(() => Mood.Glad.ToString()), Allocated(() => Mood.Calm.ToString()));
+        Assert.Equal("Glad", Mood.Glad.ToString());
+    }
+
+    enum Mood
+    {
+        Calm,
+        Glad,
+    }
+
+    /// <summary>
+    /// Of a type with a static constructor, the precompiled code of a method is readied only where readying it cannot
+    /// run a constructor: so the start readies the many plain methods of the game's types that have one.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(Counted), nameof(Counted.Twice), true)]
+    [InlineData(typeof(Counted), nameof(Counted.Scaled), false)]
+    [InlineData(typeof(Counted), nameof(Counted.Plain), true)]
+    [InlineData(typeof(Counted), nameof(Counted.Others), false)]
+    [InlineData(typeof(Counted), nameof(Counted.Branching), true)]
+    [InlineData(typeof(Initialized), nameof(Initialized.Value), false)]
+    [InlineData(typeof(Initialized), nameof(Initialized.Half), true)]
+    public void A_method_is_readied_where_that_cannot_run_a_static_constructor(Type type, string name, bool readied)
+    {
+        var method = type.GetMethod(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)!;
+        Assert.Equal(readied, FirstUse.LeavesInitializers(method));
+    }
+
+    // Its fields' initialisers make it a type whose constructor may run at any time before a field's first use.
+    sealed class Counted
+    {
+        static readonly int Scale = Environment.ProcessorCount;
+        static int calls;
+        readonly int value = 3;
+
+        public int Twice(int by) => value * 2 + by;
+
+        public int Scaled() => value * Scale;
+
+        public static int Plain(int of) => of + 1;
+
+        public int Others() => value + Seen.Count;
+
+        public int Branching(int at) =>
+            at switch
+            {
+                0 => 1,
+                1 => 5,
+                2 => 9,
+                _ => (int)(value * 2.5) + $"{at}".Length,
+            };
+
+        public static int Calls() => calls++;
+    }
+
+    static class Seen
+    {
+        public static readonly int Count = Environment.ProcessorCount;
     }
 
     enum Side
@@ -62,6 +129,8 @@ public class FirstUseTests : EngineTest
         static Initialized() => Witness.Ran = true;
 
         public static int Value() => 4;
+
+        public int Half(int of) => of / 2;
     }
 
     // Called only after the worker is done: a virtual property, an interface's member, a counting iterator, a map keyed

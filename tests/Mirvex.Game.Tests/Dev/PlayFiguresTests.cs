@@ -123,4 +123,27 @@ public sealed class PlayFiguresTests
 
         Assert.Equal(named, PlayFigures.CauseOf(frame, 4));
     }
+
+    /// <summary>A frame of 45 ms whose logic took 28, of which the given pieces of a room's building.</summary>
+    [Theory]
+    [InlineData(0, 0, "logic")]
+    [InlineData(18, 8, "logic, the hero made")]
+    [InlineData(4, 20, "logic, building behind the cover")]
+    [InlineData(4, 6, "logic")]
+    public void A_long_step_of_logic_is_named_by_the_longest_piece_of_its_room_s_building(
+        double heroMs,
+        double buildingMs,
+        string named
+    )
+    {
+        var work = new RoomWorkTimes();
+        work[(int)RoomWork.Hero] = heroMs;
+        work[(int)RoomWork.Building] = buildingMs;
+        var frame = new ShownFrame("chapter-10", false, 45, 28, 5, 0, 0, 0, new StallTimes())
+        {
+            Covered = true,
+            RoomWork = work,
+        };
+        Assert.Equal(named, PlayFigures.CauseOf(frame, 5));
+    }
 }

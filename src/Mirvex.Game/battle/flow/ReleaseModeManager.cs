@@ -74,6 +74,7 @@ public sealed class ReleaseModeManager
 
     static void CreatePlayer()
     {
+        using var _ = RoomWorks.Of(RoomWork.Hero);
         var hero = Assets
             .Require<Template>("Game/Player/PlayerNode")
             .Instantiate(GameNode.m_Battle)

@@ -11,6 +11,7 @@ public sealed partial class MapCreator
 
     public EntityBase CreateEntity(CreateData data)
     {
+        using var _ = RoomWorks.Of(RoomWork.Foes);
         var node = Assets.Require<Template>(data.path).Instantiate(GameNode.m_Monster);
         node.ResetLocalPose();
         node.Position = new(data.x, 0, data.y);

@@ -41,7 +41,8 @@ public sealed partial class MapCreator
             waveroom_create_good();
             return;
         }
-        readTileMap();
+        using (RoomWorks.Of(RoomWork.Rows))
+            readTileMap();
         InitHeroMode();
         if (request.delay)
             WarnOfCreatures(mSequencePool).Call(CreateAllGoods);
@@ -53,6 +54,7 @@ public sealed partial class MapCreator
     {
         foreach (var (x, y) in Cells())
             CreateOneGoods(GetGoodID(x, y), x, y);
+        using var _ = RoomWorks.Of(RoomWork.Props);
         DealTrap();
         DealWater();
         elites.Clear();
@@ -76,6 +78,7 @@ public sealed partial class MapCreator
     /// <summary>Null for goods without a template.</summary>
     public Node? CreateGood(int goodsid, int x, int y)
     {
+        using var _ = RoomWorks.Of(RoomWork.Props);
         if (
             ResourceManager.Load<Template>($"Game/Goods/{goodsid}")?.Instantiate(mRoomCtrl.GoodsParent) is not { } goods
         )

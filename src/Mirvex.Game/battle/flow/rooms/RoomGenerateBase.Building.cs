@@ -87,6 +87,7 @@ public abstract partial class RoomGenerateBase
 
     static void BringHeroInto(Room room)
     {
+        using var _ = RoomWorks.Of(RoomWork.Entering);
         var (release, hero) = (GameLogic.Release, GameLogic.Self);
         GameConfig.MapGood.Init();
         if (room.RoomType == RoomType.eBoss)
@@ -104,6 +105,7 @@ public abstract partial class RoomGenerateBase
 
     Node CreateMapObject(int resourcesId)
     {
+        using var _ = RoomWorks.Of(RoomWork.Map);
         var path = $"Game/Map/Map{SpriteManager.GetStylePrefix()}{resourcesId:D2}";
         if (!templates.TryGetValue(path, out var map))
         {

@@ -82,9 +82,12 @@ public abstract partial class RoomGenerateBase
     {
         demonChance = DemonInitRatio;
         OnEnterDoorBefore();
-        GameNode.DestroyMonsterNode();
-        CacheMap();
-        GameLogic.Release.Entity.MonstersClear();
+        using (RoomWorks.Of(RoomWork.TakingDown))
+        {
+            GameNode.DestroyMonsterNode();
+            CacheMap();
+            GameLogic.Release.Entity.MonstersClear();
+        }
         currentRoomID++;
         if (currentRoomID <= maxRoomID)
             GotoNextDoor();

@@ -104,9 +104,17 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         var apart = data.LeavingDo == null ? 0 : Apart;
         steps = new Sequence()
             .InRealTime()
-            .Call(() => data.LeavingDo?.Invoke())
+            .Call(() =>
+            {
+                using var _ = RoomWorks.Of(RoomWork.TakingDown);
+                data.LeavingDo?.Invoke();
+            })
             .Wait(apart)
-            .Call(() => data.LoadingDo?.Invoke())
+            .Call(() =>
+            {
+                using var _ = RoomWorks.Of(RoomWork.Building);
+                data.LoadingDo?.Invoke();
+            })
             .Wait(AfterBuilding - apart)
             .Call(() => GameNode.m_Camera.Enabled = !startsRun)
             .Wait(0.03f)
