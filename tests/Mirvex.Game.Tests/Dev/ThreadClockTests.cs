@@ -42,7 +42,8 @@ public sealed class ThreadClockTests
             lock (gate)
             {
                 held.Set();
-                Thread.Sleep(50);
+                // Long enough that this thread is still holding it when the other, however busy the machine, comes.
+                Thread.Sleep(1000);
             }
         });
         holder.Start();

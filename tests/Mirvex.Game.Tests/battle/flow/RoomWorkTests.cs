@@ -5,31 +5,35 @@ namespace Mirvex.Tests;
 /// <summary>What a room's building is made of, as the bench is told it.</summary>
 public sealed class RoomWorkTests
 {
-    static void Spin(double ms)
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < ms) { }
-    }
-
     [Fact]
     public void Each_piece_is_timed_without_the_pieces_inside_it_and_taking_starts_afresh()
     {
-        _ = RoomWorks.Take();
-        using (RoomWorks.Of(RoomWork.Building))
+        // A clock that moves only when told, so that a busy machine cannot stretch one piece past another.
+        var now = 0L;
+        void Pass(double ms) => now += (long)(ms * Stopwatch.Frequency / 1000);
+        RoomWorks.ClockOfThisThread = () => now;
+        try
         {
-            Spin(10);
-            using (RoomWorks.Of(RoomWork.Hero))
-                Spin(40);
-            Spin(10);
+            _ = RoomWorks.Take();
+            using (RoomWorks.Of(RoomWork.Building))
+            {
+                Pass(10);
+                using (RoomWorks.Of(RoomWork.Hero))
+                    Pass(40);
+                Pass(10);
+            }
+            var taken = RoomWorks.Take();
+            // Counted with the piece inside, the building would be 60 ms.
+            Assert.Equal(40, taken[(int)RoomWork.Hero], 6);
+            Assert.Equal(20, taken[(int)RoomWork.Building], 6);
+            Assert.Equal(RoomWork.Hero, RoomWorks.Longest(taken));
+            Assert.Equal("the hero made 40, building behind the cover 20", RoomWorks.Describe(taken));
+            Assert.Equal(0, RoomWorks.Take().Sum);
         }
-        var taken = RoomWorks.Take();
-        // Counted with the piece inside, the building would be the longer by 20 ms.
-        Assert.True(taken[(int)RoomWork.Hero] >= 40);
-        Assert.InRange(taken[(int)RoomWork.Building], 20, taken[(int)RoomWork.Hero] - 1);
-        Assert.Equal(RoomWork.Hero, RoomWorks.Longest(taken));
-        Assert.StartsWith("the hero made ", RoomWorks.Describe(taken));
-        Assert.Contains(", building behind the cover ", RoomWorks.Describe(taken));
-        Assert.Equal(0, RoomWorks.Take().Sum);
+        finally
+        {
+            RoomWorks.ClockOfThisThread = null;
+        }
     }
 
     [Fact]

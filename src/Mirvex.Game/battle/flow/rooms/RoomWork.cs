@@ -70,11 +70,17 @@ public static class RoomWorks
     [ThreadStatic]
     static Ledger? ledger;
 
+    /// <summary>This thread's clock in <see cref="Stopwatch"/> ticks, where a test sets its own.</summary>
+    [ThreadStatic]
+    internal static Func<long>? ClockOfThisThread;
+
+    static long Now() => ClockOfThisThread?.Invoke() ?? Stopwatch.GetTimestamp();
+
     /// <summary>Times <paramref name="work"/> until the scope ends, apart from the pieces begun inside it.</summary>
     public static Scope Of(RoomWork work)
     {
         var book = ledger ??= new();
-        var now = Stopwatch.GetTimestamp();
+        var now = Now();
         if (book.Depth > 0)
             book.Ticks[(int)book.Open[Math.Min(book.Depth, Deepest) - 1]] += now - book.Since;
         if (book.Depth < Deepest)
@@ -90,7 +96,7 @@ public static class RoomWorks
         var taken = new RoomWorkTimes();
         if (ledger is not { } book)
             return taken;
-        var now = Stopwatch.GetTimestamp();
+        var now = Now();
         if (book.Depth > 0)
         {
             book.Ticks[(int)book.Open[Math.Min(book.Depth, Deepest) - 1]] += now - book.Since;
@@ -150,7 +156,7 @@ public static class RoomWorks
         public void Dispose()
         {
             var ledger = (Ledger)book;
-            var now = Stopwatch.GetTimestamp();
+            var now = Now();
             if (ledger.Depth <= 0)
                 return;
             ledger.Ticks[(int)ledger.Open[Math.Min(ledger.Depth, Deepest) - 1]] += now - ledger.Since;
