@@ -58,7 +58,9 @@ public record struct ShownFrame(
     // Of the painting before the swap of buffers, what the painting thread spent on a processor, where measured.
     double PaintedOnProcessorMs = 0,
     // Of the logic, the pieces of a room's building and taking down, each without those inside it.
-    RoomWorkTimes RoomWork = default
+    RoomWorkTimes RoomWork = default,
+    // Once painted, how long the frame was held for its beat; no part of its drawing.
+    double HeldMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -230,7 +232,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var (start, cpuStart, pausedBefore) = (Stopwatch.GetTimestamp(), threadClock.Now(), GC.GetTotalPauseDuration());
         var waitsBefore = threadClock.Waits();
-        window.Draw();
+        window.Draw(due: pacer.BeatAt(clock));
         var waitsInComposing = threadClock.Waits() - waitsBefore;
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var cpuEnd = threadClock.Now();
@@ -402,7 +404,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.Battle,
                     Stopwatch.GetElapsedTime(lastShown, shownAt).TotalMilliseconds,
                     frame.LogicMs,
-                    frame.ComposeMs + (window.PaintsAside ? shown.PaintMs : 0),
+                    // Painted on the game's thread, the frame's hold for its beat is within its composing's time.
+                    frame.ComposeMs + (window.PaintsAside ? shown.PaintMs : -shown.HeldMs),
                     (pause - paused).TotalMilliseconds,
                     frame.Bytes + paintedBytes,
                     frame.DrawBytes + paintedBytes,
@@ -428,7 +431,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.QueuedInComposingMs,
                     frame.WaitsInComposing,
                     shown.PaintedOnProcessorMs,
-                    frame.RoomWork
+                    frame.RoomWork,
+                    shown.HeldMs
                 )
             );
         }

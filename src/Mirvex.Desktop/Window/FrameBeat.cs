@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Mirvex.Desktop;
+
+/// <summary>
+/// Keeps the display's beat where the swap of buffers waits for no display, as under software GL: a frame painted
+/// early is shown at a steady moment after its step was due, so that the time between two shown frames is the steps'
+/// and not how long each took to paint. The moment is a lead after the step was due, the second-longest time from due
+/// to painted of the last <see cref="Remembered"/> frames (one long frame alone does not move it), and never more than
+/// a step. A frame painted past that moment is shown at once, and the beats after it stay where they were.
+/// </summary>
+sealed class FrameBeat
+{
+    /// <summary>Two seconds of frames.</summary>
+    public const int Remembered = 2 * Clock.FramesPerSecond;
+
+    static readonly long Step = Stopwatch.Frequency / Clock.FramesPerSecond;
+
+    readonly long[] painted = new long[Remembered];
+    int next;
+
+    /// <summary>How long after its step was due a frame painted in time is shown, in <see cref="Stopwatch"/> ticks.</summary>
+    public long Lead { get; private set; }
+
+    /// <summary>
+    /// When to show a frame whose last step was due at <paramref name="due"/> and which was painted, its triangles
+    /// filled, at <paramref name="done"/> (both <see cref="Stopwatch.GetTimestamp"/>); learns from it for the frames
+    /// that follow.
+    /// </summary>
+    public long ShowAt(long due, long done)
+    {
+        var at = Math.Max(done, due + Lead);
+        painted[next] = Math.Clamp(done - due, 0, Step);
+        next = (next + 1) % Remembered;
+        var (longest, second) = (0L, 0L);
+        foreach (var took in painted)
+            if (took > longest)
+                (longest, second) = (took, longest);
+            else if (took > second)
+                second = took;
+        Lead = second;
+        return at;
+    }
+}
