@@ -5,16 +5,21 @@ namespace Mirvex.Desktop;
 /// <summary>
 /// Keeps the display's beat where the swap of buffers waits for no display, as under software GL: a frame painted
 /// early is shown at a steady moment after its step was due, so that the time between two shown frames is the steps'
-/// and not how long each took to paint. The moment is a lead after the step was due, the second-longest time from due
-/// to painted of the last <see cref="Remembered"/> frames (one long frame alone does not move it), and never more than
-/// a step. A frame painted past that moment is shown at once, and the beats after it stay where they were.
+/// and not how long each took to paint. The moment is a lead after the step was due: the second-longest time from due
+/// to painted of the last <see cref="Remembered"/> frames, so that one long frame alone does not move it and fewer than
+/// one frame in a hundred comes past it, and never more than <see cref="MostLead"/>. A frame painted past its moment is
+/// shown at once, and the beats after it stay where they were.
 /// </summary>
 sealed class FrameBeat
 {
-    /// <summary>Two seconds of frames.</summary>
-    public const int Remembered = 2 * Clock.FramesPerSecond;
+    /// <summary>Four seconds of frames.</summary>
+    public const int Remembered = 4 * Clock.FramesPerSecond;
 
-    static readonly long Step = Stopwatch.Frequency / Clock.FramesPerSecond;
+    /// <summary>
+    /// Three quarters of a step: a frame held longer would still be copied to the display as the next one is handed
+    /// over, and hold it up.
+    /// </summary>
+    public static readonly long MostLead = Stopwatch.Frequency / Clock.FramesPerSecond * 3 / 4;
 
     readonly long[] painted = new long[Remembered];
     int next;
@@ -30,7 +35,7 @@ sealed class FrameBeat
     public long ShowAt(long due, long done)
     {
         var at = Math.Max(done, due + Lead);
-        painted[next] = Math.Clamp(done - due, 0, Step);
+        painted[next] = Math.Clamp(done - due, 0, MostLead);
         next = (next + 1) % Remembered;
         var (longest, second) = (0L, 0L);
         foreach (var took in painted)

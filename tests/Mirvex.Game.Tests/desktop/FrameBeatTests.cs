@@ -45,7 +45,7 @@ public class FrameBeatTests
         double[] then = [4, 6, 4, 7, 4, 6, 13, 4, 6, 4, 7, 4];
         var shown = Shown(beat, warm.Concat(then))[FrameBeat.Remembered..];
 
-        // The lead is the longest that the two seconds before needed, with the wake's lateness: no more.
+        // The lead is the longest that the seconds before needed, with the wake's lateness: no more.
         Assert.InRange(Ms(beat.Lead), 7, 8);
         var intervals = Intervals(shown);
         for (var i = 0; i < intervals.Count; i++)
@@ -66,12 +66,12 @@ public class FrameBeatTests
     }
 
     [Fact]
-    public void A_painting_slower_than_a_step_is_shown_at_once_and_the_lead_stays_within_a_step()
+    public void A_painting_slower_than_a_step_is_shown_at_once_and_the_lead_stays_within_three_quarters_of_one()
     {
         var beat = new FrameBeat();
         var shown = Shown(beat, Enumerable.Repeat(30.0, FrameBeat.Remembered + 5));
         var done = Enumerable.Range(0, shown.Count).Select(i => i * StepMs + (i + 1) % 3 * 0.5 + 30);
         Assert.All(shown.Zip(done), pair => Assert.Equal(pair.Second, pair.First, 0.01));
-        Assert.Equal(StepMs, Ms(beat.Lead), 0.01);
+        Assert.Equal(StepMs * 3 / 4, Ms(beat.Lead), 0.01);
     }
 }
