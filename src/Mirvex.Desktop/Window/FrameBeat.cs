@@ -7,8 +7,9 @@ namespace Mirvex.Desktop;
 /// early is shown at a steady moment after its step was due, so that the time between two shown frames is the steps'
 /// and not how long each took to paint. The moment is a lead after the step was due: the second-longest time from due
 /// to painted of the last <see cref="Remembered"/> frames, so that one long frame alone does not move it and fewer than
-/// one frame in a hundred comes past it, and never more than <see cref="MostLead"/>. A frame painted past its moment is
-/// shown at once, and the beats after it stay where they were.
+/// one frame in a hundred comes past it. A frame painted later than <see cref="MostLead"/> counts for nothing, so that
+/// the long frames of a room's building or of a machine that falls behind do not hold the frames after them. A frame
+/// painted past its moment is shown at once, and the beats after it stay where they were.
 /// </summary>
 sealed class FrameBeat
 {
@@ -35,7 +36,7 @@ sealed class FrameBeat
     public long ShowAt(long due, long done)
     {
         var at = Math.Max(done, due + Lead);
-        painted[next] = Math.Clamp(done - due, 0, MostLead);
+        painted[next] = done - due is var late && late <= MostLead ? Math.Max(late, 0) : 0;
         next = (next + 1) % Remembered;
         var (longest, second) = (0L, 0L);
         foreach (var took in painted)

@@ -66,12 +66,22 @@ public class FrameBeatTests
     }
 
     [Fact]
-    public void A_painting_slower_than_a_step_is_shown_at_once_and_the_lead_stays_within_three_quarters_of_one()
+    public void Paintings_slower_than_the_lead_can_be_are_shown_at_once_and_teach_it_nothing()
     {
         var beat = new FrameBeat();
-        var shown = Shown(beat, Enumerable.Repeat(30.0, FrameBeat.Remembered + 5));
-        var done = Enumerable.Range(0, shown.Count).Select(i => i * StepMs + (i + 1) % 3 * 0.5 + 30);
-        Assert.All(shown.Zip(done), pair => Assert.Equal(pair.Second, pair.First, 0.01));
-        Assert.Equal(StepMs * 3 / 4, Ms(beat.Lead), 0.01);
+        double[] jittery = [4, 6, 4, 7];
+        double[] paintings =
+        [
+            .. Enumerable.Repeat(30.0, FrameBeat.Remembered),
+            .. Enumerable.Repeat(jittery, 9).SelectMany(some => some),
+        ];
+        var shown = Shown(beat, paintings);
+        for (var i = 0; i < FrameBeat.Remembered; i++)
+            Assert.Equal(i * StepMs + (i + 1) % 3 * 0.5 + 30, shown[i], 0.01);
+        // Once painting keeps up again, the lead is learned from it alone, not held at three quarters of a step by the
+        // long frames before: within two dozen frames they are on the beat.
+        var intervals = Intervals(shown[(FrameBeat.Remembered + 24)..]);
+        Assert.All(intervals, interval => Assert.Equal(StepMs, interval, 0.05));
+        Assert.InRange(Ms(beat.Lead), 7, 8);
     }
 }
