@@ -93,14 +93,23 @@ public sealed class ReleaseModeManager
             .Require<Template>("Game/Player/PlayerNode")
             .Instantiate(GameNode.m_Battle)
             .Require<EntityHero>();
-        hero.Init(HeroCharacter);
+        EntityHero.LeavesGear = BattleLoadUICtrl.BuildsInPieces;
+        try
+        {
+            hero.Init(HeroCharacter);
+        }
+        finally
+        {
+            EntityHero.LeavesGear = false;
+        }
         hero.SetPosition(HeroWaitingPlace);
     }
 
-    /// <summary>The hero's own skill, from its skin, and its pets.</summary>
+    /// <summary>The hero's gear and weapon, where its making left them, its own skill, from its skin, and its pets.</summary>
     static void EquipPlayer()
     {
         using var _ = RoomWorks.Of(RoomWork.Hero);
+        GameLogic.Self.TakeUpGear();
         GameLogic.SelfAttribute.InitHeroSkill();
         GameLogic.SelfAttribute.InitBabies();
         CameraControlM.Instance.ResetCameraPosition();

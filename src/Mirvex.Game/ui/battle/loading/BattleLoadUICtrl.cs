@@ -70,6 +70,9 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     /// as the cover keeps its heavy pieces apart and after any piece handed on before it, so that no one frame builds
     /// the whole of a run; the cover lifts after the last. Anywhere else it runs at once.
     /// </summary>
+    /// <summary>Whether what is handed to <see cref="Later"/> now waits for a frame of its own.</summary>
+    public static bool BuildsInPieces => builds;
+
     public static void Later(Action piece)
     {
         if (builds)
