@@ -118,7 +118,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         hostBytes,
         stepEndBytes;
     int owed = 1;
-    bool skips;
+    bool skips,
+        readying;
     ThreadWaits stepWaitsStart,
         logicWaits;
 
@@ -247,6 +248,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         var waitsBefore = threadClock.Waits();
         window.Draw();
         var waitsInComposing = threadClock.Waits() - waitsBefore;
+
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var cpuEnd = threadClock.Now();
         var (composeCpuMs, queuedInComposingMs, pausedInComposingMs) = (
@@ -398,6 +400,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             0
         );
         framePart = null;
+        // As in the game's loop, the worker that readies code sets out once the first frame is handed over, not shown.
+        if (!readying)
+        {
+            readying = true;
+            GameLoop.PrepareFirstUse();
+        }
     }
 
     void Note(Composed frame, GameWindow.Shown shown)
@@ -406,7 +414,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         if (frame.Answers)
             AnsweredAt = shownAt;
         if (lastShown == 0)
-            GameLoop.PrepareFirstUse();
+        {
+            // The first frame shown is the start's, which no player counts.
+        }
         else if (frame.Skipped)
             SkippedAt.Add(shownAt);
         else

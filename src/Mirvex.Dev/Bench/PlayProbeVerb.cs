@@ -218,17 +218,19 @@ public sealed class PlayProbeVerb : Verb
 
     /// <summary>
     /// A start skips the splash, which a player's start shows until the painter has drawn ahead what only it can
-    /// (<see cref="FirstUse.HoldsStart"/>), or for a while at most: the first screen that takes a tap waits as long.
+    /// (<see cref="FirstUse.HoldsStart"/>) and the code readied beside the game is ready
+    /// (<see cref="FirstUse.IsReadyingCode"/>), or for a while at most: the first screen that takes a tap waits as long.
     /// </summary>
     static void AwaitOpening(GameHost game)
     {
-        if (!FirstUse.HoldsStart)
+        static bool Holds() => FirstUse.HoldsStart || FirstUse.IsReadyingCode;
+        if (!Holds())
             return;
-        for (var step = 0; FirstUse.HoldsStart && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
+        for (var step = 0; Holds() && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
             game.Step();
         Console.Error.WriteLine(
-            $"The opening screen waited for the painter's own states until {AgeOfProcess():0} ms after the start"
-                + (FirstUse.HoldsStart ? ", and gave up." : ".")
+            $"The opening screen waited for the painter's own states and the code readied until {AgeOfProcess():0} ms "
+                + $"after the start{(Holds() ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
         );
         // The frame that waited for the painter's last step is the opening screen's too, as the main scene loads after it.
         game.Wait(0.25f);
