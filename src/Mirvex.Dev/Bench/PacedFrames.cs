@@ -248,7 +248,6 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         var waitsBefore = threadClock.Waits();
         window.Draw();
         var waitsInComposing = threadClock.Waits() - waitsBefore;
-
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var cpuEnd = threadClock.Now();
         var (composeCpuMs, queuedInComposingMs, pausedInComposingMs) = (
