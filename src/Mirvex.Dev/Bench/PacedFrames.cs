@@ -58,7 +58,10 @@ public record struct ShownFrame(
     // Of the painting before the swap of buffers, what the painting thread spent on a processor, where measured.
     double PaintedOnProcessorMs = 0,
     // Of the logic, the pieces of a room's building and taking down, each without those inside it.
-    RoomWorkTimes RoomWork = default
+    RoomWorkTimes RoomWork = default,
+    // Of the logic, the game thread's wait for a processor, and what it waited on off it (as in its composing).
+    double QueuedInLogicMs = 0,
+    ThreadWaits WaitsInLogic = default
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -104,7 +107,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     long stepBytes,
         stepStart,
         stepCpuStart,
+        stepQueuedStart,
         logicCpuTicks,
+        logicQueuedTicks,
         logicTicks,
         bytes,
         stepEnd,
@@ -113,7 +118,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         hostBytes,
         stepEndBytes;
     int owed = 1;
-    bool skips;
+    bool skips,
+        readying;
+    ThreadWaits stepWaitsStart,
+        logicWaits;
 
     /// <summary>A frame composed and handed over to be painted, noted once it is shown.</summary>
     readonly record struct Composed(
@@ -139,7 +147,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         double PausedInComposingMs,
         double QueuedInComposingMs,
         ThreadWaits WaitsInComposing,
-        RoomWorkTimes RoomWork
+        RoomWorkTimes RoomWork,
+        double QueuedInLogicMs,
+        ThreadWaits WaitsInLogic
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -199,7 +209,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         _ = RoomWorks.Take();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
-        stepCpuStart = threadClock.Now().Running;
+        (stepCpuStart, stepQueuedStart) = threadClock.Now();
+        stepWaitsStart = threadClock.Waits();
         if (stepEnd != 0)
             (hostTicks, hostBytes) = (hostTicks + stepStart - stepEnd, hostBytes + stepBytes - stepEndBytes);
     }
@@ -207,7 +218,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     public void AfterStep()
     {
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
-        logicCpuTicks += threadClock.Now().Running - stepCpuStart;
+        var (running, queued) = threadClock.Now();
+        (logicCpuTicks, logicQueuedTicks) = (
+            logicCpuTicks + running - stepCpuStart,
+            logicQueuedTicks + queued - stepQueuedStart
+        );
+        logicWaits += threadClock.Waits() - stepWaitsStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
         roomWork = RoomWorks.Sum(roomWork, RoomWorks.Take());
         AddStalls();
@@ -275,7 +291,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     pausedInComposingMs,
                     queuedInComposingMs,
                     waitsInComposing,
-                    roomWork
+                    roomWork,
+                    logicQueuedTicks * 1000.0 / Stopwatch.Frequency,
+                    logicWaits
                 )
             )
         );
@@ -292,7 +310,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             (double Ms, string What)? droppedLongest = null;
             string? droppedComposed = null;
             var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
-            var droppedWaits = new ThreadWaits();
+            var (droppedWaits, droppedLogicWaits, droppedLogicQueued) = (new ThreadWaits(), new ThreadWaits(), 0.0);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -318,6 +336,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     droppedQueued + dropped.QueuedInComposingMs
                 );
                 droppedWaits += dropped.WaitsInComposing;
+                (droppedLogicWaits, droppedLogicQueued) = (
+                    droppedLogicWaits + dropped.WaitsInLogic,
+                    droppedLogicQueued + dropped.QueuedInLogicMs
+                );
                 droppedComposing = (
                     droppedComposing.PosingMs + dropped.Composing.PosingMs,
                     droppedComposing.WorldMs + dropped.Composing.WorldMs,
@@ -348,6 +370,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         PausedInComposingMs = composed.PausedInComposingMs + droppedPaused,
                         QueuedInComposingMs = composed.QueuedInComposingMs + droppedQueued,
                         WaitsInComposing = composed.WaitsInComposing + droppedWaits,
+                        WaitsInLogic = composed.WaitsInLogic + droppedLogicWaits,
+                        QueuedInLogicMs = composed.QueuedInLogicMs + droppedLogicQueued,
                         Composing = (
                             composed.Composing.PosingMs + droppedComposing.PosingMs,
                             composed.Composing.WorldMs + droppedComposing.WorldMs,
@@ -363,6 +387,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 );
             }
         }
+        (logicQueuedTicks, logicWaits) = (0, default);
         (logicTicks, logicCpuTicks, bytes, skips, answers, asleepTicks, hostTicks, hostBytes) = (
             0,
             0,
@@ -374,6 +399,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             0
         );
         framePart = null;
+        // As in the game's loop, the worker that readies code sets out once the first frame is handed over, not shown.
+        if (!readying)
+        {
+            readying = true;
+            GameLoop.PrepareFirstUse();
+        }
     }
 
     void Note(Composed frame, GameWindow.Shown shown)
@@ -382,7 +413,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         if (frame.Answers)
             AnsweredAt = shownAt;
         if (lastShown == 0)
-            GameLoop.PrepareFirstUse();
+        {
+            // The first frame shown is the start's, which no player counts.
+        }
         else if (frame.Skipped)
             SkippedAt.Add(shownAt);
         else
@@ -428,7 +461,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.QueuedInComposingMs,
                     frame.WaitsInComposing,
                     shown.PaintedOnProcessorMs,
-                    frame.RoomWork
+                    frame.RoomWork,
+                    frame.QueuedInLogicMs,
+                    frame.WaitsInLogic
                 )
             );
         }
