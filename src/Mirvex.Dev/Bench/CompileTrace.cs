@@ -48,6 +48,17 @@ sealed class CompileTrace : EventListener
     public ConcurrentQueue<(DateTime At, long Thread, bool IsType, string Name)> FirstUses { get; } = new();
 
     DateTime suspending;
+    string suspendedFor = "";
+
+    /// <summary>
+    /// Each time the runtime stopped the threads, for a collection or for its own work (the tiered compiler putting in
+    /// new code, among others), as they were let go: when it began, how long the stopping took and how long they stood,
+    /// and why (the runtime's number for the reason: 1 and 6 a collection, 0 its other work).
+    /// </summary>
+    public ConcurrentQueue<(DateTime Began, double StoppingMs, double StoodMs, string Reason)> Suspensions { get; } =
+        new();
+
+    DateTime stopped;
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -74,12 +85,24 @@ sealed class CompileTrace : EventListener
             );
         // How long the threads took to stop, and what the collection kept, tell a slow one's cause.
         if (written.EventName?.StartsWith("GCSuspendEEBegin", StringComparison.Ordinal) == true)
-            suspending = written.TimeStamp;
+            (suspending, suspendedFor) = (written.TimeStamp, Field("Reason"));
         if (written.EventName?.StartsWith("GCSuspendEEEnd", StringComparison.Ordinal) == true)
+        {
+            stopped = written.TimeStamp;
             Collections.Enqueue(
                 (
                     written.TimeStamp.ToUniversalTime(),
                     $"stopping the threads {(written.TimeStamp - suspending).TotalMilliseconds:0.#} ms"
+                )
+            );
+        }
+        if (written.EventName?.StartsWith("GCRestartEEEnd", StringComparison.Ordinal) == true && stopped > suspending)
+            Suspensions.Enqueue(
+                (
+                    suspending.ToUniversalTime(),
+                    (stopped - suspending).TotalMilliseconds,
+                    (written.TimeStamp - stopped).TotalMilliseconds,
+                    suspendedFor
                 )
             );
         if (written.EventName?.StartsWith("GCHeapStats", StringComparison.Ordinal) == true)

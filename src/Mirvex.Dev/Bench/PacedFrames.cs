@@ -59,6 +59,9 @@ public record struct ShownFrame(
     double PaintedOnProcessorMs = 0,
     // Of the logic, the pieces of a room's building and taking down, each without those inside it.
     RoomWorkTimes RoomWork = default,
+    // Of the logic, the game thread's wait for a processor, and what it waited on off it (as in its composing).
+    double QueuedInLogicMs = 0,
+    ThreadWaits WaitsInLogic = default,
     // Once painted, how long the frame was held for its beat; no part of its drawing.
     double HeldMs = 0
 )
@@ -106,7 +109,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     long stepBytes,
         stepStart,
         stepCpuStart,
+        stepQueuedStart,
         logicCpuTicks,
+        logicQueuedTicks,
         logicTicks,
         bytes,
         stepEnd,
@@ -115,7 +120,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         hostBytes,
         stepEndBytes;
     int owed = 1;
-    bool skips;
+    bool skips,
+        readying;
+    ThreadWaits stepWaitsStart,
+        logicWaits;
 
     /// <summary>A frame composed and handed over to be painted, noted once it is shown.</summary>
     readonly record struct Composed(
@@ -141,7 +149,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         double PausedInComposingMs,
         double QueuedInComposingMs,
         ThreadWaits WaitsInComposing,
-        RoomWorkTimes RoomWork
+        RoomWorkTimes RoomWork,
+        double QueuedInLogicMs,
+        ThreadWaits WaitsInLogic
     );
 
     /// <summary>The frames composed and not yet shown, by number, oldest first.</summary>
@@ -201,7 +211,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         _ = RoomWorks.Take();
         stepBytes = GC.GetAllocatedBytesForCurrentThread();
         stepStart = Stopwatch.GetTimestamp();
-        stepCpuStart = threadClock.Now().Running;
+        (stepCpuStart, stepQueuedStart) = threadClock.Now();
+        stepWaitsStart = threadClock.Waits();
         if (stepEnd != 0)
             (hostTicks, hostBytes) = (hostTicks + stepStart - stepEnd, hostBytes + stepBytes - stepEndBytes);
     }
@@ -209,7 +220,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     public void AfterStep()
     {
         logicTicks += Stopwatch.GetTimestamp() - stepStart;
-        logicCpuTicks += threadClock.Now().Running - stepCpuStart;
+        var (running, queued) = threadClock.Now();
+        (logicCpuTicks, logicQueuedTicks) = (
+            logicCpuTicks + running - stepCpuStart,
+            logicQueuedTicks + queued - stepQueuedStart
+        );
+        logicWaits += threadClock.Waits() - stepWaitsStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - stepBytes;
         roomWork = RoomWorks.Sum(roomWork, RoomWorks.Take());
         AddStalls();
@@ -277,7 +293,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     pausedInComposingMs,
                     queuedInComposingMs,
                     waitsInComposing,
-                    roomWork
+                    roomWork,
+                    logicQueuedTicks * 1000.0 / Stopwatch.Frequency,
+                    logicWaits
                 )
             )
         );
@@ -294,7 +312,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             (double Ms, string What)? droppedLongest = null;
             string? droppedComposed = null;
             var (droppedCpu, droppedPaused, droppedQueued) = ((LogicMs: 0.0, ComposingMs: 0.0), 0.0, 0.0);
-            var droppedWaits = new ThreadWaits();
+            var (droppedWaits, droppedLogicWaits, droppedLogicQueued) = (new ThreadWaits(), new ThreadWaits(), 0.0);
             while (handed.TryPeek(out var waiting) && waiting.Frame < shown.Frame)
             {
                 var dropped = waiting.Composed;
@@ -320,6 +338,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     droppedQueued + dropped.QueuedInComposingMs
                 );
                 droppedWaits += dropped.WaitsInComposing;
+                (droppedLogicWaits, droppedLogicQueued) = (
+                    droppedLogicWaits + dropped.WaitsInLogic,
+                    droppedLogicQueued + dropped.QueuedInLogicMs
+                );
                 droppedComposing = (
                     droppedComposing.PosingMs + dropped.Composing.PosingMs,
                     droppedComposing.WorldMs + dropped.Composing.WorldMs,
@@ -350,6 +372,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                         PausedInComposingMs = composed.PausedInComposingMs + droppedPaused,
                         QueuedInComposingMs = composed.QueuedInComposingMs + droppedQueued,
                         WaitsInComposing = composed.WaitsInComposing + droppedWaits,
+                        WaitsInLogic = composed.WaitsInLogic + droppedLogicWaits,
+                        QueuedInLogicMs = composed.QueuedInLogicMs + droppedLogicQueued,
                         Composing = (
                             composed.Composing.PosingMs + droppedComposing.PosingMs,
                             composed.Composing.WorldMs + droppedComposing.WorldMs,
@@ -365,6 +389,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                 );
             }
         }
+        (logicQueuedTicks, logicWaits) = (0, default);
         (logicTicks, logicCpuTicks, bytes, skips, answers, asleepTicks, hostTicks, hostBytes) = (
             0,
             0,
@@ -376,6 +401,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             0
         );
         framePart = null;
+        // As in the game's loop, the worker that readies code sets out once the first frame is handed over, not shown.
+        if (!readying)
+        {
+            readying = true;
+            GameLoop.PrepareFirstUse();
+        }
     }
 
     void Note(Composed frame, GameWindow.Shown shown)
@@ -384,7 +415,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         if (frame.Answers)
             AnsweredAt = shownAt;
         if (lastShown == 0)
-            GameLoop.PrepareFirstUse();
+        {
+            // The first frame shown is the start's, which no player counts.
+        }
         else if (frame.Skipped)
             SkippedAt.Add(shownAt);
         else
@@ -432,6 +465,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.WaitsInComposing,
                     shown.PaintedOnProcessorMs,
                     frame.RoomWork,
+                    frame.QueuedInLogicMs,
+                    frame.WaitsInLogic,
                     shown.HeldMs
                 )
             );

@@ -306,6 +306,10 @@ public sealed record PlayFigures(
             return frame.LogicMs <= frame.DrawMs ? "drawing"
                 : frame.RoomWork.Sum >= frame.LogicMs / 2 && RoomWorks.Longest(frame.RoomWork) is { } piece
                     ? $"logic, {RoomWorks.Name(piece)}"
+                : frame.OnProcessor.LogicMs > 0 && frame.LogicMs - frame.OnProcessor.LogicMs >= frame.LogicMs / 2
+                    ? frame.QueuedInLogicMs >= (frame.LogicMs - frame.OnProcessor.LogicMs) / 2
+                            ? "logic waiting for a processor"
+                        : $"logic blocked{BlockedOn(frame.WaitsInLogic)}"
                 : "logic";
         return "machine";
     }
@@ -393,11 +397,7 @@ public sealed record PlayFigures(
             filled += $", opening quads copied {tally.CopiedQuads}";
         if (tally.DrawnFirst > 0)
             filled += $", drawn first {tally.DrawnFirst}, the largest {tally.LargestDrawnFirst}";
-        var waits = frame.WaitsInComposing;
-        var gaveUp =
-            waits.Waits > 0
-                ? $"; it gave up the processor {waits.Waits} times, page faults {waits.Faults} ({waits.FromDisk} from disk), blocks read {waits.BlocksRead}, locks found held {waits.Contended}"
-                : "";
+        var gaveUp = GaveUp(frame.WaitsInComposing);
         var stalls = string.Join(
             " ",
             Enum.GetValues<StallCause>()
@@ -405,8 +405,13 @@ public sealed record PlayFigures(
                 .Select(cause => $"{cause} {frame.StallMs[(int)cause]:0.#}")
         );
         return $"{frame.Part}{(frame.InBattle ? " battle" : "")}{(frame.Covered ? " behind the cover" : "")}: {frame.IntervalMs:0.#} ms ({cause}; "
-            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, 0)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}{gaveUp}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}{(tally.FillingMs > 0 ? $" (filling {tally.FillingMs:0.#})" : "")}{(frame.PaintedOnProcessorMs > 0 ? $"; before the swap on the processor {frame.PaintedOnProcessorMs:0.#}" : "")}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}{filled}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")}{(RoomWorks.Describe(frame.RoomWork) is { Length: > 0 } room ? "; of the logic, " + room : "")})";
+            + $"logic {frame.LogicMs:0.#}{OnProcessor(frame.OnProcessor.LogicMs, 0, frame.QueuedInLogicMs)}{GaveUp(frame.WaitsInLogic)}, drawing {frame.DrawMs:0.#} (composing {frame.DrawMs - frame.PaintMs:0.#}{OnProcessor(frame.OnProcessor.ComposingMs, frame.PausedInComposingMs, frame.QueuedInComposingMs)}{gaveUp}: posing {frame.Composing.PosingMs:0.#}, world {frame.Composing.WorldMs:0.#}, interface {frame.Composing.InterfaceMs:0.#}; painting {frame.PaintMs:0.#}: surfaces {frame.SurfacesMs:0.#}, backdrop {frame.BackdropMs:0.#}, swap {frame.SwapMs:0.#}{(tally.FillingMs > 0 ? $" (filling {tally.FillingMs:0.#})" : "")}{(frame.PaintedOnProcessorMs > 0 ? $"; before the swap on the processor {frame.PaintedOnProcessorMs:0.#}" : "")}; draws {frame.Tally.DrawsMs:0.#} in {frame.Tally.Draws}, copies {frame.Tally.CopiesMs:0.#}, flushes {frame.Tally.FlushesMs:0.#}, sent {frame.Tally.SentMs:0.#}, clears {frame.Tally.ClearsMs:0.#}, surfaces made {frame.Tally.MadeMs:0.#}{filled}), handed {frame.HandedMs:0.#}, waited {frame.WaitedMs:0.#}, asleep {frame.AsleepMs:0.#}, host {frame.HostMs:0.#}, collection {frame.GcPauseMs:0.#}{(stalls.Length > 0 ? ", " + stalls : "")}{(frame.Longest is { } longest ? "; longest " + longest : "")}{(frame.LongestDraw is { } draw ? "; longest draw " + draw : "")}{(frame.LongestComposed is { } composed ? "; longest composed " + composed : "")}{(RoomWorks.Describe(frame.RoomWork) is { Length: > 0 } room ? "; of the logic, " + room : "")})";
     }
+
+    static string GaveUp(ThreadWaits waits) =>
+        waits.Waits > 0
+            ? $"; it gave up the processor {waits.Waits} times, page faults {waits.Faults} ({waits.FromDisk} from disk), blocks read {waits.BlocksRead}, locks found held {waits.Contended}"
+            : "";
 
     /// <summary>Where it was measured, what of a piece of the game thread's time it spent on a processor.</summary>
     static string OnProcessor(double ms, double pausedMs, double queuedMs) =>

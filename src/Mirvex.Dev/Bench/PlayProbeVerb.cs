@@ -130,6 +130,7 @@ public sealed class PlayProbeVerb : Verb
             runStartMs,
             runSteerableMs;
         int firstInteractive;
+        Dictionary<string, string> namesEarly;
 
         XObserver? observer;
         double? latencyMs;
@@ -137,6 +138,8 @@ public sealed class PlayProbeVerb : Verb
         {
             AwaitOpening(game.Restart());
             (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
+            // The workers of the start are named while they run.
+            namesEarly = ThreadNames();
             observer = XObserver.TryStart(size);
             // Starting to watch is the bench's own work, which no player waits for: the frame after it is not counted.
             frames.Skip();
@@ -187,7 +190,13 @@ public sealed class PlayProbeVerb : Verb
         if (trace != null)
             File.WriteAllLines(
                 compiledPath!,
-                CompiledInFrames(trace, frames, firstInteractive, window.PaintingThreadId ?? Environment.ProcessId)
+                CompiledInFrames(
+                    trace,
+                    frames,
+                    firstInteractive,
+                    window.PaintingThreadId ?? Environment.ProcessId,
+                    namesEarly
+                )
             );
         using (observer)
             return PlayFigures.Of(
@@ -209,17 +218,19 @@ public sealed class PlayProbeVerb : Verb
 
     /// <summary>
     /// A start skips the splash, which a player's start shows until the painter has drawn ahead what only it can
-    /// (<see cref="FirstUse.HoldsStart"/>), or for a while at most: the first screen that takes a tap waits as long.
+    /// (<see cref="FirstUse.HoldsStart"/>) and the code readied beside the game is ready
+    /// (<see cref="FirstUse.IsReadyingCode"/>), or for a while at most: the first screen that takes a tap waits as long.
     /// </summary>
     static void AwaitOpening(GameHost game)
     {
-        if (!FirstUse.HoldsStart)
+        static bool Holds() => FirstUse.HoldsStart || FirstUse.IsReadyingCode;
+        if (!Holds())
             return;
-        for (var step = 0; FirstUse.HoldsStart && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
+        for (var step = 0; Holds() && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
             game.Step();
         Console.Error.WriteLine(
-            $"The opening screen waited for the painter's own states until {AgeOfProcess():0} ms after the start"
-                + (FirstUse.HoldsStart ? ", and gave up." : ".")
+            $"The opening screen waited for the painter's own states and the code readied until {AgeOfProcess():0} ms "
+                + $"after the start{(Holds() ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
         );
         // The frame that waited for the painter's last step is the opening screen's too, as the main scene loads after it.
         game.Wait(0.25f);
@@ -314,7 +325,8 @@ public sealed class PlayProbeVerb : Verb
         CompileTrace trace,
         PacedFrames frames,
         int firstInteractive,
-        long painting
+        long painting,
+        Dictionary<string, string> namesEarly
     )
     {
         // The process's first thread, which draws, has the process's own number.
@@ -342,8 +354,10 @@ public sealed class PlayProbeVerb : Verb
             .Compiled.Where(method => method.Thread != drawing)
             .OrderBy(method => method.At)
             .ToList();
-        var threadNames = ThreadNames();
+        var threadNames = ThreadNames(namesEarly);
+        var suspensions = trace.Suspensions.ToList();
         var firstUses = trace.FirstUses.Where(use => use.Thread == drawing).OrderBy(use => use.At).ToList();
+        var firstUsesElsewhere = trace.FirstUses.Where(use => use.Thread != drawing).ToList();
         var nextFirstUse = 0;
         var (nextCollection, nextAllocation, nextWait) = (0, 0, 0);
         Dictionary<string, int> sampled = [];
@@ -401,12 +415,12 @@ public sealed class PlayProbeVerb : Verb
             if (i >= firstInteractive && waited.Count > 0)
                 yield return $"frame {i} {frame.Part}: waited to allocate beside a collection: {string.Join(", ", waited)}";
             if (i >= firstInteractive && frame.Covered && frame.LogicMs >= CoveredLogicMs)
-                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms (on the processor {frame.OnProcessor.LogicMs:0.#}) behind the cover, compile "
+                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms (on the processor {frame.OnProcessor.LogicMs:0.#}, waiting for one {frame.QueuedInLogicMs:0.#}; it gave up the processor {frame.WaitsInLogic.Waits} times, page faults {frame.WaitsInLogic.Faults}, {frame.WaitsInLogic.FromDisk} from disk) behind the cover, compile "
                     + $"{frame.StallMs[compile]:0.#} ms, file reads {frame.StallMs[fileRead]:0.#} ms, collection "
                     + $"{frame.GcPauseMs:0.#} ms, interval {frame.IntervalMs:0.#} ms; of it, "
                     + $"{(RoomWorks.Describe(frame.RoomWork) is { Length: > 0 } room ? room : "no room work")}; "
                     + $"first calls of precompiled methods {bound.Count} ({Commonest(bound)}), types loaded "
-                    + $"{loaded.Count} ({Commonest(loaded)})";
+                    + $"{loaded.Count} ({Commonest(loaded)}); {Beside(i, frame)}";
             if (i >= firstInteractive && frame.GcPauseMs >= 2)
                 yield return $"frame {i} {frame.Part}: collection {frame.GcPauseMs:0.#} ms, {string.Join("; ", collected)}; "
                     + $"sampled since the one before: {Sampled(sinceCollection)}";
@@ -463,20 +477,46 @@ public sealed class PlayProbeVerb : Verb
         foreach (var (what, count) in sampled.OrderByDescending(sample => sample.Value))
             yield return $"  {count} {what}";
 
-        // The system's names of the process's threads, by their numbers, of those still running.
-        static Dictionary<string, string> ThreadNames()
+        // What the drawing thread's logic waited on and other threads did meanwhile: from the hand-over of the frame
+        // before to the start of this one's composing.
+        string Beside(int i, ShownFrame frame)
         {
-            Dictionary<string, string> names = [];
-            try
-            {
-                foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
-                    names[Path.GetFileName(task)] = File.ReadAllText(Path.Combine(task, "comm")).Trim();
-            }
-            catch (IOException)
-            {
-                // Off Linux, or a thread that ended as it was read: numbers alone.
-            }
-            return names;
+            var ends = frames.HandedAt![i] - TimeSpan.FromMilliseconds(frame.DrawMs - frame.PaintMs);
+            var begins = i > 0 ? frames.HandedAt[i - 1] : ends - TimeSpan.FromMilliseconds(frame.IntervalMs);
+            bool During(DateTime at) => at > begins && at <= ends;
+            string Named(string thread) => threadNames.GetValueOrDefault(thread, $"thread {thread}");
+            var locks = contentions.Where(wait => During(wait.At)).ToList();
+            var stops = suspensions.Where(stop => During(stop.Began)).ToList();
+            var others = compiledElsewhere
+                .Where(method => During(method.At))
+                .Select(method => (Thread: $"{method.Thread}", What: "compiled"))
+                .Concat(
+                    firstUsesElsewhere
+                        .Where(use => During(use.At))
+                        .Select(use => (Thread: $"{use.Thread}", What: use.IsType ? "types loaded" : "first calls"))
+                )
+                .GroupBy(work => $"{Named(work.Thread)}")
+                .Select(thread =>
+                    $"{thread.Key}: "
+                    + string.Join(", ", thread.GroupBy(work => work.What).Select(what => $"{what.Key} {what.Count()}"))
+                );
+            return $"waited for {locks.Count} locks ({locks.Sum(wait => wait.Ms):0.#} ms)"
+                + string.Concat(
+                    locks
+                        .OrderByDescending(wait => wait.Ms)
+                        .Take(4)
+                        .Select(wait => $", {wait.Ms:0.#} ms for one held by {wait.Holder} ({Named(wait.Holder)})")
+                )
+                + $"; the runtime stopped the threads {stops.Count} times"
+                + string.Concat(
+                    stops
+                        .OrderByDescending(stop => stop.StoppingMs + stop.StoodMs)
+                        .Take(3)
+                        .Select(stop =>
+                            $", for {(stop.Reason is "1" or "6" ? "a collection" : $"reason {stop.Reason}")}: stopping them {stop.StoppingMs:0.#} ms, then {stop.StoodMs:0.#} ms stopped"
+                        )
+                )
+                + $"; meanwhile on other threads: {(string.Join("; ", others) is { Length: > 0 } done ? done : "nothing")}";
         }
 
         static string Sampled(Dictionary<string, int> types) =>
@@ -486,6 +526,24 @@ public sealed class PlayProbeVerb : Verb
                     ", ",
                     types.OrderByDescending(type => type.Value).Take(6).Select(type => $"{type.Value} {type.Key}")
                 );
+    }
+
+    // The system's names of the process's threads, by their numbers, of those still running and of those named early.
+    internal static Dictionary<string, string> ThreadNames(Dictionary<string, string>? early = null)
+    {
+        Dictionary<string, string> names = early == null ? [] : new(early);
+        if (!Directory.Exists("/proc/self/task"))
+            return names;
+        foreach (var task in Directory.GetDirectories("/proc/self/task"))
+            try
+            {
+                names[Path.GetFileName(task)] = File.ReadAllText(Path.Combine(task, "comm")).Trim();
+            }
+            catch (IOException)
+            {
+                // A thread that ended as it was read: its number alone.
+            }
+        return names;
     }
 
     /// <summary>
@@ -506,6 +564,7 @@ public sealed class PlayProbeVerb : Verb
         using var game = new GameHost(Seed) { Pace = frames };
         AwaitOpening(game.Restart());
         var (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
+        var namesEarly = ThreadNames();
         using var observer = XObserver.TryStart(size);
         frames.Part = $"{land}";
         frames.Skip();
@@ -522,7 +581,13 @@ public sealed class PlayProbeVerb : Verb
         if (trace != null)
             File.WriteAllLines(
                 compiledPath!,
-                CompiledInFrames(trace, frames, firstInteractive, window.PaintingThreadId ?? Environment.ProcessId)
+                CompiledInFrames(
+                    trace,
+                    frames,
+                    firstInteractive,
+                    window.PaintingThreadId ?? Environment.ProcessId,
+                    namesEarly
+                )
             );
         return PlayFigures.Of(
             size,

@@ -33,6 +33,7 @@ public static class FirstUse
     public static void PrepareInBackground(Action alsoReady, params Assembly[] assemblies)
     {
         Interlocked.Increment(ref preparing);
+        Interlocked.Increment(ref readyingCode);
         new Thread(() =>
         {
             try
@@ -59,6 +60,7 @@ public static class FirstUse
             }
             finally
             {
+                Interlocked.Decrement(ref readyingCode);
                 Interlocked.Decrement(ref preparing);
             }
         })
@@ -70,7 +72,16 @@ public static class FirstUse
     }
 
     static int preparing;
+    static int readyingCode;
     static volatile bool covered;
+
+    /// <summary>
+    /// Whether the worker of <see cref="PrepareInBackground"/> is still at work. The screen that opens the game waits
+    /// for it as it does for <see cref="HoldsStart"/>: while it loads types, fills the caches of reflection and makes
+    /// garbage enough for a collection every few frames, a step of the game's thread waited for it off the processor
+    /// (30-50 ms behind the first rooms' cover, which a player who presses at once opens while it works).
+    /// </summary>
+    public static bool IsReadyingCode => Volatile.Read(ref readyingCode) > 0;
 
     /// <summary>
     /// Whether a screen covers the game while it builds a room, so that a frame may take long unseen: work that would

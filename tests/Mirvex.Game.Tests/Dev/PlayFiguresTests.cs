@@ -146,4 +146,33 @@ public sealed class PlayFiguresTests
         };
         Assert.Equal(named, PlayFigures.CauseOf(frame, 5));
     }
+
+    /// <summary>
+    /// A covered frame of 55 ms whose logic took 38.3, of which the given time on the processor and waiting for one:
+    /// named by what its thread gave the processor up for, as a blocked composing is.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3, 0, 1, 0, "logic blocked on neither a lock nor the disk")]
+    [InlineData(0.3, 0, 1, 2, "logic blocked on a lock")]
+    [InlineData(0.3, 30, 0, 0, "logic waiting for a processor")]
+    [InlineData(30, 0, 0, 0, "logic")]
+    [InlineData(0, 0, 0, 0, "logic")]
+    public void A_step_of_logic_off_the_processor_is_named_by_what_it_waited_for(
+        double onProcessorMs,
+        double queuedMs,
+        long waits,
+        long contended,
+        string named
+    )
+    {
+        var frame = new ShownFrame("first-rooms", false, 55, 38.3, 2.2, 0, 0, 0, new StallTimes())
+        {
+            Covered = true,
+            OnProcessor = (onProcessorMs, 0.1),
+            QueuedInLogicMs = queuedMs,
+            WaitsInLogic = new(waits, 0, 0, 0, contended),
+        };
+
+        Assert.Equal(named, PlayFigures.CauseOf(frame, 2));
+    }
 }

@@ -18,28 +18,44 @@ public class StartupTests
         Assert.True(GameConfig.GetMaxKeyCount() > 0);
     }
 
-    /// <summary>The painter holds the start until the given second, or never lets go.</summary>
+    /// <summary>
+    /// The painter, or the worker that readies code beside the game, holds the start until the given second, or never
+    /// lets go.
+    /// </summary>
     [Theory]
-    [InlineData(2f)]
-    [InlineData(null)]
-    public void The_splash_waits_for_the_painter_to_draw_its_own_states_ahead_but_not_for_ever(float? letsGoAt)
+    [InlineData(false, 2f), InlineData(false, null), InlineData(true, 2f), InlineData(true, null)]
+    public void The_splash_waits_for_the_painter_s_states_and_the_code_readied_ahead_but_not_for_ever(
+        bool code,
+        float? letsGoAt
+    )
     {
-        FirstUse.HoldsStart = true;
+        var ready = new ManualResetEventSlim();
         try
         {
             using var game = new GameHost().Restart(showSplash: true);
+            if (code)
+                FirstUse.PrepareInBackground(ready.Wait);
+            else
+                FirstUse.HoldsStart = true;
             var until = letsGoAt ?? Splash.MostHeldSeconds;
 
             game.Wait(until - 0.1f);
             Assert.False(GameLauncher.HasLaunched);
             if (letsGoAt != null)
+            {
                 FirstUse.HoldsStart = false;
+                ready.Set();
+                // In real time: the worker goes on to the effects, which the host's frames pass far faster than.
+                Assert.True(SpinWait.SpinUntil(() => FirstUse.IsDone, TimeSpan.FromSeconds(30)));
+            }
 
             game.StepUntil(() => GameLauncher.HasLaunched, limitSeconds: letsGoAt == null ? 1.5f : 1);
         }
         finally
         {
             FirstUse.HoldsStart = false;
+            ready.Set();
+            SpinWait.SpinUntil(() => FirstUse.IsDone, TimeSpan.FromSeconds(30));
         }
     }
 

@@ -28,7 +28,11 @@ public sealed class ReleaseModeManager
 
     public int GetCurrentRoomID() => RoomGenerate?.GetCurrentRoomID() ?? 0;
 
-    public void Init()
+    /// <summary>
+    /// Begins a run, behind a cover in frames of their own (<see cref="BattleLoadUICtrl.Later"/>): the hero's
+    /// attributes; the hero; its own skill, its pets and the joystick; the first room, then <paramref name="then"/>.
+    /// </summary>
+    public void Init(Action? then = null)
     {
         GameLogic.SetInGame(true);
         GameLogic.Hold.BattleDataReset();
@@ -39,13 +43,23 @@ public sealed class ReleaseModeManager
         mStartTime = Clock.RealTime;
         mMode = GameLogic.Hold.BattleData.GetMode();
 
-        CreatePlayer();
-        LocalSave.Instance.BattleIn_Restore();
-        CreateJoy();
-        StartGenerator(
-            GameLogic.Hold.Guide.bBattleNeedGuide ? new RoomGenerateLevelGuide(GuideEndAction) : CreateGenerator()
-        );
-        new HeroDropCtrl().StartDrop();
+        using (RoomWorks.Of(RoomWork.Hero))
+            GameLogic.SelfAttribute.Init();
+        BattleLoadUICtrl.Later(CreatePlayer);
+        BattleLoadUICtrl.Later(() =>
+        {
+            EquipPlayer();
+            LocalSave.Instance.BattleIn_Restore();
+            CreateJoy();
+        });
+        BattleLoadUICtrl.Later(() =>
+        {
+            StartGenerator(
+                GameLogic.Hold.Guide.bBattleNeedGuide ? new RoomGenerateLevelGuide(GuideEndAction) : CreateGenerator()
+            );
+            new HeroDropCtrl().StartDrop();
+            then?.Invoke();
+        });
     }
 
     public void DeInit()
@@ -79,9 +93,23 @@ public sealed class ReleaseModeManager
             .Require<Template>("Game/Player/PlayerNode")
             .Instantiate(GameNode.m_Battle)
             .Require<EntityHero>();
-        GameLogic.SelfAttribute.Init();
-        hero.Init(HeroCharacter);
+        EntityHero.LeavesGear = BattleLoadUICtrl.BuildsInPieces;
+        try
+        {
+            hero.Init(HeroCharacter);
+        }
+        finally
+        {
+            EntityHero.LeavesGear = false;
+        }
         hero.SetPosition(HeroWaitingPlace);
+    }
+
+    /// <summary>The hero's gear and weapon, where its making left them, its own skill, from its skin, and its pets.</summary>
+    static void EquipPlayer()
+    {
+        using var _ = RoomWorks.Of(RoomWork.Hero);
+        GameLogic.Self.TakeUpGear();
         GameLogic.SelfAttribute.InitHeroSkill();
         GameLogic.SelfAttribute.InitBabies();
         CameraControlM.Instance.ResetCameraPosition();

@@ -22,8 +22,8 @@ public sealed partial class Splash : Component
 
     /// <summary>
     /// How long the splash waits at most, past its own time, for the work that the painter does ahead only at the start
-    /// (<see cref="FirstUse.HoldsStart"/>): on a slow machine the player would rather see a first screen that stutters
-    /// once than wait.
+    /// (<see cref="FirstUse.HoldsStart"/>) and for the code readied beside the game (<see cref="FirstUse.IsReadyingCode"/>):
+    /// on a slow machine the player would rather see a first screen that stutters once than wait.
     /// </summary>
     public const float MostHeldSeconds = 6;
 
@@ -31,7 +31,9 @@ public sealed partial class Splash : Component
     {
         yield return Until.RealSeconds(loadTime);
         var giveUpAt = Clock.RealTime + MostHeldSeconds;
-        yield return Until.True(() => !FirstUse.IsWaitedFor || !FirstUse.HoldsStart || Clock.RealTime >= giveUpAt);
+        yield return Until.True(() =>
+            !FirstUse.IsWaitedFor || !FirstUse.HoldsStart && !FirstUse.IsReadyingCode || Clock.RealTime >= giveUpAt
+        );
         Scene.Load(MainScene.Name);
     }
 }

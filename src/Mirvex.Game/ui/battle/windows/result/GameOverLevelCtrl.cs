@@ -27,14 +27,13 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
     public void OnClickClose()
     {
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
-        WindowUI.ShowLoading(
-            () =>
+        WindowUI.ShowLoadingHome(
+            leaving: WindowUI.LeaveBattle,
+            then: () =>
             {
-                WindowUI.ShowWindow(WindowID.WindowID_Main);
                 if (getgold >= 1)
                     AppFacade.Instance.SendNotification(NotifyConst.MainUI.GetGold, getgold);
-            },
-            leaving: WindowUI.LeaveBattle
+            }
         );
     }
 
