@@ -18,15 +18,16 @@ sealed class FrameHandOver
     bool ending;
     ExceptionDispatchInfo? failure;
 
-    public readonly record struct Frame(DrawList List, Int2 Framebuffer);
+    /// <param name="Due">When the frame's last step was due (<see cref="FramePacer.BeatAt"/>), or 0 to show it at once.</param>
+    public readonly record struct Frame(DrawList List, Int2 Framebuffer, long Due = 0);
 
     /// <summary>Returns at once. An error that painting met is thrown here.</summary>
-    public void Hand(DrawList list, Int2 framebuffer)
+    public void Hand(DrawList list, Int2 framebuffer, long due = 0)
     {
         lock (gate)
         {
             ThrowFailure();
-            waiting = new(list, framebuffer);
+            waiting = new(list, framebuffer, due);
             Monitor.PulseAll(gate);
         }
     }

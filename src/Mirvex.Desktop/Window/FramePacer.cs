@@ -22,6 +22,9 @@ sealed class FramePacer
 
     TimeSpan due;
 
+    /// <summary>When the last step handed out was due, on the caller's clock; null before the first.</summary>
+    public TimeSpan? Beat { get; private set; }
+
     /// <summary>
     /// Returns when the next step is due, or at once if it is already. On Linux it only sleeps, to the microsecond:
     /// under software GL a thread that spins takes a core from the threads that draw, its own window's or another's.
@@ -40,6 +43,32 @@ sealed class FramePacer
         while (clock.Elapsed < due)
             Thread.Yield();
     }
+
+    /// <summary>Returns at a moment given as a <see cref="Stopwatch.GetTimestamp"/>, as <see cref="AwaitStep"/> waits.</summary>
+    public static void AwaitMoment(long timestamp)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            while (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), timestamp) is var rest && rest > TimeSpan.Zero)
+                Nap(rest);
+            return;
+        }
+        var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), timestamp);
+        if (left > Watched)
+            Thread.Sleep(left - Watched);
+        while (Stopwatch.GetTimestamp() < timestamp)
+            Thread.Yield();
+    }
+
+    /// <summary>A moment on a clock, as a <see cref="Stopwatch.GetTimestamp"/>.</summary>
+    static long Timestamp(Stopwatch clock, TimeSpan moment) =>
+        Stopwatch.GetTimestamp() + (long)((moment - clock.Elapsed).TotalSeconds * Stopwatch.Frequency);
+
+    /// <summary>
+    /// When the last step handed out was due, as a <see cref="Stopwatch.GetTimestamp"/> for the clock that the steps
+    /// were taken by; 0 before the first.
+    /// </summary>
+    public long BeatAt(Stopwatch clock) => Beat is { } beat ? Timestamp(clock, beat) : 0;
 
     static unsafe void Nap(TimeSpan span)
     {
@@ -63,6 +92,7 @@ sealed class FramePacer
         // Catching up only when well behind keeps a 60 Hz display's jitter from turning into steps of 0 and 2.
         var steps = Math.Max(1, (int)((now - due) / Step + 0.5));
         due = steps > MaxSteps ? now + Step : due + Step * steps;
+        Beat = due - Step;
         return Math.Min(steps, MaxSteps);
     }
 }

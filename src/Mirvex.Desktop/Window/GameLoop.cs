@@ -108,7 +108,7 @@ sealed class GameLoop : IDisposable
                 continue;
             for (; steps > 0 && !App.QuitRequested; steps--)
                 App.Step();
-            window.Draw();
+            window.Draw(due: pacer.BeatAt(clock));
             if (!readying)
             {
                 readying = true;

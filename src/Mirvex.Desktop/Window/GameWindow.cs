@@ -40,6 +40,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly FramePainter painter;
     readonly PaintingThread? painting;
 
+    /// <summary>Where the swap of buffers waits for no display (software GL), the beat that frames are shown on.</summary>
+    readonly FrameBeat? beat;
+
     /// <param name="size">Null fits the monitor.</param>
     /// <param name="waitsForDisplay">Off only to measure frames.</param>
     /// <param name="paintsAside">Off only to measure frames painted on the window's own thread.</param>
@@ -60,6 +63,7 @@ sealed unsafe class GameWindow : IDisposable
         RendererName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
         X11Display = OperatingSystem.IsLinux() ? ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() : 0;
         painter = new(IdleFrames, multisamples: IsAccelerated, rehearses: !IsAccelerated);
+        beat = IsAccelerated ? null : new();
         painting = paintsAside ? PaintingThread.TryStart(PaintAndShow, RehearseUnseen) : null;
     }
 
@@ -132,7 +136,11 @@ sealed unsafe class GameWindow : IDisposable
     /// Waits, once the frame is composed, until the one before is shown, so that none is dropped: for a loop that runs
     /// as fast as it can, as the bench times it.
     /// </param>
-    public void Draw(bool inTurn = false)
+    /// <param name="due">
+    /// When the frame's last step was due (<see cref="FramePacer.BeatAt"/>), for it to be shown on the beat
+    /// (<see cref="FrameBeat"/>); 0 shows it as soon as it is painted.
+    /// </param>
+    public void Draw(bool inTurn = false, long due = 0)
     {
         // Of three lists the painting thread holds two at most: the one it paints and the one waiting its turn.
         var free = 0;
@@ -153,10 +161,10 @@ sealed unsafe class GameWindow : IDisposable
         {
             if (inTurn)
                 painting.AwaitShown();
-            painting.Hand(list, framebuffer);
+            painting.Hand(list, framebuffer, due);
         }
         else
-            PaintAndShow(list, framebuffer);
+            PaintAndShow(list, framebuffer, due);
     }
 
     /// <summary>Where the screen's picture lies in a framebuffer of a size.</summary>
@@ -186,6 +194,7 @@ sealed unsafe class GameWindow : IDisposable
     /// what that allocated, and how long the runtime had paused every thread to collect by then, so that each
     /// collection falls in the interval that it delayed; and the painting thread's first-use work since the frame before
     /// it showed, with its longest piece; the frame's longest single draw or copy, if one was long; and how long its draws, copies and flushes took.
+    /// Painting leaves out the time that the frame was held, once painted, for its beat (<see cref="FrameBeat"/>).
     /// </summary>
     public readonly record struct Shown(
         long Frame,
@@ -201,7 +210,8 @@ sealed unsafe class GameWindow : IDisposable
         (double Ms, string What)? Longest,
         (double Ms, string What)? LongestDraw = null,
         PaintTally Tally = default,
-        double PaintedOnProcessorMs = 0
+        double PaintedOnProcessorMs = 0,
+        double HeldMs = 0
     );
 
     /// <summary>Where given, each shown frame is noted, for measurements, from whichever thread paints.</summary>
@@ -219,7 +229,7 @@ sealed unsafe class GameWindow : IDisposable
     bool RehearseUnseen(bool anyShown) =>
         (!anyShown || FirstUse.HoldsStart || FirstUse.IsCovered) && painter.Rehearse();
 
-    void PaintAndShow(DrawList list, Int2 framebuffer)
+    void PaintAndShow(DrawList list, Int2 framebuffer, long due)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var onProcessor = ShownFrames != null ? ThreadProcessorTime() : 0;
@@ -227,13 +237,25 @@ sealed unsafe class GameWindow : IDisposable
         var painted = Stopwatch.GetTimestamp();
         if (ShownFrames != null)
             onProcessor = ThreadProcessorTime() - onProcessor;
-        // Where frames are measured, the swap's wait for the triangles to be filled is told from its copy to the display.
+        // Where frames are measured, the swap's wait for the triangles to be filled is told from its copy to the display;
+        // where they keep a beat, the frame is filled before it waits for its moment, so that only the copy follows.
+        var keepsBeat = beat != null && due != 0;
         if (FirstDraws.CountsFill)
             FirstDraws.Finish();
+        else if (keepsBeat)
+            Gl.Finish();
+        var held = 0L;
+        if (keepsBeat)
+        {
+            var filled = Stopwatch.GetTimestamp();
+            FramePacer.AwaitMoment(beat!.ShowAt(due, filled));
+            held = Stopwatch.GetTimestamp() - filled;
+        }
         Raylib.SwapScreenBuffer();
         if (ShownFrames is { } shown)
         {
             var at = Stopwatch.GetTimestamp();
+            var heldMs = held * 1000.0 / Stopwatch.Frequency;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             // Where this thread paints aside, its first-use work goes with the frame it held up.
             var stalls = new StallTimes();
@@ -245,17 +267,18 @@ sealed unsafe class GameWindow : IDisposable
                     frameOf[Array.IndexOf(composed, list)],
                     at,
                     start,
-                    Stopwatch.GetElapsedTime(start, at).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(start, at).TotalMilliseconds - heldMs,
                     painter.SurfacesMs,
                     painter.BackdropMs,
-                    Stopwatch.GetElapsedTime(painted, at).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(painted, at).TotalMilliseconds - heldMs,
                     bytes,
                     GC.GetTotalPauseDuration(),
                     stalls,
                     longest,
                     longestDraw,
                     tally,
-                    onProcessor * 1000.0 / Stopwatch.Frequency
+                    onProcessor * 1000.0 / Stopwatch.Frequency,
+                    heldMs
                 )
             );
         }

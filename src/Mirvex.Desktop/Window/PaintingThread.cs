@@ -17,7 +17,7 @@ sealed unsafe class PaintingThread : IDisposable
     readonly nint display,
         drawable,
         context;
-    readonly Action<DrawList, Int2> paintAndShow;
+    readonly Action<DrawList, Int2, long> paintAndShow;
     readonly Func<bool, bool> whileIdle;
     readonly Thread thread;
     readonly FrameHandOver frames = new();
@@ -27,7 +27,7 @@ sealed unsafe class PaintingThread : IDisposable
         nint display,
         nint drawable,
         nint context,
-        Action<DrawList, Int2> paintAndShow,
+        Action<DrawList, Int2, long> paintAndShow,
         Func<bool, bool> whileIdle
     )
     {
@@ -51,7 +51,7 @@ sealed unsafe class PaintingThread : IDisposable
     /// Work done a piece at a time while no frame waits, told whether a frame has been shown yet; false when it has none
     /// to do now.
     /// </param>
-    public static PaintingThread? TryStart(Action<DrawList, Int2> paintAndShow, Func<bool, bool> whileIdle)
+    public static PaintingThread? TryStart(Action<DrawList, Int2, long> paintAndShow, Func<bool, bool> whileIdle)
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -75,9 +75,10 @@ sealed unsafe class PaintingThread : IDisposable
 
     /// <summary>
     /// Gives a frame to paint, and returns at once. The list is the thread's until <see cref="Holds"/> says otherwise; a
-    /// frame handed over before it was painted is dropped. An error that painting met is thrown here.
+    /// frame handed over before it was painted is dropped. An error that painting met is thrown here. The frame is
+    /// shown on the beat of its step, <paramref name="due"/> (<see cref="FrameHandOver.Frame.Due"/>).
     /// </summary>
-    public void Hand(DrawList list, Int2 framebuffer) => frames.Hand(list, framebuffer);
+    public void Hand(DrawList list, Int2 framebuffer, long due) => frames.Hand(list, framebuffer, due);
 
     /// <inheritdoc cref="FrameHandOver.Holds"/>
     public bool Holds(DrawList list) => frames.Holds(list);
@@ -104,7 +105,7 @@ sealed unsafe class PaintingThread : IDisposable
             ExceptionDispatchInfo? met = null;
             try
             {
-                paintAndShow(frame.List, SizeNow() ?? frame.Framebuffer);
+                paintAndShow(frame.List, SizeNow() ?? frame.Framebuffer, frame.Due);
             }
             catch (Exception error)
             {

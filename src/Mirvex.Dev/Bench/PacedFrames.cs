@@ -61,7 +61,9 @@ public record struct ShownFrame(
     RoomWorkTimes RoomWork = default,
     // Of the logic, the game thread's wait for a processor, and what it waited on off it (as in its composing).
     double QueuedInLogicMs = 0,
-    ThreadWaits WaitsInLogic = default
+    ThreadWaits WaitsInLogic = default,
+    // Once painted, how long the frame was held for its beat; no part of its drawing.
+    double HeldMs = 0
 )
 {
     /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
@@ -246,7 +248,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var (start, cpuStart, pausedBefore) = (Stopwatch.GetTimestamp(), threadClock.Now(), GC.GetTotalPauseDuration());
         var waitsBefore = threadClock.Waits();
-        window.Draw();
+        window.Draw(due: pacer.BeatAt(clock));
         var waitsInComposing = threadClock.Waits() - waitsBefore;
         var composeMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var cpuEnd = threadClock.Now();
@@ -435,7 +437,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     frame.Battle,
                     Stopwatch.GetElapsedTime(lastShown, shownAt).TotalMilliseconds,
                     frame.LogicMs,
-                    frame.ComposeMs + (window.PaintsAside ? shown.PaintMs : 0),
+                    // Painted on the game's thread, the frame's hold for its beat is within its composing's time.
+                    frame.ComposeMs + (window.PaintsAside ? shown.PaintMs : -shown.HeldMs),
                     (pause - paused).TotalMilliseconds,
                     frame.Bytes + paintedBytes,
                     frame.DrawBytes + paintedBytes,
@@ -463,7 +466,8 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
                     shown.PaintedOnProcessorMs,
                     frame.RoomWork,
                     frame.QueuedInLogicMs,
-                    frame.WaitsInLogic
+                    frame.WaitsInLogic,
+                    shown.HeldMs
                 )
             );
         }

@@ -442,7 +442,7 @@ public sealed record PlayFigures(
             + $"{Median(some, frame => frame.Tally.Triangles):0}, draws {Median(some, frame => frame.Tally.DrawsMs):0.#} in "
             + $"{Median(some, frame => frame.Tally.Draws):0}, copies {Median(some, frame => frame.Tally.CopiesMs):0.#}, "
             + $"sent {Median(some, frame => frame.Tally.SentMs):0.#}), handed {Median(some, frame => frame.HandedMs):0.#}, "
-            + $"waited {Median(some, frame => frame.WaitedMs):0.#}, asleep {Median(some, frame => frame.AsleepMs):0.#}, "
+            + $"waited {Median(some, frame => frame.WaitedMs):0.#}, held {Median(some, frame => frame.HeldMs):0.#}, asleep {Median(some, frame => frame.AsleepMs):0.#}, "
             + $"host {Median(some, frame => frame.HostMs):0.#}; with a collection {some.Count(frame => frame.GcPauseMs > 0)}, "
             + $"allocating {some.Count(frame => frame.Bytes > 0)}";
         return $"{scene}, its slowest {top.Count} frames: {Pieces(top)}; its middle {middle.Count}: {Pieces(middle)}";
