@@ -190,7 +190,10 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
                 .InRealTime();
     }
 
-    /// <summary>What is still to be built is built at once: the cover lifts on a whole room.</summary>
+    /// <summary>
+    /// What is still to be built is built at once: the cover lifts on a whole room. A piece that fails is logged and the
+    /// rest are built all the same, so that the cover still lifts, and closes, and the game is not left paused under it.
+    /// </summary>
     void BuildTheRest()
     {
         nextPiece?.Kill();
@@ -198,7 +201,14 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         while (handedOn.TryDequeue(out var left))
         {
             using var _ = RoomWorks.Of(left.Work);
-            left.Run();
+            try
+            {
+                left.Run();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error, this);
+            }
         }
     }
 
