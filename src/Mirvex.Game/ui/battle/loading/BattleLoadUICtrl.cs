@@ -190,10 +190,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
                 .InRealTime();
     }
 
-    /// <summary>
-    /// What is still to be built is built at once: the cover lifts on a whole room. A piece that fails is logged and the
-    /// rest are built all the same, so that the cover still lifts, and closes, and the game is not left paused under it.
-    /// </summary>
+    /// <summary>What is still to be built is built at once: the cover lifts on a whole room.</summary>
     void BuildTheRest()
     {
         nextPiece?.Kill();
@@ -201,14 +198,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         while (handedOn.TryDequeue(out var left))
         {
             using var _ = RoomWorks.Of(left.Work);
-            try
-            {
-                left.Run();
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error, this);
-            }
+            left.Run();
         }
     }
 
