@@ -51,15 +51,7 @@ public sealed partial class Box
     public Align? AlignSelf
     {
         get;
-        // Compared as it stands: the library's comparer of a nullable value is compiled at its first call, and the
-        // first was a home screen's page built behind the cover.
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            ContentChanged();
-        }
+        set => Change(ref field, value);
     }
 
     internal Layout? Layout { get; set; }

@@ -28,11 +28,7 @@ public sealed class ReleaseModeManager
 
     public int GetCurrentRoomID() => RoomGenerate?.GetCurrentRoomID() ?? 0;
 
-    /// <summary>
-    /// Begins a run, behind a cover in frames of their own (<see cref="BattleLoadUICtrl.Later"/>): the hero's
-    /// attributes; the hero; its own skill, its pets and the joystick; the first room, then <paramref name="then"/>.
-    /// </summary>
-    public void Init(Action? then = null)
+    public void Init()
     {
         GameLogic.SetInGame(true);
         GameLogic.Hold.BattleDataReset();
@@ -43,23 +39,13 @@ public sealed class ReleaseModeManager
         mStartTime = Clock.RealTime;
         mMode = GameLogic.Hold.BattleData.GetMode();
 
-        using (RoomWorks.Of(RoomWork.Hero))
-            GameLogic.SelfAttribute.Init();
-        BattleLoadUICtrl.Later(CreatePlayer);
-        BattleLoadUICtrl.Later(() =>
-        {
-            EquipPlayer();
-            LocalSave.Instance.BattleIn_Restore();
-            CreateJoy();
-        });
-        BattleLoadUICtrl.Later(() =>
-        {
-            StartGenerator(
-                GameLogic.Hold.Guide.bBattleNeedGuide ? new RoomGenerateLevelGuide(GuideEndAction) : CreateGenerator()
-            );
-            new HeroDropCtrl().StartDrop();
-            then?.Invoke();
-        });
+        CreatePlayer();
+        LocalSave.Instance.BattleIn_Restore();
+        CreateJoy();
+        StartGenerator(
+            GameLogic.Hold.Guide.bBattleNeedGuide ? new RoomGenerateLevelGuide(GuideEndAction) : CreateGenerator()
+        );
+        new HeroDropCtrl().StartDrop();
     }
 
     public void DeInit()
@@ -93,23 +79,9 @@ public sealed class ReleaseModeManager
             .Require<Template>("Game/Player/PlayerNode")
             .Instantiate(GameNode.m_Battle)
             .Require<EntityHero>();
-        EntityHero.LeavesGear = BattleLoadUICtrl.BuildsInPieces;
-        try
-        {
-            hero.Init(HeroCharacter);
-        }
-        finally
-        {
-            EntityHero.LeavesGear = false;
-        }
+        GameLogic.SelfAttribute.Init();
+        hero.Init(HeroCharacter);
         hero.SetPosition(HeroWaitingPlace);
-    }
-
-    /// <summary>The hero's gear and weapon, where its making left them, its own skill, from its skin, and its pets.</summary>
-    static void EquipPlayer()
-    {
-        using var _ = RoomWorks.Of(RoomWork.Hero);
-        GameLogic.Self.TakeUpGear();
         GameLogic.SelfAttribute.InitHeroSkill();
         GameLogic.SelfAttribute.InitBabies();
         CameraControlM.Instance.ResetCameraPosition();

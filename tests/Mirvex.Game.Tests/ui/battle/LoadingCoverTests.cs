@@ -91,101 +91,13 @@ public class LoadingCoverTests
         Assert.InRange(opened - start, 15, 17);
         Assert.Same(ahead.Value.Display, Display());
         Assert.True(ahead.Value.Display.Node.IsActiveInScene);
-        // It opens with the run's last piece, a few frames on.
-        game.StepUntil(() => game.HasControl);
         Assert.True(ahead.Value.Display.IsOpen);
+        game.StepUntil(() => game.HasControl);
 
         static BattleLevelUICtrl? Display() =>
             Scene
                 .Roots.SelectMany(root => root.GetAllInChildren<BattleLevelUICtrl>(includeInactive: true))
                 .FirstOrDefault();
-    }
-
-    /// <summary>
-    /// A run's start is built behind its cover in pieces further apart than the steps that the game's loop runs before
-    /// it draws, so that no frame makes both the hero and its room; the last comes before the cover lifts, on the step
-    /// at which it always did, and the room is whole.
-    /// </summary>
-    [Fact]
-    public void A_runs_start_is_built_in_pieces_that_no_frame_joins_and_the_cover_lifts_on_a_whole_room()
-    {
-        using var game = GameHost.Start().Grant(keys: GameConfig.GetModeLevelKey());
-        GameLogic.Hold.Guide.bBattleNeedGuide = false;
-        GameLogic.PlayBattle_Main();
-        var start = Clock.Frame;
-        _ = RoomWorks.Take();
-        List<(int Step, RoomWorkTimes Work)> built = [];
-        int? lifted = null;
-        game.StepUntil(() =>
-        {
-            if (RoomWorks.Take() is { Sum: > 0 } work)
-                built.Add((Clock.Frame, work));
-            lifted ??= GameLogic.Paused ? null : Clock.Frame;
-            return game.HasControl;
-        });
-
-        Assert.InRange(built.Count, 4, int.MaxValue);
-        for (var i = 1; i < built.Count; i++)
-            Assert.InRange(built[i].Step - built[i - 1].Step, FramePacer.MaxSteps, int.MaxValue);
-        var hero = built.FindAll(piece => piece.Work[(int)RoomWork.Hero] > 0);
-        var room = built.Single(piece => piece.Work[(int)RoomWork.Map] > 0);
-        Assert.True(hero.Count >= 2 && hero[^1].Step < room.Step);
-        Assert.All(hero, piece => Assert.Equal(0, piece.Work[(int)RoomWork.Map]));
-        // The cover lifts half a second after the press, as before, once all is built.
-        Assert.InRange(lifted!.Value - start, 30, 32);
-        Assert.True(built[^1].Step < lifted);
-        Assert.True(GameLogic.Self.Exists && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.RoomID == 0);
-        Assert.True(BattleModuleMediator.mCurrentModeCtrl is { IsOpen: true });
-        Assert.Empty(game.TakeErrors());
-    }
-
-    /// <summary>
-    /// On the way home the home screen, where it is not kept (a new player's first run, or a run long enough for the
-    /// idle panel to be swept), is built hidden in pieces while the cover fades in, before the run is taken down, each
-    /// in a frame of its own, and opens with the panel built then.
-    /// </summary>
-    [Fact]
-    public void Going_home_builds_the_home_screen_hidden_in_frames_of_their_own_before_the_run_is_taken_down()
-    {
-        using var game = GameHost.Start().EnterChapter();
-        WindowMediator.RemoveCache(nameof(MainModuleMediator));
-        game.Step();
-        Assert.Null(HomePanel());
-        WindowUI.ShowLoadingHome(leaving: WindowUI.LeaveBattle);
-        var start = Clock.Frame;
-        _ = RoomWorks.Take();
-        List<(int Step, RoomWorkTimes Work, MainUIPanel? Panel, bool Shown, bool InBattle)> built = [];
-        game.StepUntil(() =>
-        {
-            if (RoomWorks.Take() is { Sum: > 0 } work)
-                built.Add(
-                    (
-                        Clock.Frame,
-                        work,
-                        HomePanel(),
-                        HomePanel()?.Node.IsActiveInScene == true,
-                        WindowUI.IsWindowOpened(WindowID_Battle)
-                    )
-                );
-            return !WindowUI.IsWindowOpened(WindowID_BattleLoad);
-        });
-
-        for (var i = 1; i < built.Count; i++)
-            Assert.InRange(built[i].Step - built[i - 1].Step, FramePacer.MaxSteps, int.MaxValue);
-        var ahead = built.FindAll(piece => piece.Work[(int)RoomWork.Ahead] > 0);
-        var down = built.Single(piece => piece.Work[(int)RoomWork.TakingDown] > 0);
-        Assert.InRange(ahead.Count, 2, int.MaxValue);
-        Assert.All(ahead, piece => Assert.True(piece.InBattle && !piece.Shown && piece.Step < down.Step));
-        Assert.NotNull(ahead[0].Panel);
-        // The run is taken down a quarter of a second after the press, as before, and the home screen opens with the
-        // panel built ahead.
-        Assert.True(down.Step - start is >= 15 and <= 17, string.Join(", ", built.Select(piece => piece.Step - start)));
-        Assert.Same(ahead[0].Panel, HomePanel());
-        Assert.True(HomePanel()!.Node.IsActiveInScene && WindowUI.IsWindowOpened(WindowID_Main));
-        Assert.Empty(game.TakeErrors());
-
-        static MainUIPanel? HomePanel() =>
-            Scene.Roots.SelectMany(root => root.GetAllInChildren<MainUIPanel>(includeInactive: true)).SingleOrDefault();
     }
 
     /// <summary>

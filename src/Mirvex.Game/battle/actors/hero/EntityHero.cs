@@ -73,33 +73,7 @@ public partial class EntityHero : EntityBase
         OnLevelUp += OnLevelUpEvent;
     }
 
-    /// <summary>
-    /// Set while a run's start makes the hero behind its cover: its gear's skills and its weapon wait for
-    /// <see cref="TakeUpGear"/>, in the next piece, so that no one frame does both.
-    /// </summary>
-    internal static bool LeavesGear;
-
-    bool gearLeft;
-
     protected override void StartInit()
-    {
-        if (LeavesGear)
-            gearLeft = true;
-        else
-            StartWithGear();
-    }
-
-    /// <summary>What the making of the hero left, where it left it.</summary>
-    internal void TakeUpGear()
-    {
-        if (gearLeft)
-        {
-            gearLeft = false;
-            StartWithGear();
-        }
-    }
-
-    void StartWithGear()
     {
         m_EntityData.InitExp();
         // Gear raised the attribute before there were clips; applying it again is what speeds them up.

@@ -29,9 +29,6 @@ public enum RoomWork
 
     /// <summary>The hero brought into the room: its place, the room's events, the pools readied for it.</summary>
     Entering,
-
-    /// <summary>What the cover builds hidden while it fades in, for the building to take (the home screen).</summary>
-    Ahead,
 }
 
 /// <summary>Milliseconds by <see cref="RoomWork"/>, held by value.</summary>
@@ -59,7 +56,7 @@ public struct RoomWorkTimes
 [ProcessWide]
 public static class RoomWorks
 {
-    public const int Kinds = (int)RoomWork.Ahead + 1;
+    public const int Kinds = (int)RoomWork.Entering + 1;
     const int Deepest = 8;
 
     sealed class Ledger
@@ -151,7 +148,6 @@ public static class RoomWorks
             RoomWork.Props => "props placed",
             RoomWork.Foes => "foes spawned",
             RoomWork.Entering => "the hero brought in",
-            RoomWork.Ahead => "built ahead",
             _ => $"{work}",
         };
 

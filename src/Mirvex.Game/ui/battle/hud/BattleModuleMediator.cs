@@ -48,13 +48,11 @@ public sealed class BattleModuleMediator()
         hud.Node.MoveToLast();
         mCurrentModeCtrl = hud;
 
-        GameLogic.Release.Mode.Init(then: () =>
-        {
-            CameraControlM.Instance.ResetCameraSize();
-            hud.Open();
-            hud.ChangeLanguage();
-            battle.Challenge_Start();
-        });
+        GameLogic.Release.Mode.Init();
+        CameraControlM.Instance.ResetCameraSize();
+        hud.Open();
+        hud.ChangeLanguage();
+        battle.Challenge_Start();
     }
 
     protected override void OnRemoveAfter()

@@ -24,16 +24,8 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     internal const float Apart = 6 * Clock.Step;
 
     /// <summary>
-    /// How far apart the cover runs the pieces that its building hands on (<see cref="Later"/>): as many steps as the
-    /// game's loop runs at most before it draws a frame, so that no two fall in one frame; counted from the step of
-    /// the piece before, where <see cref="Apart"/> counts from the start of a sequence.
-    /// </summary>
-    internal const float PiecesApart = 4 * Clock.Step;
-
-    /// <summary>
-    /// When a cover builds the pieces that nothing shows before the window that takes them opens (a run's heads-up
-    /// display, the home screen): midway between a run's reads ahead and the earliest building, more than four steps
-    /// from either.
+    /// When a run's cover builds the pieces that nothing shows before the battle window opens: midway between the reads
+    /// ahead and the earliest building, more than four steps from either.
     /// </summary>
     const float BuildAheadAt = (Apart + BuildsAt) / 2;
 
@@ -52,34 +44,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
     public Label Text_Content;
 
     Sequence? steps;
-    Tween? nextPiece;
     bool holdsPause;
-
-    /// <summary>The pieces that the building behind the cover handed on (<see cref="Later"/>), in their order.</summary>
-    static readonly Queue<Piece> handedOn = [];
-
-    // A class, not a tuple: generic code over a value type of the game's own is compiled at its first call.
-    sealed record Piece(Action Run, RoomWork Work);
-
-    /// <summary>Whether the cover is running a piece of its building now, and what the piece is of.</summary>
-    static bool builds;
-    static RoomWork building;
-
-    /// <summary>
-    /// Behind a cover that is building what comes next, runs <paramref name="piece"/> in a frame of its own, as far on
-    /// as the cover keeps its heavy pieces apart and after any piece handed on before it, so that no one frame builds
-    /// the whole of a run; the cover lifts after the last. Anywhere else it runs at once.
-    /// </summary>
-    /// <summary>Whether what is handed to <see cref="Later"/> now waits for a frame of its own.</summary>
-    public static bool BuildsInPieces => builds;
-
-    public static void Later(Action piece)
-    {
-        if (builds)
-            handedOn.Enqueue(new(piece, building));
-        else
-            piece();
-    }
 
     protected override void OnOpen()
     {
@@ -111,8 +76,6 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             steps
                 .CallAt(Apart, ReadRunAhead)
                 .CallAt(BuildAheadAt, () => BattleModuleMediator.BuildAhead(GameLogic.Hold.BattleData.GetMode()));
-        else if (data.AheadDo is { } ahead)
-            steps.CallAt(PiecesApart, () => Build(ahead, RoomWork.Ahead));
     }
 
     static void ReadRunAhead()
@@ -147,7 +110,11 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
                 data.LeavingDo?.Invoke();
             })
             .Wait(apart)
-            .Call(() => Build(data.LoadingDo))
+            .Call(() =>
+            {
+                using var _ = RoomWorks.Of(RoomWork.Building);
+                data.LoadingDo?.Invoke();
+            })
             .Wait(AfterBuilding - apart)
             .Call(() => GameNode.m_Camera.Enabled = !startsRun)
             .Wait(0.03f)
@@ -161,50 +128,8 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             .Call(() => WindowUI.CloseWindow(WindowID.WindowID_BattleLoad));
     }
 
-    /// <summary>Runs one piece of the building, and sets the next that it or one before it handed on going.</summary>
-    void Build(Action? piece, RoomWork work = RoomWork.Building)
-    {
-        using (RoomWorks.Of(work))
-        {
-            (builds, building) = (true, work);
-            try
-            {
-                piece?.Invoke();
-            }
-            finally
-            {
-                builds = false;
-            }
-        }
-        if (nextPiece == null && handedOn.Count > 0)
-            nextPiece = Tween
-                .After(
-                    PiecesApart,
-                    () =>
-                    {
-                        nextPiece = null;
-                        var next = handedOn.Dequeue();
-                        Build(next.Run, next.Work);
-                    }
-                )
-                .InRealTime();
-    }
-
-    /// <summary>What is still to be built is built at once: the cover lifts on a whole room.</summary>
-    void BuildTheRest()
-    {
-        nextPiece?.Kill();
-        nextPiece = null;
-        while (handedOn.TryDequeue(out var left))
-        {
-            using var _ = RoomWorks.Of(left.Work);
-            left.Run();
-        }
-    }
-
     protected override void OnClose()
     {
-        BuildTheRest();
         FirstUse.IsCovered = false;
         steps?.Kill();
         HoldPause(false);
@@ -247,7 +172,6 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
 
     void Lift(BattleLoadProxy.BattleLoadData data)
     {
-        BuildTheRest();
         FirstUse.IsCovered = false;
         ani.Restart(MissAnimationName);
         data.LoadEnd1Do?.Invoke();

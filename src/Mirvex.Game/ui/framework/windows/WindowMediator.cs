@@ -93,27 +93,6 @@ public abstract class WindowMediator(string path, params string[] interests)
             OnLanguageChange();
     }
 
-    /// <summary>
-    /// Builds the panel where nothing shows it, as its first opening would, for a later opening to take: a panel that
-    /// opens over a dimmed screen of its own, or that is built already, is left.
-    /// </summary>
-    internal void BuildAhead()
-    {
-        if (
-            mCacheUIPanel.TryGetValue(Name, out var cached) && cached.View.Exists
-            || UIResourceDefine.GetWindowPop(Name)
-        )
-            return;
-        panel = mCacheUIPanel[Name] = Load(ChooseLayer());
-        // Not swept as idle before the opening that it is built for.
-        panel.LastOpened = Clock.RealTime;
-        panel.View.Active = false;
-        OnBuildAhead();
-    }
-
-    /// <summary>What <see cref="BuildAhead"/> builds of a new panel: what its first opening would.</summary>
-    protected virtual void OnBuildAhead() => OnRegisterOnce();
-
     internal void OnRemove()
     {
         if (panel is not { View.Exists: true })

@@ -36,31 +36,15 @@ public static partial class WindowUI
 
     /// <summary>
     /// Covers the screen, and runs <paramref name="loading"/> behind the cover, after <paramref name="leaving"/> where
-    /// one is given, and <paramref name="ahead"/> before both.
+    /// one is given.
     /// </summary>
     public static void ShowLoading(
         Action? loading,
         Action? end1 = null,
         Action? end2 = null,
         BattleLoadProxy.LoadingType type = BattleLoadProxy.LoadingType.eMiss,
-        Action? leaving = null,
-        Action? ahead = null
-    ) => ShowWindow(WindowID.WindowID_BattleLoad, new BattleLoadProxy(new(loading, end1, end2, type, leaving, ahead)));
-
-    /// <summary>
-    /// Goes home behind a cover: <paramref name="leaving"/> takes the run down, and the home screen, built while the
-    /// cover fades in, opens a few frames later, followed by <paramref name="then"/>.
-    /// </summary>
-    public static void ShowLoadingHome(Action? leaving = null, Action? then = null) =>
-        ShowLoading(
-            () =>
-            {
-                ShowWindow(WindowID.WindowID_Main);
-                then?.Invoke();
-            },
-            leaving: leaving,
-            ahead: () => BuildAhead(WindowID.WindowID_Main)
-        );
+        Action? leaving = null
+    ) => ShowWindow(WindowID.WindowID_BattleLoad, new BattleLoadProxy(new(loading, end1, end2, type, leaving)));
 
     public static void ShowAdInsideUI(int source, Action? finish) =>
         ShowWindow(WindowID.WindowID_AdInside, new AdInsideProxy(new(source, finish)));

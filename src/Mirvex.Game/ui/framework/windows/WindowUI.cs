@@ -68,16 +68,6 @@ public static partial class WindowUI
         ShowWindow(id);
     }
 
-    /// <summary>
-    /// Builds a window's panel where nothing shows it, for its next opening to take, as a cover does a few frames
-    /// before it opens the window. One that is open or built already is left.
-    /// </summary>
-    public static void BuildAhead(WindowID id)
-    {
-        if (windowClass.TryGetValue(id, out var row) && !IsWindowOpened(id) && CreateMediator(row) is { } mediator)
-            mediator.BuildAhead();
-    }
-
     public static void CloseWindow(WindowID id)
     {
         if (!windowClass.TryGetValue(id, out var row))

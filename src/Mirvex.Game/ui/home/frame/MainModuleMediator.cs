@@ -73,14 +73,6 @@ public sealed partial class MainModuleMediator() : WindowMediator("MainUIPanel",
 
     protected override void OnRegisterOnce() => View.Init();
 
-    /// <summary>Then, each in a frame of its own, the page that the opening shows, and the texts of the pages made.</summary>
-    protected override void OnBuildAhead()
-    {
-        View.Init();
-        BattleLoadUICtrl.Later(() => View[currentPage].Init());
-        BattleLoadUICtrl.Later(OnLanguageChange);
-    }
-
     protected override void OnRegisterEvery()
     {
         SdkManager.send_event_page_show(WindowID.WindowID_Main, "SHOW");

@@ -97,13 +97,16 @@ public sealed class PauseUICtrl : MediatorCtrlBase
             level: 0
         );
         LocalSave.Instance.BattleIn_DeInit();
-        WindowUI.ShowLoadingHome(leaving: () =>
-        {
-            // Or the activity's rules would hold for the next run too.
-            battle.ActiveID = 0;
-            battle.Challenge_DeInit();
-            WindowUI.LeaveBattle();
-        });
+        WindowUI.ShowLoading(
+            () => WindowUI.ShowWindow(WindowID.WindowID_Main),
+            leaving: () =>
+            {
+                // Or the activity's rules would hold for the next run too.
+                battle.ActiveID = 0;
+                battle.Challenge_DeInit();
+                WindowUI.LeaveBattle();
+            }
+        );
     }
 
     static bool LacksIcon(int skill)

@@ -27,13 +27,14 @@ public sealed partial class GameOverLevelCtrl : GameOverModeCtrlBase
     public void OnClickClose()
     {
         Battle.SetMode(GameMode.eLevel, BattleSource.eWorld);
-        WindowUI.ShowLoadingHome(
-            leaving: WindowUI.LeaveBattle,
-            then: () =>
+        WindowUI.ShowLoading(
+            () =>
             {
+                WindowUI.ShowWindow(WindowID.WindowID_Main);
                 if (getgold >= 1)
                     AppFacade.Instance.SendNotification(NotifyConst.MainUI.GetGold, getgold);
-            }
+            },
+            leaving: WindowUI.LeaveBattle
         );
     }
 

@@ -24,7 +24,7 @@ public sealed class GameOverMatchDefenceTimeCtrl : GameOverModeCtrlBase
 
     protected override void OnClose() => hint?.Kill();
 
-    static void OnClickClose() => WindowUI.ShowLoadingHome();
+    static void OnClickClose() => WindowUI.ShowLoading(() => WindowUI.ShowWindow(WindowID.WindowID_Main));
 
     [Template("UIPanel/GameOverUI/GameOverMatchDefenceTime")]
     static Node Build() =>
