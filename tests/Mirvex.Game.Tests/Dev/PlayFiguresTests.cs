@@ -175,4 +175,24 @@ public sealed class PlayFiguresTests
 
         Assert.Equal(named, PlayFigures.CauseOf(frame, 2));
     }
+
+    /// <summary>
+    /// A frame of 45 ms whose logic took 1 and drawing 6, its part's usual, and whose time from the frame before to its
+    /// hand-over was mostly the host's own work between steps (the bot thinking): the meter knows that time, and names
+    /// the frame by it rather than by the machine.
+    /// </summary>
+    [Fact]
+    public void A_frame_late_for_the_host_s_own_work_between_steps_is_named_for_it_and_not_for_the_machine()
+    {
+        var frame = new ShownFrame("chapter-11", true, 45, 1, 6, 0, 0, 0, new StallTimes())
+        {
+            PaintMs = 4,
+            SwapMs = 2,
+            HandedMs = 39,
+            HostMs = 30,
+            AsleepMs = 3,
+        };
+
+        Assert.Contains("host", PlayFigures.CauseOf(frame, 6));
+    }
 }
