@@ -61,7 +61,7 @@ sealed unsafe class PaintingThread : IDisposable
             if (display == 0 || drawable == 0 || context == 0 || MakeCurrent(display, 0, 0) == 0)
                 return null;
             var started = new PaintingThread(display, drawable, context, paintAndShow, whileIdle);
-            if (started.current.Task.Result)
+            if (started.IsReady())
                 return started;
             started.thread.Join();
             MakeCurrent(display, drawable, context);
@@ -70,6 +70,23 @@ sealed unsafe class PaintingThread : IDisposable
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Waits for the thread to take the context: false where it could not, or where it failed before it was ready, in
+    /// which case the error is logged and this thread paints.
+    /// </summary>
+    bool IsReady()
+    {
+        try
+        {
+            return current.Task.Result;
+        }
+        catch (AggregateException failed)
+        {
+            Log.Exception(failed.InnerException ?? failed, this);
+            return false;
         }
     }
 
@@ -88,16 +105,30 @@ sealed unsafe class PaintingThread : IDisposable
 
     void Work()
     {
-        SystemId = OperatingSystem.IsLinux() ? SystemThreadId() : 0;
-        var isCurrent = MakeCurrent(display, drawable, context) != 0;
+        // Whatever fails before the thread is ready reaches the one that started it, which then paints on its own.
+        var isCurrent = false;
+        try
+        {
+            SystemId = OperatingSystem.IsLinux() ? SystemThreadId() : 0;
+            isCurrent = MakeCurrent(display, drawable, context) != 0;
+            if (isCurrent)
+                Stalls.CountPaintingOnThisThread();
+        }
+        catch (Exception error)
+        {
+            if (isCurrent)
+                MakeCurrent(display, 0, 0);
+            current.SetException(error);
+            return;
+        }
         current.SetResult(isCurrent);
         if (!isCurrent)
             return;
-        Stalls.CountPaintingOnThisThread();
         var anyShown = false;
+        var idles = true;
         while (true)
         {
-            while (!frames.IsWaiting && whileIdle(anyShown)) { }
+            idles = idles && DoIdleWork(() => frames.IsWaiting, whileIdle, anyShown);
             if (frames.Take() is not { } frame)
                 break;
             anyShown = true;
@@ -115,6 +146,25 @@ sealed unsafe class PaintingThread : IDisposable
             frames.Shown(met);
         }
         MakeCurrent(display, 0, 0);
+    }
+
+    /// <summary>
+    /// Does the idle work a piece at a time until a frame waits or none is left. It is only work ahead, which a frame
+    /// would otherwise do in its painting: an error that it meets is logged, and false says that it is not to be done
+    /// again, while the frames go on being painted.
+    /// </summary>
+    internal static bool DoIdleWork(Func<bool> frameWaits, Func<bool, bool> whileIdle, bool anyShown)
+    {
+        try
+        {
+            while (!frameWaits() && whileIdle(anyShown)) { }
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
     }
 
     /// <summary>Gives the context back to the thread that started this one.</summary>
@@ -162,6 +212,18 @@ sealed unsafe class PaintingThread : IDisposable
     [DllImport(Library, EntryPoint = "glXMakeCurrent")]
     static extern int MakeCurrent(nint display, nint drawable, nint context);
 
-    [DllImport("libc", EntryPoint = "gettid")]
-    static extern int SystemThreadId();
+    /// <summary>
+    /// The calling thread's number in the system, by the system call itself: the C library's own wrapper of it is
+    /// missing from older ones. 0 where this processor's number of the call is not known.
+    /// </summary>
+    internal static int SystemThreadId() =>
+        RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => (int)SystemCall(186),
+            Architecture.Arm64 => (int)SystemCall(178),
+            _ => 0,
+        };
+
+    [DllImport("libc", EntryPoint = "syscall")]
+    static extern nint SystemCall(nint number);
 }

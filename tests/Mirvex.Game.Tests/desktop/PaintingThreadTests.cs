@@ -1,0 +1,62 @@
+using System.Threading;
+using Mirvex.Desktop;
+
+namespace Mirvex.Tests;
+
+public class PaintingThreadTests
+{
+    /// <summary>The painting thread's number is the one the system gives that thread, not the process's.</summary>
+    [Fact]
+    public void The_system_s_number_of_a_thread_is_its_own()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        (int Called, string? Listed) seen = default;
+        var thread = new Thread(() =>
+            seen = (PaintingThread.SystemThreadId(), new DirectoryInfo("/proc/thread-self").LinkTarget)
+        );
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(seen.Listed?.Split('/')[^1], seen.Called.ToString());
+        Assert.NotEqual(Environment.ProcessId, seen.Called);
+    }
+
+    /// <summary>
+    /// Idle work goes a piece at a time until a frame waits; one that throws is logged and not done again, and the error
+    /// does not leave the painting thread.
+    /// </summary>
+    [Fact]
+    public void Idle_work_stops_for_a_waiting_frame_and_an_error_in_it_is_logged_and_ends_it()
+    {
+        var pieces = 0;
+        Assert.True(PaintingThread.DoIdleWork(() => pieces == 3, _ => ++pieces < 10, anyShown: true));
+        Assert.Equal(3, pieces);
+        Assert.True(PaintingThread.DoIdleWork(() => false, _ => ++pieces < 5, anyShown: true));
+        Assert.Equal(5, pieces);
+
+        List<LogEntry> logged = [];
+        void Note(LogEntry entry)
+        {
+            lock (logged)
+                logged.Add(entry);
+        }
+        Log.Message += Note;
+        try
+        {
+            Assert.False(
+                PaintingThread.DoIdleWork(
+                    () => false,
+                    _ => throw new InvalidOperationException("No picture to make ahead."),
+                    anyShown: false
+                )
+            );
+        }
+        finally
+        {
+            Log.Message -= Note;
+        }
+        lock (logged)
+            Assert.Contains(logged, entry => entry.Text.Contains("No picture to make ahead."));
+    }
+}
