@@ -58,6 +58,11 @@ public static class FirstUse
                 foreach (var assembly in assemblies)
                     ReadyCode(assembly, assemblies);
             }
+            catch (Exception error)
+            {
+                // What is left undone is done at its first use instead; the screens that wait for this go on.
+                Log.Exception(error);
+            }
             finally
             {
                 Interlocked.Decrement(ref readyingCode);

@@ -33,6 +33,28 @@ public class FirstUseTests : EngineTest
         Assert.Equal("Glad", Mood.Glad.ToString());
     }
 
+    /// <summary>
+    /// The worker meets an error (here an assembly whose file is gone and whose types cannot be listed): it is logged,
+    /// and the worker ends as done, so that the opening screen and the covers stop waiting for it.
+    /// </summary>
+    [Fact]
+    public void An_error_in_the_worker_is_logged_and_it_ends_as_done()
+    {
+        FirstUse.PrepareInBackground(() => { }, new Gone());
+        Assert.True(SpinWait.SpinUntil(() => FirstUse.IsDone && !FirstUse.IsReadyingCode, TimeSpan.FromSeconds(60)));
+        Assert.Contains(TakeErrors(), entry => entry.Level == LogLevel.Exception && entry.Text.Contains(Gone.Missing));
+    }
+
+    sealed class Gone : Assembly
+    {
+        public const string Missing = "The assembly's file is gone.";
+
+        public override string Location => "/nowhere/gone.dll";
+
+        public override Type? GetType(string name, bool throwOnError, bool ignoreCase) =>
+            throw new FileNotFoundException(Missing, Location);
+    }
+
     enum Mood
     {
         Calm,
