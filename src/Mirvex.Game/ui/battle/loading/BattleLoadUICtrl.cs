@@ -56,7 +56,6 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
         var ads = GoogleMobileAdsDemoScript.instance;
 
         HoldPause(true);
-        FirstUse.IsCovered = true;
         if (startsRun)
             RunPlace.Begin();
         ani_canvasgroup.Alpha = 0;
@@ -67,7 +66,10 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             .InRealTime()
             .Wait(BuildsAt - AniTime)
             .Call(() => ani.Restart(ShowAnimationName))
-            .Wait(AniTime + (showsBanner ? BannerTime : 0))
+            .Wait(AniTime)
+            // The game is covered only once the cover hides it whole, until it begins to lift.
+            .Call(() => FirstUse.IsCovered = true)
+            .Wait(showsBanner ? BannerTime : 0)
             .Call(() => BuildWhenReady(data, startsRun, Clock.RealTime + MostWaitForFirstUse));
         // The frame of the press, which the player sees, takes the key and opens the cover; the workers that read the
         // run's pictures, maps and music ahead are set going a few frames later, while the cover fades in, and a few
