@@ -61,11 +61,32 @@ sealed unsafe class FramePainter : IDisposable
     /// <summary>The window's viewport in the last frame painted, for the backdrops' pictures made ahead.</summary>
     Viewport? screen;
 
+    bool gaveUpAhead;
+
     /// <summary>
     /// Draws the next state ahead, or makes a backdrop's picture, out of sight, on the thread that paints; false once
-    /// there is nothing left to do.
+    /// there is nothing left to do. It is only work ahead: where it fails, the error is logged and none is done again,
+    /// what it left is done in the frame that first needs it, and the start and the covers no longer wait for it.
     /// </summary>
     public bool Rehearse()
+    {
+        if (gaveUpAhead)
+            return false;
+        try
+        {
+            return RehearseNext();
+        }
+        catch (Exception error)
+        {
+            gaveUpAhead = true;
+            Log.Exception(error, this);
+            if (rehearsal != null)
+                EndRehearsal();
+            return false;
+        }
+    }
+
+    bool RehearseNext()
     {
         // The world's is the window's size only where the world is not drawn apart.
         if (
@@ -97,11 +118,17 @@ sealed unsafe class FramePainter : IDisposable
 
     void EndRehearsal()
     {
-        rehearsal?.Dispose();
-        rehearsal = null;
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        FirstUse.HoldsStart = false;
-        FirstUse.EndPreparing();
+        try
+        {
+            rehearsal?.Dispose();
+        }
+        finally
+        {
+            rehearsal = null;
+            FirstUse.HoldsStart = false;
+            FirstUse.EndPreparing();
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        }
     }
 
     /// <summary>Before the window closes.</summary>
