@@ -58,11 +58,14 @@ public sealed record PlayFigures(
     /// </summary>
     public const double RunStartBudgetMs = 1500;
 
-    /// <param name="drawn">For each interval, how long the frame that ended it took to draw, and of that its swap.</param>
+    /// <param name="drawn">
+    /// For each interval, how long the frame that ended it took to draw, and of that its swap, and how long it was then
+    /// held for its beat.
+    /// </param>
     public static PlayFigures OfBare(
         Int2 size,
         List<double> intervals,
-        List<(double DrawMs, double SwapMs)>? drawn = null
+        List<(double DrawMs, double SwapMs, double HeldMs)>? drawn = null
     )
     {
         var sorted = intervals.Order().ToList();
@@ -83,7 +86,7 @@ public sealed record PlayFigures(
     }
 
     /// <summary>The bare window's slowest percent of frames beside its middle tenth, as <see cref="Spent"/> gives the game's.</summary>
-    static string BareSpent(List<double> intervals, List<(double DrawMs, double SwapMs)> drawn)
+    static string BareSpent(List<double> intervals, List<(double DrawMs, double SwapMs, double HeldMs)> drawn)
     {
         var byInterval = Enumerable.Range(0, intervals.Count).OrderBy(i => intervals[i]).ToList();
         var top = byInterval[Math.Min((int)(byInterval.Count * 0.99), byInterval.Count - 1)..];
@@ -91,7 +94,7 @@ public sealed record PlayFigures(
         static double Median(IEnumerable<double> some) => some.Order().ElementAt(some.Count() / 2);
         string Pieces(List<int> some) =>
             $"interval {Median(some.Select(i => intervals[i])):0.#}, drawing {Median(some.Select(i => drawn[i].DrawMs)):0.#} "
-            + $"(swap {Median(some.Select(i => drawn[i].SwapMs)):0.#})";
+            + $"(swap {Median(some.Select(i => drawn[i].SwapMs)):0.#}), held {Median(some.Select(i => drawn[i].HeldMs)):0.#}";
         return $"bare window, its slowest {top.Count} frames: {Pieces(top)}; its middle {middle.Count}: {Pieces(middle)}";
     }
 
