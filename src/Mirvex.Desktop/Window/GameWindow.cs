@@ -94,7 +94,10 @@ sealed unsafe class GameWindow : IDisposable
     public bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>False where the processor has to do the drawing.</summary>
-    static bool IsAccelerated => !SoftwareRenderers.Any(RendererName.Contains);
+    static bool IsAccelerated => !DrawnByProcessor(RendererName);
+
+    /// <summary>Whether a GL renderer of this name is the processor's own drawing (software GL).</summary>
+    internal static bool DrawnByProcessor(string renderer) => SoftwareRenderers.Any(renderer.Contains);
 
     /// <summary>Ends the process with one sentence where there is no display or no OpenGL 3.3.</summary>
     public static void OpenHidden(ConfigFlags flags = 0)

@@ -58,11 +58,14 @@ public sealed record PlayFigures(
     /// </summary>
     public const double RunStartBudgetMs = 1500;
 
-    /// <param name="drawn">For each interval, how long the frame that ended it took to draw, and of that its swap.</param>
+    /// <param name="drawn">
+    /// For each interval, how long the frame that ended it took to draw, and of that its swap, and how long it was then
+    /// held for its beat.
+    /// </param>
     public static PlayFigures OfBare(
         Int2 size,
         List<double> intervals,
-        List<(double DrawMs, double SwapMs)>? drawn = null
+        List<(double DrawMs, double SwapMs, double HeldMs)>? drawn = null
     )
     {
         var sorted = intervals.Order().ToList();
@@ -83,7 +86,7 @@ public sealed record PlayFigures(
     }
 
     /// <summary>The bare window's slowest percent of frames beside its middle tenth, as <see cref="Spent"/> gives the game's.</summary>
-    static string BareSpent(List<double> intervals, List<(double DrawMs, double SwapMs)> drawn)
+    static string BareSpent(List<double> intervals, List<(double DrawMs, double SwapMs, double HeldMs)> drawn)
     {
         var byInterval = Enumerable.Range(0, intervals.Count).OrderBy(i => intervals[i]).ToList();
         var top = byInterval[Math.Min((int)(byInterval.Count * 0.99), byInterval.Count - 1)..];
@@ -91,7 +94,7 @@ public sealed record PlayFigures(
         static double Median(IEnumerable<double> some) => some.Order().ElementAt(some.Count() / 2);
         string Pieces(List<int> some) =>
             $"interval {Median(some.Select(i => intervals[i])):0.#}, drawing {Median(some.Select(i => drawn[i].DrawMs)):0.#} "
-            + $"(swap {Median(some.Select(i => drawn[i].SwapMs)):0.#})";
+            + $"(swap {Median(some.Select(i => drawn[i].SwapMs)):0.#}), held {Median(some.Select(i => drawn[i].HeldMs)):0.#}";
         return $"bare window, its slowest {top.Count} frames: {Pieces(top)}; its middle {middle.Count}: {Pieces(middle)}";
     }
 
@@ -144,9 +147,30 @@ public sealed record PlayFigures(
         };
     }
 
-    internal static PlayFigures Of(Int2 size, PacedFrames paced, int firstInteractive, double firstHomeMs, int errors)
+    internal static PlayFigures Of(
+        Int2 size,
+        PacedFrames paced,
+        int firstInteractive,
+        double firstHomeMs,
+        int errors
+    ) =>
+        Of(
+            size,
+            [.. paced.Frames.Skip(firstInteractive).Where(frame => frame.Part != PlayProbeVerb.Restart)],
+            paced.BattleWorkingSet,
+            firstHomeMs,
+            errors
+        );
+
+    /// <summary>Over the frames counted, as shown, with the most memory held in battle.</summary>
+    internal static PlayFigures Of(
+        Int2 size,
+        List<ShownFrame> shown,
+        long battleWorkingSet,
+        double firstHomeMs,
+        int errors
+    )
     {
-        var shown = paced.Frames.Skip(firstInteractive).Where(frame => frame.Part != PlayProbeVerb.Restart).ToList();
         var medians = Usuals(shown);
         string CauseOf(ShownFrame frame) => PlayFigures.CauseOf(frame, medians.GetValueOrDefault(frame.Part));
         string Describe(ShownFrame frame) =>
@@ -174,7 +198,7 @@ public sealed record PlayFigures(
             Math.Round(battle.Select(frame => (double)frame.Bytes).DefaultIfEmpty().Average()),
             Math.Round(battle.Select(frame => (double)frame.DrawBytes).DefaultIfEmpty().Average()),
             Round(battle.Select(frame => frame.GcPauseMs).DefaultIfEmpty().Max()),
-            Math.Round(paced.BattleWorkingSet / 1e6),
+            Math.Round(battleWorkingSet / 1e6),
             Math.Round(firstHomeMs),
             errors,
             [
@@ -255,28 +279,40 @@ public sealed record PlayFigures(
         public static implicit operator Usual(double drawMs) => new(drawMs);
     }
 
-    /// <summary>What each part's frames usually drew.</summary>
-    static Dictionary<string, Usual> Usuals(List<ShownFrame> frames) =>
-        frames
+    /// <summary>
+    /// A second of frames: a part with fewer, as the start's one or two still painted when counting begins, has no
+    /// usual of its own (a median of one frame is that frame), and is measured against the whole run's.
+    /// </summary>
+    const int FramesForAUsual = Clock.FramesPerSecond;
+
+    /// <summary>What each part's frames usually drew; for a part of too few frames, what the run's did.</summary>
+    internal static Dictionary<string, Usual> Usuals(List<ShownFrame> frames)
+    {
+        static Usual Of(IReadOnlyCollection<ShownFrame> some)
+        {
+            double Median(Func<ShownFrame, double> piece) => some.Select(piece).Order().ElementAt(some.Count / 2);
+            return new Usual(
+                Median(frame => frame.DrawMs),
+                Median(frame => frame.Tally.QuadPixels),
+                Median(frame => frame.Tally.BlurredPixels),
+                Median(frame => frame.Tally.Triangles)
+            );
+        }
+        var run = frames.Count > 0 ? Of(frames) : default;
+        return frames
             .GroupBy(frame => frame.Part)
             .ToDictionary(
                 part => part.Key,
-                part =>
-                {
-                    double Median(Func<ShownFrame, double> piece) =>
-                        part.Select(piece).Order().ElementAt(part.Count() / 2);
-                    return new Usual(
-                        Median(frame => frame.DrawMs),
-                        Median(frame => frame.Tally.QuadPixels),
-                        Median(frame => frame.Tally.BlurredPixels),
-                        Median(frame => frame.Tally.Triangles)
-                    );
-                }
+                part => part.ToList() is { Count: >= FramesForAUsual } enough ? Of(enough) : run
             );
+    }
+
+    /// <summary>One step of the game's clock: the interval of a frame on time.</summary>
+    const double StepMs = 1000.0 / Clock.FramesPerSecond;
 
     /// <summary>
-    /// What made a frame late: its first-use work, a collection, its own work, drawing far above its scene's usual
-    /// with nothing named for it, or else the machine.
+    /// What made a frame late: its first-use work, a collection, drawing far above its scene's usual with nothing
+    /// named for it, the host's own work between steps where that accounts for it, its own work, or else the machine.
     /// </summary>
     public static string CauseOf(ShownFrame frame, Usual usual)
     {
@@ -302,6 +338,14 @@ public sealed record PlayFigures(
                 && offMs >= (frame.DrawMs - drawingMedianMs) / 2
                     ? "drawing far above its median, its painting off the processor"
                 : "drawing far above its median, unnamed";
+        // The bench's own work between steps (the bot thinking) delays the next step as no player's game is delayed:
+        // where it is at least half of the frame's lateness, and more than the frame's own work, it is named for it.
+        if (
+            frame.HostMs >= StallBudgetMs
+            && frame.HostMs >= (frame.IntervalMs - StepMs) / 2
+            && frame.HostMs >= frame.LogicMs + frame.DrawMs
+        )
+            return "host, its own work between steps";
         if (frame.LogicMs + frame.DrawMs > SlowMs / 2)
             return frame.LogicMs <= frame.DrawMs ? "drawing"
                 : frame.RoomWork.Sum >= frame.LogicMs / 2 && RoomWorks.Longest(frame.RoomWork) is { } piece

@@ -92,22 +92,23 @@ public sealed class PlayProbeVerb : Verb
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         List<double> intervals = new(seconds * Clock.FramesPerSecond * 2);
-        List<(double DrawMs, double SwapMs)> drawn = new(seconds * Clock.FramesPerSecond * 2);
-        var last = TimeSpan.Zero;
+        List<(double DrawMs, double SwapMs, double HeldMs)> drawn = new(seconds * Clock.FramesPerSecond * 2);
+        var last = 0L;
+        // As the game's loop: input is taken while steps are awaited, and each frame is shown on its beat and timed
+        // once swapped, as the painter times the game's.
         while (clock.Elapsed.TotalSeconds < seconds)
         {
             pacer.AwaitStep(clock);
+            Raylib_cs.Raylib.PollInputEvents();
             if (pacer.TakeSteps(clock.Elapsed) == 0)
                 continue;
-            var before = clock.Elapsed;
-            var swapMs = window.Draw();
-            var now = clock.Elapsed;
-            if (last > TimeSpan.Zero)
+            var (shownAt, drawMs, swapMs, heldMs) = window.Draw(due: pacer.BeatAt(clock));
+            if (last != 0)
             {
-                intervals.Add((now - last).TotalMilliseconds);
-                drawn.Add(((clock.Elapsed - before).TotalMilliseconds, swapMs));
+                intervals.Add(Stopwatch.GetElapsedTime(last, shownAt).TotalMilliseconds);
+                drawn.Add((drawMs, swapMs, heldMs));
             }
-            last = now;
+            last = shownAt;
         }
         return PlayFigures.OfBare(size, intervals, drawn);
     }

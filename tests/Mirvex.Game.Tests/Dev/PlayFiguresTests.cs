@@ -196,3 +196,64 @@ public sealed class PlayFiguresTests
         Assert.Contains("host", PlayFigures.CauseOf(frame, 6));
     }
 }
+
+public sealed class PlayFiguresOfHostAndFewFramesTests
+{
+    /// <summary>
+    /// A frame of 45 ms of a part that draws in 6, with the host's own work between steps and its own logic as given:
+    /// named for the host only where that work is the most of it and at least half of the frame's lateness.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 1, "host, its own work between steps")]
+    [InlineData(5, 1, "machine")]
+    [InlineData(12, 1, "machine")]
+    [InlineData(20, 24, "logic")]
+    public void The_host_s_work_names_a_late_frame_only_where_it_accounts_for_it(
+        double hostMs,
+        double logicMs,
+        string named
+    )
+    {
+        var frame = new ShownFrame("chapter-6", true, 45, logicMs, 6, 0, 0, 0, new StallTimes())
+        {
+            PaintMs = 4,
+            SwapMs = 2,
+            HostMs = hostMs,
+        };
+
+        Assert.Equal(named, PlayFigures.CauseOf(frame, 6));
+    }
+
+    static ShownFrame Usual(string part) =>
+        new(part, false, 16.7, 0.5, 6, 0, 0, 0, new StallTimes()) { PaintMs = 4, SwapMs = 2 };
+
+    /// <summary>
+    /// The start's one frame still painted when counting begins, 70 ms, whose composing took 52 with 0.3 on the
+    /// processor and found a lock held, in a run whose frames mostly draw in 6: too few frames for a usual of their
+    /// own, so it is measured against the run's, named blocked, and counted as first-use work of an unknown kind. Home,
+    /// a second of frames that draw in 20, keeps its own usual, against which none is far above it.
+    /// </summary>
+    [Fact]
+    public void A_part_of_too_few_frames_is_measured_against_the_run_s_usual()
+    {
+        var start = new ShownFrame("start", false, 70, 0.2, 70, 0, 0, 0, new StallTimes())
+        {
+            PaintMs = 18,
+            SwapMs = 3,
+            OnProcessor = (0.2, 0.3),
+            WaitsInComposing = new(3, 40, 0, 0, 1),
+        };
+        List<ShownFrame> shown =
+        [
+            start,
+            .. Enumerable.Range(0, 200).Select(_ => Usual("first-rooms")),
+            .. Enumerable.Range(0, Clock.FramesPerSecond).Select(_ => Usual("home") with { DrawMs = 20 }),
+        ];
+
+        var figures = PlayFigures.Of(new(950, 1690), shown, 0, 0, 0);
+
+        Assert.Equal(64, figures.StallMs);
+        var named = Assert.Single(figures.Slow!);
+        Assert.StartsWith("start: 70 ms (drawing far above its median, its composing blocked on a lock;", named);
+    }
+}
