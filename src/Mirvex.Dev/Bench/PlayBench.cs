@@ -27,10 +27,26 @@ static class PlayBench
         List<(PlayFigures Game, PlayFigures Bare)> sizes = [];
         foreach (var size in Sizes)
         {
-            // Long enough for both parts of the game's run: the bare window's figures cover the same stretch of time.
-            var bare = Task.Run(() => Probe(size, seconds * 5 / 2, bare: true));
-            var game = Probe(size, seconds, bare: false, oneThread: oneThread);
+            // Long enough for both parts of the game's run; the bare window counts only its frames shown while the game
+            // counted its own, which it is told once the game has ended, and not those of the game's start.
+            var within = Path.Combine(
+                Path.GetTempPath(),
+                $"mirvex-counted-{Environment.ProcessId}-{size.X}x{size.Y}.json"
+            );
+            File.Delete(within);
+            var bare = Task.Run(() => Probe(size, seconds * 5 / 2, bare: true, within: within));
+            PlayFigures? game = null;
+            try
+            {
+                game = Probe(size, seconds, bare: false, oneThread: oneThread);
+            }
+            finally
+            {
+                File.WriteAllText(within + ".part", JsonSerializer.Serialize(game?.Counted ?? []));
+                File.Move(within + ".part", within, overwrite: true);
+            }
             sizes.Add((game, bare.Result));
+            File.Delete(within);
             Show(game, bare.Result);
         }
         var games = sizes.ConvertAll(size => size.Game);
@@ -170,7 +186,14 @@ static class PlayBench
         );
     }
 
-    static PlayFigures Probe(Int2 size, int seconds, bool bare, Land? land = null, bool oneThread = false)
+    static PlayFigures Probe(
+        Int2 size,
+        int seconds,
+        bool bare,
+        Land? land = null,
+        bool oneThread = false,
+        string? within = null
+    )
     {
         // A published tool is its own program; a built one runs under the shared host.
         var program = Environment.ProcessPath!;
@@ -180,7 +203,7 @@ static class PlayBench
         var driverCache = bare ? null : Directory.CreateTempSubdirectory("mirvex-driver-cache-");
         try
         {
-            return Probe(program, tool, size, seconds, bare, land, oneThread, driverCache);
+            return Probe(program, tool, size, seconds, bare, land, oneThread, driverCache, within);
         }
         finally
         {
@@ -196,7 +219,8 @@ static class PlayBench
         bool bare,
         Land? land,
         bool oneThread,
-        DirectoryInfo? driverCache
+        DirectoryInfo? driverCache,
+        string? within = null
     )
     {
         var start = new ProcessStartInfo(
@@ -210,6 +234,7 @@ static class PlayBench
                 $"--bare={bare}",
                 .. land == null ? (string[])[] : [$"--land={land}"],
                 .. oneThread ? (string[])["--one-thread"] : [],
+                .. within == null ? (string[])[] : [$"--within={within}"],
             ]
         )
         {

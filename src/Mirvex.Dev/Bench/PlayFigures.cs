@@ -41,7 +41,9 @@ public sealed record PlayFigures(
     List<string>? TopPercent = null,
     // In battle, where the bot plays on; the host's setting up of each part is left out.
     double HostBytesPerFrame = 0,
-    List<string>? Collections = null
+    List<string>? Collections = null,
+    // The stretches of time of the counted frames, as pairs of Stopwatch timestamps, for the bare window beside.
+    List<long[]>? Counted = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>
@@ -98,6 +100,16 @@ public sealed record PlayFigures(
         return $"bare window, its slowest {top.Count} frames: {Pieces(top)}; its middle {middle.Count}: {Pieces(middle)}";
     }
 
+    /// <summary>Which of these intervals, each from one shown frame to the next, lie wholly within one of the stretches.</summary>
+    internal static List<int> Within(List<(long From, long To)> intervals, List<(long From, long To)> stretches) =>
+        [
+            .. Enumerable
+                .Range(0, intervals.Count)
+                .Where(i =>
+                    stretches.Any(stretch => intervals[i].From >= stretch.From && intervals[i].To <= stretch.To)
+                ),
+        ];
+
     /// <summary>The stretches of time of the counted frames, as pairs of <see cref="Stopwatch.GetTimestamp"/>.</summary>
     internal static List<(long From, long To)> Stretches(PacedFrames paced, int firstInteractive)
     {
@@ -141,6 +153,7 @@ public sealed record PlayFigures(
         var sortedSeen = (seen ?? []).Order().ToList();
         return Of(size, paced, firstInteractive, firstHomeMs, errors) with
         {
+            Counted = Stretches(paced, firstInteractive).ConvertAll(stretch => new[] { stretch.From, stretch.To }),
             XFrames = sortedSeen.Count,
             XP99Ms = At(sortedSeen, 0.99),
             XMaxMs = sortedSeen.LastOrDefault(),

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json;
 using System.Threading;
 using Mirvex.Desktop;
 
@@ -34,6 +35,11 @@ public sealed class PlayProbeVerb : Verb
     {
         Description = "Paint on the game's own thread, to compare with a thread of its own",
     };
+    readonly Option<string> within = new("--within")
+    {
+        Description =
+            "With --bare: count only the frames shown within the stretches of time that appear in this file (those of the game's counted frames)",
+    };
     readonly Option<string> compiled = new("--compiled")
     {
         Description = "Write here the methods compiled on the drawing thread in each shown frame that compiled",
@@ -43,7 +49,7 @@ public sealed class PlayProbeVerb : Verb
         : base(VerbName, "Measure real play at one size")
     {
         Hidden = true;
-        foreach (var option in (Option[])[width, height, seconds, bare, land, oneThread, compiled])
+        foreach (var option in (Option[])[width, height, seconds, bare, land, oneThread, within, compiled])
             Add(option);
     }
 
@@ -61,7 +67,7 @@ public sealed class PlayProbeVerb : Verb
         if (arguments.GetValue(land) is { } named)
             return new(true, PlayLand(size, length, Land.Parse(named), arguments.GetValue(compiled)));
         return arguments.GetValue(bare)
-            ? new(true, PlayBare(size, length))
+            ? new(true, PlayBare(size, length, arguments.GetValue(within)))
             : new(true, Play(size, length, arguments.GetValue(compiled)));
     }
 
@@ -86,13 +92,19 @@ public sealed class PlayProbeVerb : Verb
 
     static bool paintsAside = true;
 
-    static PlayFigures PlayBare(Int2 size, int seconds)
+    /// <summary>
+    /// Where <paramref name="within"/> names a file, only the frames shown within the stretches of time that it holds
+    /// are counted, once it appears: the game beside counts its frames from its first interactive one and leaves out
+    /// its start and the host's own work, and the bare window is measured over the same time, not over the game's start.
+    /// </summary>
+    static PlayFigures PlayBare(Int2 size, int seconds, string? within = null)
     {
         using var window = new BareWindow(size);
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         List<double> intervals = new(seconds * Clock.FramesPerSecond * 2);
         List<(double DrawMs, double SwapMs, double HeldMs)> drawn = new(seconds * Clock.FramesPerSecond * 2);
+        List<(long From, long To)> shown = new(seconds * Clock.FramesPerSecond * 2);
         var last = 0L;
         // As the game's loop: input is taken while steps are awaited, and each frame is shown on its beat and timed
         // once swapped, as the painter times the game's.
@@ -107,10 +119,30 @@ public sealed class PlayProbeVerb : Verb
             {
                 intervals.Add(Stopwatch.GetElapsedTime(last, shownAt).TotalMilliseconds);
                 drawn.Add((drawMs, swapMs, heldMs));
+                shown.Add((last, shownAt));
             }
             last = shownAt;
         }
+        if (within != null)
+        {
+            var keep = PlayFigures.Within(shown, AwaitStretches(within));
+            intervals = [.. keep.Select(i => intervals[i])];
+            drawn = [.. keep.Select(i => drawn[i])];
+        }
         return PlayFigures.OfBare(size, intervals, drawn);
+    }
+
+    /// <summary>The stretches of time written to this file, once it appears (the game beside has ended by then).</summary>
+    static List<(long From, long To)> AwaitStretches(string path)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(path))
+        {
+            if (waited.Elapsed > TimeSpan.FromMinutes(10))
+                throw new TimeoutException($"No stretches of the game's counted frames came to {path}.");
+            Thread.Sleep(100);
+        }
+        return JsonSerializer.Deserialize<List<long[]>>(File.ReadAllText(path))!.ConvertAll(pair => (pair[0], pair[1]));
     }
 
     static PlayFigures Play(Int2 size, int seconds, string? compiledPath)

@@ -256,4 +256,17 @@ public sealed class PlayFiguresOfHostAndFewFramesTests
         var named = Assert.Single(figures.Slow!);
         Assert.StartsWith("start: 70 ms (drawing far above its median, its composing blocked on a lock;", named);
     }
+
+    /// <summary>
+    /// The bare window beside the game counts only the intervals wholly within the game's counted stretches: not those
+    /// of the game's start, nor one that spans the host's work between two stretches.
+    /// </summary>
+    [Fact]
+    public void The_bare_window_counts_only_its_intervals_within_the_game_s_counted_stretches()
+    {
+        List<(long From, long To)> intervals = [(0, 10), (10, 20), (20, 30), (30, 40), (40, 50), (50, 60), (60, 70)];
+        List<(long From, long To)> stretches = [(10, 30), (45, 70)];
+        Assert.Equal([1, 2, 5, 6], PlayFigures.Within(intervals, stretches));
+        Assert.Empty(PlayFigures.Within(intervals, []));
+    }
 }

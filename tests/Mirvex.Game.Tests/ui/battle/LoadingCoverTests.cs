@@ -75,23 +75,18 @@ public class LoadingCoverTests
         Assert.Null(Display());
         GameLogic.PlayBattle_Main();
         var start = Clock.Frame;
-        (BattleLevelUICtrl Display, int Step, bool Shown, bool UnderCover)? ahead = null;
+        (BattleLevelUICtrl Display, int Step, bool Shown, bool Covered)? ahead = null;
         game.StepUntil(() =>
         {
             if (ahead == null && Display() is { } display)
-                ahead = (
-                    display,
-                    Clock.Frame,
-                    display.Node.IsActiveInScene,
-                    WindowUI.IsWindowOpened(WindowID_BattleLoad)
-                );
+                ahead = (display, Clock.Frame, display.Node.IsActiveInScene, FirstUse.IsCovered);
             return WindowUI.IsWindowOpened(WindowID_Battle);
         });
         var opened = Clock.Frame;
         Assert.NotNull(ahead);
         Assert.False(ahead.Value.Shown);
         // While the cover fades in: the game is not yet said to be covered, and nothing of the display shows.
-        Assert.True(ahead.Value.UnderCover);
+        Assert.False(ahead.Value.Covered);
         Assert.InRange(opened - ahead.Value.Step, FramePacer.MaxSteps + 1, int.MaxValue);
         // A quarter of a second after the press, as before.
         Assert.InRange(opened - start, 15, 17);
