@@ -137,7 +137,7 @@ public sealed partial class GameHost : IDisposable
     }
 
     // Left alone, the intro would start a battle and the title card would open the home screen.
-    static void SkipOpening()
+    internal static void SkipOpening()
     {
         WindowUI.CloseWindow(WindowID.WindowID_VideoPlay);
         WindowUI.CloseWindow(WindowID.WindowID_Login);

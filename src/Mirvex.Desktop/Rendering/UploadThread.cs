@@ -178,26 +178,24 @@ sealed unsafe class UploadThread : IDisposable
         if (!isCurrent)
             return;
         FirstDraws.Aside = true;
-        Rehearsal? rehearsal = null;
         while (true)
         {
             if (!jobs.TryTake(out var job))
             {
-                if (rehearsal == null || jobs.IsAddingCompleted)
+                if (ahead == null || jobs.IsAddingCompleted)
                 {
                     if (!jobs.TryTake(out job, Timeout.Infinite))
                         break;
                 }
                 else
                 {
-                    if (!DrawAheadStep(rehearsal))
-                        rehearsal = null;
+                    DrawAheadStep();
                     continue;
                 }
             }
             if (job.Rehearsal is { } make)
             {
-                rehearsal = BeginAhead(make, job.Defaults);
+                ahead = (make, job.Defaults);
                 continue;
             }
             if (job.Room is { } room)
@@ -214,40 +212,64 @@ sealed unsafe class UploadThread : IDisposable
             }
             Upload(job);
         }
-        rehearsal?.Dispose();
-        drawingAhead = false;
+        EndAhead();
         Glx.MakeContextCurrent(display, 0, 0, 0);
     }
 
-    Rehearsal? BeginAhead(Func<Rehearsal> make, PipelineDefaults defaults)
+    /// <summary>The states to draw ahead, made here at the first step, with the drawing context's defaults.</summary>
+    (Func<Rehearsal> Make, PipelineDefaults Defaults)? ahead;
+
+    Rehearsal? rehearsal;
+
+    /// <summary>
+    /// Draws the next state ahead, making them all first. It is only work ahead, which the drawing thread would
+    /// otherwise do at its own first draws: an error that it meets is logged and none is drawn here again, and the
+    /// drawing thread no longer waits for any step, while the pictures go on being sent.
+    /// </summary>
+    void DrawAheadStep()
     {
         try
         {
-            defaults.Apply();
-            return make();
+            if (rehearsal == null)
+            {
+                ahead!.Value.Defaults.Apply();
+                rehearsal = ahead.Value.Make();
+            }
+            if (rehearsal.Next())
+            {
+                // The driver has its code once the draw has run, not when it was sent.
+                Gl.Finish();
+                Interlocked.Increment(ref stepsDrawnAhead);
+                return;
+            }
         }
-        catch (Exception error) when (error is InvalidOperationException)
+        catch (InvalidOperationException error) when (rehearsal == null)
         {
             // The drawing thread then draws every state for the first time itself, as it would without this thread.
             Log.Info($"No states drawn ahead beside the window: {error.Message}");
-            drawingAhead = false;
-            return null;
         }
+        catch (Exception error)
+        {
+            Log.Exception(error, this);
+        }
+        EndAhead();
     }
 
-    /// <summary>False once all are drawn.</summary>
-    bool DrawAheadStep(Rehearsal rehearsal)
+    void EndAhead()
     {
-        if (rehearsal.Next())
+        try
         {
-            // The driver has its code once the draw has run, not when it was sent.
-            Gl.Finish();
-            Interlocked.Increment(ref stepsDrawnAhead);
-            return true;
+            rehearsal?.Dispose();
         }
-        rehearsal.Dispose();
-        drawingAhead = false;
-        return false;
+        catch (Exception error)
+        {
+            Log.Exception(error, this);
+        }
+        finally
+        {
+            (rehearsal, ahead) = (null, null);
+            drawingAhead = false;
+        }
     }
 
     void Upload(Job job)

@@ -64,13 +64,29 @@ sealed unsafe class PaintingThread : IDisposable
             if (started.IsReady())
                 return started;
             started.thread.Join();
-            MakeCurrent(display, drawable, context);
+            TakeBack(() => MakeCurrent(display, drawable, context) != 0);
             return null;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Where the painting thread failed, this thread paints: unless the window's context cannot be made its own again,
+    /// in which case nothing could be drawn, and rather than a window that stays black as if it worked, the start ends
+    /// on an error that says so.
+    /// </summary>
+    internal static void TakeBack(Func<bool> makeCurrent)
+    {
+        if (makeCurrent())
+            return;
+        const string Failed =
+            "The painting thread failed, and the window's GL context could not be taken back to paint without it: "
+            + "nothing can be drawn.";
+        Log.Error(Failed);
+        throw new InvalidOperationException(Failed);
     }
 
     /// <summary>

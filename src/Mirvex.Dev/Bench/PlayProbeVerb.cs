@@ -169,7 +169,7 @@ public sealed class PlayProbeVerb : Verb
         double? latencyMs;
         using (var game = new GameHost(Seed) { Pace = frames })
         {
-            AwaitOpening(game.Restart());
+            StartAsAPlayer(game);
             (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
             // The workers of the start are named while they run.
             namesEarly = ThreadNames();
@@ -250,22 +250,24 @@ public sealed class PlayProbeVerb : Verb
     }
 
     /// <summary>
-    /// A start skips the splash, which a player's start shows until the painter has drawn ahead what only it can
-    /// (<see cref="FirstUse.HoldsStart"/>) and the code readied beside the game is ready
-    /// (<see cref="FirstUse.IsReadyingCode"/>), or for a while at most: the first screen that takes a tap waits as long.
+    /// Starts as a player's game does: the splash shows, the worker that readies code sets out once its first frame
+    /// is handed over, and the splash loads the main scene only once the painter has drawn ahead what only it can
+    /// (<see cref="FirstUse.HoldsStart"/>) and the code is ready (<see cref="FirstUse.IsReadyingCode"/>), or after a
+    /// while at most; so the launch of the main scene comes after that work, not beside it. The intro or the title card
+    /// is then skipped, and no frame is counted until the first screen is up.
     /// </summary>
-    static void AwaitOpening(GameHost game)
+    static void StartAsAPlayer(GameHost game)
     {
-        static bool Holds() => FirstUse.HoldsStart || FirstUse.IsReadyingCode;
-        if (!Holds())
-            return;
-        for (var step = 0; Holds() && step < Splash.MostHeldSeconds * Clock.FramesPerSecond; step++)
-            game.Step();
+        game.Restart(showSplash: true);
+        // Its own time and its longest wait, and a little more: past that the splash is broken.
+        game.StepUntil(() => Scene.Name == MainScene.Name, limitSeconds: Splash.MostHeldSeconds + 5);
         Console.Error.WriteLine(
-            $"The opening screen waited for the painter's own states and the code readied until {AgeOfProcess():0} ms "
-                + $"after the start{(Holds() ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
+            $"The splash waited for the painter's own states and the code readied until {AgeOfProcess():0} ms after "
+                + $"the start{(FirstUse.HoldsStart || FirstUse.IsReadyingCode ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
         );
-        // The frame that waited for the painter's last step is the opening screen's too, as the main scene loads after it.
+        game.Step();
+        GameHost.SkipOpening();
+        // The main scene's launch takes its frame, which the player sees before the first screen can be touched.
         game.Wait(0.25f);
     }
 
@@ -595,7 +597,7 @@ public sealed class PlayProbeVerb : Verb
             HandedAt = trace == null ? null : [],
         };
         using var game = new GameHost(Seed) { Pace = frames };
-        AwaitOpening(game.Restart());
+        StartAsAPlayer(game);
         var (firstHomeMs, firstInteractive) = (AgeOfProcess(), frames.Frames.Count);
         var namesEarly = ThreadNames();
         using var observer = XObserver.TryStart(size);

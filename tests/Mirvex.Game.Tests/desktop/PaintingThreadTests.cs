@@ -59,4 +59,43 @@ public class PaintingThreadTests
         lock (logged)
             Assert.Contains(logged, entry => entry.Text.Contains("No picture to make ahead."));
     }
+
+    /// <summary>
+    /// Where the painting thread failed and the window's context cannot be made the game's own again, the start ends on
+    /// an error that the log, the crash report and the exit code tell, rather than going on with a window that stays
+    /// black.
+    /// </summary>
+    [Fact]
+    public void A_context_that_cannot_be_taken_back_from_a_failed_painting_thread_ends_the_start_on_an_error()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirvex-paint-").FullName;
+        try
+        {
+            var errors = new StringWriter();
+            var taken = false;
+            var code = Launch.Run(
+                "Mirvex",
+                folder,
+                errors,
+                () =>
+                {
+                    PaintingThread.TakeBack(() => taken = true);
+                    PaintingThread.TakeBack(() => false);
+                    return 0;
+                }
+            );
+
+            Assert.True(taken);
+            Assert.Equal(1, code);
+            Assert.Contains("stopped on an error", errors.ToString());
+            var logs = string.Concat(
+                Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText)
+            );
+            Assert.Contains("could not be taken back", logs);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

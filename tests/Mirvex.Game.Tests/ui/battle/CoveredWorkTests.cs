@@ -1,3 +1,4 @@
+using Mirvex.Desktop;
 using static Mirvex.WindowID;
 
 namespace Mirvex.Tests;
@@ -51,5 +52,58 @@ public class CoveredWorkTests
             $"{seeThrough.Seen.Count} steps covered while the game showed through: {string.Join("; ", seeThrough.Seen.Take(6))}"
         );
         Assert.False(WindowUI.IsWindowOpened(WindowID_BattleLoad) && FirstUse.IsCovered);
+    }
+
+    /// <summary>After each step, the first at which each piece of a run's start was done, with the cover as it then was.</summary>
+    sealed class WorkAhead : IStepPace
+    {
+        public Dictionary<string, (int Step, float Opacity, bool Covered)> First { get; } = [];
+
+        public void BeforeStep() { }
+
+        public void AfterStep()
+        {
+            Note("read ahead", MapCreator.IsReadingAhead);
+            Note(
+                "display",
+                Scene.Roots.Any(root => root.GetAllInChildren<BattleLevelUICtrl>(includeInactive: true).Any())
+            );
+            Note("battle", WindowUI.IsWindowOpened(WindowID_Battle));
+        }
+
+        void Note(string piece, bool done)
+        {
+            if (done && !First.ContainsKey(piece) && GameHost.Opened<BattleLoadUICtrl>() is { } cover)
+                First[piece] = (Clock.Frame, cover.ani_canvasgroup.Alpha, FirstUse.IsCovered);
+        }
+    }
+
+    /// <summary>
+    /// A run's maps, models, pictures and music read ahead and its heads-up display built ahead each take a frame of
+    /// their own, while the cover hides the game whole, before the frame that builds the run.
+    /// </summary>
+    [Fact]
+    public void A_runs_work_ahead_is_done_while_its_cover_hides_the_game_whole_each_in_a_frame_of_its_own()
+    {
+        using var game = GameHost.Start().Grant(keys: GameConfig.GetModeLevelKey());
+        GameLogic.Hold.Guide.bBattleNeedGuide = false;
+        var ahead = new WorkAhead();
+        game.Pace = ahead;
+        GameLogic.PlayBattle_Main();
+        game.StepUntil(() => WindowUI.IsWindowOpened(WindowID_Battle));
+        game.Pace = null;
+
+        var seen = ahead
+            .First.Where(piece => piece.Value.Opacity < 1 || !piece.Value.Covered)
+            .Select(piece => $"{piece.Key} at step {piece.Value.Step}, opacity {piece.Value.Opacity:0.00}");
+        Assert.True(!seen.Any(), $"Done while the game showed through: {string.Join(", ", seen)}");
+        var (read, display, battle) = (
+            ahead.First["read ahead"].Step,
+            ahead.First["display"].Step,
+            ahead.First["battle"].Step
+        );
+        Assert.InRange(display - read, FramePacer.MaxSteps + 1, int.MaxValue);
+        Assert.InRange(battle - display, FramePacer.MaxSteps + 1, int.MaxValue);
+        game.StepUntil(() => game.HasControl);
     }
 }

@@ -85,8 +85,8 @@ public class LoadingCoverTests
         var opened = Clock.Frame;
         Assert.NotNull(ahead);
         Assert.False(ahead.Value.Shown);
-        // While the cover fades in: the game is not yet said to be covered, and nothing of the display shows.
-        Assert.False(ahead.Value.Covered);
+        // Once the cover hides the game whole, and nothing of the display shows.
+        Assert.True(ahead.Value.Covered);
         Assert.InRange(opened - ahead.Value.Step, FramePacer.MaxSteps + 1, int.MaxValue);
         // A quarter of a second after the press, as before.
         Assert.InRange(opened - start, 15, 17);

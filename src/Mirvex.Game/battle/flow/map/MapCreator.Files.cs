@@ -48,8 +48,8 @@ public sealed partial class MapCreator
     }
 
     /// <summary>
-    /// As a run begins, behind its loading cover: a worker reads every map that its rooms may draw, while the cover fades
-    /// in, so that no room reads one from the disk in its frame, and notes the creatures that stand in them, whose
+    /// As a run begins, behind its loading cover: a worker reads every map that its rooms may draw, before the cover
+    /// builds the first room, so that no room reads one from the disk in its frame, and notes the creatures that stand in them, whose
     /// models it reads next. What a former run read ahead and never used is let go.
     /// </summary>
     public static void ReadRunMapsAhead(GameMode mode)
@@ -114,6 +114,9 @@ public sealed partial class MapCreator
     /// lacks itself, as it would without.
     /// </summary>
     static Task? modelsAhead;
+
+    /// <summary>For tests: whether the run's maps are being read ahead, until the first map read takes them.</summary>
+    internal static bool IsReadingAhead => mapsAhead != null;
 
     /// <summary>For tests: waits until the worker has read the run's creatures' models.</summary>
     internal static void WaitForModelsAhead() => modelsAhead?.Wait();

@@ -9,6 +9,12 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
 {
     public const float AniTime = 0.25f;
 
+    /// <summary>
+    /// How soon the cover hides the game whole, within its showing: before the first of a run's pieces of work ahead,
+    /// which are heavy enough to hold up a frame, so that no frame with the game showing through waits for them.
+    /// </summary>
+    const float FadeInTime = 4 * Clock.Step;
+
     const float BannerTime = 3.2f;
 
     /// <summary>How long the cover may wait for the code of a first room to be ready, and how often it looks.</summary>
@@ -66,14 +72,14 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
             .InRealTime()
             .Wait(BuildsAt - AniTime)
             .Call(() => ani.Restart(ShowAnimationName))
-            .Wait(AniTime)
+            .Wait(FadeInTime)
             // The game is covered only once the cover hides it whole, until it begins to lift.
             .Call(() => FirstUse.IsCovered = true)
-            .Wait(showsBanner ? BannerTime : 0)
+            .Wait(AniTime - FadeInTime + (showsBanner ? BannerTime : 0))
             .Call(() => BuildWhenReady(data, startsRun, Clock.RealTime + MostWaitForFirstUse));
         // The frame of the press, which the player sees, takes the key and opens the cover; the workers that read the
-        // run's pictures, maps and music ahead are set going a few frames later, while the cover fades in, and a few
-        // frames after that the heads-up display is built, hidden.
+        // run's pictures, maps and music ahead are set going a few frames later, once the cover hides the game whole,
+        // and a few frames after that the heads-up display is built, hidden.
         if (startsRun)
             steps
                 .CallAt(Apart, ReadRunAhead)
@@ -161,7 +167,7 @@ public sealed class BattleLoadUICtrl : MediatorCtrlBase
                 .Having(new FadeGroup { Alpha = 0 })
                 .Playing(lateEntrance);
             ui.ani = new(
-                new Clip(ShowAnimationName, AniTime).Drive("", Fade, 0, 1),
+                new Clip(ShowAnimationName, AniTime).Drive("", Fade, (0, 0), (FadeInTime, 1), (AniTime, 1)),
                 new Clip(MissAnimationName, AniTime).Drive("", Fade, 1, 0)
             )
             {
