@@ -150,6 +150,9 @@ sealed unsafe class WindowSizeWatch : IDisposable
             : null;
     }
 
+    /// <summary>The window watched.</summary>
+    internal nint Window => window;
+
     /// <summary>The size after every change that has reached this connection; takes what waits on it without blocking.</summary>
     public Int2 Now
     {
