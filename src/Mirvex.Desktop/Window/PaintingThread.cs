@@ -21,6 +21,7 @@ sealed unsafe class PaintingThread : IDisposable
     readonly Func<bool, bool> whileIdle;
     readonly Thread thread;
     readonly FrameHandOver frames = new();
+    readonly WindowSizeWatch? size;
     readonly TaskCompletionSource<bool> current = new();
 
     PaintingThread(
@@ -28,10 +29,12 @@ sealed unsafe class PaintingThread : IDisposable
         nint drawable,
         nint context,
         Action<DrawList, Int2, long> paintAndShow,
-        Func<bool, bool> whileIdle
+        Func<bool, bool> whileIdle,
+        WindowSizeWatch? size
     )
     {
         (this.display, this.drawable, this.context, this.paintAndShow) = (display, drawable, context, paintAndShow);
+        this.size = size;
         this.whileIdle = whileIdle;
         thread = new Thread(Work) { Name = "Painting", IsBackground = true };
         thread.Start();
@@ -58,12 +61,19 @@ sealed unsafe class PaintingThread : IDisposable
         try
         {
             var (display, drawable, context) = (GetCurrentDisplay(), GetCurrentDrawable(), GetCurrentContext());
-            if (display == 0 || drawable == 0 || context == 0 || MakeCurrent(display, 0, 0) == 0)
+            if (display == 0 || drawable == 0 || context == 0)
                 return null;
-            var started = new PaintingThread(display, drawable, context, paintAndShow, whileIdle);
+            var size = WatchWindow(display, drawable);
+            if (MakeCurrent(display, 0, 0) == 0)
+            {
+                size?.Dispose();
+                return null;
+            }
+            var started = new PaintingThread(display, drawable, context, paintAndShow, whileIdle, size);
             if (started.IsReady())
                 return started;
             started.thread.Join();
+            size?.Dispose();
             TakeBack(() => MakeCurrent(display, drawable, context) != 0);
             return null;
         }
@@ -194,15 +204,20 @@ sealed unsafe class PaintingThread : IDisposable
         {
             frames.End();
             thread.Join();
+            size?.Dispose();
             MakeCurrent(display, drawable, context);
         }
     }
 
     /// <summary>
     /// The window's size as the X server has it now: one resized since the frame was composed is painted at its new
-    /// size, not the one the game's thread saw.
+    /// size, not the one the game's thread saw. Heard of as the server resizes it where the window is watched, else
+    /// asked of the server.
     /// </summary>
-    Int2? SizeNow()
+    Int2? SizeNow() => size?.Now ?? SizeOf(display, drawable);
+
+    /// <summary>A drawable's size, asked of the X server: a round trip for each of its sides.</summary>
+    static Int2? SizeOf(nint display, nint drawable)
     {
         const int Width = 0x801D,
             Height = 0x801E;
@@ -212,6 +227,16 @@ sealed unsafe class PaintingThread : IDisposable
         QueryDrawable(display, drawable, Height, &height);
         return width > 0 && height > 0 ? new((int)width, (int)height) : null;
     }
+
+    /// <summary>The X server's connection of the GL context current on this thread, or 0.</summary>
+    internal static nint CurrentDisplay() => GetCurrentDisplay();
+
+    /// <summary>On the thread whose context is the window's: a watch of that window's size, or null.</summary>
+    internal static WindowSizeWatch? WatchCurrentWindow() => WatchWindow(GetCurrentDisplay(), GetCurrentDrawable());
+
+    /// <summary>The window that the drawable shows, found by its size as the X server has it.</summary>
+    static WindowSizeWatch? WatchWindow(nint display, nint drawable) =>
+        SizeOf(display, drawable) is { } now ? WindowSizeWatch.TryStart(display, now) : null;
 
     [DllImport(Library, EntryPoint = "glXQueryDrawable")]
     static extern void QueryDrawable(nint display, nint drawable, int attribute, uint* value);

@@ -4,50 +4,60 @@ namespace Mirvex.Desktop;
 
 /// <summary>
 /// Raylib knows only the button's latest state, so it loses a tap that begins and ends between two frames. This reads
-/// the presses and releases that wait in the window's X11 queue, and leaves them there.
+/// the presses and releases that wait in the window's X11 queue, and leaves them there for raylib.
 /// </summary>
-sealed unsafe class X11Clicks
+sealed unsafe class X11Clicks(nint display)
 {
     const string Library = "libX11.so.6";
+    const long ButtonPressMask = 1L << 2,
+        ButtonReleaseMask = 1L << 3;
     const int ButtonPress = 4,
-        ButtonRelease = 5,
         LeftButton = 1;
 
-    /// <summary>The size of the largest event, which the search wants room for.</summary>
+    /// <summary>The size of the largest event.</summary>
     const int EventBytes = 192;
 
-    static readonly List<(Vector2 Position, bool Down)> found = [];
+    /// <summary>More than a person presses between two frames; any beyond wait in the queue for the next.</summary>
+    const int MostTaken = 32;
 
-    readonly nint display = GameWindow.X11Display;
+    readonly List<(Vector2 Position, bool Down)> found = [];
+
+    public X11Clicks()
+        : this(GameWindow.X11Display) { }
 
     /// <summary>In order, with positions from the window's top left.</summary>
     public List<(Vector2 Position, bool Down)> Peek()
     {
         found.Clear();
-        var unused = stackalloc byte[EventBytes];
-        if (display != 0)
-            XCheckIfEvent(display, unused, &Note, 0);
+        if (display == 0)
+            return found;
+        // Taken out one by one and put back in the order they came, rather than looked at where they wait: a look is a
+        // call back into this code while the connection is locked, which the painting thread's swap then waits for
+        // (the runtime may stop this thread there to collect). Put back, they come before the other events that
+        // waited, which changes nothing that raylib keeps: only the latest state of the pointer and its buttons.
+        var taken = stackalloc byte[MostTaken * EventBytes];
+        var count = 0;
+        while (
+            count < MostTaken
+            && XCheckMaskEvent(display, ButtonPressMask | ButtonReleaseMask, taken + count * EventBytes) != 0
+        )
+            count++;
+        for (var i = count - 1; i >= 0; i--)
+            XPutBackEvent(display, taken + i * EventBytes);
+        for (var i = 0; i < count; i++)
+            if (((ButtonEvent*)taken)[i] is { Button: LeftButton } pressed)
+                found.Add((new(pressed.X, pressed.Y), pressed.Type == ButtonPress));
         return found;
     }
 
-    [UnmanagedCallersOnly]
-    static int Note(nint display, ButtonEvent* waiting, nint argument)
-    {
-        if (*waiting is { Type: ButtonPress or ButtonRelease, Button: LeftButton })
-            found.Add((new(waiting->X, waiting->Y), waiting->Type == ButtonPress));
-        return 0;
-    }
+    [DllImport(Library)]
+    static extern int XCheckMaskEvent(nint display, long mask, byte* taken);
 
     [DllImport(Library)]
-    static extern int XCheckIfEvent(
-        nint display,
-        byte* match,
-        delegate* unmanaged<nint, ButtonEvent*, nint, int> test,
-        nint argument
-    );
+    static extern int XPutBackEvent(nint display, byte* waiting);
 
     /// <summary>The fields that we read, where they lie on a 64-bit system.</summary>
-    [StructLayout(LayoutKind.Explicit)]
+    [StructLayout(LayoutKind.Explicit, Size = EventBytes)]
     struct ButtonEvent
     {
         [FieldOffset(0)]

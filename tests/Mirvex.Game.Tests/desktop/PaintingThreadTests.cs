@@ -1,5 +1,6 @@
 using System.Threading;
 using Mirvex.Desktop;
+using Raylib_cs;
 
 namespace Mirvex.Tests;
 
@@ -96,6 +97,44 @@ public class PaintingThreadTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The painter sizes each frame by the window as the X server has it, and hears of each resize from the server's
+    /// own word rather than asking every frame: after any number of resizes between two frames, the next one is sized
+    /// by the last.
+    /// </summary>
+    [X11Fact]
+    public void After_random_resizes_the_next_frame_is_sized_by_the_last_of_them()
+    {
+        using var display = new VirtualDisplay();
+        GameWindow.OpenHidden();
+        try
+        {
+            var shared = PaintingThread.CurrentDisplay();
+            var opened = new Int2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            using var watch = PaintingThread.WatchCurrentWindow();
+            Assert.NotNull(watch);
+            Assert.Equal(opened, watch.Now);
+            var random = new Random(37);
+            for (var frame = 0; frame < 200; frame++)
+            {
+                var sizes = Enumerable
+                    .Range(0, random.Next(1, 4))
+                    .Select(_ => new Int2(random.Next(100, 1200), random.Next(100, 1400)))
+                    .ToList();
+                foreach (var size in sizes)
+                    Raylib.SetWindowSize(size.X, size.Y);
+                // The server has made the changes, and sent this connection their word, before the next frame asks.
+                WindowSizeWatch.Sync(shared);
+                watch.Sync();
+                Assert.Equal(sizes[^1], watch.Now);
+            }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
         }
     }
 }

@@ -1,6 +1,9 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Mirvex.Desktop;
 using Mirvex.Dev;
+using Raylib_cs;
 
 namespace Mirvex.Tests;
 
@@ -36,6 +39,73 @@ public class WindowTests
     ]
     public void The_mouse_is_measured_within_the_bars(int width, int height, int x, int y, int screenX, int screenY) =>
         Assert.Equal(new(screenX, screenY), GameWindow.ToScreen(new(x, y), new(width, height)));
+
+    /// <summary>
+    /// Presses and releases that come between two frames are read where they wait, in order and where each was, and
+    /// left there in their order: raylib, which reads them next, ends on the state of the last.
+    /// </summary>
+    [X11Fact]
+    public void Taps_between_two_frames_are_read_in_order_and_left_in_order_for_raylib()
+    {
+        using var display = new VirtualDisplay();
+        GameWindow.OpenHidden();
+        var sender = XOpenDisplay(0);
+        try
+        {
+            var shared = PaintingThread.CurrentDisplay();
+            using var watch = PaintingThread.WatchCurrentWindow();
+            (int X, int Y, int Button, bool Down)[] sent =
+            [
+                (10, 20, 1, true),
+                (5, 5, 3, true),
+                (10, 20, 1, false),
+                (30, 40, 1, true),
+                (31, 41, 1, false),
+            ];
+            foreach (var (x, y, button, down) in sent)
+            {
+                var pressed = new byte[192];
+                BinaryPrimitives.WriteInt32LittleEndian(pressed, down ? 4 : 5);
+                BinaryPrimitives.WriteInt64LittleEndian(pressed.AsSpan(32), watch!.Window);
+                BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(64), x);
+                BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(68), y);
+                BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(84), button);
+                BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(88), 1);
+                XSendEvent(sender, watch.Window, 0, down ? 1L << 2 : 1L << 3, pressed);
+            }
+            XSync(sender, 0);
+            XSync(shared, 0);
+            var clicks = new X11Clicks(shared);
+
+            (Vector2, bool)[] left =
+            [
+                .. sent.Where(click => click.Button == 1).Select(click => (new Vector2(click.X, click.Y), click.Down)),
+            ];
+            Assert.Equal(left, clicks.Peek());
+            Assert.Equal(left, clicks.Peek());
+            Raylib.PollInputEvents();
+            Assert.False(Raylib.IsMouseButtonDown(MouseButton.Left));
+            Assert.True(Raylib.IsMouseButtonDown(MouseButton.Right));
+            Assert.Empty(clicks.Peek());
+        }
+        finally
+        {
+            XCloseDisplay(sender);
+            Raylib.CloseWindow();
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint display, nint window, int propagate, long mask, byte[] sent);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
 
     [X11Fact]
     public void The_game_opens_its_window_and_a_request_to_end_is_a_clean_quit()
