@@ -16,15 +16,18 @@ public sealed class ThreadClockTests
         var clock = new ThreadClock();
         static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
+        var outerStart = Stopwatch.GetTimestamp();
         var before = clock.Now();
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < 30) { }
         var worked = clock.Now();
+        var outer = Stopwatch.GetElapsedTime(outerStart).TotalMilliseconds;
         Thread.Sleep(30);
         var slept = clock.Now();
 
-        // Less only what the machine took from it, waiting for a processor.
-        Assert.InRange(Ms(worked.Running - before.Running) + Ms(worked.Queued - before.Queued), 25, 60);
+        // A thread that never sleeps is, all the while, either on a processor or waiting for one; a busy machine may make
+        // the while as long as it likes, so it is held to the time that passed, not to the 30 ms asked.
+        Assert.InRange(Ms(worked.Running - before.Running) + Ms(worked.Queued - before.Queued), 25, outer + 5);
         Assert.InRange(Ms(slept.Running - worked.Running), 0, 5);
     }
 
