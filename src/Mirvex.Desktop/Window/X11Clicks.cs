@@ -17,10 +17,13 @@ sealed unsafe class X11Clicks(nint display)
     /// <summary>The size of the largest event.</summary>
     const int EventBytes = 192;
 
-    /// <summary>More than a person presses between two frames; any beyond wait in the queue for the next.</summary>
-    const int MostTaken = 32;
-
     readonly List<(Vector2 Position, bool Down)> found = [];
+
+    /// <summary>
+    /// Room for the events taken out at once, grown when full: a fast turn of the wheel is many presses and releases of
+    /// its own buttons between two frames, and raylib takes the whole queue in the frame, so none may be left behind.
+    /// </summary>
+    byte[] taken = new byte[32 * EventBytes];
 
     public X11Clicks()
         : this(GameWindow.X11Display) { }
@@ -35,18 +38,24 @@ sealed unsafe class X11Clicks(nint display)
         // call back into this code while the connection is locked, which the painting thread's swap then waits for
         // (the runtime may stop this thread there to collect). Put back, they come before the other events that
         // waited, which changes nothing that raylib keeps: only the latest state of the pointer and its buttons.
-        var taken = stackalloc byte[MostTaken * EventBytes];
         var count = 0;
-        while (
-            count < MostTaken
-            && XCheckMaskEvent(display, ButtonPressMask | ButtonReleaseMask, taken + count * EventBytes) != 0
-        )
+        while (true)
+        {
+            if ((count + 1) * EventBytes > taken.Length)
+                Array.Resize(ref taken, taken.Length * 2);
+            fixed (byte* room = taken)
+                if (XCheckMaskEvent(display, ButtonPressMask | ButtonReleaseMask, room + count * EventBytes) == 0)
+                    break;
             count++;
-        for (var i = count - 1; i >= 0; i--)
-            XPutBackEvent(display, taken + i * EventBytes);
-        for (var i = 0; i < count; i++)
-            if (((ButtonEvent*)taken)[i] is { Button: LeftButton } pressed)
-                found.Add((new(pressed.X, pressed.Y), pressed.Type == ButtonPress));
+        }
+        fixed (byte* room = taken)
+        {
+            for (var i = count - 1; i >= 0; i--)
+                XPutBackEvent(display, room + i * EventBytes);
+            for (var i = 0; i < count; i++)
+                if (((ButtonEvent*)room)[i] is { Button: LeftButton } pressed)
+                    found.Add((new(pressed.X, pressed.Y), pressed.Type == ButtonPress));
+        }
         return found;
     }
 

@@ -95,6 +95,50 @@ public class WindowTests
         }
     }
 
+    /// <summary>
+    /// A fast turn of the wheel between two frames is many presses and releases of its own buttons; a tap that comes
+    /// after them in the same frame is read all the same, since raylib takes the whole queue that frame.
+    /// </summary>
+    [X11Fact]
+    public void A_tap_after_a_fast_turn_of_the_wheel_between_two_frames_is_read()
+    {
+        using var display = new VirtualDisplay();
+        GameWindow.OpenHidden();
+        var sender = XOpenDisplay(0);
+        try
+        {
+            var shared = PaintingThread.CurrentDisplay();
+            using var watch = PaintingThread.WatchCurrentWindow();
+            var sent = Enumerable
+                .Range(0, 40)
+                .Select(i => (X: 50, Y: 60, Button: 5, Down: i % 2 == 0))
+                .Concat([(70, 80, 1, true), (70, 80, 1, false)]);
+            foreach (var (x, y, button, down) in sent)
+                Send(sender, watch!.Window, x, y, button, down);
+            XSync(sender, 0);
+            XSync(shared, 0);
+
+            Assert.Equal([(new Vector2(70, 80), true), (new Vector2(70, 80), false)], new X11Clicks(shared).Peek());
+        }
+        finally
+        {
+            XCloseDisplay(sender);
+            Raylib.CloseWindow();
+        }
+    }
+
+    static void Send(nint sender, nint window, int x, int y, int button, bool down)
+    {
+        var pressed = new byte[192];
+        BinaryPrimitives.WriteInt32LittleEndian(pressed, down ? 4 : 5);
+        BinaryPrimitives.WriteInt64LittleEndian(pressed.AsSpan(32), window);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(64), x);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(68), y);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(84), button);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(88), 1);
+        XSendEvent(sender, window, 0, down ? 1L << 2 : 1L << 3, pressed);
+    }
+
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(nint name);
 
