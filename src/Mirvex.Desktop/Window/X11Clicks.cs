@@ -9,18 +9,33 @@ namespace Mirvex.Desktop;
 sealed unsafe class X11Clicks(nint display)
 {
     const string Library = "libX11.so.6";
-    const long ButtonPressMask = 1L << 2,
-        ButtonReleaseMask = 1L << 3;
+    const long KeyPressMask = 1L << 0,
+        KeyReleaseMask = 1L << 1,
+        ButtonPressMask = 1L << 2,
+        ButtonReleaseMask = 1L << 3,
+        FocusChangeMask = 1L << 21;
+
+    /// <summary>
+    /// The events that change what raylib holds down, taken out together so that they go back in their order among
+    /// each other: a window that loses the focus lets go of every key and button held, so a press put back ahead of a
+    /// loss of focus that came before it would be let go.
+    /// </summary>
+    const long HeldMask = KeyPressMask | KeyReleaseMask | ButtonPressMask | ButtonReleaseMask | FocusChangeMask;
+
     const int ButtonPress = 4,
+        ButtonRelease = 5,
         LeftButton = 1;
 
     /// <summary>The size of the largest event.</summary>
     const int EventBytes = 192;
 
-    /// <summary>More than a person presses between two frames; any beyond wait in the queue for the next.</summary>
-    const int MostTaken = 32;
-
     readonly List<(Vector2 Position, bool Down)> found = [];
+
+    /// <summary>
+    /// Room for the events taken out at once, grown when full: a fast turn of the wheel is many presses and releases of
+    /// its own buttons between two frames, and raylib takes the whole queue in the frame, so none may be left behind.
+    /// </summary>
+    byte[] taken = new byte[32 * EventBytes];
 
     public X11Clicks()
         : this(GameWindow.X11Display) { }
@@ -34,19 +49,26 @@ sealed unsafe class X11Clicks(nint display)
         // Taken out one by one and put back in the order they came, rather than looked at where they wait: a look is a
         // call back into this code while the connection is locked, which the painting thread's swap then waits for
         // (the runtime may stop this thread there to collect). Put back, they come before the other events that
-        // waited, which changes nothing that raylib keeps: only the latest state of the pointer and its buttons.
-        var taken = stackalloc byte[MostTaken * EventBytes];
+        // waited, which changes nothing that raylib keeps: the latest place of the pointer, and what is held down, which
+        // the presses, releases and changes of focus set in the order they keep among each other.
         var count = 0;
-        while (
-            count < MostTaken
-            && XCheckMaskEvent(display, ButtonPressMask | ButtonReleaseMask, taken + count * EventBytes) != 0
-        )
+        while (true)
+        {
+            if ((count + 1) * EventBytes > taken.Length)
+                Array.Resize(ref taken, taken.Length * 2);
+            fixed (byte* room = taken)
+                if (XCheckMaskEvent(display, HeldMask, room + count * EventBytes) == 0)
+                    break;
             count++;
-        for (var i = count - 1; i >= 0; i--)
-            XPutBackEvent(display, taken + i * EventBytes);
-        for (var i = 0; i < count; i++)
-            if (((ButtonEvent*)taken)[i] is { Button: LeftButton } pressed)
-                found.Add((new(pressed.X, pressed.Y), pressed.Type == ButtonPress));
+        }
+        fixed (byte* room = taken)
+        {
+            for (var i = count - 1; i >= 0; i--)
+                XPutBackEvent(display, room + i * EventBytes);
+            for (var i = 0; i < count; i++)
+                if (((ButtonEvent*)room)[i] is { Type: ButtonPress or ButtonRelease, Button: LeftButton } pressed)
+                    found.Add((new(pressed.X, pressed.Y), pressed.Type == ButtonPress));
+        }
         return found;
     }
 

@@ -95,6 +95,109 @@ public class WindowTests
         }
     }
 
+    /// <summary>
+    /// A fast turn of the wheel between two frames is many presses and releases of its own buttons; a tap that comes
+    /// after them in the same frame is read all the same, since raylib takes the whole queue that frame.
+    /// </summary>
+    [X11Fact]
+    public void A_tap_after_a_fast_turn_of_the_wheel_between_two_frames_is_read()
+    {
+        using var display = new VirtualDisplay();
+        GameWindow.OpenHidden();
+        var sender = XOpenDisplay(0);
+        try
+        {
+            var shared = PaintingThread.CurrentDisplay();
+            using var watch = PaintingThread.WatchCurrentWindow();
+            var sent = Enumerable
+                .Range(0, 40)
+                .Select(i => (X: 50, Y: 60, Button: 5, Down: i % 2 == 0))
+                .Concat([(70, 80, 1, true), (70, 80, 1, false)]);
+            foreach (var (x, y, button, down) in sent)
+                Send(sender, watch!.Window, x, y, button, down);
+            XSync(sender, 0);
+            XSync(shared, 0);
+
+            Assert.Equal([(new Vector2(70, 80), true), (new Vector2(70, 80), false)], new X11Clicks(shared).Peek());
+        }
+        finally
+        {
+            XCloseDisplay(sender);
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// A window that loses the focus lets go of what is held: a press after the focus came back is still held once the
+    /// taps are read, and a key pressed before the focus went is let go, as raylib alone would have it.
+    /// </summary>
+    [X11Fact]
+    public void What_is_held_across_a_loss_of_focus_between_two_frames_is_as_raylib_alone_would_have_it()
+    {
+        const int FocusIn = 9,
+            FocusOut = 10;
+        (string Case, int[] Events, bool ButtonHeld, bool KeyHeld)[] cases =
+        [
+            ("a press once the focus is back", [FocusOut, FocusIn, -1], true, false),
+            ("a key pressed before the focus went", [-2, FocusOut, FocusIn], false, false),
+            ("a key and a press after the focus came back", [FocusOut, FocusIn, -2, -1], true, true),
+        ];
+        foreach (var (name, events, buttonHeld, keyHeld) in cases)
+        {
+            using var display = new VirtualDisplay();
+            GameWindow.OpenHidden();
+            var sender = XOpenDisplay(0);
+            try
+            {
+                var shared = PaintingThread.CurrentDisplay();
+                using var watch = PaintingThread.WatchCurrentWindow();
+                var window = watch!.Window;
+                Raylib.PollInputEvents();
+                foreach (var sent in events)
+                {
+                    if (sent == -1)
+                        Send(sender, window, 10, 10, 1, down: true);
+                    else
+                    {
+                        var happened = new byte[192];
+                        BinaryPrimitives.WriteInt32LittleEndian(happened, sent == -2 ? 2 : sent);
+                        BinaryPrimitives.WriteInt64LittleEndian(happened.AsSpan(32), window);
+                        if (sent == -2)
+                        {
+                            BinaryPrimitives.WriteInt32LittleEndian(happened.AsSpan(84), XKeysymToKeycode(sender, 'w'));
+                            BinaryPrimitives.WriteInt32LittleEndian(happened.AsSpan(88), 1);
+                        }
+                        XSendEvent(sender, window, 0, sent == -2 ? 1L << 0 : 1L << 21, happened);
+                    }
+                }
+                XSync(sender, 0);
+                XSync(shared, 0);
+
+                new X11Clicks(shared).Peek();
+                Raylib.PollInputEvents();
+                Assert.True(buttonHeld == Raylib.IsMouseButtonDown(MouseButton.Left), $"{name}: the button");
+                Assert.True(keyHeld == Raylib.IsKeyDown(KeyboardKey.W), $"{name}: the key");
+            }
+            finally
+            {
+                XCloseDisplay(sender);
+                Raylib.CloseWindow();
+            }
+        }
+    }
+
+    static void Send(nint sender, nint window, int x, int y, int button, bool down)
+    {
+        var pressed = new byte[192];
+        BinaryPrimitives.WriteInt32LittleEndian(pressed, down ? 4 : 5);
+        BinaryPrimitives.WriteInt64LittleEndian(pressed.AsSpan(32), window);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(64), x);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(68), y);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(84), button);
+        BinaryPrimitives.WriteInt32LittleEndian(pressed.AsSpan(88), 1);
+        XSendEvent(sender, window, 0, down ? 1L << 2 : 1L << 3, pressed);
+    }
+
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(nint name);
 
@@ -103,6 +206,9 @@ public class WindowTests
 
     [DllImport("libX11.so.6")]
     static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    static extern byte XKeysymToKeycode(nint display, nint keysym);
 
     [DllImport("libX11.so.6")]
     static extern int XCloseDisplay(nint display);
