@@ -95,14 +95,14 @@ public sealed class CareerTests
     }
 
     /// <summary>
-    /// A staff of quality 6 worn at its top level rises by an epic staff from the bag and ten night shards, which it uses
+    /// A staff of quality 6 worn at its top level rises by an epic staff from the bag and 230 night shards, which it uses
     /// up; short of either it stays as it is.
     /// </summary>
     [Theory]
-    [InlineData(10, true, SeventhStaff)]
-    [InlineData(25, true, SeventhStaff)]
-    [InlineData(9, true, SixthStaff)]
-    [InlineData(10, false, SixthStaff)]
+    [InlineData(230, true, SeventhStaff)]
+    [InlineData(245, true, SeventhStaff)]
+    [InlineData(229, true, SixthStaff)]
+    [InlineData(230, false, SixthStaff)]
     public void A_person_raises_a_worn_piece_past_quality_6_by_a_piece_of_its_slot_and_night_shards(
         int shards,
         bool epicInTheBag,
@@ -121,7 +121,7 @@ public sealed class CareerTests
 
         var rose = wornAfter != SixthStaff;
         Assert.Equal(wornAfter, game.Profile.mEquip.WornIn(LocalSave.EquipData.WeaponSlot)!.EquipID);
-        Assert.Equal(rose ? shards - 10 : shards, game.Profile.GetPropCount(NightShards));
+        Assert.Equal(rose ? shards - 230 : shards, game.Profile.GetPropCount(NightShards));
         Assert.Equal(
             epicInTheBag && !rose,
             game.Profile.GetHaveEquips(havewear: false).Any(i => i.EquipID == EpicStaff)

@@ -174,7 +174,7 @@ public sealed class GearPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9, 1010106, 9), InlineData(10, 1010107, 0)]
+    [InlineData(229, 1010106, 229), InlineData(230, 1010107, 0)]
     public void High_qualities_also_take_night_shards(int shards, int result, int left)
     {
         var (main, epic) = (GameHost.Give(1010106), GameHost.Give(1010304));
