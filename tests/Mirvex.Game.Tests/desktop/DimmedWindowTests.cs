@@ -64,6 +64,23 @@ public sealed class DimmedWindowTests : IDisposable
         }
         var (smaller, smallerWhole) = (Photo(new(360, 640)), Photo(new(360, 640), keeps: false));
         Assert.True(smaller.Bytes.SequenceEqual(smallerWhole.Bytes), Differing(smaller, smallerWhole));
+
+        // Where the world is drawn apart, smoothed or at a lower scale, and then put on the screen.
+        foreach (var (scale, smoothing) in new[] { (1, true), (0.5f, false) })
+        {
+            (Display.RenderScale, Display.Smoothing) = (scale, smoothing);
+            for (var frame = 0; frame < 4; frame++)
+            {
+                var (kept, whole) = (Photo(), Photo(keeps: false));
+                Assert.True(
+                    kept.Bytes.SequenceEqual(whole.Bytes),
+                    $"{scale} {smoothing} {frame}: {Differing(kept, whole)}"
+                );
+                if (frame >= 2)
+                    Assert.True(kept.Pixels < whole.Pixels - 0.9 * Width * Height, $"{scale} {smoothing} {frame}");
+                game.Step();
+            }
+        }
     }
 
     [X11Fact]
