@@ -205,8 +205,8 @@ sealed unsafe class FramePainter : IDisposable
         if (dim is { } point)
         {
             Ready(list.Commands[..(point.Command + 1)]);
-            var display = new UnderDim.Display(smoothing, renderScale, feathersOutlines, drawsCoarse);
-            plan = underDim.Prepare(list, point, screen, display, cache.Rewrites);
+            var quality = new UnderDim.Quality(smoothing, renderScale, feathersOutlines, drawsCoarse);
+            plan = underDim.Prepare(list, point, screen, quality, cache.Rewrites);
             if (plan == UnderDim.Plan.Copy)
             {
                 screen.Bind();

@@ -100,9 +100,9 @@ sealed unsafe class UnderDim
     /// remembered, to be compared with the next frame's.
     /// </summary>
     /// <param name="rewrites">How often a picture took new pixels over those it had, counted once those drawn under the dim are sent.</param>
-    public Plan Prepare(DrawList list, Point point, in Viewport viewport, in Display display, int rewrites)
+    public Plan Prepare(DrawList list, Point point, in Viewport viewport, in Quality quality, int rewrites)
     {
-        var now = new Setting(viewport, display, point.Quads, rewrites);
+        var now = new Setting(viewport, quality, point.Quads, rewrites);
         var alike = remembers && now == setting && IsAlike(list, point);
         if (alike)
             return shows && picture != null ? Plan.Copy : Plan.Take;
@@ -225,8 +225,8 @@ sealed unsafe class UnderDim
 
     /// <param name="Quads">Of the dim's command, how many lie under the window.</param>
     /// <param name="Rewrites">Any picture that took new pixels may be one drawn under the dim.</param>
-    readonly record struct Setting(Viewport Viewport, Display Display, int Quads, int Rewrites);
+    readonly record struct Setting(Viewport Viewport, Quality Quality, int Quads, int Rewrites);
 
     /// <summary>The painter's own choices that change a frame's pixels: its display settings, and its outlines.</summary>
-    public readonly record struct Display(bool Smoothing, float RenderScale, bool FeathersOutlines, bool DrawsCoarse);
+    public readonly record struct Quality(bool Smoothing, float RenderScale, bool FeathersOutlines, bool DrawsCoarse);
 }
