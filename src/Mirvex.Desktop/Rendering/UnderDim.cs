@@ -12,10 +12,11 @@ namespace Mirvex.Desktop;
 /// <remarks>
 /// What lies under the dim counts as the same when every pass before the interface's, and every command of the
 /// interface up to the dim, with their corners and joints, are as they were, the display settings and the viewport are,
-/// and no picture took new pixels over those it had (a page of letters only gains letters where it had none). The picture is a copy of the viewport as the frame drew it, so it holds
-/// exactly the pixels that drawing it all again would give. One frame alike may be chance: a picture is only taken in
-/// the second. The commands under the dim come first in the list, and their corners and joints before those of the
-/// commands after them, as a list adds them in order.
+/// and no picture took new pixels over those it had (a page of letters only gains letters where it had none). The
+/// commands under the dim come first in the list, and their corners and joints before those of the commands after
+/// them, as a list adds them in order. The picture is a copy of the viewport as the frame drew it, so it holds exactly
+/// the pixels that drawing it all again would give. One frame alike may be chance: a picture is only taken in the
+/// second.
 /// </remarks>
 sealed unsafe class UnderDim
 {
@@ -116,7 +117,7 @@ sealed unsafe class UnderDim
     {
         try
         {
-            picture = Make(picture, viewport.Width, viewport.Height);
+            picture = Remade(viewport);
             if (!Rlgl.FramebufferComplete(picture.Viewport.Framebuffer))
                 throw new InvalidOperationException(
                     $"No framebuffer for a picture of {viewport.Width}x{viewport.Height}."
@@ -127,10 +128,7 @@ sealed unsafe class UnderDim
         catch (Exception error)
         {
             // The frame has drawn all under the dim into the viewport already: it goes on as one with no picture.
-            (gaveUp, shows) = (true, false);
-            Log.Exception(error, this);
-            picture?.Dispose();
-            picture = null;
+            GiveUp(error);
         }
         viewport.Bind();
     }
@@ -154,9 +152,35 @@ sealed unsafe class UnderDim
             || picture is { Viewport: var made } && (made.Width, made.Height) == (viewport.Width, viewport.Height)
         )
             return false;
-        (picture, shows) = (Make(picture, viewport.Width, viewport.Height), false);
+        shows = false;
+        try
+        {
+            picture = Remade(viewport);
+        }
+        catch (Exception error)
+        {
+            // Only this picture is given up, not the rest of the work ahead.
+            GiveUp(error);
+            return false;
+        }
         Gl.Finish();
         return true;
+    }
+
+    /// <summary>The picture made for a viewport's size; the old one, let go as it is replaced, is not held meanwhile.</summary>
+    Surface Remade(in Viewport viewport)
+    {
+        var old = picture;
+        picture = null;
+        return Make(old, viewport.Width, viewport.Height);
+    }
+
+    void GiveUp(Exception error)
+    {
+        (gaveUp, shows) = (true, false);
+        Log.Exception(error, this);
+        picture?.Dispose();
+        picture = null;
     }
 
     internal static Surface MakeSurface(Surface? old, int width, int height) =>
