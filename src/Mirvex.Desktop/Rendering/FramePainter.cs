@@ -27,6 +27,7 @@ sealed unsafe class FramePainter : IDisposable
     readonly MeshPainter meshes;
     readonly Backdrop worldBackdrop = new();
     readonly Backdrop interfaceBackdrop = new();
+    readonly UnderDim underDim = new();
 
     readonly bool multisamples;
 
@@ -91,7 +92,11 @@ sealed unsafe class FramePainter : IDisposable
         // The world's is the window's size only where the world is not drawn apart.
         if (
             screen is { } last
-            && (!SmoothsWorld && renderScale >= 1 && worldBackdrop.MakeAhead(last) || interfaceBackdrop.MakeAhead(last))
+            && (
+                !SmoothsWorld && renderScale >= 1 && worldBackdrop.MakeAhead(last)
+                || interfaceBackdrop.MakeAhead(last)
+                || underDim.MakeAhead(last)
+            )
         )
             return true;
         if (rehearsal == null)
@@ -194,6 +199,26 @@ sealed unsafe class FramePainter : IDisposable
             );
         }
 
+        // Under a window's dim over the battle, what the dim lies over is drawn once and then copied while it stays.
+        var dim = showsWorld ? underDim.Find(list, interfacePass, screen) : null;
+        var plan = UnderDim.Plan.Draw;
+        if (dim is { } point)
+        {
+            Ready(list.Commands[..(point.Command + 1)]);
+            var quality = new UnderDim.Quality(smoothing, renderScale, feathersOutlines, drawsCoarse);
+            plan = underDim.Prepare(list, point, screen, quality, cache.Rewrites);
+            if (plan == UnderDim.Plan.Copy)
+            {
+                screen.Bind();
+                ClearBars(screen, framebuffer);
+                underDim.CopyTo(screen);
+                FirstDraws.Flush();
+                PaintPass(list, interfacePass, screen, from: point);
+                cache.EndFrame();
+                return;
+            }
+        }
+
         if (showsWorld && (SmoothsWorld || renderScale < 1))
         {
             screen.Bind();
@@ -235,7 +260,14 @@ sealed unsafe class FramePainter : IDisposable
         }
         // As before the meshes in a pass: the world can be filled while the interface is prepared.
         FirstDraws.Flush();
-        PaintPass(list, list.Passes[^1], screen);
+        if (plan == UnderDim.Plan.Take && dim is { } under)
+        {
+            PaintPass(list, interfacePass, screen, upTo: under);
+            underDim.Take(screen);
+            PaintPass(list, interfacePass, screen, from: under);
+        }
+        else
+            PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
     }
 
@@ -261,13 +293,13 @@ sealed unsafe class FramePainter : IDisposable
         return pass.FirstCommand;
     }
 
-    /// <summary>Whether an opaque quad holds the corners of the square within <paramref name="inside"/> of clip space.</summary>
-    static bool Covers(ReadOnlySpan<Vertex> corners, in Matrix4x4 toClip, Vector2 inside)
+    /// <summary>Whether a quad, opaque if asked, holds the corners of the square within <paramref name="inside"/> of clip space.</summary>
+    internal static bool Covers(ReadOnlySpan<Vertex> corners, in Matrix4x4 toClip, Vector2 inside, bool opaque = true)
     {
         Span<Vector2> at = stackalloc Vector2[4];
         for (var i = 0; i < 4; i++)
         {
-            if (!corners[i].IsOpaque)
+            if (opaque && !corners[i].IsOpaque)
                 return false;
             var clip = Vector4.Transform(new Vector4(corners[i].Position, 1), toClip);
             at[i] = new Vector2(clip.X, clip.Y) / clip.W;
@@ -417,7 +449,16 @@ sealed unsafe class FramePainter : IDisposable
     }
 
     /// <param name="copied">Where the pass opens on a picture of its first quads, which then covers the whole viewport.</param>
-    void PaintPass(DrawList list, in DrawPass pass, in Viewport viewport, Copied copied = default)
+    /// <param name="upTo">Paints only what lies under a window's dim, the dim included.</param>
+    /// <param name="from">Paints only what lies over it.</param>
+    void PaintPass(
+        DrawList list,
+        in DrawPass pass,
+        in Viewport viewport,
+        Copied copied = default,
+        UnderDim.Point? upTo = null,
+        UnderDim.Point? from = null
+    )
     {
         // The picture was drawn over the clear.
         if (pass.Clear is { } color && copied.Quads.Count == 0)
@@ -441,9 +482,25 @@ sealed unsafe class FramePainter : IDisposable
         var quad = 0;
         var hasDepth = false;
         var unflushed = 0;
-        foreach (var next in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+        var (first, end) = (pass.FirstCommand, pass.FirstCommand + pass.CommandCount);
+        if (upTo is { } under)
+            end = under.Command + 1;
+        if (from is { } over)
+            first = over.Command;
+        for (var index = first; index < end; index++)
         {
-            var command = next;
+            var command = list.Commands[index];
+            // The dim's command may hold quads of the window too, drawn with it as one.
+            if (index == upTo?.Command)
+                command = command with { Count = upTo.Value.Quads * 4 };
+            if (index == from?.Command)
+                command = command with
+                {
+                    First = command.First + from.Value.Quads * 4,
+                    Count = command.Count - from.Value.Quads * 4,
+                };
+            if (command is { Model: null, Count: 0 })
+                continue;
             if (quad < shown.End)
             {
                 // Only what the picture leaves out: those that moved, and those after it.

@@ -1,11 +1,25 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Mirvex.Desktop;
 
 /// <summary>Something that takes up the graphics card's memory until it is disposed.</summary>
 abstract class GpuResource : IDisposable
 {
-    public bool IsDisposed { get; private set; }
+    /// <summary>How many windows the process has opened.</summary>
+    static int windows;
+
+    /// <summary>The window in whose context it was made: what a context held goes with its window.</summary>
+    readonly int window = Volatile.Read(ref windows);
+
+    bool disposed;
+
+    /// <summary>Whether it is gone: disposed, or made in the context of a window closed since, as a picture that a process keeps over starts of the game can be.</summary>
+    public bool IsDisposed => disposed || window != Volatile.Read(ref windows);
+
+    /// <summary>As a window opens, before anything is made in its context.</summary>
+    public static void WindowOpens() => Interlocked.Increment(ref windows);
+
     public int LastUsed { get; set; }
 
     /// <summary>Whether a frame has drawn with this copy yet, for measurements (<see cref="FirstDraws.Drawing"/>).</summary>
@@ -16,7 +30,7 @@ abstract class GpuResource : IDisposable
 
     public virtual bool IsLeft => false;
 
-    public virtual void Dispose() => IsDisposed = true;
+    public virtual void Dispose() => disposed = true;
 }
 
 /// <summary>
@@ -59,6 +73,12 @@ sealed class GpuCache : IDisposable
     /// <summary>Before the window closes: ends the thread of uploads.</summary>
     public void Dispose() => uploads?.Dispose();
 
+    /// <summary>
+    /// How often a texture took new pixels over those it had. A page of letters is not counted: it only gains letters
+    /// where it had none, and the letters on it stay as they are.
+    /// </summary>
+    public int Rewrites { get; private set; }
+
     /// <summary>Null for a target that no camera has drawn into.</summary>
     public GpuTexture? Get(Texture texture)
     {
@@ -70,7 +90,8 @@ sealed class GpuCache : IDisposable
         }
         else if (!uploaded.IsComplete)
             uploaded.Finish();
-        uploaded.Refresh(texture);
+        if (uploaded.Refresh(texture) && texture.Kind != TextureKind.Distance)
+            Rewrites++;
         uploaded.LastUsed = frame;
         return uploaded;
     }

@@ -155,14 +155,16 @@ unsafe class GpuTexture : GpuResource
         Send(long.MaxValue, kind);
     }
 
-    public void Refresh(Texture texture)
+    /// <summary>Sends the rows written since; false if there were none.</summary>
+    public bool Refresh(Texture texture)
     {
         if (texture.TakeDirtyRows() is not (var first, > 0 and var count))
-            return;
+            return false;
         var start = Stopwatch.GetTimestamp();
         fixed (byte* rows = texture.Pixels[(first * texture.Stride)..])
             Rlgl.UpdateTexture(Id, 0, first, texture.Width, count, FormatOf(texture), rows);
         FirstDraws.Count(FirstDraws.Piece.Sent, start);
+        return true;
     }
 
     public override void Dispose()

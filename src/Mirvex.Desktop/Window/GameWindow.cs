@@ -110,6 +110,7 @@ sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             flags | ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
         );
+        GpuResource.WindowOpens();
         Raylib.InitWindow(App.ScreenWidth / 4, App.ScreenHeight / 4, "Mirvex");
         Raylib.SetExitKey(KeyboardKey.Null);
     }
