@@ -84,6 +84,43 @@ public sealed class DimmedWindowTests : IDisposable
     }
 
     [X11Fact]
+    public void Every_window_over_the_battle_shows_what_drawing_it_whole_would_as_it_opens_stays_and_closes()
+    {
+        (WindowID, Func<Proxy?>)[] windows =
+        [
+            (WindowID.WindowID_Pause, () => null),
+            (WindowID.WindowID_EventAngel, () => null),
+            (WindowID.WindowID_EventBlackShop, () => null),
+            (WindowID.WindowID_EventFirstShop, () => null),
+            (WindowID.WindowID_ChooseSkill, () => new ChooseSkillProxy(new(ChooseSkillProxy.ChooseSkillType.eLevel))),
+            (WindowID.WindowID_BattleReborn, () => null),
+            (WindowID.WindowID_LevelUp, () => new LevelUpProxy(new() { oldLevel = 11, level = 12 })),
+        ];
+        WindowUI.CloseWindow(WindowID.WindowID_GameTurnTable);
+        game.Settle();
+        foreach (var (window, arguments) in windows)
+        {
+            if (arguments() is { } proxy)
+                AppFacade.Instance.RegisterProxy(proxy);
+            WindowUI.ShowWindow(window);
+            var copied = 0;
+            // Its entrance, the window at rest, then its exit and the battle going on.
+            for (var frame = 0; frame < 60; frame++)
+            {
+                if (frame == 50)
+                    WindowUI.CloseWindow(window);
+                var (kept, whole) = (Photo(), Photo(keeps: false));
+                Assert.True(kept.Bytes.SequenceEqual(whole.Bytes), $"{window} frame {frame}: {Differing(kept, whole)}");
+                if (kept.Pixels < whole.Pixels - 0.5 * Width * Height)
+                    copied++;
+                game.Step();
+            }
+            Assert.False(WindowUI.IsWindowOpened(window));
+            Assert.True(copied >= 10, $"{window}: {copied} frames copied");
+        }
+    }
+
+    [X11Fact]
     public void Where_no_picture_can_be_made_the_frames_are_drawn_whole_as_before()
     {
         UnderDim.Make = (_, _, _) => throw new InvalidOperationException("no memory for a picture");
