@@ -191,10 +191,20 @@ public sealed class ServerTests : IDisposable
         game.Open(WindowID.WindowID_EquipInfo, new EquipInfoModuleProxy(new(staff)));
         var button = game.Window<EquipInfoUICtrl>().Button_Upgrade.Node.Position.XY;
 
-        game.PointerDown(button).PointerUp().Click(button).Await(() => !IsBusy);
+        // A button acts two frames after its release, so both taps land before the first request is out. The answer
+        // waits until the second tap's click has found the first still waiting: were it to land in between, the
+        // second tap would rightly ask for a second level.
+        var answer = new TaskCompletionSource();
+        peer.Held = answer.Task;
+        game.PointerDown(button).PointerUp().Click(button);
+        Assert.True(IsBusy);
+        answer.SetResult();
+        game.Await(() => !IsBusy);
 
-        Assert.Equal(1 - levels, game.TakeErrors().Count);
-        Assert.Equal(100u, TestPeer.Read<CItemUpgarde>(Assert.Single(peer.Received)).m_nCoins);
+        Assert.Equal([MSG_REQ_ITEM_UPGRADE], peer.Received.Select(TestPeer.CodeOf));
+        var errors = game.TakeErrors();
+        Assert.True(errors.Count == 1 - levels, $"Logged: {string.Join(" | ", errors)}");
+        Assert.Equal(100u, TestPeer.Read<CItemUpgarde>(peer.Received.Single()).m_nCoins);
         Assert.Equal((1 + levels, 10 - levels, gold - 100 * levels), (staff.Level, scrolls.Count, Profile.GetGold()));
     }
 

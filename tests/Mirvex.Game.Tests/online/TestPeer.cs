@@ -54,6 +54,9 @@ sealed class TestPeer : IDisposable
     public ConcurrentQueue<byte[]> Received { get; } = [];
     public Func<byte[], HttpResponse, Task> Answer { get; set; } = (_, _) => Task.CompletedTask;
 
+    /// <summary>Each request is answered only once this has ended, so that a test can choose the frame an answer lands in.</summary>
+    public Task Held { get; set; } = Task.CompletedTask;
+
     public static ushort CodeOf(byte[] frame) => BitConverter.ToUInt16(frame, 1);
 
     public static T Read<T>(byte[] frame)
@@ -97,6 +100,7 @@ sealed class TestPeer : IDisposable
         await request.Body.CopyToAsync(body);
         var frame = body.ToArray();
         Received.Enqueue(frame);
+        await Held.WaitAsync(context.RequestAborted);
         if (!request.IsHttps || IsSigned(request, frame))
             await Answer(frame, context.Response);
         else
