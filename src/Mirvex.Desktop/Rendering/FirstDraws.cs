@@ -56,7 +56,6 @@ static unsafe class FirstDraws
         ColorWriteMask = 0x0C23,
         TextureBinding = 0x8069,
         DrawFramebufferBinding = 0x8CA6,
-        ReadFramebufferBinding = 0x8CAA,
         Samples = 0x80A9,
         ViewportBox = 0x0BA2,
         TextureWidth = 0x1000,
@@ -282,20 +281,37 @@ static unsafe class FirstDraws
     }
 
     /// <summary>After a copy from one framebuffer to another that began at a <see cref="Stopwatch.GetTimestamp"/>.</summary>
-    public static void Copied(long since, bool scaled)
+    public static void Copied(long since, in CopyKind kind)
     {
         if (Aside)
             return;
         var spent = Stopwatch.GetTimestamp() - since;
-        if (!Rehearsing)
+        if (Rehearsing)
+            (copiedAhead ??= []).Add(kind);
+        else
+        {
             copyTicks += spent;
+            (copiedInFrames ??= []).Add(kind);
+        }
         if (spent <= LongTicks)
             return;
-        var (from, into) = (Get(ReadFramebufferBinding), Get(DrawFramebufferBinding));
-        var copy = $"copy{(scaled ? " scaled" : "")} from {Named(from)} into {Named(into)}";
+        var copy = kind.ToString();
         Note(since, copy);
         KeepIfLongest(spent, copy);
     }
+
+    [ThreadStatic]
+    static HashSet<CopyKind>? copiedAhead,
+        copiedInFrames;
+
+    /// <summary>The kinds of copy that frames painted on this thread made.</summary>
+    internal static IReadOnlyCollection<CopyKind> CopiedInFrames => copiedInFrames ?? [];
+
+    /// <summary>The kinds of copy that steps drawn ahead on this thread made.</summary>
+    internal static IReadOnlyCollection<CopyKind> CopiedAhead => copiedAhead ?? [];
+
+    /// <summary>Forgets the kinds of copy made on this thread, ahead and in frames.</summary>
+    internal static void ForgetCopies() => (copiedAhead, copiedInFrames) = (null, null);
 
     /// <summary>Set while states are drawn ahead on purpose, which is counted apart.</summary>
     [field: ThreadStatic]

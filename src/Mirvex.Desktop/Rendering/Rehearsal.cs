@@ -74,13 +74,16 @@ sealed unsafe class Rehearsal : IDisposable
     {
         owned = beside ? [quads, meshes] : [];
         var window = new Viewport(0, 0, 0, Side, Side, TopFirst: false);
-        // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture, a
-        // picture into the window; and a clear of part of the window.
+        // Copies: a smoothed surface into its picture (one a panel's size too), a view into a smaller picture and one
+        // its size, a picture into the window; and a clear of part of the window.
         if (!beside)
         {
             copies.Enqueue(smooth.Resolve);
             copies.Enqueue(uneven.Resolve);
             copies.Enqueue(() => other.CopyFrom(window));
+            // The window into a picture its size, as of the battle under a window's dim: a copy that keeps the size
+            // has code of its own.
+            copies.Enqueue(() => plain.CopyFrom(window));
             copies.Enqueue(() => other.CopyFrom(plain.Viewport));
             copies.Enqueue(() => plain.CopyTo(window, flips: false));
             copies.Enqueue(() => plain.CopyTo(window, flips: true));

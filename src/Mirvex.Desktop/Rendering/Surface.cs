@@ -34,6 +34,34 @@ readonly record struct Viewport(uint Framebuffer, int X, int Y, int Width, int H
     }
 }
 
+/// <summary>
+/// What software GL builds a copy between framebuffers for, once in a process: where it reads (the window, whose pixels
+/// lie otherwise than a texture's, a surface's picture or its smoothed samples) and writes, whether the copy is to another
+/// size (a copy that keeps the size takes code of its own, filtered or not) and whether it turns the rows over.
+/// </summary>
+readonly record struct CopyKind(CopyKind.End From, CopyKind.End Into, bool Scaled, bool Flips)
+{
+    public enum End
+    {
+        Window,
+        Surface,
+        Samples,
+    }
+
+    public static End Of(in Viewport viewport) => viewport.Framebuffer == 0 ? End.Window : End.Surface;
+
+    public override string ToString() =>
+        $"copy {(Scaled ? "scaled" : "pixel for pixel")}{(Flips ? " turned over" : "")} from {Named(From)} into {Named(Into)}";
+
+    static string Named(End end) =>
+        end switch
+        {
+            End.Window => "the window",
+            End.Samples => "a smoothed surface",
+            _ => "a surface",
+        };
+}
+
 /// <summary>A texture that can be drawn into, with depth and, if asked, smoothed edges.</summary>
 sealed unsafe class Surface : GpuTexture
 {
@@ -196,7 +224,7 @@ sealed unsafe class Surface : GpuTexture
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
         var start = Stopwatch.GetTimestamp();
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
-        FirstDraws.Copied(start, scaled: false);
+        FirstDraws.Copied(start, new(CopyKind.End.Samples, CopyKind.End.Surface, Scaled: false, Flips: false));
     }
 
     /// <summary>Takes over another viewport's picture, scaled to fit.</summary>
@@ -218,7 +246,8 @@ sealed unsafe class Surface : GpuTexture
             Gl.ColorBit,
             Gl.Linear
         );
-        FirstDraws.Copied(start, scaled: true);
+        var scaled = (source.Width, source.Height) != (Viewport.Width, Viewport.Height);
+        FirstDraws.Copied(start, new(CopyKind.Of(source), CopyKind.End.Surface, scaled, Flips: false));
     }
 
     /// <summary>Puts the picture, which must not be smoothed, over a viewport of its size, pixel for pixel.</summary>
@@ -241,7 +270,7 @@ sealed unsafe class Surface : GpuTexture
             Gl.ColorBit,
             Gl.Nearest
         );
-        FirstDraws.Copied(start, scaled: false);
+        FirstDraws.Copied(start, new(CopyKind.End.Surface, CopyKind.Of(target), Scaled: false, flips));
         target.Bind();
     }
 
