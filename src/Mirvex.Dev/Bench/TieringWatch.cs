@@ -16,10 +16,10 @@ namespace Mirvex.Dev;
 static class TieringWatch
 {
     /// <summary>The worker's name as the system keeps it, cut to fifteen characters.</summary>
-    const string WorkerName = ".NET Tiered Com";
+    static ReadOnlySpan<byte> WorkerName => ".NET Tiered Com"u8;
 
     static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(2),
-        LookEvery = TimeSpan.FromMilliseconds(10);
+        LookEvery = TimeSpan.FromMilliseconds(25);
 
     static long ranNanoseconds;
     static int started;
@@ -71,14 +71,15 @@ static class TieringWatch
     /// <summary>The worker's scheduler statistics, opened, or null while there is none.</summary>
     static SafeFileHandle? Find()
     {
+        Span<byte> name = stackalloc byte[32];
         try
         {
             foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
             {
                 try
                 {
-                    if (File.ReadAllText(Path.Combine(task, "comm")).TrimEnd('\n') == WorkerName)
-                        return File.OpenHandle(Path.Combine(task, "schedstat"));
+                    if (IsWorker(task, name))
+                        return File.OpenHandle(Path.Join(task, "schedstat"));
                 }
                 catch (IOException)
                 {
@@ -91,6 +92,13 @@ static class TieringWatch
             // Not to be told here: nothing is added up.
         }
         return null;
+    }
+
+    /// <summary>Whether a thread's name is the worker's, read into the buffer given.</summary>
+    static bool IsWorker(string task, Span<byte> name)
+    {
+        using var comm = File.OpenHandle(Path.Join(task, "comm"));
+        return name[..RandomAccess.Read(comm, name, 0)].TrimEnd((byte)'\n').SequenceEqual(WorkerName);
     }
 
     /// <summary>The nanoseconds that the worker has run, or null once it has ended.</summary>
