@@ -95,7 +95,8 @@ sealed unsafe class ThreadClock
         );
     }
 
-    static long Ticks(long nanoseconds) => nanoseconds * Stopwatch.Frequency / 1_000_000_000;
+    /// <summary>In <see cref="Stopwatch"/> ticks: in floating point, as nanoseconds times the frequency outgrow a long after 9 s.</summary>
+    internal static long Ticks(long nanoseconds) => (long)(nanoseconds * (Stopwatch.Frequency / 1e9));
 }
 
 /// <summary>

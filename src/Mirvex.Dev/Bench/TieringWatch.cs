@@ -31,7 +31,7 @@ static class TieringWatch
         {
             if (Volatile.Read(ref started) == 0)
                 Begin();
-            return Volatile.Read(ref ranNanoseconds) * Stopwatch.Frequency / 1_000_000_000;
+            return ThreadClock.Ticks(Volatile.Read(ref ranNanoseconds));
         }
     }
 

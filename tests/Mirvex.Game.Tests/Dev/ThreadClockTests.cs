@@ -88,4 +88,10 @@ public sealed class ThreadClockTests
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static int Called(int i) => i % 7;
+
+    /// <summary>A thread's time outgrows nine seconds in a long run: its ticks stay its time.</summary>
+    [Theory]
+    [InlineData(0.001), InlineData(10), InlineData(3600)]
+    public void A_time_in_nanoseconds_is_the_same_time_in_ticks(double seconds) =>
+        Assert.Equal(seconds, ThreadClock.Ticks((long)(seconds * 1e9)) / (double)Stopwatch.Frequency, 6);
 }
