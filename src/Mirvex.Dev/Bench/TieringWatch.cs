@@ -18,8 +18,13 @@ static class TieringWatch
     /// <summary>The worker's name as the system keeps it, cut to fifteen characters.</summary>
     static ReadOnlySpan<byte> WorkerName => ".NET Tiered Com"u8;
 
+    /// <summary>
+    /// How often the worker's time is read, and while there is none, how often it is looked for: the looking allocates
+    /// (on this thread alone, but into the heap that the game's collections sweep), the reading does not. A worker
+    /// stays some seconds after its work, and what it ran before it was found is added when it is.
+    /// </summary>
     static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(2),
-        LookEvery = TimeSpan.FromMilliseconds(25);
+        LookEvery = TimeSpan.FromMilliseconds(50);
 
     static long ranNanoseconds;
     static int started;
