@@ -307,7 +307,7 @@ sealed unsafe class GameWindow : IDisposable
         const int ThreadCpuTime = 3;
         TimeSpec time;
         return OperatingSystem.IsLinux() && GetTime(ThreadCpuTime, &time) == 0
-            ? (time.Seconds * 1_000_000_000 + time.Nanoseconds) * Stopwatch.Frequency / 1_000_000_000
+            ? (long)((time.Seconds * 1_000_000_000 + time.Nanoseconds) * (Stopwatch.Frequency / 1e9))
             : 0;
     }
 

@@ -371,12 +371,22 @@ public sealed record PlayFigures(
         return "machine";
     }
 
-    /// <summary>What the game's thread, off the processor for most of its composing, gave it up for, where it was counted.</summary>
+    /// <summary>
+    /// What the game's thread, off the processor for most of its composing or its logic, gave it up for, where it was
+    /// counted. With no page from the disk and no managed lock found held, a wait while the runtime's tiered compiler
+    /// ran is named for the runtime: its worker holds the runtime's own locks, which a thread running code for the first
+    /// time waits for.
+    /// </summary>
     static string BlockedOn(ThreadWaits waits) =>
         waits.FromDisk > 0 ? " on pages read from the disk"
         : waits.Contended > 0 ? " on a lock"
+        : waits.Waits > 0 && waits.TieringMs >= TieringBesideMs
+            ? " on the runtime, its tiered compiler at work meanwhile"
         : waits.Waits > 0 ? " on neither a lock nor the disk"
         : "";
+
+    /// <summary>As long as the runtime's tiered compiler must run beside a wait for the wait to be named for it.</summary>
+    const double TieringBesideMs = 1;
 
     /// <summary>
     /// Of the painting before the swap of buffers, the time that the painting thread spent off the processor (waiting
@@ -467,7 +477,7 @@ public sealed record PlayFigures(
 
     static string GaveUp(ThreadWaits waits) =>
         waits.Waits > 0
-            ? $"; it gave up the processor {waits.Waits} times, page faults {waits.Faults} ({waits.FromDisk} from disk), blocks read {waits.BlocksRead}, locks found held {waits.Contended}"
+            ? $"; it gave up the processor {waits.Waits} times, page faults {waits.Faults} ({waits.FromDisk} from disk), blocks read {waits.BlocksRead}, locks found held {waits.Contended}, the runtime's tiered compiler ran {waits.TieringMs:0.#}"
             : "";
 
     /// <summary>Where it was measured, what of a piece of the game thread's time it spent on a processor.</summary>

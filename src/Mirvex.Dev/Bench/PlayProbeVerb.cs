@@ -450,7 +450,7 @@ public sealed class PlayProbeVerb : Verb
             if (i >= firstInteractive && waited.Count > 0)
                 yield return $"frame {i} {frame.Part}: waited to allocate beside a collection: {string.Join(", ", waited)}";
             if (i >= firstInteractive && frame.Covered && frame.LogicMs >= CoveredLogicMs)
-                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms (on the processor {frame.OnProcessor.LogicMs:0.#}, waiting for one {frame.QueuedInLogicMs:0.#}; it gave up the processor {frame.WaitsInLogic.Waits} times, page faults {frame.WaitsInLogic.Faults}, {frame.WaitsInLogic.FromDisk} from disk) behind the cover, compile "
+                yield return $"frame {i} {frame.Part}: logic {frame.LogicMs:0.#} ms (on the processor {frame.OnProcessor.LogicMs:0.#}, waiting for one {frame.QueuedInLogicMs:0.#}; it gave up the processor {frame.WaitsInLogic.Waits} times, page faults {frame.WaitsInLogic.Faults}, {frame.WaitsInLogic.FromDisk} from disk; the runtime's tiered compiler ran {frame.WaitsInLogic.TieringMs:0.#} ms) behind the cover, compile "
                     + $"{frame.StallMs[compile]:0.#} ms, file reads {frame.StallMs[fileRead]:0.#} ms, collection "
                     + $"{frame.GcPauseMs:0.#} ms, interval {frame.IntervalMs:0.#} ms; of it, "
                     + $"{(RoomWorks.Describe(frame.RoomWork) is { Length: > 0 } room ? room : "no room work")}; "
@@ -473,7 +473,8 @@ public sealed class PlayProbeVerb : Verb
                 if (otherCompiled.Count > 0 || locks.Count > 0 || frame.WaitsInComposing.Waits > 0)
                     yield return $"frame {i} {frame.Part}: while it composed, the drawing thread gave up the processor "
                         + $"{frame.WaitsInComposing.Waits} times (page faults {frame.WaitsInComposing.Faults}, "
-                        + $"{frame.WaitsInComposing.FromDisk} from disk), waited for {locks.Count} locks"
+                        + $"{frame.WaitsInComposing.FromDisk} from disk; the runtime's tiered compiler ran "
+                        + $"{frame.WaitsInComposing.TieringMs:0.#} ms), waited for {locks.Count} locks"
                         + string.Concat(
                             locks.Select(wait =>
                                 $"; {wait.Ms:0.#} ms for one held by {wait.Holder} ({threadNames.GetValueOrDefault(wait.Holder, "a thread")})"

@@ -72,7 +72,8 @@ sealed unsafe class ThreadClock
     /// <summary>
     /// What the thread that made this has waited on so far, by the system's counts: the times it gave up the processor
     /// (to wait for a lock, a page from disk, another thread), its page faults, of them those that read the disk, and the
-    /// blocks it read. Nothing where the system does not tell it.
+    /// blocks it read; and what the runtime's tiered compiler has run (<see cref="TieringWatch"/>). Nothing where the
+    /// system does not tell it.
     /// </summary>
     public ThreadWaits Waits()
     {
@@ -82,27 +83,47 @@ sealed unsafe class ThreadClock
         // blocks read (7) and the switches given up (12).
         var usage = stackalloc long[18];
         if (GetUsage(ThisThread, usage) != 0)
-            return new(0, 0, 0, 0, Monitor.LockContentionCount);
+            return new(0, 0, 0, 0, Monitor.LockContentionCount, TieringWatch.RunTicks);
         var counts = usage + 4;
-        return new(counts[12], counts[4] + counts[5], counts[5], counts[7], Monitor.LockContentionCount);
+        return new(
+            counts[12],
+            counts[4] + counts[5],
+            counts[5],
+            counts[7],
+            Monitor.LockContentionCount,
+            TieringWatch.RunTicks
+        );
     }
 
-    static long Ticks(long nanoseconds) => nanoseconds * Stopwatch.Frequency / 1_000_000_000;
+    /// <summary>In <see cref="Stopwatch"/> ticks: in floating point, as nanoseconds times the frequency outgrow a long after 9 s.</summary>
+    internal static long Ticks(long nanoseconds) => (long)(nanoseconds * (Stopwatch.Frequency / 1e9));
 }
 
 /// <summary>
 /// What a thread waited on over a stretch of its work: the times it gave up the processor, its page faults (of them
-/// those that read the disk), the blocks it read, and how often any thread of the process found a lock held.
+/// those that read the disk), the blocks it read, how often any thread of the process found a lock held, and how long
+/// the runtime's tiered compiler ran meanwhile, in <see cref="Stopwatch"/> ticks.
 /// </summary>
-public readonly record struct ThreadWaits(long Waits, long Faults, long FromDisk, long BlocksRead, long Contended)
+public readonly record struct ThreadWaits(
+    long Waits,
+    long Faults,
+    long FromDisk,
+    long BlocksRead,
+    long Contended,
+    long Tiering = 0
+)
 {
+    /// <summary>How long the runtime's tiered compiler ran meanwhile, in milliseconds.</summary>
+    public double TieringMs => Tiering * 1000.0 / Stopwatch.Frequency;
+
     public static ThreadWaits operator -(ThreadWaits end, ThreadWaits start) =>
         new(
             end.Waits - start.Waits,
             end.Faults - start.Faults,
             end.FromDisk - start.FromDisk,
             end.BlocksRead - start.BlocksRead,
-            end.Contended - start.Contended
+            end.Contended - start.Contended,
+            end.Tiering - start.Tiering
         );
 
     public static ThreadWaits operator +(ThreadWaits one, ThreadWaits other) =>
@@ -111,6 +132,7 @@ public readonly record struct ThreadWaits(long Waits, long Faults, long FromDisk
             one.Faults + other.Faults,
             one.FromDisk + other.FromDisk,
             one.BlocksRead + other.BlocksRead,
-            one.Contended + other.Contended
+            one.Contended + other.Contended,
+            one.Tiering + other.Tiering
         );
 }

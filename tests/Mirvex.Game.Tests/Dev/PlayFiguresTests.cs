@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using Mirvex.Dev;
 
 namespace Mirvex.Tests;
 
 public sealed class PlayFiguresTests
 {
+    static long Ticks(double ms) => (long)(ms * Stopwatch.Frequency / 1000);
+
     /// <summary>A shown frame of 120 ms whose drawing took the given time, with one kind of first-use work and perhaps a long draw, in a part whose frames draw in the given time at the median.</summary>
     [Theory]
     [InlineData(100, 6, null, 0, false, "drawing far above its median, unnamed")]
@@ -98,17 +101,31 @@ public sealed class PlayFiguresTests
         Assert.Equal(named, PlayFigures.CauseOf(frame, new PlayFigures.Usual(6, 300_000, 0, 10_000)));
     }
 
-    /// <summary>A frame whose composing of 25 ms spent 0.3 on the processor and waited for none: named by what it gave it up for.</summary>
+    /// <summary>
+    /// A frame whose composing of 25 ms spent 0.3 on the processor and waited for none: named by what it gave it up for,
+    /// and while the runtime's tiered compiler ran for some of that time, for the runtime, whose locks its worker holds.
+    /// </summary>
     [Theory]
-    [InlineData(3, 40, 2, 0, "drawing far above its median, its composing blocked on pages read from the disk")]
-    [InlineData(3, 40, 0, 1, "drawing far above its median, its composing blocked on a lock")]
-    [InlineData(3, 40, 0, 0, "drawing far above its median, its composing blocked on neither a lock nor the disk")]
-    [InlineData(0, 0, 0, 0, "drawing far above its median, its composing blocked")]
+    [InlineData(3, 40, 2, 0, 0, "drawing far above its median, its composing blocked on pages read from the disk")]
+    [InlineData(3, 40, 0, 1, 0, "drawing far above its median, its composing blocked on a lock")]
+    [InlineData(3, 40, 0, 1, 20, "drawing far above its median, its composing blocked on a lock")]
+    [InlineData(
+        1,
+        0,
+        0,
+        0,
+        20,
+        "drawing far above its median, its composing blocked on the runtime, its tiered compiler at work meanwhile"
+    )]
+    [InlineData(3, 40, 0, 0, 0.5, "drawing far above its median, its composing blocked on neither a lock nor the disk")]
+    [InlineData(3, 40, 0, 0, 0, "drawing far above its median, its composing blocked on neither a lock nor the disk")]
+    [InlineData(0, 0, 0, 0, 20, "drawing far above its median, its composing blocked")]
     public void A_blocked_composing_is_named_by_what_its_thread_gave_the_processor_up_for(
         long waits,
         long faults,
         long fromDisk,
         long contended,
+        double tieringMs,
         string named
     )
     {
@@ -118,7 +135,7 @@ public sealed class PlayFiguresTests
             SwapMs = 3.4,
             OnProcessor = (0.2, 0.3),
             LongestComposed = "gathering 2 visuals, 24.3 ms",
-            WaitsInComposing = new(waits, faults, fromDisk, 0, contended),
+            WaitsInComposing = new(waits, faults, fromDisk, 0, contended, Ticks(tieringMs)),
         };
 
         Assert.Equal(named, PlayFigures.CauseOf(frame, 4));
@@ -152,16 +169,18 @@ public sealed class PlayFiguresTests
     /// named by what its thread gave the processor up for, as a blocked composing is.
     /// </summary>
     [Theory]
-    [InlineData(0.3, 0, 1, 0, "logic blocked on neither a lock nor the disk")]
-    [InlineData(0.3, 0, 1, 2, "logic blocked on a lock")]
-    [InlineData(0.3, 30, 0, 0, "logic waiting for a processor")]
-    [InlineData(30, 0, 0, 0, "logic")]
-    [InlineData(0, 0, 0, 0, "logic")]
+    [InlineData(0.3, 0, 1, 0, 0, "logic blocked on neither a lock nor the disk")]
+    [InlineData(0.3, 0, 1, 0, 30, "logic blocked on the runtime, its tiered compiler at work meanwhile")]
+    [InlineData(0.3, 0, 1, 2, 30, "logic blocked on a lock")]
+    [InlineData(0.3, 30, 0, 0, 0, "logic waiting for a processor")]
+    [InlineData(30, 0, 0, 0, 30, "logic")]
+    [InlineData(0, 0, 0, 0, 0, "logic")]
     public void A_step_of_logic_off_the_processor_is_named_by_what_it_waited_for(
         double onProcessorMs,
         double queuedMs,
         long waits,
         long contended,
+        double tieringMs,
         string named
     )
     {
@@ -170,7 +189,7 @@ public sealed class PlayFiguresTests
             Covered = true,
             OnProcessor = (onProcessorMs, 0.1),
             QueuedInLogicMs = queuedMs,
-            WaitsInLogic = new(waits, 0, 0, 0, contended),
+            WaitsInLogic = new(waits, 0, 0, 0, contended, Ticks(tieringMs)),
         };
 
         Assert.Equal(named, PlayFigures.CauseOf(frame, 2));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Threading;
 using Mirvex.Dev;
 
@@ -60,4 +61,37 @@ public sealed class ThreadClockTests
         Assert.True(waited.Waits >= 1, $"gave up the processor {waited.Waits} times");
         Assert.True(waited.Contended >= 1, $"locks found held {waited.Contended}");
     }
+
+    /// <summary>
+    /// The runtime's tiered compiler, set to work by a method called often enough to be optimised, is found and its
+    /// time on a processor counted.
+    /// </summary>
+    [Fact]
+    public void The_tiered_compiler_s_work_is_counted_once_it_optimises_a_method()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DOTNET_TieredCompilation") == "0")
+            return;
+        var before = TieringWatch.RunTicks;
+        // The runtime optimises a method some time after its first calls, on its own worker, however busy the machine
+        // is; the cap only keeps a watch that never finds the worker from running forever.
+        var start = Stopwatch.GetTimestamp();
+        var sum = 0;
+        while (TieringWatch.RunTicks == before && Stopwatch.GetElapsedTime(start).TotalSeconds < 60)
+        {
+            for (var i = 0; i < 1000; i++)
+                sum += Called(i);
+            Thread.Sleep(5);
+        }
+
+        Assert.True(TieringWatch.RunTicks > before, $"the tiered compiler was not seen at work ({sum})");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int Called(int i) => i % 7;
+
+    /// <summary>A thread's time outgrows nine seconds in a long run: its ticks stay its time.</summary>
+    [Theory]
+    [InlineData(0.001), InlineData(10), InlineData(3600)]
+    public void A_time_in_nanoseconds_is_the_same_time_in_ticks(double seconds) =>
+        Assert.Equal(seconds, ThreadClock.Ticks((long)(seconds * 1e9)) / (double)Stopwatch.Frequency, 6);
 }
