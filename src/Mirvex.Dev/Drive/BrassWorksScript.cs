@@ -61,15 +61,11 @@ static class BrassWorksScript
         var shots = 0;
         foreach (var map in maps)
         {
-            // The keeper may have cleared the room and be on its way through the door: let it land before the jump.
-            Keeper.PlayUntil(
-                player,
-                "the keeper stands in a room",
-                () => GameHost.StandsInARoom || IsLost(),
-                30,
-                (ulong)chapter
-            );
-            player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
+            if (!Keeper.JumpTo(player, map, IsLost, (ulong)chapter))
+            {
+                Console.WriteLine($"  the run is lost before {map}");
+                return;
+            }
             if (
                 !Keeper.Arrive(
                     player,
