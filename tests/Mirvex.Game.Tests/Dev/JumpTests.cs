@@ -38,12 +38,16 @@ public sealed class JumpTests
 
         game.JumpTo(Map).Wait(2);
 
-        Assert.Equal((Map, from + (besideTheDoorway ? 2 : 1)), (game.Rooms.CurrentRoom.TMXID, game.Rooms.currentRoomID));
+        Assert.Equal(
+            (Map, from + (besideTheDoorway ? 2 : 1)),
+            (game.Rooms.CurrentRoom.TMXID, game.Rooms.currentRoomID)
+        );
     }
 
     /// <summary>
-    /// The script looks after the second of its steps, and the door is met in one of the steps after that: a door met
-    /// earlier is seen, and waited for.
+    /// The script first looks after the second step below, and the door is met in one of the steps after that: the
+    /// jump must be made where it looks, with no step between for the door. (A door met before the look is waited for,
+    /// and the keeper then plays on with the real mouse, which wants a real window.)
     /// </summary>
     [Fact]
     public async Task A_drives_jump_lands_in_the_room_named_when_the_door_is_met_in_a_step_after_the_script_looks()
