@@ -20,6 +20,30 @@ public sealed partial class GameHost
         GameLogic.InGame
         && GameLogic.Release.Game is { RoomState: RoomState.Runing, MoveJoy: { Exists: true, Active: true } };
 
+    /// <summary>
+    /// The hero stands in a room, and no door is on its way: a door's cover opens a step before the room is left, while
+    /// the hero can still be steered, and the next room is entered behind it some steps later. A jump made before
+    /// then would be followed by the door's own, one room past the one named.
+    /// </summary>
+    internal static bool StandsInARoom => IsSteerable && !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad);
+
+    /// <summary>
+    /// Makes this map the next room where the hero stands in one, in the same step as it looks: a door may be met at
+    /// any step, even by a hero who stands still beside it as the last creature falls. False, with nothing done, while
+    /// a door is on its way.
+    /// </summary>
+    internal static bool JumpedTo(string map)
+    {
+        if (!StandsInARoom)
+            return false;
+        GameLogic.Release.Mode.RoomGenerate.EnterDoor(map);
+        return true;
+    }
+
+    /// <summary>Makes this map the next room once no door is on its way, and steps until it has begun.</summary>
+    public GameHost JumpTo(string map) =>
+        StepUntil(() => JumpedTo(map)).StepUntil(() => IsSteerable && Rooms.CurrentRoom.TMXID == map);
+
     /// <summary>The battle has been built and the loading cover has begun to lift: the room is in view.</summary>
     public static bool RoomInView =>
         GameLogic.InGame && WindowUI.IsWindowOpened(WindowID.WindowID_Battle) && !GameLogic.Paused;

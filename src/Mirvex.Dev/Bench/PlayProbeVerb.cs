@@ -606,11 +606,12 @@ public sealed class PlayProbeVerb : Verb
         frames.Skip();
         land.Begin(game.Seasoned(land.Gear));
         PlayFor(game, seconds);
-        if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.IsSteerable)
+        // The play may stop as the hero goes through a door: the room behind it is entered first.
+        game.StepUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
+        if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.StandsInARoom)
         {
             frames.Part = $"{land} boss";
-            GameLogic.Release.Mode.RoomGenerate.EnterDoor(boss);
-            game.StepUntil(() => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss);
+            game.JumpTo(boss);
             PlayFor(game, seconds / 2);
         }
         LeaveBattle(game);

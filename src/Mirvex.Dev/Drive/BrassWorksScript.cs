@@ -61,17 +61,11 @@ static class BrassWorksScript
         var shots = 0;
         foreach (var map in maps)
         {
-            // The keeper may have cleared the room and be on its way through the door: let it land before the jump.
-            // The door's cover opens a step before the room is left, and the keeper can still be steered meanwhile:
-            // a jump then would be followed by the door's own, one room past the one named.
-            Keeper.PlayUntil(
-                player,
-                "the keeper stands in a room",
-                () => GameHost.IsSteerable && !WindowUI.IsWindowOpened(WindowID_BattleLoad) || IsLost(),
-                30,
-                (ulong)chapter
-            );
-            player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(map));
+            if (!Keeper.JumpTo(player, map, IsLost, (ulong)chapter))
+            {
+                Console.WriteLine($"  the run is lost before {map}");
+                return;
+            }
             if (
                 !Keeper.Arrive(
                     player,

@@ -47,6 +47,18 @@ static class Keeper
         }
     }
 
+    /// <summary>
+    /// Makes this map the next room once the keeper stands in one, answering what is asked meanwhile: the keeper may
+    /// have cleared the room and be on its way through the door. False, with nothing done, where
+    /// <paramref name="stop"/> comes true first.
+    /// </summary>
+    public static bool JumpTo(Driver player, string map, Func<bool> stop, ulong seed = 1)
+    {
+        var jumped = false;
+        PlayUntil(player, "the keeper stands in a room", () => stop() || (jumped = GameHost.JumpedTo(map)), 30, seed);
+        return jumped;
+    }
+
     /// <summary>How long a room stays begun with nothing asked before a script goes on in it.</summary>
     const float SettledSeconds = 1.5f;
 

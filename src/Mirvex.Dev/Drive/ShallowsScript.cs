@@ -65,7 +65,7 @@ static class ShallowsScript
             PlayRoom(player, rng, $"room-{player.Read(CurrentRoom):00}", ref shots);
         }
 
-        player.Do(() => GameLogic.Release.Mode.RoomGenerate.EnterDoor(BossRoom));
+        Keeper.JumpTo(player, BossRoom, () => false, seed: 8);
         Keeper.Arrive(
             player,
             $"{BossRoom} begins",
