@@ -609,7 +609,9 @@ public sealed class PlayProbeVerb : Verb
         if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.IsSteerable)
         {
             frames.Part = $"{land} boss";
-            GameLogic.Release.Mode.RoomGenerate.EnterDoor(boss);
+            // Through the door, as a player reaches it: the room is built under the loading cover.
+            GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
+            GameLogic.Self.TriggerDoor();
             game.StepUntil(() => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss);
             PlayFor(game, seconds / 2);
         }
