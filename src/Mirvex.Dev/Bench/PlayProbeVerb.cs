@@ -252,8 +252,8 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>
     /// Starts as a player's game does: the splash shows, the worker that readies code sets out once its first frame
     /// is handed over, and the splash loads the main scene only once the painter has drawn ahead what only it can
-    /// (<see cref="FirstUse.HoldsStart"/>) and the code is ready (<see cref="FirstUse.IsReadyingCode"/>), or after a
-    /// while at most; so the launch of the main scene comes after that work, not beside it. The intro or the title card
+    /// (<see cref="FirstUse.HoldsStart"/>), the code is ready (<see cref="FirstUse.IsReadyingCode"/>) and the runtime's
+    /// compiler has been still a moment, or after a while at most; so the launch of the main scene comes after that work, not beside it. The intro or the title card
     /// is then skipped, and no frame is counted until the first screen is up.
     /// </summary>
     static void StartAsAPlayer(GameHost game)
@@ -262,7 +262,7 @@ public sealed class PlayProbeVerb : Verb
         // Its own time and its longest wait, and a little more: past that the splash is broken.
         game.StepUntil(() => Scene.Name == MainScene.Name, limitSeconds: Splash.MostHeldSeconds + 5);
         Console.Error.WriteLine(
-            $"The splash waited for the painter's own states and the code readied until {AgeOfProcess():0} ms after "
+            $"The splash waited for the painter's own states, the code readied and the compiler still until {AgeOfProcess():0} ms after "
                 + $"the start{(FirstUse.HoldsStart || FirstUse.IsReadyingCode ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
         );
         game.Step();
