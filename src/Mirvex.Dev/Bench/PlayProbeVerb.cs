@@ -258,6 +258,7 @@ public sealed class PlayProbeVerb : Verb
     /// </summary>
     static void StartAsAPlayer(GameHost game)
     {
+        TieredCompiler.IsWaitedFor = true;
         game.Restart(showSplash: true);
         // Its own time and its longest wait, and a little more: past that the splash is broken.
         game.StepUntil(() => Scene.Name == MainScene.Name, limitSeconds: Splash.MostHeldSeconds + 5);

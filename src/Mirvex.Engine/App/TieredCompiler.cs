@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using System.Diagnostics;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mirvex.Engine;
@@ -12,6 +11,12 @@ namespace Mirvex.Engine;
 /// </summary>
 public static class TieredCompiler
 {
+    /// <summary>
+    /// Whether a screen that may wait for the worker does: where the game is paced by the display. A game stepped as fast
+    /// as a tool can, in a process that keeps the worker busy with the tool's own code, would wait for it in vain.
+    /// </summary>
+    public static bool IsWaitedFor { get; set; }
+
     /// <summary>The worker's name as the system keeps it, cut to fifteen characters.</summary>
     static ReadOnlySpan<byte> WorkerName => ".NET Tiered Com"u8;
 
@@ -67,22 +72,22 @@ public static class TieredCompiler
     }
 
     /// <summary>
-    /// Tells when the worker has been still for a while: a screen that may wait asks once a frame. The quiet is
-    /// counted from the first question, so a worker that starts soon after (the runtime waits until no new code has run
-    /// for a moment before it begins) is still waited for.
+    /// Tells when the worker has been still for a while of the game's time: a screen that may wait asks once a frame.
+    /// The quiet is counted from the first question, so a worker that starts soon after (the runtime waits until no new
+    /// code has run for a moment before it begins) is still waited for.
     /// </summary>
-    public sealed class Stillness(TimeSpan quiet) : IDisposable
+    public sealed class Stillness(float quietSeconds) : IDisposable
     {
         SafeFileHandle? worker;
         long ran;
-        long stillSince = -1;
+        float stillSince = float.NaN;
 
         public bool IsStill
         {
             get
             {
-                var now = Stopwatch.GetTimestamp();
-                if (stillSince < 0)
+                var now = Clock.RealTime;
+                if (float.IsNaN(stillSince))
                     stillSince = now;
                 worker ??= FindWorker();
                 if (worker != null)
@@ -95,7 +100,7 @@ public static class TieredCompiler
                     else if (sofar != ran)
                         (ran, stillSince) = (sofar, now);
                 }
-                return Stopwatch.GetElapsedTime(stillSince, now) >= quiet;
+                return now - stillSince >= quietSeconds;
             }
         }
 

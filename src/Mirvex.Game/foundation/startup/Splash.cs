@@ -34,16 +34,16 @@ public sealed partial class Splash : Component
     /// first screen runs much code for the first time, and a frame that did so while the batch was put in place waited
     /// 20 to 65 ms for the runtime's locks.
     /// </summary>
-    static readonly TimeSpan TieringStill = TimeSpan.FromMilliseconds(300);
+    const float TieringStillSeconds = 0.3f;
 
     IEnumerable<Until> WaitAndLoad()
     {
         yield return Until.RealSeconds(loadTime);
         var giveUpAt = Clock.RealTime + MostHeldSeconds;
-        using var tiering = new TieredCompiler.Stillness(TieringStill);
+        using var tiering = new TieredCompiler.Stillness(TieringStillSeconds);
         yield return Until.True(() =>
             !FirstUse.IsWaitedFor
-            || !FirstUse.HoldsStart && !FirstUse.IsReadyingCode && tiering.IsStill
+            || !FirstUse.HoldsStart && !FirstUse.IsReadyingCode && (!TieredCompiler.IsWaitedFor || tiering.IsStill)
             || Clock.RealTime >= giveUpAt
         );
         Scene.Load(MainScene.Name);
