@@ -260,11 +260,18 @@ public sealed class PlayProbeVerb : Verb
     {
         TieredCompiler.IsWaitedFor = true;
         game.Restart(showSplash: true);
+        var heldAtMost = Scene.FindComponent<Splash>()!.loadTime + Splash.MostHeldSeconds;
         // Its own time and its longest wait, and a little more: past that the splash is broken.
         game.StepUntil(() => Scene.Name == MainScene.Name, limitSeconds: Splash.MostHeldSeconds + 5);
+        // The compiler's quiet leaves no mark once the splash is gone: a splash that lasted its longest gave up on it.
+        var gaveUpOn =
+            FirstUse.HoldsStart ? "the painter"
+            : FirstUse.IsReadyingCode ? "the code"
+            : Clock.RealTime >= heldAtMost ? "the compiler"
+            : null;
         Console.Error.WriteLine(
             $"The splash waited for the painter's own states, the code readied and the compiler still until {AgeOfProcess():0} ms after "
-                + $"the start{(FirstUse.HoldsStart || FirstUse.IsReadyingCode ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
+                + $"the start, the splash shown {Clock.RealTime * 1000:0} ms of it{(gaveUpOn == null ? "." : $", and gave up ({gaveUpOn}).")}"
         );
         game.Step();
         GameHost.SkipOpening();
