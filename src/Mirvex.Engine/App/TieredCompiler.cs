@@ -9,6 +9,7 @@ namespace Mirvex.Engine;
 /// code for the first time, and so has the runtime bind it, waits off the processor for them, on no managed lock and no
 /// disk. Only Linux tells (each thread's name and scheduler statistics); elsewhere there is never a worker.
 /// </summary>
+[ProcessWide]
 public static class TieredCompiler
 {
     /// <summary>
