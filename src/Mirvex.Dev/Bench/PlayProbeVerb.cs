@@ -252,18 +252,27 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>
     /// Starts as a player's game does: the splash shows, the worker that readies code sets out once its first frame
     /// is handed over, and the splash loads the main scene only once the painter has drawn ahead what only it can
-    /// (<see cref="FirstUse.HoldsStart"/>) and the code is ready (<see cref="FirstUse.IsReadyingCode"/>), or after a
+    /// (<see cref="FirstUse.HoldsStart"/>), the code is ready (<see cref="FirstUse.IsReadyingCode"/>) and the runtime's
+    /// compiler has been still a moment (<see cref="TieredCompiler.IsWaitedFor"/>, as in the game's own loop), or after a
     /// while at most; so the launch of the main scene comes after that work, not beside it. The intro or the title card
     /// is then skipped, and no frame is counted until the first screen is up.
     /// </summary>
     static void StartAsAPlayer(GameHost game)
     {
+        TieredCompiler.IsWaitedFor = true;
         game.Restart(showSplash: true);
+        var heldAtMost = Scene.FindComponent<Splash>()!.loadTime + Splash.MostHeldSeconds;
         // Its own time and its longest wait, and a little more: past that the splash is broken.
         game.StepUntil(() => Scene.Name == MainScene.Name, limitSeconds: Splash.MostHeldSeconds + 5);
+        // The compiler's quiet leaves no mark once the splash is gone: a splash that lasted its longest gave up on it.
+        var gaveUpOn =
+            FirstUse.HoldsStart ? "the painter"
+            : FirstUse.IsReadyingCode ? "the code"
+            : Clock.RealTime >= heldAtMost ? "the compiler"
+            : null;
         Console.Error.WriteLine(
-            $"The splash waited for the painter's own states and the code readied until {AgeOfProcess():0} ms after "
-                + $"the start{(FirstUse.HoldsStart || FirstUse.IsReadyingCode ? $", and gave up ({(FirstUse.HoldsStart ? "the painter" : "the code")})." : ".")}"
+            $"The splash waited for the painter's own states, the code readied and the compiler still until {AgeOfProcess():0} ms after "
+                + $"the start, the splash shown {Clock.RealTime * 1000:0} ms of it{(gaveUpOn == null ? "." : $", and gave up ({gaveUpOn}).")}"
         );
         game.Step();
         GameHost.SkipOpening();
@@ -611,7 +620,10 @@ public sealed class PlayProbeVerb : Verb
         if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.StandsInARoom)
         {
             frames.Part = $"{land} boss";
-            game.JumpTo(boss);
+            // Through the door, as a player reaches it: the room is built under the loading cover.
+            GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
+            GameLogic.Self.TriggerDoor();
+            game.StepUntil(() => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss);
             PlayFor(game, seconds / 2);
         }
         LeaveBattle(game);

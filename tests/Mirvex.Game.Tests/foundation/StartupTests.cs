@@ -59,6 +59,34 @@ public class StartupTests
         }
     }
 
+    /// <summary>
+    /// Where the game is paced by the display, the splash also waits, once the rest is ready, until the runtime's
+    /// compiler has been still a moment of the game's time, and not for ever; a host stepped as fast as a tool can does
+    /// not, and leaves at the same step each run.
+    /// </summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Where_the_game_is_paced_the_splash_waits_a_moment_for_the_compiler_to_be_still(bool paced)
+    {
+        TieredCompiler.IsWaitedFor = paced;
+        try
+        {
+            using var game = new GameHost().Restart(showSplash: true);
+            var ownTime = Scene.FindComponent<Splash>()!.loadTime;
+            game.StepUntil(() => GameLauncher.HasLaunched, limitSeconds: ownTime + Splash.MostHeldSeconds + 1);
+
+            var shown = Clock.RealTime;
+            if (paced)
+                Assert.InRange(shown, ownTime + 0.3f, ownTime + Splash.MostHeldSeconds + 0.1f);
+            else
+                Assert.InRange(shown, ownTime, ownTime + 0.2f);
+        }
+        finally
+        {
+            TieredCompiler.IsWaitedFor = false;
+        }
+    }
+
     [Fact]
     public void A_host_in_a_window_has_the_heap_compacted_once_the_launch_has_built_what_the_game_keeps()
     {

@@ -97,9 +97,12 @@ public abstract partial class RoomGenerateBase
     /// <summary>Leaves for a given map, whatever the next room would have drawn.</summary>
     public void EnterDoor(string tmxId)
     {
-        roomList[currentRoomID + 1] = new(currentRoomID + 1, tmxId);
+        LeadTo(tmxId);
         EnterDoor();
     }
+
+    /// <summary>Makes a given map the room behind the door, whatever it would have drawn.</summary>
+    public void LeadTo(string tmxId) => roomList[currentRoomID + 1] = new(currentRoomID + 1, tmxId);
 
     public void MonsterDead(EntityBase entity) => OnMonsterDead(entity);
 
