@@ -10,6 +10,7 @@ public class FirstUseTests : EngineTest
     [Fact]
     public void Code_built_without_precompiling_is_compiled_before_its_first_call_and_no_static_constructor_runs()
     {
+        var fullCollections = GC.CollectionCount(2);
         FirstUse.PrepareInBackground(() => { }, typeof(FirstUseTests).Assembly);
         Assert.True(SpinWait.SpinUntil(() => FirstUse.IsDone, TimeSpan.FromSeconds(60)));
         Assert.False(Witness.Ran);
@@ -22,14 +23,18 @@ public class FirstUseTests : EngineTest
         Assert.Equal(30, result);
         Assert.True(Witness.Ran);
 
-        // An enum's names were found already: its first writing allocates no more than the next (the box).
+        // An enum's names were found already: its first writing allocates no more than the next (the box). The runtime
+        // keeps them in a cache of the type's that it holds only weakly, so a full collection in between (other tests
+        // run beside this one) may have let them go.
         static long Allocated(Func<string> write)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             _ = write();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Assert.Equal(Allocated(() => Mood.Glad.ToString()), Allocated(() => Mood.Calm.ToString()));
+        var (first, next) = (Allocated(() => Mood.Glad.ToString()), Allocated(() => Mood.Calm.ToString()));
+        if (GC.CollectionCount(2) == fullCollections)
+            Assert.Equal(next, first);
         Assert.Equal("Glad", Mood.Glad.ToString());
     }
 

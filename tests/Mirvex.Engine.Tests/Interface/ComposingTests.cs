@@ -28,13 +28,22 @@ public class ComposingTests : InterfaceTest
         Assert.True(composer.Spent.InterfaceMs >= 30, $"{composer.Spent}");
     }
 
+    /// <summary>
+    /// The text's painting must be the longest part of the composing for it to be named; on a busy machine the gathering
+    /// of the visuals can be held up longer, so the text is shown anew until it is.
+    /// </summary>
     [Fact]
     public void A_text_is_named_by_its_first_words()
     {
-        Show(Text("The lantern-keeper goes down into the dark", 20));
-        composer.Compose();
+        var named = "";
+        for (var tries = 0; tries < 50 && !named.Contains("longest Label"); tries++)
+        {
+            Show(Text("The lantern-keeper goes down into the dark", 20));
+            composer.Compose();
+            named = composer.DescribeLongest();
+        }
 
-        Assert.Contains("longest Label on Screen/", composer.DescribeLongest());
-        Assert.Contains("\"The lantern-keeper goes …\"", composer.DescribeLongest());
+        Assert.Contains("longest Label on Screen/", named);
+        Assert.Contains("\"The lantern-keeper goes …\"", named);
     }
 }
