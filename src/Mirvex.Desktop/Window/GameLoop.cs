@@ -41,7 +41,6 @@ sealed class GameLoop : IDisposable
         stepPerFrame = setup.StepPerFrame;
         // What waits for the work readied beside the game would come at another step on another machine.
         FirstUse.IsWaitedFor = !stepPerFrame;
-        TieredCompiler.IsWaitedFor = !stepPerFrame;
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         SettleRuntime();
         window = new();

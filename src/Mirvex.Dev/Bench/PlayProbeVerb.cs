@@ -252,14 +252,13 @@ public sealed class PlayProbeVerb : Verb
     /// <summary>
     /// Starts as a player's game does: the splash shows, the worker that readies code sets out once its first frame
     /// is handed over, and the splash loads the main scene only once the painter has drawn ahead what only it can
-    /// (<see cref="FirstUse.HoldsStart"/>), the code is ready (<see cref="FirstUse.IsReadyingCode"/>) and the runtime's
-    /// compiler has been still a moment (<see cref="TieredCompiler.IsWaitedFor"/>, as in the game's own loop), or after a
-    /// while at most; so the launch of the main scene comes after that work, not beside it. The intro or the title card
+    /// (<see cref="FirstUse.HoldsStart"/>), the code is ready (<see cref="FirstUse.IsReadyingCode"/>) and, where the game
+    /// waits for it as its own loop does (<see cref="TieredCompiler.IsWaitedFor"/>), the runtime's compiler has been still
+    /// a moment, or after a while at most; so the launch of the main scene comes after that work, not beside it. The intro or the title card
     /// is then skipped, and no frame is counted until the first screen is up.
     /// </summary>
     static void StartAsAPlayer(GameHost game)
     {
-        TieredCompiler.IsWaitedFor = true;
         game.Restart(showSplash: true);
         var heldAtMost = Scene.FindComponent<Splash>()!.loadTime + Splash.MostHeldSeconds;
         // Its own time and its longest wait, and a little more: past that the splash is broken.
