@@ -288,10 +288,11 @@ public static class FirstUse
 
     /// <summary>
     /// The library finds an enum's names and values by reflection the first time one of its values is written as
-    /// text, and keeps them: a hero's first making, which names its node by its kind, spent some 4 ms on it in its
-    /// frame. Each enum of the assembly is written once here.
+    /// text: a hero's first making, which names its node by its kind, spent some 4 ms on it in its frame, nearly all of
+    /// it the first use of that reflection in the process. Each enum of the assembly is written once here. The library
+    /// holds an enum's names only until the next collection; finding them again later takes some 30 microseconds.
     /// </summary>
-    static void ReadyEnumNames(Assembly assembly)
+    internal static void ReadyEnumNames(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes())
             if (type is { IsEnum: true, ContainsGenericParameters: false })

@@ -10,7 +10,6 @@ public class FirstUseTests : EngineTest
     [Fact]
     public void Code_built_without_precompiling_is_compiled_before_its_first_call_and_no_static_constructor_runs()
     {
-        var fullCollections = GC.CollectionCount(2);
         FirstUse.PrepareInBackground(() => { }, typeof(FirstUseTests).Assembly);
         Assert.True(SpinWait.SpinUntil(() => FirstUse.IsDone, TimeSpan.FromSeconds(60)));
         Assert.False(Witness.Ran);
@@ -24,17 +23,24 @@ public class FirstUseTests : EngineTest
         Assert.True(Witness.Ran);
 
         // An enum's names were found already: its first writing allocates no more than the next (the box). The runtime
-        // keeps them in a cache of the type's that it holds only weakly, so a full collection in between (other tests
-        // run beside this one) may have let them go.
+        // keeps them in a cache of the type's that it holds only weakly, so that any collection lets them go (other
+        // tests allocate beside this one); they are readied anew until none came between.
         static long Allocated(Func<string> write)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             _ = write();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        var (first, next) = (Allocated(() => Mood.Glad.ToString()), Allocated(() => Mood.Calm.ToString()));
-        if (GC.CollectionCount(2) == fullCollections)
+        for (var attempt = 0; attempt < 50; attempt++)
+        {
+            var collections = GC.CollectionCount(0);
+            FirstUse.ReadyEnumNames(typeof(FirstUseTests).Assembly);
+            var (first, next) = (Allocated(() => Mood.Glad.ToString()), Allocated(() => Mood.Calm.ToString()));
+            if (GC.CollectionCount(0) != collections)
+                continue;
             Assert.Equal(next, first);
+            break;
+        }
         Assert.Equal("Glad", Mood.Glad.ToString());
     }
 
