@@ -29,11 +29,16 @@ public static class StaticState
         var chosen = assemblies.Select(PlanFor).ToArray();
         foreach (var field in chosen.SelectMany(plan => plan.Fields))
             field.SetValue(null, null);
-        // Reflection refuses to run a type initialiser twice; its address does not.
-        foreach (var initialiser in chosen.SelectMany(plan => plan.Initialisers))
-            ((delegate* <void>)initialiser)();
-        foreach (var array in chosen.SelectMany(plan => plan.Arrays))
-            array.Restore();
+        // Reflection refuses to run a type initialiser twice; its address does not. A type's arrays go back into their
+        // fields the moment its initialiser has put new ones there: the runtime's compiler optimises code on a thread of
+        // its own, at any time, and code it optimised while a field held the new array would keep that array for good.
+        foreach (var (initialiser, arrays) in chosen.SelectMany(plan => plan.Types))
+        {
+            if (initialiser != 0)
+                ((delegate* <void>)initialiser)();
+            foreach (var array in arrays)
+                array.Restore();
+        }
     }
 
     static Plan PlanFor(Assembly assembly)
@@ -47,15 +52,14 @@ public static class StaticState
         return plans[assembly] = new(
             [.. fields.Where(field => !field.IsInitOnly)],
             [
-                .. types
-                    .Select(type => type.TypeInitializer)
-                    .OfType<ConstructorInfo>()
-                    .Select(c => c.MethodHandle.GetFunctionPointer()),
-            ],
-            [
-                .. fields
-                    .Where(field => field.IsInitOnly && field.FieldType.IsSZArray)
-                    .Select(field => new FixedArray(field)),
+                .. types.Select(type => new TypeState(
+                    type.TypeInitializer?.MethodHandle.GetFunctionPointer() ?? 0,
+                    [
+                        .. type.GetFields(Statics)
+                            .Where(field => field.IsInitOnly && field.FieldType.IsSZArray)
+                            .Select(field => new FixedArray(field)),
+                    ]
+                )),
             ]
         );
     }
@@ -65,7 +69,10 @@ public static class StaticState
         && !type.FullName!.Contains('<')
         && !type.IsDefined(typeof(ProcessWideAttribute), inherit: false);
 
-    sealed record Plan(FieldInfo[] Fields, nint[] Initialisers, FixedArray[] Arrays);
+    sealed record Plan(FieldInfo[] Fields, TypeState[] Types);
+
+    /// <summary>A type's initialiser, if it has one, and its readonly arrays.</summary>
+    sealed record TypeState(nint Initialiser, FixedArray[] Arrays);
 
     /// <summary>
     /// Optimised code may hold the address of a static readonly array, so the first array must stay in its field: the

@@ -17,19 +17,27 @@ public sealed class ThreadClockTests
         var clock = new ThreadClock();
         static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
-        var outerStart = Stopwatch.GetTimestamp();
-        var before = clock.Now();
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < 30) { }
-        var worked = clock.Now();
-        var outer = Stopwatch.GetElapsedTime(outerStart).TotalMilliseconds;
-        Thread.Sleep(30);
-        var slept = clock.Now();
-
-        // A thread that never sleeps is, all the while, either on a processor or waiting for one; a busy machine may make
-        // the while as long as it likes, so it is held to the time that passed, not to the 30 ms asked.
-        Assert.InRange(Ms(worked.Running - before.Running) + Ms(worked.Queued - before.Queued), 25, outer + 5);
-        Assert.InRange(Ms(slept.Running - worked.Running), 0, 5);
+        // A thread that never sleeps is, all the while, either on a processor or waiting for one, unless something
+        // takes it off: the runtime stops it for each collection that another thread's garbage brings about, and a
+        // page it touches may have to be read. So the work is measured again until a while in which the thread never
+        // gave up the processor. A busy machine may make the while as long as it likes, so it is held to the time that
+        // passed, not to the 30 ms asked.
+        for (var attempt = 0; ; attempt++)
+        {
+            Assert.True(attempt < 50, "The thread gave up the processor in every while it worked.");
+            var (outerStart, waits) = (Stopwatch.GetTimestamp(), clock.Waits());
+            var before = clock.Now();
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < 30) { }
+            var worked = clock.Now();
+            var outer = Stopwatch.GetElapsedTime(outerStart).TotalMilliseconds;
+            if ((clock.Waits() - waits).Waits > 0)
+                continue;
+            Assert.InRange(Ms(worked.Running - before.Running) + Ms(worked.Queued - before.Queued), 25, outer + 5);
+            Thread.Sleep(30);
+            Assert.InRange(Ms(clock.Now().Running - worked.Running), 0, 5);
+            break;
+        }
     }
 
     /// <summary>A thread that waits for a lock another holds gives up the processor, and the lock is counted as found held.</summary>

@@ -400,8 +400,13 @@ public class RenderingTests
         for (var wait = 0; wait < 20_000 && !soon.IsPrepared; wait++)
             System.Threading.Thread.Sleep(1);
         Assert.True(soon.IsPrepared);
-        // The worker may have been at one of the others already.
-        Assert.InRange(pictures[..^1].Count(picture => picture.IsPrepared), 0, 1);
+        // The worker goes on with the others, so they are told apart by the order in which it finished them, which no
+        // frame has taken yet, not by how many are done by the time this thread looks. It may have been at one already.
+        List<Texture> finished = [];
+        while (Texture.TryTakeReady(out var ready))
+            if (pictures.Contains(ready))
+                finished.Add(ready);
+        Assert.InRange(finished.IndexOf(soon), 0, 1);
     }
 
     /// <summary>Prepares a picture ahead and paints frames without it until its copy in the card is whole.</summary>

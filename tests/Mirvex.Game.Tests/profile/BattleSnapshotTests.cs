@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading;
 
 namespace Mirvex.Tests;
@@ -81,23 +80,24 @@ public sealed class BattleSnapshotTests : IDisposable
         var snapshot = game.PathOf(LocalSave.BattleInBase.GetFileName(Profile.GetServerUserID()));
         var killed = Path.Combine(Path.GetTempPath(), $"mirvex-killed-{Guid.CreateVersion7()}");
         using var slow = new ManualResetEventSlim();
+        // The disk answers only once the frames are over and the folder is copied: a frame that waited for it would end
+        // only as the wait gives up.
+        var (entered, written) = (false, false);
         SaveFileWriter.Watchers.Writing = path =>
         {
-            if (path == snapshot)
-                slow.Wait(TimeSpan.FromSeconds(3));
+            if (path != snapshot)
+                return;
+            Volatile.Write(ref entered, true);
+            slow.Wait(TimeSpan.FromSeconds(60));
+            Volatile.Write(ref written, true);
         };
-        var longest = TimeSpan.Zero;
         try
         {
             game.AwaitsWriter = false;
             Profile.BattleIn_UpdateHP(42);
-            for (var frame = 0; frame < 12; frame++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                game.Step();
-                var took = Stopwatch.GetElapsedTime(start);
-                longest = took > longest ? took : longest;
-            }
+            game.Step(12);
+            Assert.False(Volatile.Read(ref written), "A frame waited for the disk.");
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref entered), TimeSpan.FromSeconds(60)));
             SaveJournal.AwaitWriter();
             CopyFolder(game.DataFolder, killed);
         }
@@ -107,7 +107,6 @@ public sealed class BattleSnapshotTests : IDisposable
             SaveFileWriter.Watchers.Writing = null;
             game.AwaitsWriter = true;
         }
-        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
         game.Step();
         Assert.Equal(42, FileUtils.GetBattleIn().hp);
         try
