@@ -55,8 +55,12 @@ CHECKS=(
 # lines that say what it found wrong (which a long check may have printed far from its end) and the end of its output
 # in FAILED_DIR, which is said again last, where a reader of only the end of the log finds it.
 run_check() {
-    local output verdict=passed
-    output=$(bash -c "$2" 2>&1 8<&-) || verdict=FAILED
+    local output status=0 verdict=passed
+    output=$(limited bash -c "$2" 2>&1 8<&-) || status=$?
+    if ((status == 124 || status == 137)); then
+        output+=$'\n'"  problem: still running after $CHECK_LIMIT, so it was stopped"
+    fi
+    ((status == 0)) || verdict=FAILED
     printf '\n== %s: %s after %d s\n%s\n' "$1" "$verdict" "$SECONDS" "$output"
     if [[ $verdict != passed && -n ${FAILED_DIR:-} ]]; then
         {
@@ -69,8 +73,27 @@ run_check() {
     [[ $verdict == passed ]]
 }
 
-export NO_BUILD=1
-export -f run_check
+# A check that hangs would hold the whole run for good. One still going after CHECK_LIMIT (several times what the
+# slowest check takes on a busy machine) is stopped with everything it started, and fails. The limit gives it a
+# process group of its own, so an interrupt of the run is passed on to it.
+CHECK_LIMIT=90m
+limited() {
+    command -v timeout >/dev/null || { "$@"; return; }
+    local pid status
+    timeout --kill-after=1m "$CHECK_LIMIT" "$@" &
+    pid=$!
+    trap 'kill -TERM "$pid" 2>/dev/null' INT TERM HUP
+    # A signal ends the wait early; the check's own end is waited for again.
+    while :; do
+        wait "$pid" && status=0 || status=$?
+        kill -0 "$pid" 2>/dev/null || break
+    done
+    trap - INT TERM HUP
+    return "$status"
+}
+
+export NO_BUILD=1 CHECK_LIMIT
+export -f run_check limited
 
 # A save waits for the disk after each change, and on a busy disk those waits took most of the checks' time. So their
 # scratch profiles are kept in memory where the system has some, all but the crash check's, which is about the disk.

@@ -158,6 +158,10 @@ public sealed class DriveVerb : Verb
         // A process that dies says nothing of its own: say how it ended.
         var ending = child.ExitCode is 0 or 1 ? "" : $"  the game's process ended with code {child.ExitCode}\n";
         var passed = child.ExitCode == 0;
+        // Said with the problems, which a log's summary gathers far from the rest of the report.
+        if (!passed)
+            ending +=
+                $"  problem: {name} failed, played again by ./dev.sh drive {name} --seed {seed}; pictures in {pictures}\n";
         lock (Reports)
             Console.Write(
                 wholeReport || !passed

@@ -266,7 +266,7 @@ public partial class IntegrityTests
                 !Path.Exists(atTheKill)
                 && !File.ReadAllBytes(game.PathOf(Preferences.FileName)).AsSpan().SequenceEqual(preferences)
             )
-                CopyFolder(game.DataFolder, atTheKill);
+                Snapshot(game.DataFolder, atTheKill);
         };
 
         game.Click(shop.gold.mList[0].freeBtn).Wait(1);
@@ -717,7 +717,10 @@ public partial class IntegrityTests
         }
     }
 
-    /// <summary>The folder as a kill would leave it, while the record's thread may replace the journal meanwhile.</summary>
+    /// <summary>
+    /// The folder as a kill would leave it, while the record's thread may replace the journal meanwhile, and the save
+    /// files' thread a file whose temporary is listed and then renamed away.
+    /// </summary>
     static void Snapshot(string from, string to)
     {
         Directory.CreateDirectory(to);

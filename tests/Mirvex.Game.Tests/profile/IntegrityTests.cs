@@ -52,7 +52,7 @@ public partial class IntegrityTests : ProfileFixture
             App.FrameEnded += () =>
             {
                 if (!Path.Exists(atTheKill) && !File.ReadAllBytes(game.PathOf(Gear)).AsSpan().SequenceEqual(gearBefore))
-                    CopyFolder(game.DataFolder, atTheKill);
+                    Snapshot(game.DataFolder, atTheKill);
             };
         if (cut == Cut.SecondWriteFails)
             Directory.CreateDirectory(game.PathOf(Gear) + ".tmp");
