@@ -238,8 +238,13 @@ public sealed class Texture : IAsset<Texture>
         static readonly SemaphoreSlim queued = new(0);
         static Thread? worker;
 
+        /// <summary>
+        /// Each picture queued counts as work ahead until the worker has taken it up and is done with it, so that a
+        /// cover that waits for that work does not build a room whose first frame would decode it on the painter.
+        /// </summary>
         public static void Queue(Texture texture, bool isSoon)
         {
+            FirstUse.BeginPreparing();
             (isSoon ? soon : later).Enqueue(texture);
             queued.Release();
             lock (queued)
@@ -271,6 +276,10 @@ public sealed class Texture : IAsset<Texture>
                 {
                     // The drawing thread decodes it again when it is needed, and reports the fault then.
                     Log.Info($"A picture could not be prepared ahead: {error.Message}");
+                }
+                finally
+                {
+                    FirstUse.EndPreparing();
                 }
             }
         }
