@@ -80,6 +80,7 @@ public class TextureTests
             png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         }
         File.WriteAllBytes(Path.Combine(folder, "queued.png"), png);
+        File.WriteAllBytes(Path.Combine(folder, "later.png"), png);
         void Give(int bytes)
         {
             using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
@@ -111,7 +112,12 @@ public class TextureTests
             if (rest.ThreadState == System.Threading.ThreadState.Unstarted)
                 rest.Start();
             rest.Join(TimeSpan.FromSeconds(10));
-            Directory.Delete(folder, recursive: true);
+            Texture.StopTakingPreparedPictures();
         }
+        // With no renderer left to take them, nothing is decoded ahead, so nothing waits for it.
+        var later = Texture.FromFile(Path.Combine(folder, "later.png"));
+        later.PrepareAhead();
+        Assert.False(SpinWait.SpinUntil(() => later.IsPrepared, TimeSpan.FromMilliseconds(300)));
+        Directory.Delete(folder, recursive: true);
     }
 }
