@@ -70,8 +70,17 @@ sealed class GpuCache : IDisposable
         Texture.TakePreparedPictures();
     }
 
-    /// <summary>Before the window closes: ends the thread of uploads.</summary>
-    public void Dispose() => uploads?.Dispose();
+    bool disposed;
+
+    /// <summary>Before the window closes: ends the thread of uploads, and takes no more pictures decoded ahead.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        uploads?.Dispose();
+        Texture.StopTakingPreparedPictures();
+    }
 
     /// <summary>
     /// How often a texture took new pixels over those it had. A page of letters is not counted: it only gains letters

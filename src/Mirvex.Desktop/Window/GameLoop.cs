@@ -39,8 +39,10 @@ sealed class GameLoop : IDisposable
     {
         setup ??= new();
         stepPerFrame = setup.StepPerFrame;
-        // What waits for the work readied beside the game would come at another step on another machine.
+        // What waits for the work readied beside the game, or for the runtime's compiler to be still, would come at
+        // another step on another machine.
         FirstUse.IsWaitedFor = !stepPerFrame;
+        TieredCompiler.IsWaitedFor = !stepPerFrame;
         signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         SettleRuntime();
         window = new();

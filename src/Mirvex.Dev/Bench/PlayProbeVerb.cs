@@ -184,7 +184,7 @@ public sealed class PlayProbeVerb : Verb
             guidedStartMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
             if (!FirstUse.IsDone)
                 Console.Error.WriteLine(
-                    $"The first rooms began before the work ahead was done: {(window.DrawsAhead ? "the painter was still drawing states ahead" : "code was still being readied")}."
+                    $"The first rooms began before the work ahead was done: {(window.DrawsAhead ? "the painter was still drawing states ahead" : "code or pictures were still being readied")}."
                 );
             game.StepUntil(() => game.HasBegun);
             guidedSteerableMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
@@ -259,6 +259,7 @@ public sealed class PlayProbeVerb : Verb
     /// </summary>
     static void StartAsAPlayer(GameHost game)
     {
+        TieredCompiler.IsWaitedFor = true;
         game.Restart(showSplash: true);
         var heldAtMost = Scene.FindComponent<Splash>()!.loadTime + Splash.MostHeldSeconds;
         // Its own time and its longest wait, and a little more: past that the splash is broken.

@@ -123,8 +123,9 @@ public static class FirstUse
     public static void EndPreparing() => Interlocked.Decrement(ref preparing);
 
     /// <summary>
-    /// Whether nothing is being readied: a screen that covers the game while it builds a room waits for this, so that
-    /// the room's first frame does not compile what the worker was about to.
+    /// Whether nothing is being readied, pictures asked for ahead among it: a screen that covers the game while it builds
+    /// a room waits for this, so that the room's first frame does not compile what the worker was about to, nor decode
+    /// on the painter a picture still waiting for its decoder.
     /// </summary>
     public static bool IsDone => Volatile.Read(ref preparing) == 0;
 

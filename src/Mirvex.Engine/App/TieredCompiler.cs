@@ -13,10 +13,9 @@ namespace Mirvex.Engine;
 public static class TieredCompiler
 {
     /// <summary>
-    /// Whether a screen that may wait for the worker does. Off: the splash that waited for it at the start (a first
-    /// start's first home frame had waited 20-65 ms on the runtime's locks) lasted some 1.7 s longer, and the first
-    /// rooms' cover then decoded a picture in its frame (50-60 ms) that it had not before; until that is understood,
-    /// nothing waits. A host stepped as fast as a tool can must never wait: its process keeps the worker busy.
+    /// Whether a screen that may wait for the worker does: where the game is paced by the display, so that a first
+    /// start's first home frame does not wait 20-65 ms on the runtime's locks. A host stepped as fast as a tool can must
+    /// never wait: its process keeps the worker busy with the tool's own code.
     /// </summary>
     public static bool IsWaitedFor { get; set; }
 

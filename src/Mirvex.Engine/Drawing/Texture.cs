@@ -188,7 +188,13 @@ public sealed class Texture : IAsset<Texture>
     /// Called by a renderer, which takes what is decoded ahead. Without one, as in a run without a window, nothing
     /// is decoded ahead: it would only be held.
     /// </summary>
-    public static void TakePreparedPictures() => Preparer.HasTaker = true;
+    public static void TakePreparedPictures() => Interlocked.Increment(ref Preparer.Takers);
+
+    /// <summary>
+    /// Called by a renderer as it closes: once none is left, what still waits for the decoder is let go, and no cover
+    /// waits for it.
+    /// </summary>
+    public static void StopTakingPreparedPictures() => Interlocked.Decrement(ref Preparer.Takers);
 
     /// <summary>The textures that a worker has decoded since the last call, for the renderer to upload ahead.</summary>
     public static bool TryTakeReady([NotNullWhen(true)] out Texture? texture) => Preparer.Ready.TryDequeue(out texture);
@@ -199,6 +205,11 @@ public sealed class Texture : IAsset<Texture>
         {
             if (preparation != Preparation.Queued)
                 return;
+            if (!Preparer.HasTaker)
+            {
+                preparation = Preparation.None;
+                return;
+            }
             preparation = Preparation.Decoding;
         }
         PreparedPicture? picture = null;
@@ -230,7 +241,8 @@ public sealed class Texture : IAsset<Texture>
     static class Preparer
     {
         public static readonly ConcurrentQueue<Texture> Ready = [];
-        public static bool HasTaker;
+        public static int Takers;
+        public static bool HasTaker => Volatile.Read(ref Takers) > 0;
 
         // A picture queued in both is decoded once: the second time it is no longer waiting.
         static readonly ConcurrentQueue<Texture> soon = [],
@@ -238,8 +250,13 @@ public sealed class Texture : IAsset<Texture>
         static readonly SemaphoreSlim queued = new(0);
         static Thread? worker;
 
+        /// <summary>
+        /// Each picture queued counts as work ahead until the worker has taken it up and is done with it, so that a
+        /// cover that waits for that work does not build a room whose first frame would decode it on the painter.
+        /// </summary>
         public static void Queue(Texture texture, bool isSoon)
         {
+            FirstUse.BeginPreparing();
             (isSoon ? soon : later).Enqueue(texture);
             queued.Release();
             lock (queued)
@@ -271,6 +288,10 @@ public sealed class Texture : IAsset<Texture>
                 {
                     // The drawing thread decodes it again when it is needed, and reports the fault then.
                     Log.Info($"A picture could not be prepared ahead: {error.Message}");
+                }
+                finally
+                {
+                    FirstUse.EndPreparing();
                 }
             }
         }
