@@ -278,8 +278,12 @@ public sealed class Texture : IAsset<Texture>
             while (true)
             {
                 queued.Wait();
+                // Each release came with a picture queued and counted as work ahead: it ends here whatever is found.
                 if (!soon.TryDequeue(out var next) && !later.TryDequeue(out next))
+                {
+                    FirstUse.EndPreparing();
                     continue;
+                }
                 try
                 {
                     next.PrepareOnWorker();
