@@ -280,13 +280,19 @@ public sealed class PlayProbeVerb : Verb
         game.Wait(0.25f);
     }
 
-    const int LatencyTries = 9;
+    /// <summary>
+    /// The wait for the next step alone spreads one try over a whole step (0 to 16.7 ms): the median of this many tries
+    /// lies within about a millisecond of the true one, so that two builds can be told apart.
+    /// </summary>
+    const int LatencyTries = 27;
+
     const int StickPixels = 60;
 
     /// <summary>
     /// With the real mouse through the X server, as a run's first room begins and the hero stands still: a press, then a
-    /// drag that tilts the stick, a few times over; the median time from the drag reaching the server to the first shown
-    /// frame in which the hero has moved. Null where it cannot be measured, with the reason on the error stream.
+    /// drag that tilts the stick, to the right and the left by turns so that the hero stays in the middle of the room,
+    /// <see cref="LatencyTries"/> times over; the median time from the drag reaching the server to the first shown frame
+    /// in which the hero has moved. Null where it cannot be measured, with the reason on the error stream.
     /// </summary>
     static double? MeasureLatency(GameHost game, PacedFrames frames, Int2 size)
     {
@@ -324,7 +330,7 @@ public sealed class PlayProbeVerb : Verb
                     game.Wait(0.2f);
                     var before = game.Hero.position;
                     frames.AwaitAnswer(() => Vector3.Distance(game.Hero.position, before) > 0.01f);
-                    var sent = pointer.MoveTo(origin + new Int2(StickPixels, 0));
+                    var sent = pointer.MoveTo(origin + new Int2(i % 2 == 0 ? StickPixels : -StickPixels, 0));
                     game.StepUntil(() => frames.AnsweredAt != null || !GameLogic.InGame, 3);
                     if (frames.AnsweredAt is { } shown)
                         times.Add(Stopwatch.GetElapsedTime(sent, shown).TotalMilliseconds);
@@ -341,7 +347,14 @@ public sealed class PlayProbeVerb : Verb
                 game.Wait(0.2f);
                 frames.FeedsWindowInput = false;
             }
-            return times.Count == 0 ? null : Math.Round(times.Order().ElementAt(times.Count / 2), 1);
+            if (times.Count == 0)
+                return null;
+            var median = times.Order().ElementAt(times.Count / 2);
+            Console.Error.WriteLine(
+                $"Latency over {times.Count} tries: median {median:0.0} ms, mean {times.Average():0.0}, "
+                    + $"from {times.Min():0.0} to {times.Max():0.0}."
+            );
+            return Math.Round(median, 1);
         }
     }
 
