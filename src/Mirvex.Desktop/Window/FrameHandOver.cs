@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Threading;
 
@@ -15,8 +16,19 @@ sealed class FrameHandOver
     /// <summary>The frame that waits its turn, and the one being painted; both are the painter's until it lets go.</summary>
     Frame? waiting,
         painting;
-    bool ending;
+    volatile bool ending,
+        anyWaiting;
     ExceptionDispatchInfo? failure;
+
+    /// <summary>
+    /// How long before a frame is expected the painting thread stops sleeping and watches for it: a thread woken by
+    /// another starts some tenths of a millisecond later, now and then much later, on a virtual machine most of all, and
+    /// every frame would be shown that much later.
+    /// </summary>
+    static readonly long WatchedBefore = Stopwatch.Frequency / 2000;
+
+    /// <summary>How long after a frame was expected the thread watches for it before it sleeps: a long composing's.</summary>
+    static readonly long WatchedAfter = Stopwatch.Frequency * 3 / 1000;
 
     /// <param name="Due">When the frame's last step was due (<see cref="FramePacer.BeatAt"/>), or 0 to show it at once.</param>
     public readonly record struct Frame(DrawList List, Int2 Framebuffer, long Due = 0);
@@ -28,6 +40,7 @@ sealed class FrameHandOver
         {
             ThrowFailure();
             waiting = new(list, framebuffer, due);
+            anyWaiting = true;
             Monitor.PulseAll(gate);
         }
     }
@@ -61,17 +74,37 @@ sealed class FrameHandOver
     }
 
     /// <summary>On the painting thread: the newest frame, once there is one, or null once it is to end.</summary>
-    public Frame? Take()
+    /// <param name="expected">
+    /// When the next frame is likely to be handed over, as a <see cref="Stopwatch.GetTimestamp"/>, or 0 where it is not
+    /// known: the thread sleeps until shortly before, then watches for it on the processor for a few milliseconds at most,
+    /// so that a busy machine does not make the frame wait for the thread to be given a processor again.
+    /// </param>
+    public Frame? Take(long expected = 0)
     {
+        if (expected != 0)
+            AwaitNear(expected);
         lock (gate)
         {
             while (waiting == null && !ending)
                 Monitor.Wait(gate);
             if (ending)
                 return null;
-            (painting, waiting) = (waiting, null);
+            (painting, waiting, anyWaiting) = (waiting, null, false);
             return painting;
         }
+    }
+
+    void AwaitNear(long expected)
+    {
+        lock (gate)
+        {
+            while (
+                !anyWaiting && !ending && expected - WatchedBefore - Stopwatch.GetTimestamp() is var left && left > 0
+            )
+                Monitor.Wait(gate, TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
+        }
+        while (!anyWaiting && !ending && Stopwatch.GetTimestamp() < expected + WatchedAfter)
+            Thread.SpinWait(32);
     }
 
     /// <summary>On the painting thread: the frame taken last is shown, or failed.</summary>

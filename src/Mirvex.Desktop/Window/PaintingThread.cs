@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Threading;
@@ -152,11 +153,14 @@ sealed unsafe class PaintingThread : IDisposable
             return;
         var anyShown = false;
         var idles = true;
+        var expected = 0L;
         while (true)
         {
             idles = idles && DoIdleWork(() => frames.IsWaiting, whileIdle, anyShown);
-            if (frames.Take() is not { } frame)
+            if (frames.Take(expected) is not { } frame)
                 break;
+            // The game's thread hands the next frame over once its step, due a step after this one's, is composed.
+            expected = frame.Due == 0 ? 0 : frame.Due + Stopwatch.Frequency / Clock.FramesPerSecond;
             anyShown = true;
             var before = GC.GetAllocatedBytesForCurrentThread();
             ExceptionDispatchInfo? met = null;

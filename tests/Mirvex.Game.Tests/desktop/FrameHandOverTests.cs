@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using System.Threading;
 using Mirvex.Desktop;
@@ -58,5 +59,37 @@ public class FrameHandOverTests
         frames.AwaitShown();
         frames.End();
         painter.Join();
+    }
+
+    [Fact]
+    public void A_painter_that_expects_the_next_frame_takes_it_whenever_it_comes_and_still_hears_the_end()
+    {
+        var (soon, late) = (Stopwatch.Frequency / 20, Stopwatch.Frequency * 60);
+        var taken = new List<(DrawList? List, double Ms)>();
+        var painter = new Thread(() =>
+        {
+            // Expected a minute from now and handed over at once: taken then, not held for the moment expected.
+            // Expected in a twentieth of a second and watched for, then handed over after: taken once it comes.
+            foreach (var expected in (long[])[late, soon, soon])
+            {
+                var start = Stopwatch.GetTimestamp();
+                var frame = frames.Take(start + expected);
+                taken.Add((frame?.List, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+                if (frame != null)
+                    frames.Shown(null);
+            }
+        });
+        painter.Start();
+        frames.Hand(first, new(720, 1280));
+        frames.AwaitShown();
+        Thread.Sleep(200);
+        frames.Hand(second, new(720, 1280));
+        frames.AwaitShown();
+        // The last one never comes: the game ends while the painter watches for it.
+        Thread.Sleep(20);
+        frames.End();
+        Assert.True(painter.Join(TimeSpan.FromSeconds(10)), "The painter did not hear the end.");
+        Assert.Equal([first, second, null], taken.Select(frame => frame.List));
+        Assert.True(taken[0].Ms < 5_000, $"A frame handed over early waited {taken[0].Ms} ms for its expected moment.");
     }
 }
