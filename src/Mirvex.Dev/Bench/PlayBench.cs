@@ -74,8 +74,9 @@ static class PlayBench
                 // What an observer outside the game saw: the longest gap between two pictures the X server received.
                 seenWorstMs = games.Max(game => game.XMaxMs),
                 seenP99Ms = games.Max(game => game.XP99Ms),
-                // From a drag of the real mouse to the first shown frame in which the hero moved, the median of a few.
-                latencyMs = games.Max(game => game.LatencyMs),
+                // From a drag of the real mouse to the first shown frame in which the hero moved, the median of every try; null
+                // where a size was not measured, or not every try answered.
+                latencyMs = games.Any(game => game.LatencyMs == null) ? null : games.Max(game => game.LatencyMs),
                 p99Ms,
                 stallMs,
                 slowShare,
@@ -102,10 +103,11 @@ static class PlayBench
                 ? "  the X server was not watched"
                 : $"  the X server saw {game.XFrames} new pictures over the same time: p99 {game.XP99Ms} ms, max {game.XMaxMs}"
         );
-        if (game.LatencyMs > 0)
-            Console.WriteLine(
-                $"  from a drag of the mouse to the first frame in which the hero moved: {game.LatencyMs} ms"
-            );
+        Console.WriteLine(
+            game.LatencyMs is { } latency
+                ? $"  from a drag of the mouse to the first frame in which the hero moved: {latency} ms"
+                : "  the latency was not measured"
+        );
         if (bare != null)
             Console.WriteLine(
                 $"  bare window: median {bare.MedianMs} ms, p99 {bare.P99Ms}, max {bare.MaxMs}, "

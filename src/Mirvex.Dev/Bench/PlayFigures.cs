@@ -35,7 +35,8 @@ public sealed record PlayFigures(
     int XFrames = 0,
     double XP99Ms = 0,
     double XMaxMs = 0,
-    double LatencyMs = 0,
+    // Null where it was not measured, which no figure of a measurement may pass for.
+    double? LatencyMs = null,
     List<string>? FirstDraws = null,
     List<string>? Stalled = null,
     List<string>? TopPercent = null,

@@ -241,7 +241,7 @@ public sealed class PlayProbeVerb : Verb
                 observer?.IntervalsWithin(PlayFigures.Stretches(frames, firstInteractive))
             ) with
             {
-                LatencyMs = latencyMs ?? 0,
+                LatencyMs = latencyMs,
                 RunStartMs = Math.Round(runStartMs),
                 RunSteerableMs = Math.Round(runSteerableMs),
                 GuidedStartMs = Math.Round(guidedStartMs),
@@ -347,15 +347,34 @@ public sealed class PlayProbeVerb : Verb
                 game.Wait(0.2f);
                 frames.FeedsWindowInput = false;
             }
-            if (times.Count == 0)
+            if (times.Count > 0)
+                Console.Error.WriteLine(
+                    $"Latency over {times.Count} tries: median {Median(times):0.0} ms, mean {times.Average():0.0}, "
+                        + $"from {times.Min():0.0} to {times.Max():0.0}."
+                );
+            if (LatencyOf(times) is not { } latency)
+            {
+                Console.Error.WriteLine(
+                    $"The latency was not measured: {times.Count} of {LatencyTries} tries were answered."
+                );
                 return null;
-            var median = times.Order().ElementAt(times.Count / 2);
-            Console.Error.WriteLine(
-                $"Latency over {times.Count} tries: median {median:0.0} ms, mean {times.Average():0.0}, "
-                    + $"from {times.Min():0.0} to {times.Max():0.0}."
-            );
-            return Math.Round(median, 1);
+            }
+            return latency;
         }
+    }
+
+    /// <summary>
+    /// The median of the tries, or null where some went unanswered: a hero that stopped answering (a wall, a window
+    /// that opened) leaves a few tries whose median cannot tell two builds apart.
+    /// </summary>
+    internal static double? LatencyOf(IReadOnlyCollection<double> times) =>
+        times.Count < LatencyTries ? null : Math.Round(Median(times), 1);
+
+    internal static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        var middle = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
     /// <summary>
