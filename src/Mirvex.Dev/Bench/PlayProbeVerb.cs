@@ -288,6 +288,8 @@ public sealed class PlayProbeVerb : Verb
 
     const int StickPixels = 60;
 
+    static readonly long Step = Stopwatch.Frequency / Clock.FramesPerSecond;
+
     /// <summary>
     /// With the real mouse through the X server, as a run's first room begins and the hero stands still: a press, then a
     /// drag that tilts the stick, to the right and the left by turns so that the hero stays in the middle of the room,
@@ -330,8 +332,18 @@ public sealed class PlayProbeVerb : Verb
                     game.Wait(0.2f);
                     var before = game.Hero.position;
                     frames.AwaitAnswer(() => Vector3.Distance(game.Hero.position, before) > 0.01f);
-                    var sent = pointer.MoveTo(origin + new Int2(i % 2 == 0 ? StickPixels : -StickPixels, 0));
-                    game.StepUntil(() => frames.AnsweredAt != null || !GameLogic.InGame, 3);
+                    // The host's steps return just after the window's input was read, so a drag sent at once would
+                    // always wait a whole step to be read. A player's hand keeps no beat with the steps: the drag is sent
+                    // beside them, at a moment spread over a step, each try at another.
+                    var at = Stopwatch.GetTimestamp() + Step * (i * 10 % LatencyTries) / LatencyTries;
+                    var to = origin + new Int2(i % 2 == 0 ? StickPixels : -StickPixels, 0);
+                    var drag = Task.Run(() =>
+                    {
+                        FramePacer.AwaitMoment(at);
+                        return pointer.MoveTo(to);
+                    });
+                    game.StepUntil(() => drag.IsCompleted && frames.AnsweredAt != null || !GameLogic.InGame, 3);
+                    var sent = drag.Result;
                     if (frames.AnsweredAt is { } shown)
                         times.Add(Stopwatch.GetElapsedTime(sent, shown).TotalMilliseconds);
                     pointer.Release();
