@@ -30,6 +30,8 @@ sealed class FrameHandOver
     /// <summary>How long after a frame was expected the thread watches for it before it sleeps: a long composing's.</summary>
     static readonly long WatchedAfter = Stopwatch.Frequency * 3 / 1000;
 
+    static readonly long Millisecond = Stopwatch.Frequency / 1000;
+
     /// <param name="Due">When the frame's last step was due (<see cref="FramePacer.BeatAt"/>), or 0 to show it at once.</param>
     public readonly record struct Frame(DrawList List, Int2 Framebuffer, long Due = 0);
 
@@ -96,13 +98,16 @@ sealed class FrameHandOver
 
     void AwaitNear(long expected)
     {
+        var watchFrom = expected - WatchedBefore;
+        // A wait is timed in whole milliseconds, cut short: what is left of the last one is slept to the microsecond,
+        // rather than watched for up to a millisecond longer than meant, taking and leaving the lock all the while.
         lock (gate)
         {
-            while (
-                !anyWaiting && !ending && expected - WatchedBefore - Stopwatch.GetTimestamp() is var left && left > 0
-            )
+            while (!anyWaiting && !ending && watchFrom - Stopwatch.GetTimestamp() is var left && left >= Millisecond)
                 Monitor.Wait(gate, TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
         }
+        if (!anyWaiting && !ending)
+            FramePacer.AwaitMoment(watchFrom);
         while (!anyWaiting && !ending && Stopwatch.GetTimestamp() < expected + WatchedAfter)
             Thread.SpinWait(32);
     }

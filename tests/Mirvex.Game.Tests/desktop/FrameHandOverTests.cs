@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Mirvex.Desktop;
 
@@ -91,5 +92,71 @@ public class FrameHandOverTests
         Assert.True(painter.Join(TimeSpan.FromSeconds(10)), "The painter did not hear the end.");
         Assert.Equal([first, second, null], taken.Select(frame => frame.List));
         Assert.True(taken[0].Ms < 5_000, $"A frame handed over early waited {taken[0].Ms} ms for its expected moment.");
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct TimeSpec(long Seconds, long Nanoseconds);
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int GetTime(int clock, out TimeSpec time);
+
+    /// <summary>How long the calling thread has run on a processor, in milliseconds.</summary>
+    static double ProcessorMs()
+    {
+        const int ThreadCpuTime = 3;
+        Assert.Equal(0, GetTime(ThreadCpuTime, out var time));
+        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
+    }
+
+    /// <summary>
+    /// The painter's time on the processor for each of many frames, each expected some milliseconds after the painter
+    /// asks for it and handed over some milliseconds after that: the median, in milliseconds.
+    /// </summary>
+    static double WatchedMs(FrameHandOver frames, double expectedInMs, double handedAfterMs)
+    {
+        const int Frames = 15;
+        var list = new DrawList();
+        long expected = 0;
+        var asked = new SemaphoreSlim(0);
+        List<double> spent = [];
+        var painter = new Thread(() =>
+        {
+            while (asked.Wait(TimeSpan.FromSeconds(10)))
+            {
+                var before = ProcessorMs();
+                Volatile.Write(
+                    ref expected,
+                    Stopwatch.GetTimestamp() + (long)(expectedInMs * Stopwatch.Frequency / 1000)
+                );
+                if (frames.Take(Volatile.Read(ref expected)) is null)
+                    return;
+                spent.Add(ProcessorMs() - before);
+                frames.Shown(null);
+            }
+        });
+        painter.Start();
+        for (var i = 0; i < Frames; i++)
+        {
+            Volatile.Write(ref expected, 0);
+            asked.Release();
+            SpinWait.SpinUntil(() => Volatile.Read(ref expected) != 0);
+            FramePacer.AwaitMoment(Volatile.Read(ref expected) + (long)(handedAfterMs * Stopwatch.Frequency / 1000));
+            frames.Hand(list, new(720, 1280), due: 1);
+            frames.AwaitShown();
+        }
+        frames.End();
+        asked.Release();
+        painter.Join();
+        return PlayProbeVerb.Median(spent);
+    }
+
+    [Fact]
+    public void The_painter_spends_the_processor_only_on_the_last_half_millisecond_before_a_frame()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // A wait is timed in whole milliseconds: one of 7.95 ms that ends after 7 must not watch the 0.95 left.
+        var watched = WatchedMs(new FrameHandOver(), expectedInMs: 8.45, handedAfterMs: -0.3);
+        Assert.True(watched < 0.6, $"The painter watched {watched:0.00} ms for a frame handed 0.2 ms into its watch.");
     }
 }
