@@ -9,9 +9,14 @@ namespace Mirvex.Desktop;
 /// them one at a time: the newest handed over waits its turn while another is painted, and one that a newer replaces
 /// before its turn is dropped.
 /// </summary>
-sealed class FrameHandOver
+/// <param name="watches">
+/// Whether the painting thread may watch for a frame on the processor (<see cref="Take"/>); by default where the game
+/// has more than one processor: on one alone, the thread that watches takes it from the one composing that frame.
+/// </param>
+sealed class FrameHandOver(bool? watches = null)
 {
     readonly object gate = new();
+    readonly bool watches = watches ?? Environment.ProcessorCount > 1;
 
     /// <summary>The frame that waits its turn, and the one being painted; both are the painter's until it lets go.</summary>
     Frame? waiting,
@@ -79,11 +84,12 @@ sealed class FrameHandOver
     /// <param name="expected">
     /// When the next frame is likely to be handed over, as a <see cref="Stopwatch.GetTimestamp"/>, or 0 where it is not
     /// known: the thread sleeps until shortly before, then watches for it on the processor for a few milliseconds at most,
-    /// so that a busy machine does not make the frame wait for the thread to be given a processor again.
+    /// so that a busy machine does not make the frame wait for the thread to be given a processor again. Where the
+    /// thread does not watch, it waits to be woken.
     /// </param>
     public Frame? Take(long expected = 0)
     {
-        if (expected != 0)
+        if (expected != 0 && watches)
             AwaitNear(expected);
         lock (gate)
         {

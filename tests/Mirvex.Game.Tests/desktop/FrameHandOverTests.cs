@@ -151,12 +151,15 @@ public class FrameHandOverTests
     }
 
     [Fact]
-    public void The_painter_spends_the_processor_only_on_the_last_half_millisecond_before_a_frame()
+    public void The_painter_spends_the_processor_only_on_the_last_half_millisecond_before_a_frame_and_never_on_one_processor()
     {
         if (!OperatingSystem.IsLinux())
             return;
         // A wait is timed in whole milliseconds: one of 7.95 ms that ends after 7 must not watch the 0.95 left.
-        var watched = WatchedMs(new FrameHandOver(), expectedInMs: 8.45, handedAfterMs: -0.3);
+        var watched = WatchedMs(new FrameHandOver(watches: true), expectedInMs: 8.45, handedAfterMs: -0.3);
         Assert.True(watched < 0.6, $"The painter watched {watched:0.00} ms for a frame handed 0.2 ms into its watch.");
+        // On one processor a frame 2 ms late is waited for, not watched for the 3.5 ms that the watch lasts.
+        watched = WatchedMs(new FrameHandOver(watches: false), expectedInMs: 8, handedAfterMs: 2);
+        Assert.True(watched < 0.5, $"The painter watched {watched:0.00} ms on a machine of one processor.");
     }
 }
