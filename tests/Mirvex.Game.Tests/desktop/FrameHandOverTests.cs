@@ -71,7 +71,8 @@ public class FrameHandOverTests
         {
             // Expected a minute from now and handed over at once: taken then, not held for the moment expected.
             // Expected in a twentieth of a second and watched for, then handed over after: taken once it comes.
-            foreach (var expected in (long[])[late, soon, soon])
+            // Expected a minute from now again, and never handed over: the end is heard while the painter sleeps.
+            foreach (var expected in (long[])[late, soon, late])
             {
                 var start = Stopwatch.GetTimestamp();
                 var frame = frames.Take(start + expected);
@@ -86,7 +87,7 @@ public class FrameHandOverTests
         Thread.Sleep(200);
         frames.Hand(second, new(720, 1280));
         frames.AwaitShown();
-        // The last one never comes: the game ends while the painter watches for it.
+        // The last one never comes: the game ends while the painter waits for it.
         Thread.Sleep(20);
         frames.End();
         Assert.True(painter.Join(TimeSpan.FromSeconds(10)), "The painter did not hear the end.");
