@@ -156,9 +156,10 @@ public class FrameHandOverTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        // A wait is timed in whole milliseconds: one of 7.95 ms that ends after 7 must not watch the 0.95 left.
-        var watched = WatchedMs(new FrameHandOver(watches: true), expectedInMs: 8.45, handedAfterMs: -0.3);
-        Assert.True(watched < 0.6, $"The painter watched {watched:0.00} ms for a frame handed 0.2 ms into its watch.");
+        // A frame that comes after the watch: watched from half a millisecond before it was expected to three after.
+        // A wait is timed in whole milliseconds: one of 7.95 ms that ends after 7 must not watch the 0.95 left too.
+        var watched = WatchedMs(new FrameHandOver(watches: true), expectedInMs: 8.45, handedAfterMs: 5);
+        Assert.True(watched < 3.8, $"The painter watched {watched:0.00} ms for a frame that came after its watch.");
         // On one processor a frame 2 ms late is waited for, not watched for the 3.5 ms that the watch lasts.
         watched = WatchedMs(new FrameHandOver(watches: false), expectedInMs: 8, handedAfterMs: 2);
         Assert.True(watched < 0.5, $"The painter watched {watched:0.00} ms on a machine of one processor.");
