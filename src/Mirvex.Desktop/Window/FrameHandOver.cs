@@ -9,9 +9,14 @@ namespace Mirvex.Desktop;
 /// them one at a time: the newest handed over waits its turn while another is painted, and one that a newer replaces
 /// before its turn is dropped.
 /// </summary>
-sealed class FrameHandOver
+/// <param name="watches">
+/// Whether the painting thread may watch for a frame on the processor (<see cref="Take"/>); by default where the game
+/// has more than one processor: on one alone, the thread that watches takes it from the one composing that frame.
+/// </param>
+sealed class FrameHandOver(bool? watches = null)
 {
     readonly object gate = new();
+    readonly bool watches = watches ?? Environment.ProcessorCount > 1;
 
     /// <summary>The frame that waits its turn, and the one being painted; both are the painter's until it lets go.</summary>
     Frame? waiting,
@@ -29,6 +34,8 @@ sealed class FrameHandOver
 
     /// <summary>How long after a frame was expected the thread watches for it before it sleeps: a long composing's.</summary>
     static readonly long WatchedAfter = Stopwatch.Frequency * 3 / 1000;
+
+    static readonly long Millisecond = Stopwatch.Frequency / 1000;
 
     /// <param name="Due">When the frame's last step was due (<see cref="FramePacer.BeatAt"/>), or 0 to show it at once.</param>
     public readonly record struct Frame(DrawList List, Int2 Framebuffer, long Due = 0);
@@ -77,11 +84,12 @@ sealed class FrameHandOver
     /// <param name="expected">
     /// When the next frame is likely to be handed over, as a <see cref="Stopwatch.GetTimestamp"/>, or 0 where it is not
     /// known: the thread sleeps until shortly before, then watches for it on the processor for a few milliseconds at most,
-    /// so that a busy machine does not make the frame wait for the thread to be given a processor again.
+    /// so that a busy machine does not make the frame wait for the thread to be given a processor again. Where the
+    /// thread does not watch, it waits to be woken.
     /// </param>
     public Frame? Take(long expected = 0)
     {
-        if (expected != 0)
+        if (expected != 0 && watches)
             AwaitNear(expected);
         lock (gate)
         {
@@ -96,13 +104,16 @@ sealed class FrameHandOver
 
     void AwaitNear(long expected)
     {
+        var watchFrom = expected - WatchedBefore;
+        // A wait is timed in whole milliseconds, cut short: what is left of the last one is slept to the microsecond,
+        // rather than watched for up to a millisecond longer than meant, taking and leaving the lock all the while.
         lock (gate)
         {
-            while (
-                !anyWaiting && !ending && expected - WatchedBefore - Stopwatch.GetTimestamp() is var left && left > 0
-            )
+            while (!anyWaiting && !ending && watchFrom - Stopwatch.GetTimestamp() is var left && left >= Millisecond)
                 Monitor.Wait(gate, TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
         }
+        if (!anyWaiting && !ending)
+            FramePacer.AwaitMoment(watchFrom);
         while (!anyWaiting && !ending && Stopwatch.GetTimestamp() < expected + WatchedAfter)
             Thread.SpinWait(32);
     }
