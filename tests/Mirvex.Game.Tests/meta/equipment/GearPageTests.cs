@@ -174,12 +174,15 @@ public sealed class GearPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(229, 1010106, 229), InlineData(230, 1010107, 0)]
-    public void High_qualities_also_take_night_shards(int shards, int result, int left)
+    [InlineData(229, "combine_guide_3", 1010106, 229), InlineData(230, "combine_guide_2", 1010107, 0)]
+    public void High_qualities_also_take_night_shards(int shards, string guide, int result, int left)
     {
         var (main, epic) = (GameHost.Give(1010106), GameHost.Give(1010304));
         GameHost.Give(30401, shards);
-        game.Open(WindowID_EquipCombine).Tap(main).Tap(epic).Click(game.Window<EquipCombineUICtrl>().Button_Combine);
+        var ui = game.Open(WindowID_EquipCombine).Tap(main).Tap(epic).Window<EquipCombineUICtrl>();
+        // Both pieces placed: ready only where the shards are held too.
+        Assert.Equal(GameLogic.Hold.Language.GetLanguageByTID(guide), ui.Text_Guide.Text);
+        game.Click(ui.Button_Combine);
         Assert.Equal((result, left), (main.EquipID, Profile.GetPropCount(30401)));
     }
 

@@ -101,15 +101,24 @@ public sealed class EquipCombineParent : Component
         SetMaterials();
     }
 
+    /// <summary>Told once the materials shown have changed: a piece chosen, or shards bought.</summary>
+    public Action? MaterialsShown;
+
+    /// <summary>Whether the piece chosen to rise needs more shards than are held.</summary>
+    public bool LacksMaterials =>
+        Main?.data.FuseNeed2 is { } need && LocalSave.Instance.GetPropCount(need.key) < need.value;
+
     public void SetMaterials()
     {
         Button_FuseNeed.Node.Active = Main?.data.FuseNeed2 != null;
-        if (Main?.data.FuseNeed2 is not { } need)
-            return;
-        var have = LocalSave.Instance.GetPropCount(need.key);
-        fuseMat.Sprite = SpriteManager.GetCharUI($"ty_wpk{DictManager.Require<ItemInfo>(need.key).quality}");
-        fuseMatIcon.Sprite = SpriteManager.GetEquip(need.key);
-        fuseMatCount.Text = $"<color=#{(have < need.value ? "ff0000ff" : "00ff00ff")}>{have}/{need.value}</color>";
+        if (Main?.data.FuseNeed2 is { } need)
+        {
+            var have = LocalSave.Instance.GetPropCount(need.key);
+            fuseMat.Sprite = SpriteManager.GetCharUI($"ty_wpk{DictManager.Require<ItemInfo>(need.key).quality}");
+            fuseMatIcon.Sprite = SpriteManager.GetEquip(need.key);
+            fuseMatCount.Text = $"<color=#{(have < need.value ? "ff0000ff" : "00ff00ff")}>{have}/{need.value}</color>";
+        }
+        MaterialsShown?.Invoke();
     }
 
     protected override void Created() =>

@@ -17,12 +17,12 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
     public ButtonCtrl Button_FuseAll;
     public EquipCombineParent mCombineParent;
     public ScrollRectBase mScrollRect;
+    public Label Text_Guide;
 
     List<EquipOne> mList = [];
     EquipCombineInfinity mInfinity;
     EquipOneCtrl mPlayOne;
     Node mMaskparent;
-    Label Text_Guide;
     Tween? flight;
     Action? onClose;
 
@@ -40,6 +40,7 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
         };
         foreach (var slot in mCombineParent.mChooses)
             slot.OnClickEvent = OnClickOne;
+        mCombineParent.MaterialsShown = ShowGuide;
         mInfinity.initDisplayCount = LineCount * DisplayRows;
         mInfinity.updatecallback = (index, cell) =>
         {
@@ -114,12 +115,18 @@ public sealed partial class EquipCombineUICtrl : MediatorCtrlBase
         mMaskparent.Active = false;
         mCombineParent.Place(slot, item);
         mInfinity.Refresh();
-        var isFull = mCombineParent.FindEmpty() < 0;
-        Button_Combine.Node.Active = isFull;
+        Button_Combine.Node.Active = mCombineParent.FindEmpty() < 0;
+        ShowGuide();
+    }
+
+    /// <summary>What to do next: choose the piece, then the pieces to use up, then get shards where too few are held.</summary>
+    void ShowGuide()
+    {
         var step =
             mCombineParent.Main == null ? 0
-            : isFull ? 2
-            : 1;
+            : mCombineParent.FindEmpty() >= 0 ? 1
+            : mCombineParent.LacksMaterials ? 3
+            : 2;
         Text_Guide.Text = GameLogic.Hold.Language.GetLanguageByTID($"combine_guide_{step}");
     }
 
