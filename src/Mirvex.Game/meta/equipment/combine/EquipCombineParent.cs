@@ -34,7 +34,11 @@ public sealed class EquipCombineParent : Component
             "Face",
             Kit.CellFrame(out ui.fuseMat),
             Kit.CellIcon(out ui.fuseMatIcon, Kit.CellSize),
-            Stack(Kit.Small(out ui.fuseMatCount)).Padded(12, 0).Tall(36).Backed("kit/pill").Pin(Anchor.Bottom, y: -6)
+            Stack(Kit.Small(out ui.fuseMatCount).AtMost(Kit.CellSize - 40))
+                .Padded(12, 0)
+                .Tall(36)
+                .Backed("kit/pill")
+                .Pin(Anchor.Bottom, y: -6)
         );
         return Column(
                 Space.Tiny,
