@@ -38,8 +38,8 @@ public sealed class BossArsenalTests : IDisposable
     [InlineData(5323, true, 24, 0.75f)]
     [InlineData(5324, false, 18, 0.25f)]
     [InlineData(5324, true, 9, 0)]
-    [InlineData(5325, false, 20, 0.48f)]
-    [InlineData(5325, true, 12, 0.24f)]
+    [InlineData(5325, false, 20, 2.2f)]
+    [InlineData(5325, true, 12, 1.1f)]
     [InlineData(6102, false, 5, 0, -75, -37.5, 0)]
     [InlineData(6107, false, 30, 0.6f)]
     public void Patterns_have_their_count_length_and_angles(
@@ -73,7 +73,7 @@ public sealed class BossArsenalTests : IDisposable
         shooter.m_AttackCtrl.RotateHero(Utils.getAngle(game.Hero.position - shooter.position));
         game.Wait(1);
         game.Fire(shooter, 5325);
-        var lines = Lines(1).FindAll(line => line.Id == shooter.m_Weapon!.BulletID);
+        var lines = Lines(3).FindAll(line => line.Id == shooter.m_Weapon!.BulletID);
         Assert.Equal(elite ? 12 : 20, lines.Count);
         foreach (var (_, from, yaw) in lines)
         {

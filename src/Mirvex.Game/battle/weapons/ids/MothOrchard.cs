@@ -74,7 +74,8 @@ public class Weapon5324 : WeaponBase
 
 /// <summary>
 /// Each of the four eyes looses a line at the hero, the four meeting where the hero stands as each volley leaves: five
-/// shots down each, three from an elite. A hero who stands is struck; one who steps aside lets them cross behind.
+/// shots down each, three from an elite, a good half second apart and slow. A hero who stands is struck by every
+/// volley; one who steps aside lets them cross behind, and has time to.
 /// </summary>
 public class Weapon5325 : WeaponBase
 {
@@ -83,7 +84,7 @@ public class Weapon5325 : WeaponBase
     protected override void OnAttack() =>
         Volleys(
             IsElite ? 3 : 5,
-            wait: 0.12f,
+            wait: 0.55f,
             _ =>
             {
                 foreach (var eye in Eyes)
