@@ -25,6 +25,21 @@ static class DropNamePictures
         mode.CreateGoods(new(5, 0, 1), [new(game.Profile.GetNewEquipByID(40101, 12))], radius: 0);
         game.Wait(1.5f);
     }
+
+    /// <summary>A haul by the far wall, where the names have no room to stack above it.</summary>
+    [Picture("battle/drop-names-far-wall")]
+    static void FarWall(GameHost game)
+    {
+        game.MidGame().Arena().Wait(1);
+        game.Hero.SetAbsorb(false);
+        var map = GameLogic.Release.MapCreatorCtrl;
+        GameLogic.Release.Mode.CreateGoods(
+            map.GetWorldPosition(map.width / 2, 0),
+            [.. Haul.Concat(Haul.Take(2)).Select(id => new BattleDropData(game.Profile.GetNewEquipByID(id, 7)))],
+            radius: 0
+        );
+        game.Wait(2);
+    }
 }
 
 /// <summary>What the names over items on the battle floor must not do.</summary>
@@ -54,10 +69,13 @@ public static class DropNameInspections
             if (Overlap(names[i].Area, names[j].Area))
                 yield return $"the name \"{names[i].Text}\" covers \"{names[j].Text}\"";
         }
-        var room = RoomOnScreen();
+        var room = EquipNameCtrl.RoomOnScreen();
         foreach (
             var name in names.Where(name =>
-                name.Area.X < room.X - Tolerance || name.Area.Max.X > room.Max.X + Tolerance
+                name.Area.X < room.X - Tolerance
+                || name.Area.Max.X > room.Max.X + Tolerance
+                || name.Area.Y < room.Y - Tolerance
+                || name.Area.Max.Y > room.Max.Y + Tolerance
             )
         )
             yield return $"the name \"{name.Text}\" sticks out of the room";
@@ -79,17 +97,5 @@ public static class DropNameInspections
                 areas.Select(area => area.Min).Aggregate(Vector2.Min),
                 areas.Select(area => area.Max).Aggregate(Vector2.Max)
             );
-    }
-
-    /// <summary>Between the room's side walls, and inside the screen.</summary>
-    static Rect RoomOnScreen()
-    {
-        var map = GameLogic.Release.MapCreatorCtrl;
-        if (map is not { width: > 0 })
-            return new(0, 0, App.ScreenWidth, App.ScreenHeight);
-        var half = map.width / 2f;
-        var left = Utils.World2Screen(new(-half, 0, 0)).X;
-        var right = Utils.World2Screen(new(half, 0, 0)).X;
-        return Rect.Between(new(MathF.Max(left, 0), 0), new(MathF.Min(right, App.ScreenWidth), App.ScreenHeight));
     }
 }

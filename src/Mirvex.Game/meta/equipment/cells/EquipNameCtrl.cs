@@ -54,6 +54,7 @@ public sealed class EquipNameCtrl : Component
     {
         taken.Clear();
         wanted.Clear();
+        var top = RoomOnScreen().Max.Y;
         if (GameLogic.Self is { Exists: true, m_HPSlider: { } bar } && bar.Node.Active)
             taken.Add(bar.ScreenArea);
         foreach (var name in shown)
@@ -68,10 +69,21 @@ public sealed class EquipNameCtrl : Component
             var shift = (place - name.Node.Position).XY;
             var area = name.Node.Box.ScreenRect;
             var rect = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
+            // A name that would rise over the far wall is lowered to it first.
+            var over = MathF.Max(rect.Max.Y - top, 0);
+            (place.Y, rect) = (place.Y - over, rect with { Y = rect.Y - over });
+            var (start, from) = (place, rect);
             for (var tries = 0; tries < 32 && Covered(rect) is { } other; tries++)
             {
                 var lift = other.Max.Y + Gap - rect.Y;
                 (place.Y, rect) = (place.Y + lift, rect with { Y = rect.Y + lift });
+            }
+            // A stack by the far wall has no room above it: the name goes below the others instead.
+            (place, rect) = rect.Max.Y <= top ? (place, rect) : (start, from);
+            for (var tries = 0; tries < 32 && Covered(rect) is { } other; tries++)
+            {
+                var drop = rect.Max.Y - (other.Y - Gap);
+                (place.Y, rect) = (place.Y - drop, rect with { Y = rect.Y - drop });
             }
             name.Node.Position = place;
             taken.Add(rect);
@@ -86,6 +98,28 @@ public sealed class EquipNameCtrl : Component
                 return other;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Where the room lies on the screen: between its side walls and its near edge, up to the top of its far wall (a name
+    /// over that wall still shows whole, in front of it), and inside the screen; the whole screen outside a battle.
+    /// </summary>
+    public static Rect RoomOnScreen()
+    {
+        if (GameLogic.Release.MapCreatorCtrl is not { width: > 0 } map)
+            return new(0, 0, App.ScreenWidth, App.ScreenHeight);
+        // The outer edges of the first and last cells, the far one a wall's depth further.
+        var (first, last) = (map.GetWorldPosition(0, 0), map.GetWorldPosition(map.width - 1, map.height - 1));
+        var half = new Vector3(0.5f, 0, -0.5f * GameLogic.RoomScaleZ);
+        var wall = new Vector3(0, 0, GameLogic.RoomScaleZ);
+        var (one, other) = (Utils.World2Screen(first - half + wall), Utils.World2Screen(last + half));
+        return Rect.Between(
+            new(MathF.Max(MathF.Min(one.X, other.X), 0), MathF.Max(MathF.Min(one.Y, other.Y), 0)),
+            new(
+                MathF.Min(MathF.Max(one.X, other.X), App.ScreenWidth),
+                MathF.Min(MathF.Max(one.Y, other.Y), App.ScreenHeight)
+            )
+        );
     }
 
     /// <summary>Over its item, shifted in from the room's walls and the screen's edges so that the whole name shows.</summary>
