@@ -54,7 +54,8 @@ public sealed class EquipNameCtrl : Component
     {
         taken.Clear();
         wanted.Clear();
-        var top = RoomOnScreen().Max.Y;
+        // The far wall's top, wherever it is: in a room taller than the screen it may lie above it, with its names.
+        var top = RoomArea().Max.Y;
         if (GameLogic.Self is { Exists: true, m_HPSlider: { } bar } && bar.Node.Active)
             taken.Add(bar.ScreenArea);
         foreach (var name in shown)
@@ -101,10 +102,10 @@ public sealed class EquipNameCtrl : Component
     }
 
     /// <summary>
-    /// Where the room lies on the screen: between its side walls and its near edge, up to the top of its far wall (a name
-    /// over that wall still shows whole, in front of it), and inside the screen; the whole screen outside a battle.
+    /// Where the room lies on the screen's plane: between its side walls and its near edge, up to the top of its far wall
+    /// (a name over that wall still shows whole, in front of it); in a room taller than the screen, beyond it.
     /// </summary>
-    public static Rect RoomOnScreen()
+    static Rect RoomArea()
     {
         if (GameLogic.Release.MapCreatorCtrl is not { width: > 0 } map)
             return new(0, 0, App.ScreenWidth, App.ScreenHeight);
@@ -113,12 +114,16 @@ public sealed class EquipNameCtrl : Component
         var half = new Vector3(0.5f, 0, -0.5f * GameLogic.RoomScaleZ);
         var wall = new Vector3(0, 0, GameLogic.RoomScaleZ);
         var (one, other) = (Utils.World2Screen(first - half + wall), Utils.World2Screen(last + half));
+        return Rect.Between(Vector2.Min(one.XY, other.XY), Vector2.Max(one.XY, other.XY));
+    }
+
+    /// <summary>The part of the room (<see cref="RoomArea"/>) inside the screen; the whole screen outside a battle.</summary>
+    public static Rect RoomOnScreen()
+    {
+        var room = RoomArea();
         return Rect.Between(
-            new(MathF.Max(MathF.Min(one.X, other.X), 0), MathF.Max(MathF.Min(one.Y, other.Y), 0)),
-            new(
-                MathF.Min(MathF.Max(one.X, other.X), App.ScreenWidth),
-                MathF.Min(MathF.Max(one.Y, other.Y), App.ScreenHeight)
-            )
+            Vector2.Max(room.Min, Vector2.Zero),
+            Vector2.Min(room.Max, new(App.ScreenWidth, App.ScreenHeight))
         );
     }
 
