@@ -27,8 +27,8 @@ static class PlayBench
         List<(PlayFigures Game, PlayFigures Bare)> sizes = [];
         foreach (var size in Sizes)
         {
-            // Long enough for both parts of the game's run; the bare window counts only its frames shown while the game
-            // counted its own, which it is told once the game has ended, and not those of the game's start.
+            // The bare window draws until the game has ended and told it the stretches of time of its counted frames,
+            // and counts only its frames shown within them, not those of the game's start.
             var within = Path.Combine(
                 Path.GetTempPath(),
                 $"mirvex-counted-{Environment.ProcessId}-{size.X}x{size.Y}.json"

@@ -38,7 +38,7 @@ public sealed partial class PlayProbeVerb : Verb
     readonly Option<string> within = new("--within")
     {
         Description =
-            "With --bare: count only the frames shown within the stretches of time that appear in this file (those of the game's counted frames)",
+            "With --bare: draw until this file appears, and count only the frames shown within the stretches of time that it holds (those of the game's counted frames)",
     };
     readonly Option<string> compiled = new("--compiled")
     {
@@ -108,7 +108,7 @@ public sealed partial class PlayProbeVerb : Verb
         var last = 0L;
         // As the game's loop: input is taken while steps are awaited, and each frame is shown on its beat and timed
         // once swapped, as the painter times the game's.
-        while (clock.Elapsed.TotalSeconds < seconds)
+        while (DrawsOn(clock.Elapsed, seconds, within))
         {
             pacer.AwaitStep(clock);
             Raylib_cs.Raylib.PollInputEvents();
@@ -132,13 +132,23 @@ public sealed partial class PlayProbeVerb : Verb
         return PlayFigures.OfBare(size, intervals, drawn);
     }
 
+    /// <summary>As long as a bare window waits for the game beside it to end.</summary>
+    static readonly TimeSpan BesideAtMost = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// Whether a bare window goes on drawing: alone, for its seconds; beside a game, until the game's stretches of
+    /// counted frames come, however long the game played, so that none of them lacks the bare window's frames.
+    /// </summary>
+    internal static bool DrawsOn(TimeSpan elapsed, int seconds, string? within) =>
+        within == null ? elapsed.TotalSeconds < seconds : !File.Exists(within) && elapsed < BesideAtMost;
+
     /// <summary>The stretches of time written to this file, once it appears (the game beside has ended by then).</summary>
     static List<(long From, long To)> AwaitStretches(string path)
     {
         var waited = Stopwatch.StartNew();
         while (!File.Exists(path))
         {
-            if (waited.Elapsed > TimeSpan.FromMinutes(10))
+            if (waited.Elapsed > BesideAtMost)
                 throw new TimeoutException($"No stretches of the game's counted frames came to {path}.");
             Thread.Sleep(100);
         }

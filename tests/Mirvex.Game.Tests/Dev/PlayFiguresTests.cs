@@ -288,4 +288,26 @@ public sealed class PlayFiguresOfHostAndFewFramesTests
         Assert.Equal([1, 2, 5, 6], PlayFigures.Within(intervals, stretches));
         Assert.Empty(PlayFigures.Within(intervals, []));
     }
+
+    /// <summary>
+    /// Beside a game, the bare window draws on past its own seconds until the game's stretches come, as the game's run
+    /// (its start, the first rooms, home, the second start and chapter 6) may outlast them; alone, it draws its seconds.
+    /// </summary>
+    [Fact]
+    public void The_bare_window_beside_a_game_draws_until_the_game_has_ended()
+    {
+        var within = Path.Combine(Path.GetTempPath(), $"mirvex-counted-{Guid.NewGuid():N}.json");
+        try
+        {
+            Assert.True(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(185), 150, within));
+            File.WriteAllText(within, "[]");
+            Assert.False(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(20), 150, within));
+        }
+        finally
+        {
+            File.Delete(within);
+        }
+        Assert.True(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(149), 150, null));
+        Assert.False(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(150), 150, null));
+    }
 }
