@@ -163,20 +163,31 @@ static class PlayBench
             lands.Add(($"{land}", figures));
             Console.WriteLine($"{land}:");
             Show(figures, bare: null);
+            if (figures.BossReached == false)
+                Console.WriteLine("  its boss was not reached");
         }
+        return JudgeLands(lands);
+    }
+
+    /// <summary>By the worst land; a land whose boss was not reached was not measured whole, and fails.</summary>
+    internal static Outcome JudgeLands(List<(string Land, PlayFigures Figures)> lands)
+    {
         var all = lands.ConvertAll(land => land.Figures);
         var worstMs = all.Max(land => land.MaxMs);
         var slowShare = all.Max(land => land.SlowShare);
         var stallMs = all.Max(land => land.StallMs);
+        List<string> bossesMissed = [.. lands.Where(land => land.Figures.BossReached == false).Select(land => land.Land)];
         return new(
             worstMs <= WorstBudgetMs
                 && slowShare <= SlowBudget
                 && stallMs <= PlayFigures.StallBudgetMs
+                && bossesMissed.Count == 0
                 && all.Sum(land => land.Errors) == 0,
             new
             {
                 worstMs,
                 worstLand = lands.MaxBy(land => land.Figures.MaxMs).Land,
+                bossesMissed,
                 seenWorstMs = all.Max(land => land.XMaxMs),
                 slowShare,
                 stallMs,

@@ -313,17 +313,28 @@ public sealed partial class PlayProbeVerb : Verb
         frames.Part = $"{land}";
         frames.Skip();
         land.Begin(game.Seasoned(land.Gear));
-        PlayFor(game, seconds);
+        var bot = PlayFor(game, seconds);
         // The play may stop as the hero goes through a door: the room behind it is entered first.
         game.StepUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
-        if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.StandsInARoom)
+        bool? bossReached = null;
+        if (land.BossRoom is { } boss)
         {
-            frames.Part = $"{land} boss";
-            // Through the door, as a player reaches it: the room is built under the loading cover.
-            GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
-            GameLogic.Self.TriggerDoor();
-            game.StepUntil(() => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss);
-            PlayFor(game, seconds / 2);
+            // Nor can a door be led to while the hero is still landing in that room or a window asks it to choose: the
+            // bot plays on until the hero stands in a room, unless the run is over.
+            if (GameLogic.InGame)
+                bot.PlayUntil(() => !GameLogic.InGame || GameHost.StandsInARoom, limitSeconds: 60);
+            bossReached = GameLogic.InGame;
+            if (GameLogic.InGame)
+            {
+                frames.Part = $"{land} boss";
+                // Through the door, as a player reaches it: the room is built under the loading cover.
+                GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
+                GameLogic.Self.TriggerDoor();
+                game.StepUntil(() =>
+                    GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss
+                );
+                PlayFor(game, seconds / 2);
+            }
         }
         LeaveBattle(game);
         if (trace != null)
@@ -337,6 +348,8 @@ public sealed partial class PlayProbeVerb : Verb
                     namesEarly
                 )
             );
+        if (bossReached == false)
+            Console.Error.WriteLine($"The boss of {land} was not reached: the run ended in its first rooms.");
         return PlayFigures.Of(
             size,
             frames,
@@ -344,13 +357,18 @@ public sealed partial class PlayProbeVerb : Verb
             firstHomeMs,
             game.TakeErrors().Count,
             observer?.IntervalsWithin(PlayFigures.Stretches(frames, firstInteractive))
-        );
+        ) with
+        {
+            BossReached = bossReached,
+        };
     }
 
-    static void PlayFor(GameHost game, int seconds)
+    static Bot PlayFor(GameHost game, int seconds)
     {
         var end = Clock.RealTime + seconds;
-        new Bot(game, Seed, Reflexes.Person).PlayUntil(() => Clock.RealTime > end || !GameLogic.InGame);
+        var bot = new Bot(game, Seed, Reflexes.Person);
+        bot.PlayUntil(() => Clock.RealTime > end || !GameLogic.InGame);
+        return bot;
     }
 
     /// <summary>Through the result window, as the end of a run does it, if the bot has not left already.</summary>

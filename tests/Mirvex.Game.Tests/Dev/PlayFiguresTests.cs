@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Mirvex.Dev;
 
 namespace Mirvex.Tests;
@@ -287,6 +288,30 @@ public sealed class PlayFiguresOfHostAndFewFramesTests
         List<(long From, long To)> stretches = [(10, 30), (45, 70)];
         Assert.Equal([1, 2, 5, 6], PlayFigures.Within(intervals, stretches));
         Assert.Empty(PlayFigures.Within(intervals, []));
+    }
+
+    /// <summary>
+    /// Lands whose frames are all within the budgets: they pass where every chapter's boss was reached (a dungeon has
+    /// none to reach), and fail, naming it, where one was not, for its boss was then never measured.
+    /// </summary>
+    [Fact]
+    public void A_chapter_whose_boss_was_not_reached_fails_the_lands()
+    {
+        var smooth = new PlayFigures("720x1280", 6000, 16.67, 17.2, 19, 30, 0, 0, StallMs: 5);
+        List<(string, PlayFigures)> Lands(bool? ninth) =>
+            [
+                ("chapter-8", smooth with { BossReached = true }),
+                ("chapter-9", smooth with { BossReached = ninth }),
+                ("dungeon-5", smooth),
+            ];
+
+        Assert.True(PlayBench.JudgeLands(Lands(true)).Passed);
+        var missed = PlayBench.JudgeLands(Lands(false));
+        Assert.False(missed.Passed);
+        Assert.Contains(
+            "\"bossesMissed\":[\"chapter-9\"]",
+            JsonSerializer.Serialize(missed.Summary, JsonSerializerOptions.Web)
+        );
     }
 
     /// <summary>
