@@ -321,10 +321,16 @@ public sealed partial class PlayProbeVerb : Verb
         {
             // Nor can a door be led to while the hero is still landing in that room or a window asks it to choose: the
             // bot plays on until the hero stands in a room, unless the run is over.
-            if (GameLogic.InGame)
+            try
+            {
                 bot.PlayUntil(() => !GameLogic.InGame || GameHost.StandsInARoom, limitSeconds: 60);
-            bossReached = GameLogic.InGame;
-            if (GameLogic.InGame)
+            }
+            catch (TimeoutException)
+            {
+                Console.Error.WriteLine($"The hero did not come to stand in a room, with {string.Join(", ", WindowUI.OpenWindows)} open.");
+            }
+            bossReached = GameLogic.InGame && GameHost.StandsInARoom;
+            if (bossReached == true)
             {
                 frames.Part = $"{land} boss";
                 // Through the door, as a player reaches it: the room is built under the loading cover.
@@ -349,7 +355,7 @@ public sealed partial class PlayProbeVerb : Verb
                 )
             );
         if (bossReached == false)
-            Console.Error.WriteLine($"The boss of {land} was not reached: the run ended in its first rooms.");
+            Console.Error.WriteLine($"The boss of {land} was not reached.");
         return PlayFigures.Of(
             size,
             frames,
