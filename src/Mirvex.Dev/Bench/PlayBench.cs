@@ -176,7 +176,10 @@ static class PlayBench
         var worstMs = all.Max(land => land.MaxMs);
         var slowShare = all.Max(land => land.SlowShare);
         var stallMs = all.Max(land => land.StallMs);
-        List<string> bossesMissed = [.. lands.Where(land => land.Figures.BossReached == false).Select(land => land.Land)];
+        List<string> bossesMissed =
+        [
+            .. lands.Where(land => land.Figures.BossReached == false).Select(land => land.Land),
+        ];
         return new(
             worstMs <= WorstBudgetMs
                 && slowShare <= SlowBudget

@@ -327,7 +327,9 @@ public sealed partial class PlayProbeVerb : Verb
             }
             catch (TimeoutException)
             {
-                Console.Error.WriteLine($"The hero did not come to stand in a room, with {string.Join(", ", WindowUI.OpenWindows)} open.");
+                Console.Error.WriteLine(
+                    $"The hero did not come to stand in a room, with {string.Join(", ", WindowUI.OpenWindows)} open."
+                );
             }
             bossReached = GameLogic.InGame && GameHost.StandsInARoom;
             if (bossReached == true)
