@@ -151,10 +151,16 @@ public sealed class BenchVerb : Verb
     static double BareMedian(List<double> before)
     {
         List<double> all = [.. before, .. BareFrames()];
-        var median = all.Order().ElementAt(all.Count / 2);
+        var median = MedianOf(all);
         Console.WriteLine($"bare frame: {median} ms (of {string.Join(", ", all)})");
         return median;
     }
+
+    /// <summary>
+    /// Of an even count, between the two middle values: the upper one alone would divide every scene by the slower of
+    /// the bare frames and lower each ratio by as much as the bare frames spread.
+    /// </summary>
+    internal static double MedianOf(IEnumerable<double> frames) => Math.Round(PlayProbeVerb.Median(frames), 3);
 
     /// <summary>The heavy room's logic, and how many times as long its median frame takes at four times the load.</summary>
     static (LogicCost Heavy, double Scale4x) MeasureLogic()

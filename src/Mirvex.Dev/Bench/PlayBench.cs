@@ -27,8 +27,8 @@ static class PlayBench
         List<(PlayFigures Game, PlayFigures Bare)> sizes = [];
         foreach (var size in Sizes)
         {
-            // Long enough for both parts of the game's run; the bare window counts only its frames shown while the game
-            // counted its own, which it is told once the game has ended, and not those of the game's start.
+            // The bare window draws until the game has ended and told it the stretches of time of its counted frames,
+            // and counts only its frames shown within them, not those of the game's start.
             var within = Path.Combine(
                 Path.GetTempPath(),
                 $"mirvex-counted-{Environment.ProcessId}-{size.X}x{size.Y}.json"
@@ -163,20 +163,34 @@ static class PlayBench
             lands.Add(($"{land}", figures));
             Console.WriteLine($"{land}:");
             Show(figures, bare: null);
+            if (figures.BossReached == false)
+                Console.WriteLine("  its boss was not reached");
         }
+        return JudgeLands(lands);
+    }
+
+    /// <summary>By the worst land; a land whose boss was not reached was not measured whole, and fails.</summary>
+    internal static Outcome JudgeLands(List<(string Land, PlayFigures Figures)> lands)
+    {
         var all = lands.ConvertAll(land => land.Figures);
         var worstMs = all.Max(land => land.MaxMs);
         var slowShare = all.Max(land => land.SlowShare);
         var stallMs = all.Max(land => land.StallMs);
+        List<string> bossesMissed =
+        [
+            .. lands.Where(land => land.Figures.BossReached == false).Select(land => land.Land),
+        ];
         return new(
             worstMs <= WorstBudgetMs
                 && slowShare <= SlowBudget
                 && stallMs <= PlayFigures.StallBudgetMs
+                && bossesMissed.Count == 0
                 && all.Sum(land => land.Errors) == 0,
             new
             {
                 worstMs,
                 worstLand = lands.MaxBy(land => land.Figures.MaxMs).Land,
+                bossesMissed,
                 seenWorstMs = all.Max(land => land.XMaxMs),
                 slowShare,
                 stallMs,

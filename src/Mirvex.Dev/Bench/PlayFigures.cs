@@ -44,7 +44,9 @@ public sealed record PlayFigures(
     double HostBytesPerFrame = 0,
     List<string>? Collections = null,
     // The stretches of time of the counted frames, as pairs of Stopwatch timestamps, for the bare window beside.
-    List<long[]>? Counted = null
+    List<long[]>? Counted = null,
+    // Of a land with a boss, whether it was reached and played; null where there is none to reach.
+    bool? BossReached = null
 )
 {
     /// <summary>Two beats of the display: a frame this late was seen to stutter.</summary>

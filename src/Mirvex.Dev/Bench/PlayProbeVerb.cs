@@ -38,7 +38,7 @@ public sealed partial class PlayProbeVerb : Verb
     readonly Option<string> within = new("--within")
     {
         Description =
-            "With --bare: count only the frames shown within the stretches of time that appear in this file (those of the game's counted frames)",
+            "With --bare: draw until this file appears, and count only the frames shown within the stretches of time that it holds (those of the game's counted frames)",
     };
     readonly Option<string> compiled = new("--compiled")
     {
@@ -108,7 +108,7 @@ public sealed partial class PlayProbeVerb : Verb
         var last = 0L;
         // As the game's loop: input is taken while steps are awaited, and each frame is shown on its beat and timed
         // once swapped, as the painter times the game's.
-        while (clock.Elapsed.TotalSeconds < seconds)
+        while (DrawsOn(clock.Elapsed, seconds, within))
         {
             pacer.AwaitStep(clock);
             Raylib_cs.Raylib.PollInputEvents();
@@ -132,13 +132,23 @@ public sealed partial class PlayProbeVerb : Verb
         return PlayFigures.OfBare(size, intervals, drawn);
     }
 
+    /// <summary>As long as a bare window waits for the game beside it to end.</summary>
+    static readonly TimeSpan BesideAtMost = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// Whether a bare window goes on drawing: alone, for its seconds; beside a game, until the game's stretches of
+    /// counted frames come, however long the game played, so that none of them lacks the bare window's frames.
+    /// </summary>
+    internal static bool DrawsOn(TimeSpan elapsed, int seconds, string? within) =>
+        within == null ? elapsed.TotalSeconds < seconds : !File.Exists(within) && elapsed < BesideAtMost;
+
     /// <summary>The stretches of time written to this file, once it appears (the game beside has ended by then).</summary>
     static List<(long From, long To)> AwaitStretches(string path)
     {
         var waited = Stopwatch.StartNew();
         while (!File.Exists(path))
         {
-            if (waited.Elapsed > TimeSpan.FromMinutes(10))
+            if (waited.Elapsed > BesideAtMost)
                 throw new TimeoutException($"No stretches of the game's counted frames came to {path}.");
             Thread.Sleep(100);
         }
@@ -303,17 +313,36 @@ public sealed partial class PlayProbeVerb : Verb
         frames.Part = $"{land}";
         frames.Skip();
         land.Begin(game.Seasoned(land.Gear));
-        PlayFor(game, seconds);
+        var bot = PlayFor(game, seconds);
         // The play may stop as the hero goes through a door: the room behind it is entered first.
         game.StepUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));
-        if (land.BossRoom is { } boss && GameLogic.InGame && GameHost.StandsInARoom)
+        bool? bossReached = null;
+        if (land.BossRoom is { } boss)
         {
-            frames.Part = $"{land} boss";
-            // Through the door, as a player reaches it: the room is built under the loading cover.
-            GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
-            GameLogic.Self.TriggerDoor();
-            game.StepUntil(() => GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss);
-            PlayFor(game, seconds / 2);
+            // Nor can a door be led to while the hero is still landing in that room or a window asks it to choose: the
+            // bot plays on until the hero stands in a room, unless the run is over.
+            try
+            {
+                bot.PlayUntil(() => !GameLogic.InGame || GameHost.StandsInARoom, limitSeconds: 60);
+            }
+            catch (TimeoutException)
+            {
+                Console.Error.WriteLine(
+                    $"The hero did not come to stand in a room, with {string.Join(", ", WindowUI.OpenWindows)} open."
+                );
+            }
+            bossReached = GameLogic.InGame && GameHost.StandsInARoom;
+            if (bossReached == true)
+            {
+                frames.Part = $"{land} boss";
+                // Through the door, as a player reaches it: the room is built under the loading cover.
+                GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
+                GameLogic.Self.TriggerDoor();
+                game.StepUntil(() =>
+                    GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss
+                );
+                PlayFor(game, seconds / 2);
+            }
         }
         LeaveBattle(game);
         if (trace != null)
@@ -327,6 +356,8 @@ public sealed partial class PlayProbeVerb : Verb
                     namesEarly
                 )
             );
+        if (bossReached == false)
+            Console.Error.WriteLine($"The boss of {land} was not reached.");
         return PlayFigures.Of(
             size,
             frames,
@@ -334,13 +365,18 @@ public sealed partial class PlayProbeVerb : Verb
             firstHomeMs,
             game.TakeErrors().Count,
             observer?.IntervalsWithin(PlayFigures.Stretches(frames, firstInteractive))
-        );
+        ) with
+        {
+            BossReached = bossReached,
+        };
     }
 
-    static void PlayFor(GameHost game, int seconds)
+    static Bot PlayFor(GameHost game, int seconds)
     {
         var end = Clock.RealTime + seconds;
-        new Bot(game, Seed, Reflexes.Person).PlayUntil(() => Clock.RealTime > end || !GameLogic.InGame);
+        var bot = new Bot(game, Seed, Reflexes.Person);
+        bot.PlayUntil(() => Clock.RealTime > end || !GameLogic.InGame);
+        return bot;
     }
 
     /// <summary>Through the result window, as the end of a run does it, if the bot has not left already.</summary>

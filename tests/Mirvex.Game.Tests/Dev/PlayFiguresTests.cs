@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Mirvex.Dev;
 
 namespace Mirvex.Tests;
@@ -287,5 +288,51 @@ public sealed class PlayFiguresOfHostAndFewFramesTests
         List<(long From, long To)> stretches = [(10, 30), (45, 70)];
         Assert.Equal([1, 2, 5, 6], PlayFigures.Within(intervals, stretches));
         Assert.Empty(PlayFigures.Within(intervals, []));
+    }
+
+    /// <summary>
+    /// Lands whose frames are all within the budgets: they pass where every chapter's boss was reached (a dungeon has
+    /// none to reach), and fail, naming it, where one was not, for its boss was then never measured.
+    /// </summary>
+    [Fact]
+    public void A_chapter_whose_boss_was_not_reached_fails_the_lands()
+    {
+        var smooth = new PlayFigures("720x1280", 6000, 16.67, 17.2, 19, 30, 0, 0, StallMs: 5);
+        List<(string, PlayFigures)> Lands(bool? ninth) =>
+            [
+                ("chapter-8", smooth with { BossReached = true }),
+                ("chapter-9", smooth with { BossReached = ninth }),
+                ("dungeon-5", smooth),
+            ];
+
+        Assert.True(PlayBench.JudgeLands(Lands(true)).Passed);
+        var missed = PlayBench.JudgeLands(Lands(false));
+        Assert.False(missed.Passed);
+        Assert.Contains(
+            "\"bossesMissed\":[\"chapter-9\"]",
+            JsonSerializer.Serialize(missed.Summary, JsonSerializerOptions.Web)
+        );
+    }
+
+    /// <summary>
+    /// Beside a game, the bare window draws on past its own seconds until the game's stretches come, as the game's run
+    /// (its start, the first rooms, home, the second start and chapter 6) may outlast them; alone, it draws its seconds.
+    /// </summary>
+    [Fact]
+    public void The_bare_window_beside_a_game_draws_until_the_game_has_ended()
+    {
+        var within = Path.Combine(Path.GetTempPath(), $"mirvex-counted-{Guid.NewGuid():N}.json");
+        try
+        {
+            Assert.True(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(185), 150, within));
+            File.WriteAllText(within, "[]");
+            Assert.False(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(20), 150, within));
+        }
+        finally
+        {
+            File.Delete(within);
+        }
+        Assert.True(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(149), 150, null));
+        Assert.False(PlayProbeVerb.DrawsOn(TimeSpan.FromSeconds(150), 150, null));
     }
 }
