@@ -37,6 +37,10 @@ public sealed class BenchVerb : Verb
         Description =
             "With --play: let the bot play the first rooms and a boss of each later chapter, a dungeon and a hero chapter, each in a process of its own",
     };
+    readonly Option<bool> large = new("--large")
+    {
+        Description = "With --lands: play at the larger of the two sizes, 950 x 1690",
+    };
     readonly Option<bool> oneThread = new("--one-thread")
     {
         Description = "With --play: paint on the game's own thread, to compare with painting on a thread of its own",
@@ -53,6 +57,7 @@ public sealed class BenchVerb : Verb
         Add(scenes);
         Add(play);
         Add(lands);
+        Add(large);
         Add(oneThread);
         Add(playSeconds);
         Add(logicOnly);
@@ -63,13 +68,20 @@ public sealed class BenchVerb : Verb
     {
         if (arguments.GetValue(play))
             return arguments.GetValue(lands)
-                ? PlayBench.MeasureLands(arguments.GetValue(playSeconds))
+                ? PlayBench.MeasureLands(arguments.GetValue(playSeconds), arguments.GetValue(large))
                 : PlayBench.Measure(arguments.GetValue(playSeconds), arguments.GetValue(oneThread));
 
         if (arguments.GetValue(logicOnly))
         {
             var cost = LogicBench.Measure(load: 1);
             return new(cost.BytesPerFrame <= BytesBudget, new { logicP99Ms = cost.P99Ms, cost.BytesPerFrame });
+        }
+
+        // Times of code compiled as it runs are of no game that ships.
+        if (PlayProbeVerb.Unprecompiled() is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return new(false, new { refused = refusal });
         }
 
         if (arguments.GetValue(scaleOnly))

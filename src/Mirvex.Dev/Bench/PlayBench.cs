@@ -145,17 +145,17 @@ static class PlayBench
     }
 
     /// <summary>
-    /// Each land in a process of its own, at the screen's size and with the same seed, so that the bot presses the same
-    /// keys in each run; judged as real play is, by the worst land.
+    /// Each land in a process of its own, at the screen's size or the larger one, with the same seed; judged as real
+    /// play is, by the worst land.
     /// </summary>
-    public static Outcome MeasureLands(int seconds)
+    public static Outcome MeasureLands(int seconds, bool large = false)
     {
         if (PlayProbeVerb.Unprecompiled() is { } refusal)
         {
             Console.Error.WriteLine(refusal);
             return new(false, new { refused = refusal });
         }
-        var size = Sizes[0];
+        var size = Sizes[large ? 1 : 0];
         List<(string Land, PlayFigures Figures)> lands = [];
         foreach (var land in Land.All)
         {
