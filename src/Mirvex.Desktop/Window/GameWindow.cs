@@ -82,6 +82,12 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether frames are painted on a thread of their own.</summary>
     public bool PaintsAside => painting != null;
 
+    /// <summary>
+    /// How long after its step was due a frame painted in time is shown now (<see cref="FrameBeat.Lead"/>), for
+    /// measurements; null where no beat is kept.
+    /// </summary>
+    public double? BeatLeadMs => beat is { } kept ? kept.Lead * 1000.0 / Stopwatch.Frequency : null;
+
     /// <summary>The system's number of the thread that paints, if it is not the window's own.</summary>
     public int? PaintingThreadId => painting?.SystemId;
 

@@ -173,6 +173,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     /// <summary>When the first frame composed after <see cref="AwaitAnswer"/>'s test held was shown.</summary>
     public long? AnsweredAt { get; private set; }
 
+    /// <inheritdoc cref="GameWindow.BeatLeadMs"/>
+    public double? BeatLeadMs => window.BeatLeadMs;
+
     /// <summary>After each step, tests whether the game has answered an input, and notes when that frame is shown.</summary>
     public void AwaitAnswer(Func<bool> test) => (answered, AnsweredAt) = (test, null);
 

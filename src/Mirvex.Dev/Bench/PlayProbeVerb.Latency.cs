@@ -7,10 +7,17 @@ namespace Mirvex.Dev;
 public sealed partial class PlayProbeVerb
 {
     /// <summary>
-    /// The wait for the next step alone spreads one try over a whole step (0 to 16.7 ms): the median of this many tries
-    /// lies within about a millisecond of the true one, so that two builds can be told apart.
+    /// The wait for the next step alone spreads one try over a whole step (0 to 16.7 ms): the tries are sent at moments
+    /// spread evenly over it (a count with no factor in common with ten), and their median, so that two builds can be
+    /// told apart.
     /// </summary>
-    const int LatencyTries = 27;
+    internal const int LatencyTries = 41;
+
+    /// <summary>
+    /// How long the hero stands before the first try: until the beat (<see cref="FrameBeat"/>) no longer remembers the
+    /// frames of the room's building, whose lead would hold the first tries of one run and not another's.
+    /// </summary>
+    const float SettleSeconds = (float)FrameBeat.Remembered / Clock.FramesPerSecond;
 
     const int StickPixels = 60;
 
@@ -19,7 +26,7 @@ public sealed partial class PlayProbeVerb
     /// <summary>
     /// With the real mouse through the X server, as a run's first room begins and the hero stands still: a press, then a
     /// drag that tilts the stick, to the right and the left by turns so that the hero stays in the middle of the room,
-    /// <see cref="LatencyTries"/> times over; the median time from the drag reaching the server to the first shown frame
+    /// <see cref="LatencyTries"/> times over, once the hero has stood for <see cref="SettleSeconds"/>; the median time from the drag reaching the server to the first shown frame
     /// in which the hero has moved. Null where it cannot be measured, with the reason on the error stream.
     /// </summary>
     static double? MeasureLatency(GameHost game, PacedFrames frames, Int2 size)
@@ -45,8 +52,10 @@ public sealed partial class PlayProbeVerb
         using (pointer)
         {
             game.LetGo();
+            game.Wait(SettleSeconds);
             frames.FeedsWindowInput = true;
             List<double> times = [];
+            List<double> leads = [];
             var origin = new Int2(size.X / 2, size.Y * 3 / 4);
             try
             {
@@ -71,7 +80,11 @@ public sealed partial class PlayProbeVerb
                     game.StepUntil(() => drag.IsCompleted && frames.AnsweredAt != null || !GameLogic.InGame, 3);
                     var sent = drag.Result;
                     if (frames.AnsweredAt is { } shown)
+                    {
                         times.Add(Stopwatch.GetElapsedTime(sent, shown).TotalMilliseconds);
+                        if (frames.BeatLeadMs is { } lead)
+                            leads.Add(lead);
+                    }
                     pointer.Release();
                 }
             }
@@ -88,7 +101,8 @@ public sealed partial class PlayProbeVerb
             if (times.Count > 0)
                 Console.Error.WriteLine(
                     $"Latency over {times.Count} tries: median {Median(times):0.0} ms, mean {times.Average():0.0}, "
-                        + $"from {times.Min():0.0} to {times.Max():0.0}."
+                        + $"from {times.Min():0.0} to {times.Max():0.0}"
+                        + (leads.Count > 0 ? $"; the beat's lead from {leads.Min():0.0} to {leads.Max():0.0} ms." : ".")
                 );
             if (LatencyOf(times) is not { } latency)
             {

@@ -33,17 +33,23 @@ public static class LettersAhead
             return false;
         if (given != drawingFrom)
             (drawingFrom, letters, next, weight) = (given, given(), 0, 0);
-        // One shape at least, however short the time.
+        // One shape at least, however short the time; then another only where, taking as long as the longest so far,
+        // it would end within the time: a large or intricate letter takes some milliseconds alone.
         var start = Stopwatch.GetTimestamp();
         while (next < letters.Length)
         {
+            var began = Stopwatch.GetTimestamp();
             var letter = Rune.GetRuneAt(letters, next);
             _ = FontFamily.For(Weights[weight], Fonts.Language)[letter].Image;
+            longest = Math.Max(longest, Stopwatch.GetTimestamp() - began);
             if (++weight == Weights.Length)
                 (next, weight) = (next + letter.Utf16SequenceLength, 0);
-            if (Stopwatch.GetElapsedTime(start) >= budget)
+            if (Stopwatch.GetElapsedTime(start) + Stopwatch.GetElapsedTime(0, longest) >= budget)
                 break;
         }
         return next < letters.Length;
     }
+
+    /// <summary>The longest that one shape took to draw, in <see cref="Stopwatch"/> ticks.</summary>
+    static long longest;
 }

@@ -14,9 +14,9 @@ public sealed class LatencyFigureTests
     [Fact]
     public void Tries_left_unanswered_give_no_figure_rather_than_the_median_of_the_few()
     {
-        var every = Enumerable.Range(0, 27).Select(i => 20.0 + i).ToList();
-        Assert.Equal(33.0, PlayProbeVerb.LatencyOf(every));
-        Assert.Null(PlayProbeVerb.LatencyOf(every.Take(26).ToList()));
+        var every = Enumerable.Range(0, PlayProbeVerb.LatencyTries).Select(i => 20.0 + i).ToList();
+        Assert.Equal(20.0 + PlayProbeVerb.LatencyTries / 2, PlayProbeVerb.LatencyOf(every));
+        Assert.Null(PlayProbeVerb.LatencyOf(every.Take(PlayProbeVerb.LatencyTries - 1).ToList()));
         Assert.Null(PlayProbeVerb.LatencyOf([]));
     }
 }
