@@ -206,7 +206,7 @@ public sealed record PlayFigures(
             sorted.Count(ms => ms > SlowMs),
             P99(battle),
             P99(shown.Where(frame => frame.Part == "home")),
-            Round(shown.Max(frame => CountedStallMs(frame, medians.GetValueOrDefault(frame.Part).DrawMs))),
+            Round(shown.Max(frame => CountedStallMs(frame, medians.GetValueOrDefault(frame.Part)))),
             byCause,
             Math.Round(shown.Average(frame => (double)frame.Bytes)),
             shown.Select(frame => (double)frame.Bytes).Order().ElementAt(shown.Count / 2),
@@ -222,7 +222,7 @@ public sealed record PlayFigures(
                     .Where(frame =>
                         frame.IntervalMs > SlowMs
                         || frame.StallSum > StallBudgetMs
-                        || UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part).DrawMs) > 0
+                        || UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part)) > 0
                     )
                     .OrderByDescending(frame => frame.IntervalMs)
                     .Take(SlowListed)
@@ -252,9 +252,7 @@ public sealed record PlayFigures(
             Stalled:
             [
                 .. shown
-                    .Select(frame =>
-                        (frame, counted: CountedStallMs(frame, medians.GetValueOrDefault(frame.Part).DrawMs))
-                    )
+                    .Select(frame => (frame, counted: CountedStallMs(frame, medians.GetValueOrDefault(frame.Part))))
                     .Where(stalled => stalled.counted > StallBudgetMs)
                     .OrderByDescending(stalled => stalled.counted)
                     .Take(SlowListed)
@@ -339,6 +337,8 @@ public sealed record PlayFigures(
             return "collection";
         if (frame.StallMs[(int)StallCause.DrawnAhead] >= StallBudgetMs)
             return "drawn ahead";
+        if (IsUnexplainedDrawing(frame, drawingMedianMs) && FilledInProportion(frame, usual))
+            return "drawing far above its median, as far as it filled more than its part's usual";
         if (IsUnexplainedDrawing(frame, drawingMedianMs) && WaitedInComposing(frame) is var (waitedMs, paused))
             return paused >= StallBudgetMs ? "drawing far above its median, a collection in its composing"
                 : waitedMs >= StallBudgetMs && waitedMs >= (frame.DrawMs - drawingMedianMs) / 2
@@ -441,16 +441,37 @@ public sealed record PlayFigures(
         && frame.StallMs[(int)StallCause.DrawnAhead] < StallBudgetMs
         && frame.GcPauseMs < StallBudgetMs;
 
+    /// <summary>
+    /// Whether a frame that drew nothing for the first time filled many times its part's usual pixels or triangles, and
+    /// its drawing is no further above the usual than that: a screen heavier than the part's own, such as the home screen
+    /// behind a window and a lifting cover as a run ends, whose frames take that much longer to draw.
+    /// </summary>
+    internal static bool FilledInProportion(ShownFrame frame, Usual usual)
+    {
+        var tally = frame.Tally;
+        if (tally.DrawnFirst > 0 || frame.LongestDraw != null || usual.DrawMs <= 0)
+            return false;
+        static double Times(double some, double usual, double by) =>
+            usual > 0 && some > usual * MoreThanUsual && some - usual > by ? some / usual : 1;
+        var times = Math.Max(
+            Times(tally.QuadPixels + tally.BlurredPixels, usual.QuadPixels + usual.BlurredPixels, MorePixels),
+            Times(tally.Triangles, usual.Triangles, MoreTriangles)
+        );
+        return times > 1 && frame.DrawMs <= usual.DrawMs * times;
+    }
+
     /// <summary>The drawing beyond its part's median of a frame that nothing explains, else 0.</summary>
-    static double UnexplainedMs(ShownFrame frame, double drawingMedianMs) =>
-        IsUnexplainedDrawing(frame, drawingMedianMs) ? frame.DrawMs - drawingMedianMs : 0;
+    static double UnexplainedMs(ShownFrame frame, Usual usual) =>
+        IsUnexplainedDrawing(frame, usual.DrawMs) && !FilledInProportion(frame, usual)
+            ? frame.DrawMs - usual.DrawMs
+            : 0;
 
     /// <summary>
     /// The first-use work that a frame waited for, or, if more, its drawing far above its scene's usual with nothing
-    /// named for it: first-use work of an unknown kind.
+    /// named for it, not even filling as much more: first-use work of an unknown kind.
     /// </summary>
-    public static double CountedStallMs(ShownFrame frame, double drawingMedianMs) =>
-        Math.Max(frame.StallSum, UnexplainedMs(frame, drawingMedianMs));
+    public static double CountedStallMs(ShownFrame frame, Usual usual) =>
+        Math.Max(frame.StallSum, UnexplainedMs(frame, usual));
 
     static string Describe(ShownFrame frame, string cause, Usual usual)
     {

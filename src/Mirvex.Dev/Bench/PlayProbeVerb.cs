@@ -22,9 +22,6 @@ public sealed partial class PlayProbeVerb : Verb
     /// <summary>The frames of the second start, which a player never sees in one process: not counted.</summary>
     public const string Restart = "restart";
 
-    /// <summary>Frames enough for a part's own usual (<see cref="PlayFigures.Usuals"/>), and some to spare.</summary>
-    const float HomeAfterABattleSeconds = 1.5f;
-
     readonly Option<int> width = new("--width") { Required = true };
     readonly Option<int> height = new("--height") { Required = true };
     readonly Option<int> seconds = new("--seconds") { Required = true };
@@ -230,7 +227,7 @@ public sealed partial class PlayProbeVerb : Verb
             runSteerableMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
             latencyMs = MeasureLatency(game, frames, size);
             PlayFor(game, seconds);
-            LeaveBattle(game, frames, "chapter-6 home");
+            LeaveBattle(game);
             errors += game.TakeErrors().Count;
         }
         if (trace != null)
@@ -347,7 +344,7 @@ public sealed partial class PlayProbeVerb : Verb
                 PlayFor(game, seconds / 2);
             }
         }
-        LeaveBattle(game, frames, $"{land} home");
+        LeaveBattle(game);
         if (trace != null)
             File.WriteAllLines(
                 compiledPath!,
@@ -383,20 +380,13 @@ public sealed partial class PlayProbeVerb : Verb
     }
 
     /// <summary>Through the result window, as the end of a run does it, if the bot has not left already.</summary>
-    /// <summary>
-    /// Leaves the battle through its result window, as a run ends, and stays home a while: those frames are a part of
-    /// their own, <paramref name="part"/>, long enough to be measured against their own usual drawing. The home screen
-    /// fills several times the pixels of a battle, and against the battle's usual its frames would seem to stall.
-    /// </summary>
-    static void LeaveBattle(GameHost game, PacedFrames frames, string part)
+    static void LeaveBattle(GameHost game)
     {
         if (!GameLogic.InGame || !GameHost.SkipWindows())
             return;
-        frames.Part = part;
         try
         {
             game.LeaveThroughResult();
-            game.Wait(HomeAfterABattleSeconds);
         }
         catch (TimeoutException)
         {

@@ -33,7 +33,7 @@ public static class LettersAhead
             return false;
         if (given != drawingFrom)
             (drawingFrom, letters, next, weight) = (given, given(), 0, 0);
-        // One shape at least, however short the time; then another only where, taking as long as the longest so far,
+        // One shape at least, however short the time; then another only where, taking as long as the longest lately,
         // it would end within the time: a large or intricate letter takes some milliseconds alone.
         var start = Stopwatch.GetTimestamp();
         while (next < letters.Length)
@@ -41,7 +41,7 @@ public static class LettersAhead
             var began = Stopwatch.GetTimestamp();
             var letter = Rune.GetRuneAt(letters, next);
             _ = FontFamily.For(Weights[weight], Fonts.Language)[letter].Image;
-            longest = Math.Max(longest, Stopwatch.GetTimestamp() - began);
+            longest = Math.Max(Stopwatch.GetTimestamp() - began, longest - longest / Forgets);
             if (++weight == Weights.Length)
                 (next, weight) = (next + letter.Utf16SequenceLength, 0);
             if (Stopwatch.GetElapsedTime(start) + Stopwatch.GetElapsedTime(0, longest) >= budget)
@@ -50,6 +50,12 @@ public static class LettersAhead
         return next < letters.Length;
     }
 
-    /// <summary>The longest that one shape took to draw, in <see cref="Stopwatch"/> ticks.</summary>
+    /// <summary>
+    /// About the longest that one shape took to draw lately, in <see cref="Stopwatch"/> ticks: each shape drawn after it
+    /// takes away an eighth (<see cref="Forgets"/>), so that one shape held up by a collection or a busy machine is forgotten after a few
+    /// dozen, and does not leave one shape a frame for the rest of the game.
+    /// </summary>
     static long longest;
+
+    const int Forgets = 8;
 }

@@ -103,6 +103,41 @@ public sealed class PlayFiguresTests
     }
 
     /// <summary>
+    /// A frame of 18 ms whose drawing took 14, in a part whose frames draw in 4.5 ms, fill a million pixels of quads and
+    /// 6,000 triangles: a screen that filled many times as much is no first-use work where its drawing is no further above
+    /// the usual than its filling; one that filled little more, drew something first, or had a long draw, is.
+    /// </summary>
+    [Theory]
+    [InlineData(12_000_000, 0, 0, false, 0, "as far as it filled more than its part's usual")]
+    [InlineData(1_000_000, 30_000, 0, false, 0, "as far as it filled more than its part's usual")]
+    [InlineData(12_000_000, 0, 1, false, 9.5, "its filling, of what it drew first")]
+    [InlineData(12_000_000, 0, 0, true, 9.5, "its longest draw named")]
+    [InlineData(1_600_000, 0, 0, false, 9.5, "its filling, of more than its part's usual")]
+    [InlineData(1_000_000, 6_000, 0, false, 9.5, "its filling, of no more than its part's usual")]
+    public void A_frame_that_filled_many_times_its_part_s_usual_is_first_use_work_only_beyond_that(
+        double quadPixels,
+        int triangles,
+        int drawnFirst,
+        bool longDraw,
+        double counted,
+        string named
+    )
+    {
+        var frame = new ShownFrame("chapter-8 boss", false, 18, 0.1, 14, 0, 0, 0, new StallTimes())
+        {
+            PaintMs = 13.7,
+            SwapMs = 8,
+            OnProcessor = (0.1, 0.3),
+            LongestDraw = longDraw ? "copy of a surface into the window, 9 ms" : null,
+            Tally = new(3, 84, 3, 0, 0, 0, 0, 7, quadPixels, 0, triangles, drawnFirst, "picture of 512x512"),
+        };
+        var usual = new PlayFigures.Usual(4.5, 1_000_000, 0, 6_000);
+
+        Assert.Equal(counted, PlayFigures.CountedStallMs(frame, usual), 3);
+        Assert.Equal($"drawing far above its median, {named}", PlayFigures.CauseOf(frame, usual));
+    }
+
+    /// <summary>
     /// A frame whose composing of 25 ms spent 0.3 on the processor and waited for none: named by what it gave it up for,
     /// and while the runtime's tiered compiler ran for some of that time, for the runtime, whose locks its worker holds.
     /// </summary>
