@@ -222,7 +222,7 @@ public sealed record PlayFigures(
                     .Where(frame =>
                         frame.IntervalMs > SlowMs
                         || frame.StallSum > StallBudgetMs
-                        || UnexplainedMs(frame, medians.GetValueOrDefault(frame.Part)) > 0
+                        || IsUnexplainedDrawing(frame, medians.GetValueOrDefault(frame.Part).DrawMs)
                     )
                     .OrderByDescending(frame => frame.IntervalMs)
                     .Take(SlowListed)
@@ -442,14 +442,22 @@ public sealed record PlayFigures(
         && frame.GcPauseMs < StallBudgetMs;
 
     /// <summary>
-    /// Whether a frame that drew nothing for the first time filled many times its part's usual pixels or triangles, and
-    /// its drawing is no further above the usual than that: a screen heavier than the part's own, such as the home screen
-    /// behind a window and a lifting cover as a run ends, whose frames take that much longer to draw.
+    /// Whether a frame that drew no picture or mesh for the first time, measured no first-use work, had neither a long draw
+    /// nor a long composing, filled many times its part's usual pixels or triangles, and drew no further above the usual
+    /// than that (up to <see cref="MostTimesUsual"/>): a screen heavier than the part's own, such as the home screen behind
+    /// a window and a lifting cover as a run ends, whose frames take longer to paint.
     /// </summary>
     internal static bool FilledInProportion(ShownFrame frame, Usual usual)
     {
         var tally = frame.Tally;
-        if (tally.DrawnFirst > 0 || frame.LongestDraw != null || usual.DrawMs <= 0)
+        if (
+            tally.DrawnFirst > 0
+            || frame.LongestDraw != null
+            || frame.LongestComposed != null
+            || frame.StallSum >= NoFirstUseMs
+            || frame.DrawMs - frame.PaintMs >= StallBudgetMs / 2
+            || usual.DrawMs <= 0
+        )
             return false;
         static double Times(double some, double usual, double by) =>
             usual > 0 && some > usual * MoreThanUsual && some - usual > by ? some / usual : 1;
@@ -457,8 +465,20 @@ public sealed record PlayFigures(
             Times(tally.QuadPixels + tally.BlurredPixels, usual.QuadPixels + usual.BlurredPixels, MorePixels),
             Times(tally.Triangles, usual.Triangles, MoreTriangles)
         );
-        return times > 1 && frame.DrawMs <= usual.DrawMs * times;
+        return times > 1 && frame.DrawMs <= usual.DrawMs * Math.Min(times, MostTimesUsual);
     }
+
+    /// <summary>
+    /// As much first-use work as a frame may have measured and still be a heavier screen alone: a picture's upload or a
+    /// state's first draw, however short, says that something new was drawn.
+    /// </summary>
+    const double NoFirstUseMs = 0.5;
+
+    /// <summary>
+    /// However many times its part's pixels a frame filled, its drawing is let off at most this many times its part's
+    /// usual: the cost of a pixel is far below the whole frame's cost over its pixels, as each frame draws much besides.
+    /// </summary>
+    const double MostTimesUsual = 4;
 
     /// <summary>The drawing beyond its part's median of a frame that nothing explains, else 0.</summary>
     static double UnexplainedMs(ShownFrame frame, Usual usual) =>

@@ -103,15 +103,19 @@ public sealed class PlayFiguresTests
     }
 
     /// <summary>
-    /// A frame of 18 ms whose drawing took 14, in a part whose frames draw in 4.5 ms, fill a million pixels of quads and
-    /// 6,000 triangles: a screen that filled many times as much is no first-use work where its drawing is no further above
-    /// the usual than its filling; one that filled little more, drew something first, or had a long draw, is.
+    /// A frame of 18 ms whose drawing took 14 (or more), in a part whose frames draw in 4.5 ms, fill a million pixels of
+    /// quads and 6,000 triangles: a screen that filled many times as much is no first-use work where its drawing is no
+    /// further above the usual than its filling, up to four times the usual; one that filled little more, drew something
+    /// first, measured first-use work, had a long draw, or was held up in its composing, is.
     /// </summary>
     [Theory]
     [InlineData(12_000_000, 0, 0, false, 0, "as far as it filled more than its part's usual")]
     [InlineData(1_000_000, 30_000, 0, false, 0, "as far as it filled more than its part's usual")]
+    [InlineData(12_000_000, 0, 0, false, 15.5, "its filling, of more than its part's usual", 20, 19.7)]
     [InlineData(12_000_000, 0, 1, false, 9.5, "its filling, of what it drew first")]
+    [InlineData(12_000_000, 0, 0, false, 9.5, "its filling, of more than its part's usual", 14, 13.7, 2)]
     [InlineData(12_000_000, 0, 0, true, 9.5, "its longest draw named")]
+    [InlineData(12_000_000, 0, 0, false, 25.5, "its composing blocked", 30, 13.7)]
     [InlineData(1_600_000, 0, 0, false, 9.5, "its filling, of more than its part's usual")]
     [InlineData(1_000_000, 6_000, 0, false, 9.5, "its filling, of no more than its part's usual")]
     public void A_frame_that_filled_many_times_its_part_s_usual_is_first_use_work_only_beyond_that(
@@ -120,16 +124,35 @@ public sealed class PlayFiguresTests
         int drawnFirst,
         bool longDraw,
         double counted,
-        string named
+        string named,
+        double drawMs = 14,
+        double paintMs = 13.7,
+        double firstDrawMs = 0
     )
     {
-        var frame = new ShownFrame("chapter-8 boss", false, 18, 0.1, 14, 0, 0, 0, new StallTimes())
+        var stalls = new StallTimes();
+        stalls[(int)StallCause.FirstDraw] = firstDrawMs;
+        var frame = new ShownFrame("chapter-8 boss", false, drawMs + 4, 0.1, drawMs, 0, 0, 0, stalls)
         {
-            PaintMs = 13.7,
-            SwapMs = 8,
+            PaintMs = paintMs,
+            SwapMs = paintMs - 5.7,
             OnProcessor = (0.1, 0.3),
             LongestDraw = longDraw ? "copy of a surface into the window, 9 ms" : null,
-            Tally = new(3, 84, 3, 0, 0, 0, 0, 7, quadPixels, 0, triangles, drawnFirst, "picture of 512x512"),
+            Tally = new(
+                3,
+                84,
+                3,
+                0,
+                0,
+                0,
+                0,
+                paintMs - 6.7,
+                quadPixels,
+                0,
+                triangles,
+                drawnFirst,
+                "picture of 512x512"
+            ),
         };
         var usual = new PlayFigures.Usual(4.5, 1_000_000, 0, 6_000);
 
