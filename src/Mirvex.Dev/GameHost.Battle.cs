@@ -51,31 +51,33 @@ public sealed partial class GameHost
     /// <summary>Unlocks a chapter and starts it as the Play button does, without the tutorial. Returns once the hero has landed.</summary>
     public GameHost PlayChapter(int chapter = 1) => PressPlay(chapter).StepUntil(() => HasBegun);
 
-    /// <summary>Unlocks a chapter and presses its Play button, without the tutorial. Returns at once, under the cover.</summary>
-    public GameHost PressPlay(int chapter = 1)
-    {
-        Choose(chapter).Grant(keys: GameConfig.GetModeLevelKey());
-        GameLogic.PlayBattle_Main();
-        return this;
-    }
+    /// <summary>Unlocks a chapter and presses its Play button, without the tutorial. Returns after the press's step, under the cover.</summary>
+    public GameHost PressPlay(int chapter = 1) => ReadyToPlay(chapter).InStep(GameLogic.PlayBattle_Main);
+
+    /// <summary>Unlocks a chapter, chooses it and grants the keys that its Play button takes.</summary>
+    public GameHost ReadyToPlay(int chapter) => Choose(chapter).Grant(keys: GameConfig.GetModeLevelKey());
 
     /// <summary>Starts a new profile's first run as the intro does, guided rooms first. Returns once the hero has landed.</summary>
     public GameHost PlayGuided() => PressGuided().StepUntil(() => HasBegun);
 
-    /// <summary>Starts a new profile's first run as the intro does. Returns at once, under the cover.</summary>
+    /// <summary>Starts a new profile's first run as the intro does. Returns after the press's step, under the cover.</summary>
     public GameHost PressGuided()
     {
         CloseWindows();
         if (!GameLogic.Hold.Guide.bBattleNeedGuide)
             throw new InvalidOperationException("This profile has no need of the guided rooms.");
         GameLogic.Hold.BattleData.Level_CurrentStage = 1;
-        GameLogic.PlayBattle_Main();
-        return this;
+        return InStep(GameLogic.PlayBattle_Main);
     }
 
     /// <summary>Starts a dungeon as its Play button does. Returns once the hero has landed.</summary>
+    /// <param name="stage"><inheritdoc cref="ReadyDungeon" path="/param[@name='stage']"/></param>
+    public GameHost PlayDungeon(int id, int? stage = null) =>
+        ReadyDungeon(id, stage).InStep(GameLogic.PlayDungeon).StepUntil(() => HasBegun);
+
+    /// <summary>Chooses a dungeon, its maps and its creatures, and grants the keys that its Play button takes.</summary>
     /// <param name="stage">The folder of maps, in place of a random one of the dungeon's.</param>
-    public GameHost PlayDungeon(int id, int? stage = null)
+    public GameHost ReadyDungeon(int id, int? stage = null)
     {
         var dungeon = DictManager.Require<ChallengeInfo>(id);
         Choose(1).Grant(keys: dungeon.key);
@@ -83,8 +85,7 @@ public sealed partial class GameHost
         GameLogic.Hold.BattleData.Dungeon_RandomMap = GameLogic.Random(1, ChallengeMapItem.Maps + 1);
         GameLogic.Hold.BattleData.Dungeon_RandomStage =
             stage ?? dungeon.randMonster[GameLogic.Random(0, dungeon.randMonster.Length)];
-        GameLogic.PlayDungeon();
-        return StepUntil(() => HasBegun);
+        return this;
     }
 
     /// <summary>Starts a battle and stands the hero in room 1, which has no creatures unless its map brings them.</summary>
@@ -224,10 +225,12 @@ public sealed partial class GameHost
     public GameHost EndBattle()
     {
         LetGo();
-        Profile.BattleIn_DeInit();
-        GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
-        GameLogic.SetInGame(false);
-        return Step();
+        return InStep(() =>
+        {
+            Profile.BattleIn_DeInit();
+            GameLogic.Release.Game.SetGameState(GameManager.GameState.eMain);
+            GameLogic.SetInGame(false);
+        });
     }
 
     // Closes a skill choice or an event unanswered. True when the game runs.

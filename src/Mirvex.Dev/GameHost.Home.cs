@@ -12,7 +12,12 @@ public sealed partial class GameHost
     {
         var seen = Profile.PlayerPrefsData;
         seen.TalentUnlock = seen.EquipUnlock = seen.AdventureUnlock = true;
-        CloseWindows().Open(WindowID.WindowID_Main);
+        InStep(() =>
+            {
+                CloseWindows();
+                Show(WindowID.WindowID_Main);
+            })
+            .Settle();
         return page == HomePage.Battle ? this : TurnTo(page);
     }
 

@@ -55,19 +55,20 @@ public sealed partial class GameHost
     public GameHost EnterChapter(int chapter = 1)
     {
         Choose(chapter);
-        GameLogic.PlayBattle_Main();
-        return StepUntil(() => SkipWindows() && HasControl);
+        return InStep(GameLogic.PlayBattle_Main).StepUntil(() => SkipWindows() && HasControl);
     }
 
     /// <summary>Opens the result window of the running battle, waits until it can be left, and leaves it.</summary>
     public GameHost LeaveThroughResult()
     {
-        // As the end of a run does it: the run is over, and the window that pays opens, in one change.
-        FileUtils.AsOneChange(() =>
-        {
-            Profile.BattleIn_DeInit();
-            Open(WindowID_GameOver);
-        });
+        // As the end of a run does it: the run is over, and the window that pays opens, in one frame, whose writes are
+        // made final together.
+        InStep(() =>
+            {
+                Profile.BattleIn_DeInit();
+                Show(WindowID_GameOver);
+            })
+            .Settle();
         var result = (GameOverLevelCtrl)GameOverModuleMediator.mCurrentModeCtrl!;
         // A run can end with the stick still held: the finger lifts before it taps, or the tap is no press at all.
         LetGo();

@@ -10,8 +10,15 @@ public sealed partial class GameHost
     {
         if (arguments != null)
             AppFacade.Instance.RegisterProxy(arguments);
+        return InStep(() => Show(id)).Settle();
+    }
+
+    /// <summary>Opens a window, as the game does within a step. Fails if it stays shut.</summary>
+    static void Show(WindowID id)
+    {
         WindowUI.ShowWindow(id);
-        return WindowUI.IsWindowOpened(id) ? Settle() : throw new InvalidOperationException($"{id} did not open.");
+        if (!WindowUI.IsWindowOpened(id))
+            throw new InvalidOperationException($"{id} did not open.");
     }
 
     public GameHost Settle() => Wait(SettleSeconds);

@@ -77,22 +77,36 @@ public sealed partial class GameHost : IDisposable
     public GameHost Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            Time.Advance(FrameLength);
-            Pace?.BeforeStep();
-            App.Step();
-            Pace?.AfterStep();
-            // Without a pace the frames take next to no time, and a restart after a few of them, as after a crash,
-            // would find the profile's record still on its way more often than a player's start ever does; nor would
-            // runs come out the same whatever the disk's speed. So each waits for the record and the files, as a frame of
-            // play would.
-            if (Pace == null && AwaitsWriter)
-            {
-                SaveJournal.AwaitWriter();
-                FileUtils.AwaitWrites();
-            }
-        }
+            StepAfter(null);
         return this;
+    }
+
+    /// <summary>
+    /// Does what the game does at a player's touch as the first work of the next step, where its writes are made final
+    /// with the frame's and a pace counts it as the step's own: the frame that a press holds up, not the host's work
+    /// between steps.
+    /// </summary>
+    public GameHost InStep(Action act)
+    {
+        StepAfter(act);
+        return this;
+    }
+
+    void StepAfter(Action? act)
+    {
+        Time.Advance(FrameLength);
+        Pace?.BeforeStep();
+        App.Step(act);
+        Pace?.AfterStep();
+        // Without a pace the frames take next to no time, and a restart after a few of them, as after a crash,
+        // would find the profile's record still on its way more often than a player's start ever does; nor would
+        // runs come out the same whatever the disk's speed. So each waits for the record and the files, as a frame of
+        // play would.
+        if (Pace == null && AwaitsWriter)
+        {
+            SaveJournal.AwaitWriter();
+            FileUtils.AwaitWrites();
+        }
     }
 
     public GameHost Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));

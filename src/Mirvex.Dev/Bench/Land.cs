@@ -39,15 +39,16 @@ sealed record Land(string Kind, int Number)
 
     public string? BossRoom => Kind == Chapter ? Bosses.GetValueOrDefault(Number) : null;
 
-    /// <summary>Starts the land's run as its button does, and returns once the hero has landed.</summary>
-    public void Begin(GameHost game)
+    /// <summary>Chooses the land and grants the keys that its button takes.</summary>
+    public GameHost Ready(GameHost game)
     {
         game.Profile.userInfo.gameMode = Kind == Hero ? LocalSave.GameType.HeroMode : LocalSave.GameType.NormalMode;
-        if (Kind == Dungeon)
-            game.PlayDungeon(Number);
-        else
-            game.PlayChapter(Number);
+        return Kind == Dungeon ? game.ReadyDungeon(Number) : game.ReadyToPlay(Number);
     }
+
+    /// <summary>Presses the land's button, once <see cref="Ready"/>, and returns once the hero has landed.</summary>
+    public void Press(GameHost game) =>
+        game.InStep(Kind == Dungeon ? GameLogic.PlayDungeon : GameLogic.PlayBattle_Main).StepUntil(() => game.HasBegun);
 
     public override string ToString() => $"{Kind}-{Number}";
 }

@@ -66,7 +66,10 @@ public record struct ShownFrame(
     double HeldMs = 0
 )
 {
-    /// <summary>The first-use work that the frame waited for; what was drawn ahead on purpose is not of it.</summary>
+    /// <summary>
+    /// The first-use work that the frame waited for. What was drawn ahead on purpose behind a cover is not of it; a
+    /// state drawn ahead that the painter was still finishing when the frame came out from the cover is.
+    /// </summary>
     public readonly double StallSum
     {
         get
@@ -74,9 +77,12 @@ public record struct ShownFrame(
             var sum = 0.0;
             foreach (var ms in StallMs)
                 sum += ms;
-            return sum - StallMs[(int)StallCause.DrawnAhead];
+            return Covered ? sum - StallMs[(int)StallCause.DrawnAhead] : sum;
         }
     }
+
+    /// <summary>Whether a cause's work is of <see cref="StallSum"/>.</summary>
+    public readonly bool Counts(StallCause cause) => cause != StallCause.DrawnAhead || !Covered;
 }
 
 /// <summary>

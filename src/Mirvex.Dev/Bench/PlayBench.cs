@@ -9,6 +9,9 @@ namespace Mirvex.Dev;
 static class PlayBench
 {
     const double P99BudgetMs = 20;
+
+    /// <summary>How far a size's p99 may lie above the bare window's beside it.</summary>
+    const double P99OverBareBudgetMs = 1;
     const double SlowBudget = 0.0005;
     const double WorstBudgetMs = 50;
     const double BytesBudget = 1024;
@@ -58,8 +61,16 @@ static class PlayBench
         var bytesPerDrawnFrame = games.Max(game => game.BytesPerDrawnFrame);
         var gcPauseMs = games.Max(game => game.GcPauseMs);
         var runStartMs = games.Max(game => game.RunStartMs);
+        // Each size against its own bare window.
+        var p99OverBareMs = sizes.Max(size =>
+            Math.Round(Math.Max(size.Game.BattleP99Ms, size.Game.HomeP99Ms) - size.Bare.P99Ms, 2)
+        );
+        // A size whose drags did not all move the hero has a hero that stopped answering.
+        var latencyMs = games.Any(game => game.LatencyMs == null) ? null : games.Max(game => game.LatencyMs);
         return new(
             p99Ms <= P99BudgetMs
+                && p99OverBareMs <= P99OverBareBudgetMs
+                && latencyMs != null
                 && worstMs <= WorstBudgetMs
                 && stallMs <= PlayFigures.StallBudgetMs
                 && slowShare <= SlowBudget
@@ -76,8 +87,9 @@ static class PlayBench
                 seenP99Ms = games.Max(game => game.XP99Ms),
                 // From a drag of the real mouse to the first shown frame in which the hero moved, the median of every try; null
                 // where a size was not measured, or not every try answered.
-                latencyMs = games.Any(game => game.LatencyMs == null) ? null : games.Max(game => game.LatencyMs),
+                latencyMs,
                 p99Ms,
+                p99OverBareMs,
                 stallMs,
                 slowShare,
                 bytesPerDrawnFrame,

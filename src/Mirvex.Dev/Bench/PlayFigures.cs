@@ -332,7 +332,7 @@ public sealed record PlayFigures(
     {
         var drawingMedianMs = usual.DrawMs;
         if (frame.StallSum >= StallBudgetMs)
-            return $"{Enum.GetValues<StallCause>().Where(cause => cause != StallCause.DrawnAhead).MaxBy(cause => frame.StallMs[(int)cause])}";
+            return $"{Enum.GetValues<StallCause>().Where(frame.Counts).MaxBy(cause => frame.StallMs[(int)cause])}";
         if (frame.GcPauseMs >= StallBudgetMs)
             return "collection";
         if (frame.StallMs[(int)StallCause.DrawnAhead] >= StallBudgetMs)

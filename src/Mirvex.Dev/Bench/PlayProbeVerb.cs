@@ -199,13 +199,12 @@ public sealed partial class PlayProbeVerb : Verb
             game.StepUntil(() => game.HasBegun);
             guidedSteerableMs = Stopwatch.GetElapsedTime(guided).TotalMilliseconds;
             PlayFor(game, seconds);
-            // The guided rooms end in a scene of their own; the player who leaves them early comes home.
-            frames.Skip();
+            // The guided rooms end in a scene of their own; the player who leaves them early comes home, and waits for
+            // the battle to be taken down and the home to be built as for any of the game's work.
             if (GameLogic.InGame)
                 game.EndBattle();
 
             frames.Part = "home";
-            frames.Skip();
             game.Home();
             foreach (var page in (HomePage[])[HomePage.Equipment, HomePage.Talents, HomePage.Shop, HomePage.Battle])
                 game.TurnTo(page).Wait(seconds / 10f);
@@ -217,11 +216,12 @@ public sealed partial class PlayProbeVerb : Verb
         {
             game.Restart();
             frames.Part = "chapter-6";
+            // The bench's own work, which no player waits for: the frame after it is not counted. The press is.
             frames.Skip();
+            game.Seasoned(LateChapter).ReadyToPlay(LateChapter).Step();
             // From Play to the first frame of the battle, the loading window's time included.
-            game.Seasoned(LateChapter);
             var play = Stopwatch.GetTimestamp();
-            game.PressPlay(LateChapter).StepUntil(() => GameHost.RoomInView);
+            game.InStep(GameLogic.PlayBattle_Main).StepUntil(() => GameHost.RoomInView);
             runStartMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
             game.StepUntil(() => game.HasBegun);
             runSteerableMs = Stopwatch.GetElapsedTime(play).TotalMilliseconds;
@@ -312,7 +312,8 @@ public sealed partial class PlayProbeVerb : Verb
         using var observer = XObserver.TryStart(size);
         frames.Part = $"{land}";
         frames.Skip();
-        land.Begin(game.Seasoned(land.Gear));
+        land.Ready(game.Seasoned(land.Gear)).Step();
+        land.Press(game);
         var bot = PlayFor(game, seconds);
         // The play may stop as the hero goes through a door: the room behind it is entered first.
         game.StepUntil(() => !WindowUI.IsWindowOpened(WindowID.WindowID_BattleLoad));

@@ -57,11 +57,17 @@ public static class App
     }
 
     /// <summary>Advances everything by one frame of 1/60 s.</summary>
-    public static void Step()
+    public static void Step() => Step(first: null);
+
+    /// <param name="first">
+    /// What a host that drives the game without input does at a touch: done first in the frame, as a press is.
+    /// </param>
+    public static void Step(Action? first)
     {
         try
         {
             InFrame = true;
+            first?.Invoke();
             StepInside();
         }
         finally

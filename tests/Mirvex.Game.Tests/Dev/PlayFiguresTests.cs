@@ -53,8 +53,10 @@ public sealed class PlayFiguresTests
         // Drawn ahead in the same frame, and more, which does not name it where other work does.
         if (cause == StallCause.FirstDraw)
             stalls[(int)StallCause.DrawnAhead] = stallMs * 2;
+        // Behind a cover, where states are drawn ahead on purpose.
         var frame = new ShownFrame("first-rooms", true, 120, 1, drawMs, 0, 0, 0, stalls)
         {
+            Covered = true,
             LongestDraw = longDraw ? "mesh: body, into the window, 70 ms" : null,
             LongestComposed = longComposing ? "Canvas on UIRoot, 90 ms (400 graphics, its layout 0 ms)" : null,
             OnProcessor = (1, composingOnProcessorMs),
@@ -65,6 +67,32 @@ public sealed class PlayFiguresTests
         Assert.Equal(named, PlayFigures.CauseOf(frame, medianMs));
         // What was drawn ahead on purpose is no work that the frame waited for.
         Assert.Equal(cause == StallCause.FirstDraw ? stallMs : 0, frame.StallSum);
+    }
+
+    /// <summary>
+    /// A state that the painter began to draw ahead behind a cover and was still finishing as the cover lifted holds up
+    /// a frame that the player sees: there it is first-use work like any other, as it is not behind the cover.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 2, "drawn ahead", 2)]
+    [InlineData(false, 20, "DrawnAhead", 20)]
+    public void A_state_drawn_ahead_counts_only_in_a_frame_that_the_cover_hides_no_more(
+        bool covered,
+        double stallSum,
+        string named,
+        double counted
+    )
+    {
+        var stalls = new StallTimes();
+        stalls[(int)StallCause.DrawnAhead] = 18;
+        stalls[(int)StallCause.FirstDraw] = 2;
+        var frame = new ShownFrame("chapter-7", true, 40, 0.5, 30, 0, 0, 0, stalls) { Covered = covered };
+        var usual = new PlayFigures.Usual(DrawMs: 6);
+
+        Assert.Equal(
+            (stallSum, named, counted),
+            (frame.StallSum, PlayFigures.CauseOf(frame, usual), PlayFigures.CountedStallMs(frame, usual))
+        );
     }
 
     /// <summary>
