@@ -150,6 +150,17 @@ sealed unsafe class Backdrop
     /// </summary>
     static bool FlipsFor(in Viewport viewport) => viewport.Framebuffer == 0;
 
+    /// <summary>Whether every picture of the pass's opening quads is in the card, so that none is awaited to draw them.</summary>
+    public static bool CanDraw(DrawList list, in DrawPass pass)
+    {
+        foreach (var command in Opening(list, pass))
+        {
+            if (command.Texture is { Uploaded: not GpuTexture { IsComplete: true } })
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The pass's commands up to the first that is not a run of plain quads from fixed pictures.</summary>
     static ReadOnlySpan<DrawCommand> Opening(DrawList list, in DrawPass pass)
     {

@@ -184,10 +184,13 @@ sealed unsafe class FramePainter : IDisposable
         SurfacesMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         BackdropMs = 0;
         var interfacePass = list.Passes[^1];
+        DrawPass? hiddenScreen = null;
         // Under a cover over the whole screen nothing shows: what it hides is only readied, as it would be if painted.
         if (FirstShownCommand(list, interfacePass, screen) is var shown && shown > interfacePass.FirstCommand)
         {
             Ready(list.Commands[..shown]);
+            if (!showsWorld)
+                hiddenScreen = interfacePass with { CommandCount = shown - interfacePass.FirstCommand };
             (interfacePass, showsWorld) = (
                 interfacePass with
                 {
@@ -237,9 +240,10 @@ sealed unsafe class FramePainter : IDisposable
                 );
             var openingPass = showsWorld ? list.Passes[opening] : interfacePass;
             var prepared = Stopwatch.GetTimestamp();
-            var copied = MakesBackdrops
-                ? backdrop.Prepare(list, openingPass, screen, openingPass.Clear ?? ground, quads)
-                : default;
+            var copied =
+                !MakesBackdrops ? default
+                : hiddenScreen is { } hidden ? KeepBehindCover(list, hidden, screen)
+                : backdrop.Prepare(list, openingPass, screen, openingPass.Clear ?? ground, quads);
             BackdropMs = Stopwatch.GetElapsedTime(prepared).TotalMilliseconds;
             FirstDraws.Opened(copied.Count);
             screen.Bind();
@@ -269,6 +273,19 @@ sealed unsafe class FramePainter : IDisposable
         else
             PaintPass(list, list.Passes[^1], screen);
         cache.EndFrame();
+    }
+
+    /// <summary>
+    /// Behind a cover over the whole screen, keeps the picture of the screen with no world that it hides, up to the
+    /// cover, as if it showed: the first frame out from under the cover copies it rather than drawing it whole, which on
+    /// a large window is many times a frame's pixels. Pictures still on their way are not awaited for it. The cover is
+    /// drawn as it comes, so nothing is copied.
+    /// </summary>
+    Backdrop.Kept KeepBehindCover(DrawList list, in DrawPass hidden, in Viewport screen)
+    {
+        if (Backdrop.CanDraw(list, hidden))
+            interfaceBackdrop.Prepare(list, hidden, screen, hidden.Clear ?? GroundBelowInterface(list), quads);
+        return default;
     }
 
     /// <summary>

@@ -243,6 +243,45 @@ public class RenderingTests
     }
 
     [X11Fact]
+    public void A_screen_behind_a_cover_is_kept_as_a_picture_that_the_first_frame_out_from_under_it_copies()
+    {
+        using var stage = new Stage();
+        var sky = new Panel(new(stage.FromFile("sky", SKColors.White.WithAlpha(128))), new(0, 0, 300, 1280));
+        new Node().Add(sky);
+        new Node().Add(new Panel(new(stage.FromFile("hill", SKColors.Red)), new(200, 600, 300, 100)) { Order = 1 });
+        var cover = new Plate(new(0, 0, 720, 1280), Green) { Order = 2 };
+        new Node().Add(cover);
+        FirstDraws.CountsFill = true;
+        try
+        {
+            for (var frame = 0; frame < 3; frame++)
+                Assert.Equal(SKColors.Lime, Stage.At(stage.Photo(), 50, 320));
+
+            // The cover begins to lift.
+            cover.Color = Green with
+            {
+                A = 0.5f,
+            };
+            _ = FirstDraws.TakeTally();
+            var lifting = stage.Photo();
+            var copied = FirstDraws.TakeTally().CopiedQuads;
+            // The same frame drawn whole, once the sky has moved away and back.
+            sky.Area = new(420, 0, 300, 1280);
+            stage.Photo();
+            sky.Area = new(0, 0, 300, 1280);
+            _ = FirstDraws.TakeTally();
+            var whole = stage.Photo();
+
+            Assert.Equal((2, 0), (copied, FirstDraws.TakeTally().CopiedQuads));
+            Assert.Equal(whole, lifting);
+        }
+        finally
+        {
+            FirstDraws.CountsFill = false;
+        }
+    }
+
+    [X11Fact]
     public void A_cover_over_the_whole_screen_hides_the_world_and_the_interface_below_it_unpainted()
     {
         using var stage = new Stage();
