@@ -94,6 +94,9 @@ public sealed partial class GameHost : IDisposable
 
     void StepAfter(Action? act)
     {
+        // A step inside a step's first work would end the frame that the work belongs to before its writes are made.
+        if (App.InFrame)
+            throw new InvalidOperationException("The game is stepped from within a step.");
         Time.Advance(FrameLength);
         Pace?.BeforeStep();
         App.Step(act);

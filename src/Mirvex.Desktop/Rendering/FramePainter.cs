@@ -27,6 +27,9 @@ sealed unsafe class FramePainter : IDisposable
     readonly MeshPainter meshes;
     readonly Backdrop worldBackdrop = new();
     readonly Backdrop interfaceBackdrop = new();
+
+    /// <summary>The picture of a cover over the whole screen, apart from the one of the screen that it hides.</summary>
+    readonly Backdrop coverBackdrop = new();
     readonly UnderDim underDim = new();
 
     readonly bool multisamples;
@@ -95,6 +98,7 @@ sealed unsafe class FramePainter : IDisposable
             && (
                 !SmoothsWorld && renderScale >= 1 && worldBackdrop.MakeAhead(last)
                 || interfaceBackdrop.MakeAhead(last)
+                || coverBackdrop.MakeAhead(last)
                 || underDim.MakeAhead(last)
             )
         )
@@ -185,9 +189,11 @@ sealed unsafe class FramePainter : IDisposable
         BackdropMs = 0;
         var interfacePass = list.Passes[^1];
         DrawPass? hiddenScreen = null;
+        var covered = false;
         // Under a cover over the whole screen nothing shows: what it hides is only readied, as it would be if painted.
         if (FirstShownCommand(list, interfacePass, screen) is var shown && shown > interfacePass.FirstCommand)
         {
+            covered = true;
             Ready(list.Commands[..shown]);
             if (!showsWorld)
                 hiddenScreen = interfacePass with { CommandCount = shown - interfacePass.FirstCommand };
@@ -235,15 +241,16 @@ sealed unsafe class FramePainter : IDisposable
                 ? (FirstWorldPass(list), worldBackdrop, Color.Black)
                 : (
                     list.Passes.Length - 1,
-                    interfaceBackdrop,
+                    covered ? coverBackdrop : interfaceBackdrop,
                     interfacePass.FirstCommand > list.Passes[^1].FirstCommand ? Color.Black : GroundBelowInterface(list)
                 );
             var openingPass = showsWorld ? list.Passes[opening] : interfacePass;
             var prepared = Stopwatch.GetTimestamp();
-            var copied =
-                !MakesBackdrops ? default
-                : hiddenScreen is { } hidden ? KeepBehindCover(list, hidden, screen)
-                : backdrop.Prepare(list, openingPass, screen, openingPass.Clear ?? ground, quads);
+            if (MakesBackdrops && hiddenScreen is { } hidden)
+                KeepBehindCover(list, hidden, screen);
+            var copied = MakesBackdrops
+                ? backdrop.Prepare(list, openingPass, screen, openingPass.Clear ?? ground, quads)
+                : default;
             BackdropMs = Stopwatch.GetElapsedTime(prepared).TotalMilliseconds;
             FirstDraws.Opened(copied.Count);
             screen.Bind();
@@ -278,14 +285,13 @@ sealed unsafe class FramePainter : IDisposable
     /// <summary>
     /// Behind a cover over the whole screen, keeps the picture of the screen with no world that it hides, up to the
     /// cover, as if it showed: the first frame out from under the cover copies it rather than drawing it whole, which on
-    /// a large window is many times a frame's pixels. Pictures still on their way are not awaited for it. The cover is
-    /// drawn as it comes, so nothing is copied.
+    /// a large window is many times a frame's pixels. Pictures still on their way are not awaited for it. The cover has
+    /// a picture of its own.
     /// </summary>
-    Backdrop.Kept KeepBehindCover(DrawList list, in DrawPass hidden, in Viewport screen)
+    void KeepBehindCover(DrawList list, in DrawPass hidden, in Viewport screen)
     {
         if (Backdrop.CanDraw(list, hidden))
             interfaceBackdrop.Prepare(list, hidden, screen, hidden.Clear ?? GroundBelowInterface(list), quads);
-        return default;
     }
 
     /// <summary>

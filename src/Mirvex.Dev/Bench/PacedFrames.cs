@@ -211,6 +211,12 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     /// <summary>The host's own work follows, which no player waits for: the frame after it is not counted.</summary>
     public void Skip() => skips = true;
 
+    /// <summary>
+    /// Until the frame left out by <see cref="Skip"/> has been composed: what is done after it, as a press, comes in a
+    /// frame of its own.
+    /// </summary>
+    public bool Skipping => skips;
+
     public void BeforeStep()
     {
         framePart = Part == PlayProbeVerb.Restart ? Part : framePart ?? Part;
@@ -242,10 +248,15 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             (answered, answers) = (null, true);
         if (--owed <= 0)
         {
+            var skipped = skips;
             Show();
             var asleep = Stopwatch.GetTimestamp();
             owed = AwaitSteps();
             asleepTicks += Stopwatch.GetTimestamp() - asleep;
+            // The host's own work left the steps behind: the frame after it takes one step, as a frame on time does,
+            // not the steps that the host's time would owe.
+            if (skipped)
+                owed = 1;
         }
         stepEnd = Stopwatch.GetTimestamp();
         stepEndBytes = GC.GetAllocatedBytesForCurrentThread();

@@ -65,7 +65,7 @@ static class PlayBench
         var p99OverBareMs = sizes.Max(size =>
             Math.Round(Math.Max(size.Game.BattleP99Ms, size.Game.HomeP99Ms) - size.Bare.P99Ms, 2)
         );
-        // A size whose drags did not all move the hero has a hero that stopped answering.
+        // A size whose tries could not be made, or whose drags did not all move the hero, was not shown to answer.
         var latencyMs = games.Any(game => game.LatencyMs == null) ? null : games.Max(game => game.LatencyMs);
         return new(
             p99Ms <= P99BudgetMs

@@ -186,7 +186,7 @@ public sealed partial class PlayProbeVerb : Verb
             observer = XObserver.TryStart(size);
             // Starting to watch is the bench's own work, which no player waits for: the frame after it is not counted.
             frames.Skip();
-            game.Step();
+            game.StepUntil(() => !frames.Skipping);
 
             frames.Part = "first-rooms";
             var guided = Stopwatch.GetTimestamp();
@@ -218,7 +218,7 @@ public sealed partial class PlayProbeVerb : Verb
             frames.Part = "chapter-6";
             // The bench's own work, which no player waits for: the frame after it is not counted. The press is.
             frames.Skip();
-            game.Seasoned(LateChapter).ReadyToPlay(LateChapter).Step();
+            game.Seasoned(LateChapter).ReadyToPlay(LateChapter).StepUntil(() => !frames.Skipping);
             // From Play to the first frame of the battle, the loading window's time included.
             var play = Stopwatch.GetTimestamp();
             game.InStep(GameLogic.PlayBattle_Main).StepUntil(() => GameHost.RoomInView);
@@ -312,7 +312,7 @@ public sealed partial class PlayProbeVerb : Verb
         using var observer = XObserver.TryStart(size);
         frames.Part = $"{land}";
         frames.Skip();
-        land.Ready(game.Seasoned(land.Gear)).Step();
+        land.Ready(game.Seasoned(land.Gear)).StepUntil(() => !frames.Skipping);
         land.Press(game);
         var bot = PlayFor(game, seconds);
         // The play may stop as the hero goes through a door: the room behind it is entered first.
@@ -338,10 +338,10 @@ public sealed partial class PlayProbeVerb : Verb
                 frames.Part = $"{land} boss";
                 // Through the door, as a player reaches it: the room is built under the loading cover.
                 GameLogic.Release.Mode.RoomGenerate.LeadTo(boss);
-                GameLogic.Self.TriggerDoor();
-                game.StepUntil(() =>
-                    GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss
-                );
+                game.InStep(GameLogic.Self.TriggerDoor)
+                    .StepUntil(() =>
+                        GameHost.IsSteerable && GameLogic.Release.Mode.RoomGenerate.CurrentRoom.TMXID == boss
+                    );
                 PlayFor(game, seconds / 2);
             }
         }

@@ -256,6 +256,10 @@ public class RenderingTests
         {
             for (var frame = 0; frame < 3; frame++)
                 Assert.Equal(SKColors.Lime, Stage.At(stage.Photo(), 50, 320));
+            // The cover itself is copied from a picture of its own.
+            _ = FirstDraws.TakeTally();
+            stage.Photo();
+            Assert.Equal(1, FirstDraws.TakeTally().CopiedQuads);
 
             // The cover begins to lift.
             cover.Color = Green with
