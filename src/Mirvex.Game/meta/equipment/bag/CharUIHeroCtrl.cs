@@ -10,14 +10,14 @@ public sealed class CharUIHeroCtrl : Component
     const float PetDelay = 0.9f;
     const int Width = 440;
     const int Height = 392;
-    const int Sharpness = 2;
 
     static readonly Vector3 StagePosition = new(0, -3000, 0);
 
     readonly SequencePool mSeqPool = new();
     readonly int[] petsid = [0, 0];
     readonly Tween?[] petLoads = new Tween?[2];
-    readonly Texture picture = new(Width * Sharpness, Height * Sharpness, TextureKind.Target);
+    // Drawn at the screen's own pixels and smoothed as it is drawn: the stage is redrawn every frame, as it animates.
+    readonly Texture picture = new(Width, Height, TextureKind.Target);
     Node? stage;
     Node child;
     Node[] petsparent;
