@@ -126,8 +126,8 @@ sealed class GpuCache : IDisposable
         var old = target.Uploaded is Surface { IsDisposed: false } live ? live : null;
         var (start, width, height) = (
             Stopwatch.GetTimestamp(),
-            (int)(target.Width * pixelsPerUnit),
-            (int)(target.Height * pixelsPerUnit)
+            (int)(target.Width * pixelsPerUnit * target.Density),
+            (int)(target.Height * pixelsPerUnit * target.Density)
         );
         if (old == null && makesRoomsAhead && width > 0 && height > 0)
         {

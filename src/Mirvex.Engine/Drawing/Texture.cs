@@ -57,6 +57,13 @@ public sealed class Texture : IAsset<Texture>
     public int Width { get; }
     public int Height { get; }
     public TextureKind Kind { get; }
+
+    /// <summary>
+    /// Of a target, how many pixels each of its units takes, for each of the screen's pixels in a screen unit. A target
+    /// whose units are finer than it is shown, so that the outlines drawn in them are fine, need take no more pixels
+    /// than it shows.
+    /// </summary>
+    public float Density { get; init; } = 1;
     public int Stride => Kind == TextureKind.Distance ? Width : Width * 4;
     public bool IsFromFile => file != null;
 

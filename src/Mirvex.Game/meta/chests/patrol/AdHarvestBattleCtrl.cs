@@ -7,7 +7,9 @@ public sealed class AdHarvestBattleCtrl : Component
 {
     const int Width = 576;
     const int Height = 264;
-    const int PixelsPerUnit = 2;
+
+    /// <summary>Units to a screen unit: the outlines are drawn in them, finer than in a room.</summary>
+    const int Fineness = 2;
     const float SpawnSeconds = 3;
     const int MostActors = 3;
     const int HitsToKill = 3;
@@ -15,7 +17,7 @@ public sealed class AdHarvestBattleCtrl : Component
     static readonly int[] entityids = [3115, 3116, 3117];
 
     readonly SequencePool mSeqPool = new();
-    readonly Texture picture = new(Width * PixelsPerUnit, Height * PixelsPerUnit, TextureKind.Target);
+    readonly Texture picture = new(Width * Fineness, Height * Fineness, TextureKind.Target) { Density = 1f / Fineness };
     Node? entitychild;
 
     public EntityHero? m_Entity { get; private set; }

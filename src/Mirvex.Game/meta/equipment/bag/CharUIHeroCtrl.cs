@@ -11,13 +11,17 @@ public sealed class CharUIHeroCtrl : Component
     const int Width = 440;
     const int Height = 392;
 
+    /// <summary>Units to a screen unit: the outlines are drawn in them, finer than in a room.</summary>
+    const int Fineness = 2;
+
     static readonly Vector3 StagePosition = new(0, -3000, 0);
 
     readonly SequencePool mSeqPool = new();
     readonly int[] petsid = [0, 0];
     readonly Tween?[] petLoads = new Tween?[2];
-    // Drawn at the screen's own pixels and smoothed as it is drawn: the stage is redrawn every frame, as it animates.
-    readonly Texture picture = new(Width, Height, TextureKind.Target);
+
+    // Drawn in the screen's own pixels, smoothed as it is drawn: the stage is drawn again every frame, as it moves.
+    readonly Texture picture = new(Width * Fineness, Height * Fineness, TextureKind.Target) { Density = 1f / Fineness };
     Node? stage;
     Node child;
     Node[] petsparent;

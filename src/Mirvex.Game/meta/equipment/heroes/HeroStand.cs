@@ -46,8 +46,9 @@ public sealed class HeroStand : Component
         var root = new Node("HeroStand") { Position = new(20 * stands++, -3100, 0), Active = IsRunning };
         var lens = new Node("Camera", root) { Angles = new(20, 0, 0) };
         lens.LocalPosition = Vector3.UnitY * 1.06f - lens.Forward * 10;
-        var pixels = (int)Node.Box.Width * 2;
-        view.Texture = new(pixels, pixels, TextureKind.Target);
+        // Its outlines are drawn in units of half a screen unit, finer than in a room, and in the screen's own pixels.
+        var units = (int)Node.Box.Width * 2;
+        view.Texture = new(units, units, TextureKind.Target) { Density = 0.5f };
         lens.Add(
             new Camera
             {
