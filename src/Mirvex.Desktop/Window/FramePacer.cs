@@ -85,6 +85,12 @@ sealed class FramePacer
     [DllImport("libc", EntryPoint = "nanosleep")]
     static extern unsafe int NanoSleep(TimeSpec* wanted, TimeSpec* left);
 
+    /// <summary>
+    /// Takes up the steps again after a pause that no step should make up for: the next step is due a step after
+    /// <paramref name="beat"/>, on the caller's clock.
+    /// </summary>
+    public void ResumeAfter(TimeSpan beat) => due = beat + Step;
+
     public int TakeSteps(TimeSpan now)
     {
         if (now < due - Slack)

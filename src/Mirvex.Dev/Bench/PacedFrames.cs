@@ -251,12 +251,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             var skipped = skips;
             Show();
             var asleep = Stopwatch.GetTimestamp();
+            if (skipped)
+                ResumeAfterShown();
             owed = AwaitSteps();
             asleepTicks += Stopwatch.GetTimestamp() - asleep;
-            // The host's own work left the steps behind: the frame after it takes one step, as a frame on time does,
-            // not the steps that the host's time would owe.
-            if (skipped)
-                owed = 1;
         }
         stepEnd = Stopwatch.GetTimestamp();
         stepEndBytes = GC.GetAllocatedBytesForCurrentThread();
@@ -537,6 +535,18 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
         }
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64;
+    }
+
+    /// <summary>
+    /// The host's own work left the steps behind, and a frame on time comes after it. In a player's loop the frame
+    /// after one shown on its beat begins a step after that beat: so the frame left out is shown first, on its own,
+    /// and the next step is due a step after the beat that it was shown on, not at once for the steps that the host's
+    /// time would owe.
+    /// </summary>
+    void ResumeAfterShown()
+    {
+        window.AwaitShown();
+        pacer.ResumeAfter(clock.Elapsed - TimeSpan.FromMilliseconds(window.BeatLeadMs ?? 0));
     }
 
     int AwaitSteps()

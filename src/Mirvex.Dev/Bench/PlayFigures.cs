@@ -122,18 +122,20 @@ public sealed record PlayFigures(
         for (var i = firstInteractive; i <= paced.Frames.Count; i++)
         {
             var counted = i < paced.Frames.Count && paced.Frames[i].Part != PlayProbeVerb.Restart;
-            // A frame left out ends a stretch: its interval is the host's.
-            if (
-                counted
-                && from is { } begun
-                && skipped.Any(at => at > paced.ShownTicks[i - 1] && at <= paced.ShownTicks[i])
-            )
+            var leftOut =
+                counted && i > 0
+                    ? skipped.LastOrDefault(at => at > paced.ShownTicks[i - 1] && at <= paced.ShownTicks[i])
+                    : 0;
+            // A frame left out ends a stretch: its interval is the host's. The interval after it is the game's, so
+            // the next stretch begins before it is shown: halfway back to the frame before, as the server's clock
+            // and the game's are a little apart.
+            if (leftOut != 0 && from is { } begun)
             {
                 stretches.Add((begun, paced.ShownTicks[i - 1]));
                 from = null;
             }
             if (counted && from == null)
-                from = paced.ShownTicks[i];
+                from = leftOut != 0 ? leftOut - (leftOut - paced.ShownTicks[i - 1]) / 2 : paced.ShownTicks[i];
             else if (!counted && from is { } start)
             {
                 stretches.Add((start, paced.ShownTicks[i - 1]));
