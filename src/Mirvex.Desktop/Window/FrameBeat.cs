@@ -7,14 +7,17 @@ namespace Mirvex.Desktop;
 /// early is shown at a steady moment after its step was due, so that the time between two shown frames is the steps'
 /// and not how long each took to paint. The moment is a lead after the step was due: the second-longest time from due
 /// to painted of the last <see cref="Remembered"/> frames, so that one long frame alone does not move it and fewer than
-/// one frame in a hundred comes past it. A frame painted later than <see cref="MostLead"/> counts for nothing, so that
+/// one frame in two hundred comes past it. A frame painted later than <see cref="MostLead"/> counts for nothing, so that
 /// the long frames of a room's building or of a machine that falls behind do not hold the frames after them. A frame
 /// painted past its moment is shown at once, and the beats after it stay where they were.
 /// </summary>
 sealed class FrameBeat
 {
-    /// <summary>Four seconds of frames.</summary>
-    public const int Remembered = 4 * Clock.FramesPerSecond;
+    /// <summary>
+    /// Eight seconds of frames: of frames that vary at random, one in 240 takes longer than the second-longest of
+    /// those before it. A frame past its moment holds up the interval before it by as much as it is late.
+    /// </summary>
+    public const int Remembered = 8 * Clock.FramesPerSecond;
 
     /// <summary>
     /// Three quarters of a step: a frame held longer would still be copied to the display as the next one is handed

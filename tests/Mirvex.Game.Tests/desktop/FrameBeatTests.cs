@@ -84,4 +84,16 @@ public class FrameBeatTests
         Assert.All(intervals, interval => Assert.Equal(StepMs, interval, 0.05));
         Assert.InRange(Ms(beat.Lead), 7, 8);
     }
+
+    [Fact]
+    public void Of_paintings_that_vary_at_random_fewer_than_one_in_two_hundred_comes_past_its_moment()
+    {
+        const int Frames = 60_000;
+        var random = new Random(7);
+        var shown = Shown(new FrameBeat(), Enumerable.Range(0, Frames).Select(_ => 4 + 6 * random.NextDouble()));
+        // Once the lead is learned, a frame shown on its beat comes a step after the one before; only one shown past
+        // its moment comes later.
+        var late = Intervals(shown)[(10 * Clock.FramesPerSecond)..].Count(interval => interval > StepMs + 0.01);
+        Assert.InRange(late, 1, Frames / 200);
+    }
 }
