@@ -254,12 +254,15 @@ public class RenderingTests
         FirstDraws.CountsFill = true;
         try
         {
-            for (var frame = 0; frame < 3; frame++)
-                Assert.Equal(SKColors.Lime, Stage.At(stage.Photo(), 50, 320));
-            // The cover itself is copied from a picture of its own.
+            var covered = stage.Photo();
+            Assert.Equal(SKColors.Lime, Stage.At(covered, 50, 320));
+            for (var frame = 0; frame < 2; frame++)
+                stage.Photo();
+            // The cover itself is copied from a picture of its own, the same as it was drawn.
             _ = FirstDraws.TakeTally();
-            stage.Photo();
+            var coverCopied = stage.Photo();
             Assert.Equal(1, FirstDraws.TakeTally().CopiedQuads);
+            Assert.Equal(covered, coverCopied);
 
             // The cover begins to lift.
             cover.Color = Green with
