@@ -546,7 +546,13 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     void ResumeAfterShown()
     {
         window.AwaitShown();
-        pacer.ResumeAfter(clock.Elapsed - TimeSpan.FromMilliseconds(window.BeatLeadMs ?? 0));
+        // Where the display's own wait keeps the beat, the frame was shown as its swap returned, and the next step
+        // is due at once, as the game's loop takes it.
+        pacer.ResumeAfter(
+            window.BeatLeadMs is { } lead
+                ? clock.Elapsed - TimeSpan.FromMilliseconds(lead)
+                : clock.Elapsed - TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond)
+        );
     }
 
     int AwaitSteps()
