@@ -547,7 +547,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     {
         window.AwaitShown();
         // Where the display's own wait keeps the beat, the frame was shown as its swap returned, and the next step
-        // is due at once, as the game's loop takes it.
+        // is due at once, as the game's loop takes a step at once after a long wait.
         pacer.ResumeAfter(
             window.BeatLeadMs is { } lead
                 ? clock.Elapsed - TimeSpan.FromMilliseconds(lead)

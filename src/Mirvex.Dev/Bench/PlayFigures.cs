@@ -128,7 +128,7 @@ public sealed record PlayFigures(
                     : 0;
             // A frame left out ends a stretch: its interval is the host's. The interval after it is the game's, so
             // the next stretch begins before it is shown: halfway back to the frame before, as the server's word of a
-            // new picture comes a little after the game's swap.
+            // new picture may come before the game has noted its swap.
             if (leftOut != 0 && from is { } begun)
             {
                 stretches.Add((begun, paced.ShownTicks[i - 1]));

@@ -81,10 +81,16 @@ public class TextureTests
         }
         File.WriteAllBytes(Path.Combine(folder, "queued.png"), png);
         File.WriteAllBytes(Path.Combine(folder, "later.png"), png);
+        // A reader may let go of the pipe before all is written, once it has read what it wanted: what is asked of the
+        // decoder is when it is done, not what it read.
         void Give(int bytes)
         {
-            using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
-            writer.Write(png, 0, bytes);
+            try
+            {
+                using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+                writer.Write(png, 0, bytes);
+            }
+            catch (IOException) { }
         }
         var header = new Thread(() => Give(24));
         header.Start();
