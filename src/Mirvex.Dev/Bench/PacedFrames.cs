@@ -172,6 +172,9 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     /// <summary>Feeds the engine what the window's own mouse and keys do, as the game's loop does, in place of a host.</summary>
     public bool FeedsWindowInput { get; set; }
 
+    /// <summary>Where a bare window is kept half a step from this beat, what tells it the beat.</summary>
+    public BeatBeside.Writer? Beside { get; init; }
+
     readonly InputFeed windowInput = new();
     Func<bool>? answered;
     bool answers;
@@ -565,7 +568,10 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
             else
                 Raylib.PollInputEvents();
             if (pacer.TakeSteps(clock.Elapsed) is > 0 and var steps)
+            {
+                Beside?.Note(pacer.BeatAt(clock));
                 return steps;
+            }
         }
     }
 

@@ -37,11 +37,14 @@ static class PlayBench
                 $"mirvex-counted-{Environment.ProcessId}-{size.X}x{size.Y}.json"
             );
             File.Delete(within);
-            var bare = Task.Run(() => Probe(size, seconds * 5 / 2, bare: true, within: within));
+            // The game tells the bare window its beat, which the bare window keeps half a step from.
+            var beat = within + ".beat";
+            File.Delete(beat);
+            var bare = Task.Run(() => Probe(size, seconds * 5 / 2, bare: true, within: within, beat: beat));
             PlayFigures? game = null;
             try
             {
-                game = Probe(size, seconds, bare: false, oneThread: oneThread);
+                game = Probe(size, seconds, bare: false, oneThread: oneThread, beat: beat);
             }
             finally
             {
@@ -50,6 +53,7 @@ static class PlayBench
             }
             sizes.Add((game, bare.Result));
             File.Delete(within);
+            File.Delete(beat);
             Show(game, bare.Result);
         }
         var games = sizes.ConvertAll(size => size.Game);
@@ -220,7 +224,8 @@ static class PlayBench
         bool bare,
         Land? land = null,
         bool oneThread = false,
-        string? within = null
+        string? within = null,
+        string? beat = null
     )
     {
         // A published tool is its own program; a built one runs under the shared host.
@@ -231,7 +236,7 @@ static class PlayBench
         var driverCache = bare ? null : Directory.CreateTempSubdirectory("mirvex-driver-cache-");
         try
         {
-            return Probe(program, tool, size, seconds, bare, land, oneThread, driverCache, within);
+            return Probe(program, tool, size, seconds, bare, land, oneThread, driverCache, within, beat);
         }
         finally
         {
@@ -248,7 +253,8 @@ static class PlayBench
         Land? land,
         bool oneThread,
         DirectoryInfo? driverCache,
-        string? within = null
+        string? within = null,
+        string? beat = null
     )
     {
         var start = new ProcessStartInfo(
@@ -263,6 +269,7 @@ static class PlayBench
                 .. land == null ? (string[])[] : [$"--land={land}"],
                 .. oneThread ? (string[])["--one-thread"] : [],
                 .. within == null ? (string[])[] : [$"--within={within}"],
+                .. beat == null ? (string[])[] : [$"--beat={beat}"],
             ]
         )
         {

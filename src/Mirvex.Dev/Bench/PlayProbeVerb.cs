@@ -40,6 +40,11 @@ public sealed partial class PlayProbeVerb : Verb
         Description =
             "With --bare: draw until this file appears, and count only the frames shown within the stretches of time that it holds (those of the game's counted frames)",
     };
+    readonly Option<string> beat = new("--beat")
+    {
+        Description =
+            "Beside a bare window: the file through which the game tells the bare window its beat, which the bare window keeps half a step from",
+    };
     readonly Option<string> compiled = new("--compiled")
     {
         Description = "Write here the methods compiled on the drawing thread in each shown frame that compiled",
@@ -49,7 +54,7 @@ public sealed partial class PlayProbeVerb : Verb
         : base(VerbName, "Measure real play at one size")
     {
         Hidden = true;
-        foreach (var option in (Option[])[width, height, seconds, bare, land, oneThread, within, compiled])
+        foreach (var option in (Option[])[width, height, seconds, bare, land, oneThread, within, beat, compiled])
             Add(option);
     }
 
@@ -67,8 +72,8 @@ public sealed partial class PlayProbeVerb : Verb
         if (arguments.GetValue(land) is { } named)
             return new(true, PlayLand(size, length, Land.Parse(named), arguments.GetValue(compiled)));
         return arguments.GetValue(bare)
-            ? new(true, PlayBare(size, length, arguments.GetValue(within)))
-            : new(true, Play(size, length, arguments.GetValue(compiled)));
+            ? new(true, PlayBare(size, length, arguments.GetValue(within), arguments.GetValue(beat)))
+            : new(true, Play(size, length, arguments.GetValue(compiled), arguments.GetValue(beat)));
     }
 
     /// <summary>
@@ -97,8 +102,9 @@ public sealed partial class PlayProbeVerb : Verb
     /// are counted, once it appears: the game beside counts its frames from its first interactive one and leaves out
     /// its start and the host's own work, and the bare window is measured over the same time, not over the game's start.
     /// </summary>
-    static PlayFigures PlayBare(Int2 size, int seconds, string? within = null)
+    static PlayFigures PlayBare(Int2 size, int seconds, string? within = null, string? beatPath = null)
     {
+        var beside = beatPath == null ? null : new BeatBeside.Reader(beatPath);
         using var window = new BareWindow(size);
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
@@ -122,6 +128,9 @@ public sealed partial class PlayProbeVerb : Verb
                 shown.Add((last, shownAt));
             }
             last = shownAt;
+            // Twice a second it looks for the game's beat; the interval over which its own beat moved is not counted.
+            if (beside != null && shown.Count % (Clock.FramesPerSecond / 2) == 0 && beside.Follow(pacer, clock))
+                last = 0;
         }
         if (within != null)
         {
@@ -155,7 +164,7 @@ public sealed partial class PlayProbeVerb : Verb
         return JsonSerializer.Deserialize<List<long[]>>(File.ReadAllText(path))!.ConvertAll(pair => (pair[0], pair[1]));
     }
 
-    static PlayFigures Play(Int2 size, int seconds, string? compiledPath)
+    static PlayFigures Play(Int2 size, int seconds, string? compiledPath, string? beatPath = null)
     {
         using var trace = compiledPath == null ? null : new CompileTrace();
         using var window = new GameWindow(size, paintsAside: paintsAside);
@@ -165,6 +174,7 @@ public sealed partial class PlayProbeVerb : Verb
         {
             ShownAt = trace == null ? null : [],
             HandedAt = trace == null ? null : [],
+            Beside = beatPath == null ? null : new(beatPath),
         };
         var errors = 0;
         double firstHomeMs,
