@@ -1,24 +1,31 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading;
 using Mirvex.Desktop;
 
 namespace Mirvex.Dev;
 
 /// <summary>
-/// Keeps a bare window's beat half a step from the game's beside it. Under software GL both fill their frames on the
-/// same processors: a bare window whose filling fell within the game's frame would lengthen the game's, and with it the
-/// lead that the game's beat learns and the latency that follows the lead, by as much as where the two beats happened
-/// to fall when the two processes started. Half a step apart, each fills while the other waits.
+/// Keeps a bare window's beat at a fixed place in the game's beside it. Under software GL both fill their frames on
+/// the same processors, and both swaps go to one X server: a bare window whose filling fell within the game's frame
+/// would lengthen it, and with it the lead that the game's beat learns, the latency that follows the lead and the
+/// intervals of the frames shown late, by as much as where the two beats happened to fall when the two processes
+/// started. The bare window's step is due <see cref="After"/> the game's, when even a battle's frame at the larger size
+/// has been shown, and its own frame is shown before the game's next step is due.
 /// </summary>
 /// <remarks>
 /// The game writes when a step was due to a file, as a <see cref="Stopwatch.GetTimestamp"/> (one clock for every process
-/// on the machine), whenever its beat has moved; the bare window reads the file now and then and moves its own.
+/// on the machine), whenever its beat has moved; the bare window looks at the file after each of its frames and keeps
+/// its own beat in place, whether the game's moved or its own.
 /// </remarks>
 static class BeatBeside
 {
     static readonly TimeSpan Step = TimeSpan.FromSeconds(1) / Clock.FramesPerSecond;
 
-    /// <summary>A beat that moved by less than this is not written again.</summary>
+    /// <summary>How long after the game's step the bare window's is due.</summary>
+    public static readonly TimeSpan After = Step * 0.7;
+
+    /// <summary>A beat that moved by less than this is left where it is.</summary>
     static readonly TimeSpan Moved = TimeSpan.FromMilliseconds(0.5);
 
     /// <summary>How far <paramref name="beat"/> lies from <paramref name="since"/> within a step, from -half to half.</summary>
@@ -35,57 +42,85 @@ static class BeatBeside
 
     /// <summary>
     /// The bare window's last beat at <paramref name="now"/> on its clock: the latest moment not after now that lies
-    /// half a step from the game's beat, given as <paramref name="gameBeat"/> on the same clock.
+    /// <see cref="After"/> the game's beat, given as <paramref name="gameBeat"/> on the same clock.
     /// </summary>
     public static TimeSpan BareBeat(TimeSpan now, TimeSpan gameBeat)
     {
-        var first = gameBeat + Step / 2;
+        var first = gameBeat + After;
         return first + Step * Math.Floor((now - first) / Step);
     }
 
-    /// <summary>The game's side: writes its beat whenever it has moved.</summary>
+    /// <summary>
+    /// The game's side: writes its beat whenever it has moved, on a thread of the pool, so that no step of the game
+    /// waits for the file.
+    /// </summary>
     public sealed class Writer(string path)
     {
-        long written;
+        readonly Lock gate = new();
+        long noted,
+            latest;
 
         public void Note(long beat)
         {
-            if (beat == 0 || written != 0 && Math.Abs(Apart(beat, written).TotalMilliseconds) < Moved.TotalMilliseconds)
+            if (beat == 0 || noted != 0 && Math.Abs(Apart(beat, noted).TotalMilliseconds) < Moved.TotalMilliseconds)
                 return;
-            written = beat;
-            File.WriteAllText(path + ".part", beat.ToString(CultureInfo.InvariantCulture));
-            File.Move(path + ".part", path, overwrite: true);
+            noted = beat;
+            Volatile.Write(ref latest, beat);
+            ThreadPool.UnsafeQueueUserWorkItem(_ => Write(), null);
+        }
+
+        void Write()
+        {
+            lock (gate)
+            {
+                var beat = Volatile.Read(ref latest);
+                File.WriteAllText(path + ".part", beat.ToString(CultureInfo.InvariantCulture));
+                File.Move(path + ".part", path, overwrite: true);
+            }
         }
     }
 
-    /// <summary>
-    /// The bare window's side: where the game's beat has been written anew since the last look, moves
-    /// <paramref name="pacer"/> half a step from it and returns true.
-    /// </summary>
+    /// <summary>The bare window's side.</summary>
     public sealed class Reader(string path)
     {
-        string? seen;
+        // What the file's time reads while there is no file.
+        DateTime seen = DateTime.FromFileTimeUtc(0);
+        long gameBeat;
 
+        /// <summary>
+        /// Where the game's beat is known and <paramref name="pacer"/>'s last beat does not lie <see cref="After"/> it,
+        /// moves the pacer there and returns true.
+        /// </summary>
         public bool Follow(FramePacer pacer, Stopwatch clock)
         {
-            if (!File.Exists(path))
+            Look();
+            if (gameBeat == 0)
                 return false;
-            string text;
+            var target = gameBeat + (long)(After.TotalSeconds * Stopwatch.Frequency);
+            if (
+                pacer.BeatAt(clock) is var own
+                && own != 0
+                && Math.Abs(Apart(own, target).TotalMilliseconds) < Moved.TotalMilliseconds
+            )
+                return false;
+            var now = clock.Elapsed;
+            pacer.ResumeAfter(BareBeat(now, now + Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), gameBeat)));
+            return true;
+        }
+
+        void Look()
+        {
             try
             {
-                text = File.ReadAllText(path);
+                if (File.GetLastWriteTimeUtc(path) is var written && written == seen)
+                    return;
+                if (long.TryParse(File.ReadAllText(path), CultureInfo.InvariantCulture, out var beat))
+                    (seen, gameBeat) = (written, beat);
             }
             catch (IOException)
             {
-                return false;
+                // Written anew as it was read: read at the next look.
             }
-            if (text == seen || !long.TryParse(text, CultureInfo.InvariantCulture, out var beat))
-                return false;
-            seen = text;
-            var now = clock.Elapsed;
-            var gameBeat = now + Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), beat);
-            pacer.ResumeAfter(BareBeat(now, gameBeat));
-            return true;
         }
     }
 }

@@ -172,7 +172,7 @@ sealed class PacedFrames(GameWindow window, Func<bool> inBattle) : IStepPace
     /// <summary>Feeds the engine what the window's own mouse and keys do, as the game's loop does, in place of a host.</summary>
     public bool FeedsWindowInput { get; set; }
 
-    /// <summary>Where a bare window is kept half a step from this beat, what tells it the beat.</summary>
+    /// <summary>Where a bare window keeps its beat clear of this one, what tells it the beat.</summary>
     public BeatBeside.Writer? Beside { get; init; }
 
     readonly InputFeed windowInput = new();

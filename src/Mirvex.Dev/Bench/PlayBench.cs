@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Mirvex.Dev;
 
 /// <summary>
-/// Real play in the real window at two sizes, each beside a bare window paced the same way at the same moment.
+/// Real play in the real window at two sizes, each beside a bare window paced the same way over the same time, its
+/// beat kept clear of the game's frames (<see cref="BeatBeside"/>).
 /// </summary>
 static class PlayBench
 {
@@ -37,7 +38,7 @@ static class PlayBench
                 $"mirvex-counted-{Environment.ProcessId}-{size.X}x{size.Y}.json"
             );
             File.Delete(within);
-            // The game tells the bare window its beat, which the bare window keeps half a step from.
+            // The game tells the bare window its beat, which the bare window keeps clear of.
             var beat = within + ".beat";
             File.Delete(beat);
             var bare = Task.Run(() => Probe(size, seconds * 5 / 2, bare: true, within: within, beat: beat));

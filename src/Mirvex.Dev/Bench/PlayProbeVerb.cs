@@ -43,7 +43,7 @@ public sealed partial class PlayProbeVerb : Verb
     readonly Option<string> beat = new("--beat")
     {
         Description =
-            "Beside a bare window: the file through which the game tells the bare window its beat, which the bare window keeps half a step from",
+            "Beside a bare window: the file through which the game tells the bare window its beat, which the bare window keeps clear of",
     };
     readonly Option<string> compiled = new("--compiled")
     {
@@ -128,8 +128,8 @@ public sealed partial class PlayProbeVerb : Verb
                 shown.Add((last, shownAt));
             }
             last = shownAt;
-            // Twice a second it looks for the game's beat; the interval over which its own beat moved is not counted.
-            if (beside != null && shown.Count % (Clock.FramesPerSecond / 2) == 0 && beside.Follow(pacer, clock))
+            // The interval over which its own beat moved to keep its place beside the game's is not counted.
+            if (beside?.Follow(pacer, clock) == true)
                 last = 0;
         }
         if (within != null)

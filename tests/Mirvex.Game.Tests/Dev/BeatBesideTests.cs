@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Mirvex.Desktop;
 using Mirvex.Dev;
 
@@ -28,41 +29,73 @@ public sealed class BeatBesideTests
     [InlineData(100.0, 100.0)]
     [InlineData(100.0, 160.0)]
     [InlineData(5.0, 2000.0)]
-    public void The_bare_windows_beat_falls_half_a_step_from_the_games_and_not_after_now(double nowMs, double gameMs)
+    public void The_bare_windows_beat_falls_its_set_time_after_the_games_and_not_after_now(double nowMs, double gameMs)
     {
         var now = TimeSpan.FromMilliseconds(nowMs);
         var beat = BeatBeside.BareBeat(now, TimeSpan.FromMilliseconds(gameMs));
         Assert.InRange((now - beat).TotalMilliseconds, 0, StepMs);
-        var apart = ((beat.TotalMilliseconds - gameMs) % StepMs + StepMs) % StepMs;
-        Assert.Equal(StepMs / 2, apart, 0.01);
+        var after = ((beat.TotalMilliseconds - gameMs) % StepMs + StepMs) % StepMs;
+        Assert.Equal(BeatBeside.After.TotalMilliseconds, after, 0.01);
+    }
+
+    static long AfterTicks => Ticks(BeatBeside.After.TotalMilliseconds);
+
+    static void AwaitWritten(string path, long beat)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(path) && File.ReadAllText(path) == beat.ToString()))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The beat was not written.");
+            Thread.Sleep(1);
+        }
+    }
+
+    static double FromTarget(FramePacer pacer, Stopwatch clock, long game)
+    {
+        pacer.AwaitStep(clock);
+        Assert.True(pacer.TakeSteps(clock.Elapsed) > 0);
+        return Math.Abs(BeatBeside.Apart(pacer.BeatAt(clock), game + AfterTicks).TotalMilliseconds);
     }
 
     [Fact]
-    public void The_game_writes_only_a_beat_that_moved_and_the_bare_window_follows_each_once()
+    public void The_bare_window_keeps_its_place_whether_the_games_beat_moves_or_its_own()
     {
         var path = Path.Combine(Path.GetTempPath(), $"mirvex-beat-test-{Environment.ProcessId}");
+        File.Delete(path);
         try
         {
             var writer = new BeatBeside.Writer(path);
             var reader = new BeatBeside.Reader(path);
             var pacer = new FramePacer();
             var clock = Stopwatch.StartNew();
+            pacer.AwaitStep(clock);
+            pacer.TakeSteps(clock.Elapsed);
             Assert.False(reader.Follow(pacer, clock));
 
             var game = Stopwatch.GetTimestamp() - Ticks(3);
             writer.Note(game);
+            AwaitWritten(path, game);
             Assert.True(reader.Follow(pacer, clock));
+            Assert.InRange(FromTarget(pacer, clock, game), 0, 1);
             Assert.False(reader.Follow(pacer, clock));
-            // The next step the bare window takes is due half a step from the game's beat.
-            pacer.AwaitStep(clock);
-            Assert.True(pacer.TakeSteps(clock.Elapsed) > 0);
-            Assert.Equal(StepMs / 2, Math.Abs(BeatBeside.Apart(pacer.BeatAt(clock), game).TotalMilliseconds), 0.2);
 
-            // A step later is the same beat; two milliseconds later is a beat moved.
+            // A beat a whole step later is the same beat, and is not written.
             writer.Note(game + Ticks(StepMs * 3));
-            Assert.False(reader.Follow(pacer, clock));
-            writer.Note(game + Ticks(2));
+            Thread.Sleep(50);
+            Assert.Equal(game.ToString(), File.ReadAllText(path));
+
+            // The bare window's own beat jumps, as after a long stall: it is put back.
+            pacer.ResumeAfter(clock.Elapsed - TimeSpan.FromMilliseconds(5));
+            Assert.InRange(FromTarget(pacer, clock, game), 3, StepMs);
             Assert.True(reader.Follow(pacer, clock));
+            Assert.InRange(FromTarget(pacer, clock, game), 0, 1);
+
+            // The game's beat moves: the bare window follows.
+            var moved = game + Ticks(4);
+            writer.Note(moved);
+            AwaitWritten(path, moved);
+            Assert.True(reader.Follow(pacer, clock));
+            Assert.InRange(FromTarget(pacer, clock, moved), 0, 1);
         }
         finally
         {
