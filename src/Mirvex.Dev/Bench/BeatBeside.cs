@@ -6,12 +6,14 @@ using Mirvex.Desktop;
 namespace Mirvex.Dev;
 
 /// <summary>
-/// Keeps a bare window's beat at a fixed place in the game's beside it. Under software GL both fill their frames on
-/// the same processors, and both swaps go to one X server: a bare window whose filling fell within the game's frame
-/// would lengthen it, and with it the lead that the game's beat learns, the latency that follows the lead and the
+/// Keeps a bare window's beat at a fixed place in the game's beside it. Under software GL both fill their frames, and
+/// their X servers take in their pictures, on the same processors: a bare window whose filling fell within the game's
+/// frame would lengthen it, and with it the lead that the game's beat learns, the latency that follows the lead and the
 /// intervals of the frames shown late, by as much as where the two beats happened to fall when the two processes
-/// started. The bare window's step is due <see cref="After"/> the game's, when even a battle's frame at the larger size
-/// has been shown, and its own frame is shown before the game's next step is due.
+/// started. The bare window's step is due <see cref="After"/> the game's: in steady play, when even a battle's frame at
+/// the larger size has been shown, and its own frame is shown before the game's next step is due. For some seconds
+/// after a part is built, while the game's beat remembers a lead of up to <see cref="FrameBeat.MostLead"/>, the two
+/// may still meet; no place in the step clears both then.
 /// </summary>
 /// <remarks>
 /// The game writes when a step was due to a file, as a <see cref="Stopwatch.GetTimestamp"/> (one clock for every process

@@ -72,20 +72,16 @@ public sealed class BeatBesideTests
             pacer.TakeSteps(clock.Elapsed);
             Assert.False(reader.Follow(pacer, clock));
 
-            var game = Stopwatch.GetTimestamp() - Ticks(3);
+            // The game's beat where the bare window's is now: its place lies well away from it.
+            var game = pacer.BeatAt(clock);
             writer.Note(game);
             AwaitWritten(path, game);
             Assert.True(reader.Follow(pacer, clock));
             Assert.InRange(FromTarget(pacer, clock, game), 0, 1);
             Assert.False(reader.Follow(pacer, clock));
 
-            // A beat a whole step later is the same beat, and is not written.
-            writer.Note(game + Ticks(StepMs * 3));
-            Thread.Sleep(50);
-            Assert.Equal(game.ToString(), File.ReadAllText(path));
-
             // The bare window's own beat jumps, as after a long stall: it is put back.
-            pacer.ResumeAfter(clock.Elapsed - TimeSpan.FromMilliseconds(5));
+            pacer.ResumeAfter(pacer.Beat!.Value + TimeSpan.FromMilliseconds(5));
             Assert.InRange(FromTarget(pacer, clock, game), 3, StepMs);
             Assert.True(reader.Follow(pacer, clock));
             Assert.InRange(FromTarget(pacer, clock, game), 0, 1);
@@ -96,6 +92,11 @@ public sealed class BeatBesideTests
             AwaitWritten(path, moved);
             Assert.True(reader.Follow(pacer, clock));
             Assert.InRange(FromTarget(pacer, clock, moved), 0, 1);
+
+            // A beat a whole step later is the same beat, and is not written.
+            writer.Note(moved + Ticks(StepMs * 3));
+            Thread.Sleep(50);
+            Assert.Equal(moved.ToString(), File.ReadAllText(path));
         }
         finally
         {
