@@ -117,6 +117,7 @@ sealed unsafe class GameWindow : IDisposable
             flags | ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
         );
         GpuResource.WindowOpens();
+        RasterizerThreads.LeaveRoom();
         Raylib.InitWindow(App.ScreenWidth / 4, App.ScreenHeight / 4, "Mirvex");
         Raylib.SetExitKey(KeyboardKey.Null);
     }

@@ -16,6 +16,8 @@ sealed unsafe class BareWindow : IDisposable
     {
         this.size = size ?? new(App.ScreenWidth, App.ScreenHeight);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        // Filled by as many threads as the game's window is.
+        RasterizerThreads.LeaveRoom();
         Raylib.InitWindow(this.size.X, this.size.Y, "Bare window");
         var checks = Raylib.GenImageChecked(
             App.ScreenWidth,
