@@ -80,6 +80,9 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, void> TexParameter = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     // csharpier-ignore-end
 
+    /// <summary>The name of what draws for the context current on this thread.</summary>
+    public static string Renderer => Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
+
     static bool Offers(int major, int minor, string extension)
     {
         var version = Marshal.PtrToStringUTF8(GetString(Version)) ?? "";

@@ -60,7 +60,7 @@ sealed unsafe class GameWindow : IDisposable
         ShowIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        RendererName = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        RendererName = Gl.Renderer;
         X11Display = OperatingSystem.IsLinux() ? ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))() : 0;
         painter = new(IdleFrames, multisamples: IsAccelerated, rehearses: !IsAccelerated);
         beat = IsAccelerated ? null : new();

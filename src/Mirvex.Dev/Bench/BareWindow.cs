@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Mirvex.Desktop;
 using Raylib_cs;
 
@@ -29,7 +28,7 @@ sealed unsafe class BareWindow : IDisposable
         );
         texture = Raylib.LoadTextureFromImage(checks);
         Raylib.UnloadImage(checks);
-        var renderer = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        var renderer = Gl.Renderer;
         beat = GameWindow.DrawnByProcessor(renderer) ? new() : null;
     }
 

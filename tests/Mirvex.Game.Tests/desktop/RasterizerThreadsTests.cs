@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading;
 using Mirvex.Desktop;
 using Mirvex.Dev;
 using Raylib_cs;
@@ -24,34 +26,88 @@ public class RasterizerThreadsTests
     ) => Assert.Equal(expected, RasterizerThreads.ToSet(processors, set));
 
     /// <summary>
-    /// The game's window is filled by as many threads as the count says, where software GL draws it (its threads
-    /// are named so): the count is set where native code reads it, and before the window opens.
+    /// The game's window, and the bench's bare one that it is measured against, are filled by as many threads as the
+    /// count says, where software GL draws them: the count is set where native code reads it, and before the window
+    /// opens. The variable is cleared first, so that a window opened earlier in this process, which left its count
+    /// behind, cannot stand in for this one.
     /// </summary>
-    [X11Fact]
-    public void The_window_is_filled_by_the_count_of_threads()
+    [X11Theory]
+    [InlineData("game")]
+    [InlineData("bare")]
+    public void The_window_is_filled_by_the_count_of_threads(string window)
     {
         using var display = new VirtualDisplay();
-        var before = Environment.GetEnvironmentVariable(RasterizerThreads.Variable);
-        GameWindow.OpenHidden();
+        var before = Marshal.PtrToStringUTF8(NativeVariable(RasterizerThreads.Variable));
+        SetVariable(null);
+        var expected = RasterizerThreads.ToSet(Environment.ProcessorCount, null);
+        IDisposable? bare = null;
         try
         {
-            var count = Marshal.PtrToStringUTF8(NativeVariable(RasterizerThreads.Variable));
-            Assert.Equal(RasterizerThreads.ToSet(Environment.ProcessorCount, before)?.ToString() ?? before, count);
-            // None where the display's own GL draws.
-            if (FillingThreads() is > 0 and var filling && int.TryParse(count, out var expected))
-                Assert.Equal(expected, filling);
+            if (window == "bare")
+                bare = new BareWindow(new(320, 180));
+            else
+                GameWindow.OpenHidden();
+            Assert.Equal(expected?.ToString(), Marshal.PtrToStringUTF8(NativeVariable(RasterizerThreads.Variable)));
+            if (!GameWindow.DrawnByProcessor(Gl.Renderer))
+                return;
+            // A filler names itself when it first runs, so one frame is filled and the names are given a moment.
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib.EndDrawing();
+            var (filling, patience) = (FillingThreads(), Stopwatch.StartNew());
+            while (filling != expected && patience.Elapsed.TotalSeconds < 2)
+            {
+                Thread.Sleep(20);
+                filling = FillingThreads();
+            }
+            if (expected is { } count)
+                // The driver holds its count under a ceiling of its own, of at least sixteen.
+                Assert.InRange(filling, Math.Min(count, 16), count);
+            else
+                Assert.True(filling > 0, "Software GL draws, and no thread fills for it.");
         }
         finally
         {
-            Raylib.CloseWindow();
+            if (bare != null)
+                bare.Dispose();
+            else
+                Raylib.CloseWindow();
+            SetVariable(before);
         }
     }
 
+    /// <summary>Threads of this process that fill for software GL; one that ends as it is read is not counted.</summary>
     static int FillingThreads() =>
         Directory
             .GetDirectories("/proc/self/task")
-            .Count(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe-"));
+            .Count(task =>
+            {
+                try
+                {
+                    return File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe-");
+                }
+                catch (IOException)
+                {
+                    return false;
+                }
+            });
+
+    /// <summary>Both copies of the variable: the one native code reads, and the runtime's.</summary>
+    static void SetVariable(string? value)
+    {
+        if (value == null)
+            UnsetNativeVariable(RasterizerThreads.Variable);
+        else
+            SetNativeVariable(RasterizerThreads.Variable, value, 1);
+        Environment.SetEnvironmentVariable(RasterizerThreads.Variable, value);
+    }
 
     [DllImport("libc", EntryPoint = "getenv")]
     static extern nint NativeVariable(string name);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    static extern int UnsetNativeVariable(string name);
 }

@@ -386,3 +386,9 @@ sealed class X11FactAttribute : FactAttribute
 {
     public X11FactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
 }
+
+/// <summary>A table of tests that need a virtual X server.</summary>
+sealed class X11TheoryAttribute : TheoryAttribute
+{
+    public X11TheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
