@@ -77,12 +77,10 @@ static class HudPictures
         game.Wait(3);
     }
 
+    /// <summary>
+    /// The cover of a run's start, pressed as a player does, once its lantern has come and before the room is built
+    /// behind it (which comes later still where the code of the first room is not ready).
+    /// </summary>
     [Picture("window/battle-load")]
-    static void Loading(GameHost game) =>
-        game.MidGame()
-            .Open(
-                WindowID.WindowID_BattleLoad,
-                new BattleLoadProxy(new(null, null, null, BattleLoadProxy.LoadingType.eFirstBattle))
-            )
-            .Wait(1);
+    static void Loading(GameHost game) => game.PressPlay(1).Wait(1.2f);
 }

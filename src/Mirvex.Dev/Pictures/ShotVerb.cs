@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
 using Mirvex.Desktop;
+using SkiaSharp;
 
 namespace Mirvex.Dev;
 
@@ -140,7 +142,11 @@ public sealed class ShotVerb : Verb
                 if (picture.Frames > 1)
                     sequence.Add($"frame {frame * picture.Every}", photo);
                 if (frame == picture.Frames / 2)
+                {
                     sheet.Add(picture.Name, photo);
+                    if (IsOneColour(photo))
+                        problems.Add($"{picture.Name}: every pixel is one colour, so the scene shows nothing");
+                }
             }
             problems.AddRange(Picture.Inspect());
         }
@@ -152,4 +158,25 @@ public sealed class ShotVerb : Verb
         game.Errors.Clear();
         return problems;
     }
+
+    /// <summary>
+    /// Whether every pixel of a photograph is the same colour: a screen that drew nothing, or only its backdrop. A
+    /// photograph is opaque, so what its fourth byte holds is not looked at.
+    /// </summary>
+    internal static bool IsOneColour(SKBitmap photo)
+    {
+        if (photo.BytesPerPixel != 4 || photo.Width * photo.Height == 0)
+            throw new ArgumentException("A photograph has four bytes a pixel.", nameof(photo));
+        var pixels = MemoryMarshal.Cast<byte, uint>(photo.GetPixelSpan());
+        var first = pixels[0] & ColourBytes;
+        foreach (var pixel in pixels)
+        {
+            if ((pixel & ColourBytes) != first)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The three bytes of a pixel of four that hold its colour, where the fourth is its opacity.</summary>
+    static readonly uint ColourBytes = BitConverter.IsLittleEndian ? 0x00FF_FFFFu : 0xFFFF_FF00u;
 }

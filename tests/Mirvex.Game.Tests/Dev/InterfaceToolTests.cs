@@ -36,6 +36,23 @@ public class InterfaceToolTests
         );
     }
 
+    /// <summary>A photograph is judged by its colours alone: its fourth byte, which the framebuffer need not fill, is not.</summary>
+    [Theory]
+    [InlineData(0xFF000000u, 0xFF000000u, true)]
+    [InlineData(0xFF2B1214u, 0x002B1214u, true)]
+    [InlineData(0xFF000000u, 0xFF000001u, false)]
+    [InlineData(0xFF2B1214u, 0xFF2B1314u, false)]
+    public void A_photograph_of_one_colour_is_told_from_one_with_a_pixel_apart(uint most, uint last, bool oneColour)
+    {
+        using var photo = new SkiaSharp.SKBitmap(
+            new SkiaSharp.SKImageInfo(64, 32, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Opaque)
+        );
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(photo.GetPixelSpan());
+        pixels.Fill(most);
+        pixels[^1] = last;
+        Assert.Equal(oneColour, ShotVerb.IsOneColour(photo));
+    }
+
     static Node Screen(params ReadOnlySpan<Node> children) =>
         Make("Test", new Canvas { Order = int.MaxValue }).With(children);
 
