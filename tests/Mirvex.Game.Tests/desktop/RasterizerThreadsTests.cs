@@ -48,23 +48,22 @@ public class RasterizerThreadsTests
             else
                 GameWindow.OpenHidden();
             Assert.Equal(expected?.ToString(), Marshal.PtrToStringUTF8(NativeVariable(RasterizerThreads.Variable)));
-            if (!GameWindow.DrawnByProcessor(Gl.Renderer))
+            // Of the renderers that draw on the processor, this one alone fills with threads of its own, named so.
+            if (!Gl.Renderer.Contains("llvmpipe"))
                 return;
             // A filler names itself when it first runs, so one frame is filled and the names are given a moment.
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             Raylib.EndDrawing();
+            // The driver holds its count under a ceiling of its own, of at least sixteen.
+            var (fewest, most) = expected is { } count ? (Math.Min(count, 16), count) : (1, int.MaxValue);
             var (filling, patience) = (FillingThreads(), Stopwatch.StartNew());
-            while (filling != expected && patience.Elapsed.TotalSeconds < 2)
+            while ((filling < fewest || filling > most) && patience.Elapsed.TotalSeconds < 2)
             {
                 Thread.Sleep(20);
                 filling = FillingThreads();
             }
-            if (expected is { } count)
-                // The driver holds its count under a ceiling of its own, of at least sixteen.
-                Assert.InRange(filling, Math.Min(count, 16), count);
-            else
-                Assert.True(filling > 0, "Software GL draws, and no thread fills for it.");
+            Assert.InRange(filling, fewest, most);
         }
         finally
         {
