@@ -78,9 +78,21 @@ static class HudPictures
     }
 
     /// <summary>
-    /// The cover of a run's start, pressed as a player does, once its lantern has come and before the room is built
-    /// behind it (which comes later still where the code of the first room is not ready).
+    /// The cover of a run's start, pressed as a player does, once its lantern has come: as a machine shows it that is
+    /// still readying the run's pictures then. The cover is held by work ahead that this scene counts, and lets go just
+    /// before the photograph, which comes sooner than the room could be built.
     /// </summary>
     [Picture("window/battle-load")]
-    static void Loading(GameHost game) => game.PressPlay(1).Wait(1.2f);
+    static void Loading(GameHost game)
+    {
+        FirstUse.BeginPreparing();
+        try
+        {
+            game.PressPlay(1).Wait(1.2f);
+        }
+        finally
+        {
+            FirstUse.EndPreparing();
+        }
+    }
 }

@@ -42,6 +42,7 @@ public class InterfaceToolTests
     [InlineData(0xFF2B1214u, 0x002B1214u, true)]
     [InlineData(0xFF000000u, 0xFF000001u, false)]
     [InlineData(0xFF2B1214u, 0xFF2B1314u, false)]
+    [InlineData(0xFF2B1214u, 0xFF3B1214u, false)]
     public void A_photograph_of_one_colour_is_told_from_one_with_a_pixel_apart(uint most, uint last, bool oneColour)
     {
         using var photo = new SkiaSharp.SKBitmap(

@@ -57,11 +57,13 @@ public class RasterizerThreadsTests
             Raylib.EndDrawing();
             // The driver holds its count under a ceiling of its own, of at least sixteen.
             var (fewest, most) = expected is { } count ? (Math.Min(count, 16), count) : (1, int.MaxValue);
+            // The count is taken once it has held for a tenth of a second, so that fillers still naming themselves
+            // are not taken for the whole of them.
             var (filling, patience) = (FillingThreads(), Stopwatch.StartNew());
-            while ((filling < fewest || filling > most) && patience.Elapsed.TotalSeconds < 2)
+            for (var last = -1; filling != last && patience.Elapsed.TotalSeconds < 2; )
             {
-                Thread.Sleep(20);
-                filling = FillingThreads();
+                Thread.Sleep(100);
+                (last, filling) = (filling, FillingThreads());
             }
             Assert.InRange(filling, fewest, most);
         }
